@@ -1,0 +1,16 @@
+namespace PepperLagoon.Engine;
+
+/// <summary>
+/// Names a picture under <c>resources/Art</c>: a whole file ("Icons/ruby"), one symbol of a sheet
+/// ("People/hair#bob") or a picture of the emoji set ("emoji/strawberry").
+/// </summary>
+public sealed record Artwork(string Name)
+{
+    /// <summary>The named colours that replace the picture's own, as "shirt=#F4604C;hair=#5A2E1B;".</summary>
+    public string Colours { get; private init; } = "";
+
+    /// <summary>The same picture with <c>var(--name)</c> and its dark and light shades replaced.</summary>
+    public Artwork With(string name, Colour colour) => this with { Colours = $"{Colours}{name}={colour.Hex};" };
+
+    public static implicit operator Artwork(string name) => new(name);
+}

@@ -1,0 +1,3 @@
+using PepperLagoon.Playtest;
+
+return Commands.Run(args);
