@@ -4,12 +4,7 @@ using System.Text.Json;
 namespace PepperLagoon.LocalBackend;
 
 /// <summary>One request as it arrived. <c>Target</c> is the path and query exactly as sent.</summary>
-public sealed record SeenRequest(
-    string Method,
-    string Target,
-    IReadOnlyDictionary<string, string> Headers,
-    byte[] Body
-)
+public sealed record SeenRequest(string Method, string Target, IReadOnlyDictionary<string, string> Headers, byte[] Body)
 {
     public string Path => Target.Split('?')[0];
 

@@ -32,7 +32,7 @@ public static class Rivals
         var elapsed = (now - contest.Start) / length;
         for (var i = 0; i < count; i++)
         {
-            var avatar = $"{chance.Next(Avatars)}";
+            var avatar = $"{chance.Next(1, Avatars + 1)}";
             var goal = best * Math.Pow(IdlestShare, (double)i / count);
             yield return new($"rival-{i + 1}", names[i], avatar, (int)Math.Ceiling(goal * Progress(chance, elapsed)));
         }
@@ -57,6 +57,7 @@ public static class Rivals
         {
             "G001" => 6,
             "G004" => 200,
-            _ => 15,
+            "G002" or "G003" => 15,
+            _ => 1, // A season counts wins.
         };
 }

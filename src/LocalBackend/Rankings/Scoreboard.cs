@@ -11,7 +11,8 @@ public sealed class Scoreboard(Database database, TimeProvider clock)
     /// A contest keeps the times it was first announced with. A later end, as after a change of time zone, would make
     /// the game wipe the player's points.
     /// </summary>
-    public List<Contest> Running() => [.. ContestCalendar.RunningAt(clock).Select(due => Find(due.Id) ?? Announce(due))];
+    public List<Contest> Running() =>
+        [.. ContestCalendar.RunningAt(clock).Select(due => Find(due.Id) ?? Announce(due))];
 
     public Contest? Find(string id) =>
         database.Query("SELECT * FROM contests WHERE id = $1", ReadContest, id).SingleOrDefault();
@@ -67,15 +68,32 @@ public sealed class Scoreboard(Database database, TimeProvider clock)
 
     public bool Claim(string id, Player player) =>
         Claimable(player).Any(contest => contest.Id == id)
-        && database.Execute("UPDATE scores SET claimed = 1 WHERE contest = $1 AND player = $2 AND NOT claimed", id, player.Id) == 1;
+        && database.Execute(
+            "UPDATE scores SET claimed = 1 WHERE contest = $1 AND player = $2 AND NOT claimed",
+            id,
+            player.Id
+        ) == 1;
 
     Contest Announce(Contest contest)
     {
         var (id, kind, scoreType, start, end) = contest;
-        database.Execute("INSERT OR IGNORE INTO contests VALUES ($1, $2, $3, $4, $5)", id, kind, scoreType, start.Ticks, end.Ticks);
+        database.Execute(
+            "INSERT OR IGNORE INTO contests VALUES ($1, $2, $3, $4, $5)",
+            id,
+            kind,
+            scoreType,
+            start.Ticks,
+            end.Ticks
+        );
         return contest;
     }
 
     static Contest ReadContest(SqliteDataReader row) =>
-        new(row.GetString(0), (ContestKind)row.GetInt32(1), row.GetString(2), new(row.GetInt64(3)), new(row.GetInt64(4)));
+        new(
+            row.GetString(0),
+            (ContestKind)row.GetInt32(1),
+            row.GetString(2),
+            new(row.GetInt64(3)),
+            new(row.GetInt64(4))
+        );
 }

@@ -14,7 +14,10 @@ public sealed class RankingService(Scoreboard scoreboard)
         routes.Get(Root + "/finishes", (_, player) => Finishes(player));
         routes.Post(Root + "/updatescore", UpdateScore);
         routes.Post(Root + "/leaderboard/{id}", Leaderboard);
-        routes.Get(Root + "/claim/{id}", (call, player) => Reply.Text(scoreboard.Claim(call.Segment("id"), player) ? "1" : "0"));
+        routes.Get(
+            Root + "/claim/{id}",
+            (call, player) => Reply.Text(scoreboard.Claim(call.Segment("id"), player) ? "1" : "0")
+        );
     }
 
     static object Describe(Contest contest) =>
@@ -26,10 +29,13 @@ public sealed class RankingService(Scoreboard scoreboard)
             endTime = contest.End.Ticks,
             endClaimTime = contest.ClaimEnd.Ticks,
             milestones = contest.ScoreType,
-            rewards = RewardBand.Of(contest.Kind).Select(band => new { topRange = $"{band.From}|{band.To}", reward = band.Reward }),
+            rewards = RewardBand
+                .Of(contest.Kind)
+                .Select(band => new { topRange = $"{band.From}|{band.To}", reward = band.Reward }),
         };
 
-    Reply Finishes(Player player) => Reply.Json(scoreboard.Claimable(player).Select(contest => Result(contest, player)));
+    Reply Finishes(Player player) =>
+        Reply.Json(scoreboard.Claimable(player).Select(contest => Result(contest, player)));
 
     object Result(Contest contest, Player player)
     {

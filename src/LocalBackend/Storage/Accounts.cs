@@ -39,7 +39,12 @@ public sealed class Accounts(Database database, TimeProvider clock)
     public Player? Holder(string token) => deviceByToken.TryGetValue(token, out var device) ? Owner(device) : null;
 
     public void Update(Player player) =>
-        database.Execute("UPDATE players SET name = $1, avatar = $2 WHERE id = $3", player.Name, player.Avatar, player.Id);
+        database.Execute(
+            "UPDATE players SET name = $1, avatar = $2 WHERE id = $3",
+            player.Name,
+            player.Avatar,
+            player.Id
+        );
 
     Player Owner(string device) =>
         database
