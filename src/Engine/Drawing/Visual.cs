@@ -1,0 +1,18 @@
+namespace PepperLagoon.Engine;
+
+/// <summary>
+/// A node drawn in the world. Visuals are drawn back to front by sorting layer, then order, then the larger
+/// z first; equal ones keep the order of the scene tree.
+/// </summary>
+public abstract class Visual : Node, ITinted
+{
+    protected Visual(string name)
+        : base(name) { }
+
+    public int SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Draws in local units, y down, origin at the node.</summary>
+    protected internal abstract void Draw(DrawContext context);
+}
