@@ -1,0 +1,11 @@
+namespace PepperLagoon.Game;
+
+/// <summary>The first scene: a camera on the lagoon and an empty canvas, until the start-up screens exist.</summary>
+static class BootScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(new Node("Main Camera")).Add<Camera>();
+        scene.Add(new Canvas("Canvas"));
+    }
+}
