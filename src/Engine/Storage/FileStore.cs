@@ -37,24 +37,22 @@ public sealed class FileStore
         lock (gate)
         {
             disk.CreateFolder(Path.GetDirectoryName(target)!);
-            var file = disk.Open(partial, append: false);
+            Stream? file = null;
             try
             {
+                file = disk.Open(partial, append: false);
                 disk.Write(file, bytes);
                 disk.Flush(file);
-            }
-            catch
-            {
-                Abandon(file, partial);
-                throw;
-            }
-            try
-            {
-                disk.Close(file);
+                var written = file;
+                file = null;
+                disk.Close(written);
                 disk.Move(partial, target);
             }
             catch
             {
+                // The old file is as it was; the partial one goes, as far as the disk allows.
+                if (file is not null)
+                    TryClose(file);
                 Forget(partial);
                 throw;
             }
@@ -199,15 +197,13 @@ public sealed class FileStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    // A write that failed part way leaves the old file as it was; its partial file goes, as far as the disk allows.
-    void Abandon(Stream file, string partial)
+    void TryClose(Stream file)
     {
         try
         {
             disk.Close(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        Forget(partial);
     }
 
     void Forget(string partial)

@@ -39,15 +39,17 @@ public static class PlainJson
 
     static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = MaxDepth };
 
-    public static T Read<T>(string text) => (T)Read(typeof(T), text)!;
+    public static T Read<T>(string text) => (T)Read(typeof(T), text);
 
-    public static object? Read(Type type, string text)
+    /// <summary>The value that the text holds. A text that is only <c>null</c> is malformed: a reader of a whole save
+    /// or table wants the thing itself.</summary>
+    public static object Read(Type type, string text)
     {
         ArgumentNullException.ThrowIfNull(text);
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new PlainReader(bytes, ReaderOptions);
         reader.Advance();
-        var value = reader.Value(PlainShape.Of(type), "$");
+        var value = reader.Value(PlainShape.Of(type), "$", allowNull: false)!;
         reader.End();
         return value;
     }
@@ -156,10 +158,10 @@ public static class PlainJson
         }
 
         /// <summary>Reads the value at the current token, leaving the reader on its last token.</summary>
-        public object? Value(PlainShape shape, string path)
+        public object? Value(PlainShape shape, string path, bool allowNull = true)
         {
             var token = json.TokenType;
-            if (token == JsonTokenType.Null && !shape.Type.IsValueType)
+            if (token == JsonTokenType.Null && !shape.Type.IsValueType && allowNull)
                 return null;
             switch (shape.Kind)
             {

@@ -170,6 +170,7 @@ public sealed class PlainJsonTests
     [InlineData("{\"heat\": \"warm\"}", "Expected a number for $.heat")]
     [InlineData("{\"opened\": \"Tuesday\"}", "Expected a date for $.opened")]
     [InlineData("[]", "Expected an object for $ but found an array")]
+    [InlineData("null", "Expected an object for $ but found null")]
     public void MalformedTextSaysWhereItWentWrong(string text, string where)
     {
         var fault = Assert.Throws<FormatException>(() => PlainJson.Read<Kitchen>(text));
