@@ -15,15 +15,18 @@ public sealed class DebugLog
     public const long MaxBytes = 1 << 20;
 
     readonly TimeProvider clock;
+    readonly TimeZoneInfo zone;
     readonly FileStore? files;
     readonly long maxBytes;
     readonly Lock gate = new();
     long size = -1;
 
-    public DebugLog(TimeProvider clock, FileStore? files = null, long maxBytes = MaxBytes)
+    /// <param name="zone">The player's time zone, in which entries are stamped; the clock's own when not given.</param>
+    public DebugLog(TimeProvider clock, FileStore? files = null, TimeZoneInfo? zone = null, long maxBytes = MaxBytes)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxBytes, 16);
         this.clock = clock;
+        this.zone = zone ?? clock.LocalTimeZone;
         this.files = files;
         this.maxBytes = maxBytes;
     }
@@ -44,7 +47,8 @@ public sealed class DebugLog
 
     void Write(LogLevel level, string message, Exception? exception)
     {
-        var entry = new LogEntry(clock.GetLocalNow(), level, message, exception);
+        var now = clock.GetUtcNow();
+        var entry = new LogEntry(now.ToOffset(zone.GetUtcOffset(now)), level, message, exception);
         if (files is not null)
             Keep(entry);
         Written?.Invoke(entry);

@@ -10,7 +10,11 @@ public sealed class DebugLogTests : IDisposable
     [Fact]
     public void EntriesAreRaisedAndKeptWithTheTimeOfTheGamesClock()
     {
-        var log = new DebugLog(clock, new FileStore(folder.Path));
+        var log = new DebugLog(
+            clock,
+            new FileStore(folder.Path),
+            TimeZoneInfo.CreateCustomTimeZone("Game", TimeSpan.FromHours(7), null, null)
+        );
         var seen = new List<LogEntry>();
         log.Written += seen.Add;
 
