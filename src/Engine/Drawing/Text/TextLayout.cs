@@ -36,7 +36,10 @@ public sealed class TextLayout
     /// <summary>The size the text is drawn at: the style's own, or smaller when it had to shrink.</summary>
     public float Size { get; }
 
-    /// <summary>False when even the smallest size overflows the box; the text is then drawn overflowing.</summary>
+    /// <summary>
+    /// False when even at the smallest size the text overflows the box or a word had to be broken
+    /// between its letters; the text is then drawn as well as it goes, and the caller may log it.
+    /// </summary>
     public bool Fits { get; }
 
     public IReadOnlyList<TextLine> Lines { get; }
@@ -69,9 +72,10 @@ public sealed class TextLayout
             size = low;
         }
 
-        var lines =
-            Fit(segments, style, room, size, measurer) ?? Wrap(segments, style, room.X / Scale(size), measurer, true);
-        return new TextLayout(text, style, box, size, Within(lines, style, room, size), Place(lines, style, box, size));
+        var lines = Fit(segments, style, room, size, measurer);
+        var fits = lines is not null;
+        lines ??= Wrap(segments, style, room.X / Scale(size), measurer, splitWords: true);
+        return new TextLayout(text, style, box, size, fits, Place(lines, style, box, size));
     }
 
     /// <summary>The width and height a text takes at its style's size, wrapped at a width if it is given.</summary>
@@ -111,6 +115,8 @@ public sealed class TextLayout
         foreach (var line in Lines)
         foreach (var run in line.Runs)
         {
+            if (run.Glyphs is null)
+                continue;
             if (!outline)
                 paint.Color = run.Colour.ToSkia();
             canvas.DrawText(run.Glyphs, topLeft.X + line.Left + run.Offset, topLeft.Y + line.Baseline, paint);
@@ -194,7 +200,7 @@ public sealed class TextLayout
         using var measurer = new Measurer(size);
         var scale = Scale(size);
         var pad = style.HasOutline ? style.OutlineWidth : 0;
-        var capHeight = -measurer.Font(Fonts.Latin(style.Weight)).Metrics.CapHeight;
+        var capHeight = measurer.Font(Fonts.Latin(style.Weight)).Metrics.CapHeight;
         var advance = size * LineHeight * style.LineSpacing;
         var height = BlockHeight(lines.Count, size, style);
         var top = style.Vertical switch
@@ -204,29 +210,38 @@ public sealed class TextLayout
             _ => (box.Y - height) / 2,
         };
         // The capitals sit in the middle of each line box, which is what the eye takes for centred.
-        var firstBaseline = top + size * LineHeight / 2 + Math.Abs(capHeight) / 2;
+        var firstBaseline = top + size * LineHeight / 2 + capHeight / 2;
 
         var placed = new List<TextLine>();
         for (var index = 0; index < lines.Count; index++)
         {
-            var pieces = lines[index].SelectMany(segment => segment.Pieces).ToList();
+            var pieces = new List<Piece>();
+            foreach (var piece in lines[index].SelectMany(segment => segment.Pieces))
+                if (pieces.Count > 0 && pieces[^1].Typeface == piece.Typeface && pieces[^1].Colour == piece.Colour)
+                    pieces[^1] = pieces[^1] with
+                    {
+                        Text = pieces[^1].Text + piece.Text,
+                        Width = pieces[^1].Width + piece.Width,
+                    };
+                else
+                    pieces.Add(piece);
+
             var runs = new List<TextRun>();
             var offset = 0f;
-            var text = "";
             foreach (var piece in pieces)
             {
-                if (SKTextBlob.Create(piece.Text, measurer.Font(piece.Typeface)) is { } glyphs)
-                    runs.Add(new TextRun(glyphs, piece.Colour, offset));
+                var glyphs = SKTextBlob.Create(piece.Text, measurer.Font(piece.Typeface));
+                runs.Add(new TextRun(piece.Text, piece.Typeface, piece.Colour, offset) { Glyphs = glyphs });
                 offset += piece.Width * scale;
-                text += piece.Text;
             }
+            var text = string.Concat(pieces.Select(piece => piece.Text));
             var left = style.Align switch
             {
                 TextAlign.Left => pad,
                 TextAlign.Right => box.X - pad - offset,
                 _ => (box.X - offset) / 2,
             };
-            placed.Add(new TextLine(text, left, firstBaseline + index * advance, offset) { Runs = runs });
+            placed.Add(new TextLine(text, left, firstBaseline + index * advance, offset, runs));
         }
         return placed;
     }
