@@ -52,8 +52,7 @@ public static class ArtLibrary
             var (svg, needsFrame) = Source(art.Name) ?? default;
             if (svg is null)
                 return null;
-            var picture = Parse(ArtColours.Apply(svg, art.Colours));
-            return picture is not null && needsFrame ? Framed(picture) : picture;
+            return Parse(ArtColours.Apply(svg, art.Colours), needsFrame);
         }
         catch (Exception)
         {
@@ -75,10 +74,21 @@ public static class ArtLibrary
         return hash < 0 ? (file, false) : SvgSheet.Extract(file, name[(hash + 1)..]);
     }
 
-    static SKPicture? Parse(string svg)
+    /// <summary>
+    /// Records the drawing on its own, so that the parsed document can go, framed by its viewBox or,
+    /// for a sheet element, by the ink it leaves, so that it is drawn alone rather than at its place
+    /// on the sheet.
+    /// </summary>
+    static SKPicture? Parse(string svg, bool needsFrame)
     {
-        var picture = new SKSvg().FromSvg(svg);
-        return picture is { CullRect: { Width: > 0, Height: > 0 } } ? picture : null;
+        using var document = new SKSvg();
+        if (document.FromSvg(svg) is not { CullRect: { Width: > 0, Height: > 0 } } picture)
+            return null;
+        if ((needsFrame ? Ink(picture) : picture.CullRect) is not { } frame)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(frame).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     static SKImage Rasterise(SKPicture picture, int width, int height)
@@ -93,29 +103,22 @@ public static class ArtLibrary
         return surface.Snapshot();
     }
 
-    /// <summary>
-    /// Re-records a sheet element with its cull rectangle shrunk to the ink it leaves, so that it is
-    /// drawn on its own rather than at its place on the sheet.
-    /// </summary>
-    static SKPicture? Framed(SKPicture picture)
+    /// <summary>The rectangle, in the picture's units, that holds all that it draws.</summary>
+    static SKRect? Ink(SKPicture picture)
     {
         var frame = picture.CullRect;
         var scale = FramingPixels / Math.Max(frame.Width, frame.Height);
         var (width, height) = ((int)MathF.Ceiling(frame.Width * scale), (int)MathF.Ceiling(frame.Height * scale));
         using var image = Rasterise(picture, width, height);
         using var pixels = image.PeekPixels();
-        if (Ink(pixels) is not { } ink)
-            return null;
-
-        var bounds = new SKRect(
-            frame.Left + ink.Left / scale,
-            frame.Top + ink.Top / scale,
-            frame.Left + ink.Right / scale,
-            frame.Top + ink.Bottom / scale
-        );
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(bounds).DrawPicture(picture);
-        return recorder.EndRecording();
+        return Ink(pixels) is { } ink
+            ? new SKRect(
+                frame.Left + ink.Left / scale,
+                frame.Top + ink.Top / scale,
+                frame.Left + ink.Right / scale,
+                frame.Top + ink.Bottom / scale
+            )
+            : null;
     }
 
     /// <summary>The pixel rectangle that holds every pixel that is not fully transparent.</summary>
