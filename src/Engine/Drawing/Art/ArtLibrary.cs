@@ -26,14 +26,12 @@ public static class ArtLibrary
 
     public static SKImage Picture(Artwork art, int pixelWidth, int pixelHeight, out bool found)
     {
-        var size = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        var (width, height) = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
         var vector = Vector(art);
         found = vector is not null;
         return vector is null
-            ? Fallbacks.GetOrAdd(size, key => new(() => MissingArt.Draw(key.Width, key.Height))).Value
-            : Images
-                .GetOrAdd((art, size.Item1, size.Item2), key => new(() => Rasterise(vector, key.Width, key.Height)))
-                .Value;
+            ? Fallbacks.GetOrAdd((width, height), key => new(() => MissingArt.Draw(key.Width, key.Height))).Value
+            : Images.GetOrAdd((art, width, height), key => new(() => Rasterise(vector, key.Width, key.Height))).Value;
     }
 
     /// <summary>Whether the artwork names a picture that exists and can be read.</summary>
