@@ -32,6 +32,13 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>
+    /// Written as hex with its alpha. The generated form would list <see cref="Dark"/>, whose own
+    /// <see cref="Dark"/> is listed in turn, without end.
+    /// </summary>
+    public override string ToString() =>
+        A >= 1 ? Hex : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Hex} at {A:0.###}");
+
     public Colour Faded(float alpha) => this with { A = A * alpha };
 
     public static Colour Lerp(Colour from, Colour to, float t) =>

@@ -102,15 +102,18 @@ public sealed class TextLayoutTests
     [InlineData("关卡完成！获得金币", "ZCOOL KuaiLe")]
     [InlineData("レベルクリア！料理を作る", "Mochiy Pop One")]
     [InlineData("레벨 완료! 보상을 받으세요", "Jua")]
-    [InlineData("∞ × 3", "Nunito")]
+    [InlineData("∞ × 3 ∞ × 3 ∞ × 3 ∞ × 3", "Nunito")]
     public void EveryScriptIsDrawnByAShippedFontThatHasItsGlyphs(string text, string family)
     {
-        var runs = Fonts.Runs(text);
+        // Narrow enough to wrap, so that each ideograph is a segment of its own.
+        var laid = TextLayout.Lay(text, new TextStyle(30, Ink), new(160, 1000));
+        var runs = laid.Lines.SelectMany(line => line.Runs).ToList();
 
+        Assert.True(laid.Lines.Count > 1);
         Assert.All(runs, run => Assert.Equal(family, run.Typeface.FamilyName));
         Assert.All(
-            text.EnumerateRunes(),
-            rune => Assert.True(Fonts.Has(Typeface(runs, text, rune), rune.Value), $"{rune}")
+            runs.SelectMany(run => run.Text.EnumerateRunes().Select(rune => (run.Typeface, rune))),
+            glyph => Assert.True(Fonts.Has(glyph.Typeface, glyph.rune.Value), $"{glyph.rune}")
         );
     }
 
@@ -167,11 +170,5 @@ public sealed class TextLayoutTests
         Assert.NotSame(second, block.Layout(new(201, 60)));
         block.Style = block.Style with { Colour = Ink };
         Assert.Equal("Double", block.Layout(new(201, 60)).Lines[0].Text);
-    }
-
-    static SkiaSharp.SKTypeface Typeface(List<FontRun> runs, string text, System.Text.Rune rune)
-    {
-        var index = text.IndexOf(rune.ToString(), StringComparison.Ordinal);
-        return runs.First(run => run.Start <= index && index < run.End).Typeface;
     }
 }

@@ -39,27 +39,62 @@ sealed record Segment(IReadOnlyList<Piece> Pieces, SegmentKind Kind)
             yield return new Segment(part, SegmentKind.Word);
     }
 
-    /// <summary>Cuts marked-up text into segments, measured once at the reference size.</summary>
+    /// <summary>
+    /// Cuts marked-up text into segments, measured once at the reference size. Typefaces are chosen
+    /// over the whole text first, since whether Han is drawn as Japanese depends on all of it.
+    /// </summary>
     public static List<Segment> Cut(IEnumerable<Span> spans, FontWeight weight, Measurer measurer)
     {
-        var characters = new List<(Rune Rune, Colour Colour)>();
-        var segments = new List<Segment>();
+        var joined = new StringBuilder();
+        var colours = new List<Colour>();
         foreach (var span in spans)
         {
-            if (span.Text == TextMarkup.Newline)
-            {
-                Flush(characters, weight, measurer, segments);
-                segments.Add(new Segment([], SegmentKind.Break));
-                continue;
-            }
-            foreach (var rune in span.Text.Normalize().EnumerateRunes())
-            {
-                if (characters.Count > 0 && BreaksBetween(characters[^1].Rune, rune))
-                    Flush(characters, weight, measurer, segments);
-                characters.Add((rune, span.Colour));
-            }
+            var text = span.Text == TextMarkup.Newline ? span.Text : span.Text.Normalize();
+            joined.Append(text);
+            colours.AddRange(Enumerable.Repeat(span.Colour, text.Length));
         }
-        Flush(characters, weight, measurer, segments);
+        var whole = joined.ToString();
+        var faces = new SKTypeface[whole.Length];
+        foreach (var run in Fonts.Runs(whole, weight))
+            Array.Fill(faces, run.Typeface, run.Start, run.Length);
+
+        var segments = new List<Segment>();
+        void Add(int from, int to)
+        {
+            if (from >= to)
+                return;
+            var pieces = new List<Piece>();
+            for (var start = from; start < to; )
+            {
+                var end = start + 1;
+                while (end < to && faces[end] == faces[start] && colours[end] == colours[start])
+                    end++;
+                var text = whole[start..end];
+                pieces.Add(new Piece(text, colours[start], faces[start], measurer.Width(text, faces[start])));
+                start = end;
+            }
+            segments.Add(new Segment(pieces, char.IsWhiteSpace(whole[from]) ? SegmentKind.Space : SegmentKind.Word));
+        }
+
+        var segmentStart = 0;
+        for (var index = 0; index < whole.Length; )
+        {
+            var rune = Rune.GetRuneAt(whole, index);
+            var next = index + rune.Utf16SequenceLength;
+            if (whole[index] == '\n')
+            {
+                Add(segmentStart, index);
+                segments.Add(new Segment([], SegmentKind.Break));
+                segmentStart = next;
+            }
+            else if (next < whole.Length && whole[next] != '\n' && BreaksBetween(rune, Rune.GetRuneAt(whole, next)))
+            {
+                Add(segmentStart, next);
+                segmentStart = next;
+            }
+            index = next;
+        }
+        Add(segmentStart, whole.Length);
         return segments;
     }
 
@@ -74,39 +109,6 @@ sealed record Segment(IReadOnlyList<Piece> Pieces, SegmentKind Kind)
         return Scripts.BreaksAnywhere(before.Value)
             || Scripts.BreaksAnywhere(after.Value)
             || before.Value == '-' && Rune.IsLetter(after);
-    }
-
-    static void Flush(
-        List<(Rune Rune, Colour Colour)> characters,
-        FontWeight weight,
-        Measurer measurer,
-        List<Segment> segments
-    )
-    {
-        if (characters.Count == 0)
-            return;
-        var text = new StringBuilder();
-        foreach (var (rune, _) in characters)
-            text.Append(rune.ToString());
-        var whole = text.ToString();
-        var colours = new List<Colour>();
-        foreach (var (rune, colour) in characters)
-            colours.AddRange(Enumerable.Repeat(colour, rune.Utf16SequenceLength));
-
-        var pieces = new List<Piece>();
-        foreach (var run in Fonts.Runs(whole, weight))
-        {
-            var start = run.Start;
-            for (var i = run.Start + 1; i <= run.End; i++)
-                if (i == run.End || colours[i] != colours[start])
-                {
-                    var piece = whole[start..i];
-                    pieces.Add(new Piece(piece, colours[start], run.Typeface, measurer.Width(piece, run.Typeface)));
-                    start = i;
-                }
-        }
-        segments.Add(new Segment(pieces, Rune.IsWhiteSpace(characters[0].Rune) ? SegmentKind.Space : SegmentKind.Word));
-        characters.Clear();
     }
 }
 
