@@ -143,7 +143,7 @@ public static class SampleSheet
         for (var i = 0; i < left.Length; i++)
             Shapes.Dial(
                 canvas,
-                new SKPoint(area.Left + 470 + i * 0, area.Top + 60 + i * 80),
+                new SKPoint(area.Left + 470, area.Top + 60 + i * 80),
                 34,
                 left[i],
                 Colour.White,
@@ -168,27 +168,20 @@ public static class SampleSheet
             (
                 SKRect.Create(face.Left + 20, face.Top + 20, 240, 150),
                 "Serve <color=#E0244B>three</color> pancakes before the timer runs out, and do not burn any.",
-                Caption with
-                {
-                    Size = 40,
-                }
+                Caption.Sized(40)
             ),
             (
                 SKRect.Create(face.Left + 280, face.Top + 20, 240, 150),
                 "Superextraordinarily",
-                Caption with
+                Caption.Sized(60) with
                 {
-                    Size = 60,
                     Wrap = false,
                 }
             ),
             (
                 SKRect.Create(face.Left + 540, face.Top + 20, 240, 150),
                 "今天的特价菜是草莓华夫饼和蓝莓煎饼，欢迎品尝。",
-                Caption with
-                {
-                    Size = 40,
-                }
+                Caption.Sized(40)
             ),
             (
                 SKRect.Create(face.Left + 20, face.Top + 190, 240, 140),
