@@ -27,7 +27,7 @@ public class Sprite : Visual
     /// <summary>World units; set to fix it, or <see cref="FitArt"/> to follow the art again.</summary>
     public Vector2 Size
     {
-        get => size ?? (Art is { } art ? SpriteArt.NaturalSize(art) / ArtUnitsPerWorldUnit : Vector2.Zero);
+        get => size ?? (Art is { } art ? ArtLibrary.NaturalSize(art) / ArtUnitsPerWorldUnit : Vector2.Zero);
         set => size = value;
     }
 
@@ -65,7 +65,7 @@ public class Sprite : Visual
         var rect = SKRect.Create(-Pivot.X * own.X, -(1 - Pivot.Y) * own.Y, own.X, own.Y);
         var width = RasterSize(own.X * context.PixelScale.X);
         var height = RasterSize(own.Y * context.PixelScale.Y);
-        var image = SpriteArt.Picture(art, width, height, out var found);
+        var image = ArtLibrary.Picture(art, width, height, out var found);
         if (!found && reportedMissing != art)
         {
             reportedMissing = art;

@@ -225,7 +225,7 @@ public sealed class ParticleSystem : Visual
                 break;
             case ParticleShape.Art when settings.Art is { } art:
                 var scale = context.PixelScale;
-                var image = SpriteArt.Picture(
+                var image = ArtLibrary.Picture(
                     art,
                     Sprite.RasterSize(size * scale.X),
                     Sprite.RasterSize(size * scale.Y),

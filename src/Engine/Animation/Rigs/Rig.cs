@@ -45,14 +45,15 @@ public class Rig : Visual, IClipListener
     // ---- parts ----
 
     /// <summary>Adds a part showing <paramref name="art"/> (none: an empty slot that a skin may fill), under the
-    /// rig or another part, at a place in its parent's units.</summary>
+    /// rig or another part, at a place in its parent's units; its size follows the art unless given.</summary>
     public RigPart AddPart(
         string name,
         Artwork? art = null,
         RigPart? under = null,
         Vector2 at = default,
         float rotation = 0,
-        Vector2? pivot = null
+        Vector2? pivot = null,
+        Vector2? size = null
     )
     {
         if (Part(name) is not null)
@@ -65,6 +66,8 @@ public class Rig : Visual, IClipListener
             LocalRotation = rotation,
             Pivot = pivot ?? new Vector2(0.5f, 0.5f),
         };
+        if (size is { } fixedSize)
+            part.Size = fixedSize;
         parts.Add(part);
         drawing.Add(part);
         drawingSorted = false;
