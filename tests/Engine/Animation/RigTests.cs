@@ -179,13 +179,14 @@ public class RigTests
                 rig.Play("turn", loop: false);
         };
 
+        // One frame passes both events and the end of the loop; only what came before the new clip is told.
+        rig.TimeScale = 6;
         rig.Play("swing", loop: true);
-        field.Frames(1, 0.1);
         field.Frames(1, 0.1);
         Assert.Equal(["start swing", "a", "start turn"], heard.Said);
         Assert.Equal(10f, rig.Part("arm")!.LocalRotation, 0.1f);
         field.Frames(1, 0.05);
-        Assert.Equal(10.5f, rig.Part("arm")!.LocalRotation, 0.1f);
+        Assert.Equal(13f, rig.Part("arm")!.LocalRotation, 0.1f);
     }
 
     [Fact]

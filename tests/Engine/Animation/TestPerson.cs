@@ -11,13 +11,13 @@ static class TestPerson
     {
         var rig = new Rig(name);
         var body = rig.AddPart("body", "emoji/t-shirt", at: new(0, 0.8f), size: new(1.6f, 1.6f));
-        var head = rig.AddPart("head", "emoji/white-circle", under: body, at: new(0, 1.2f), size: new(1.3f, 1.3f));
+        var head = rig.AddPart("head", "emoji/white-circle", under: body, at: new(0, 1.05f), size: new(1.3f, 1.3f));
         head.Tint = SkinTone;
         rig.AddPart("eyes", "emoji/eyes", under: head, at: new(0, 0.12f), size: new(0.62f, 0.62f));
         rig.AddPart("mouth", "emoji/mouth", under: head, at: new(0, -0.33f), size: new(0.5f, 0.5f));
         rig.AddPart("hat", under: head, at: new(0, 0.55f), size: new(1.1f, 1.1f));
         // The body's shoulders cover the chin, so the body is drawn over the head.
-        body.DrawOrder = 10;
+        body.DrawOrder = 1;
         rig.AddSkin(new Skin("cap").Set("hat", "emoji/billed-cap"));
         rig.AddClip(
             new Clip(Idle, 1.2f)

@@ -9,6 +9,10 @@ sealed class ClipBinding
     readonly Dictionary<Posed, Channel> channels = [];
 
     public ClipBinding(Clip clip, Node root, PoseBook poses)
+        : this(clip, target => PoseBook.Resolve(root, target), poses) { }
+
+    /// <summary>Binds with a finder of targets of the owner's own, such as a rig's parts by name.</summary>
+    public ClipBinding(Clip clip, Func<string, Node?> find, PoseBook poses)
     {
         Clip = clip;
         clip.IsFrozen = true;
@@ -18,7 +22,7 @@ sealed class ClipBinding
         for (var i = 0; i < targets.Length; i++)
         {
             var track = tracks[i];
-            if (PoseBook.Resolve(root, track.Target) is not { } node)
+            if (find(track.Target) is not { } node)
             {
                 if (!missing.Contains(track.Target))
                     missing.Add(track.Target);

@@ -78,6 +78,9 @@ public class Rig : Visual, IClipListener
         return part;
     }
 
+    // A clip names a part by its name alone, wherever it hangs; other nodes below the rig by a path.
+    Node? FindTarget(string target) => Part(target) ?? PoseBook.Resolve(this, target);
+
     public RigPart? Part(string name)
     {
         foreach (var part in parts)
@@ -204,7 +207,7 @@ public class Rig : Visual, IClipListener
         EnsureSetup();
         if (!bindings.TryGetValue(clip, out var binding))
         {
-            bindings[clip] = binding = new ClipBinding(clip, this, poses);
+            bindings[clip] = binding = new ClipBinding(clip, FindTarget, poses);
             if (binding.Missing.Count > 0)
                 Report(
                     $"The clip '{name}' drives parts that the rig '{Name}' lacks: {string.Join(", ", binding.Missing)}."

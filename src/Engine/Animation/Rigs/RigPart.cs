@@ -18,7 +18,6 @@ public sealed class RigPart : Sprite
         if (art is not null)
             undressed[art.Name] = art;
         Index = index;
-        DrawOrder = index;
     }
 
     public Rig Rig { get; }
@@ -41,7 +40,7 @@ public sealed class RigPart : Sprite
         }
     }
 
-    /// <summary>Parts draw from the lowest order up; equal ones in the order they were added.</summary>
+    /// <summary>Parts draw from the lowest order up (0 unless set); equal ones in the order they were added.</summary>
     public int DrawOrder
     {
         get;
