@@ -1,8 +1,24 @@
 namespace PepperLagoon.Engine;
 
-/// <summary>Turns a recipe into a waveform.</summary>
+/// <summary>Turns a recipe into a waveform. The same recipe always gives the same samples.</summary>
 public static class Synthesiser
 {
-    public static Waveform Render(Recipe recipe) =>
-        new(new float[2 * (int)(recipe.Seconds * Mixer.SampleRate)], 1, false);
+    public static Waveform Render(Recipe recipe)
+    {
+        // A sound that ends gets one silent frame after its last release; a loop is exactly one time round.
+        var frames = recipe.Loops
+            ? Math.Max(1, (int)MathF.Round(recipe.Seconds * Mixer.SampleRate))
+            : (int)MathF.Ceiling(recipe.Seconds * Mixer.SampleRate) + 1;
+        var mix = new float[2 * frames];
+        for (var i = 0; i < recipe.Strikes.Count; i++)
+            NotePlayer.Play(recipe.Strikes[i], mix, recipe.Loops, Seed(i));
+
+        var peak = 0f;
+        foreach (var sample in mix)
+            peak = Math.Max(peak, Math.Abs(sample));
+        return new Waveform(mix, peak > 0 ? recipe.Level / peak : 0, recipe.Loops);
+    }
+
+    // Each strike has noise of its own, so two layers of hiss never cancel or double.
+    static uint Seed(int strike) => (uint)(strike + 1) * 2654435761u;
 }
