@@ -22,6 +22,9 @@ sealed record Envelope
     public float Sustain { get; }
     public float Release { get; }
 
+    /// <summary>How long a note held for so long is heard: one that decays to nothing is done when it gets there.</summary>
+    public float Length(float hold) => Sustain == 0 && hold >= Attack + Decay ? Attack + Decay : hold + Release;
+
     /// <summary>
     /// The level at a time into a note that is let go after <paramref name="hold"/> seconds. The rise and the
     /// release are quarter sines, so a loop's last note fading out over its first note fading in keeps its power.

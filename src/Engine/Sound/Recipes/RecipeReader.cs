@@ -66,10 +66,11 @@ sealed class RecipeReader(string file)
                 Header(word, args);
                 break;
             case "instrument":
-                Expect(args, 1, 2, "instrument NAME, or instrument NAME LIKE");
+                if (args is not ([_] or [_, "like", _]))
+                    throw Fault("write instrument NAME, or instrument NAME like OTHER");
                 if (instruments.ContainsKey(args[0]))
                     throw Fault($"there is already an instrument named \"{args[0]}\"");
-                BeginBlock(new InstrumentBlock(args[0], args.Length > 1 ? Instrument(args[1]) : new Patch()));
+                BeginBlock(new InstrumentBlock(args[0], args.Length > 1 ? Instrument(args[2]) : new Patch()));
                 break;
             case "voice":
                 Expect(args, 0, 1, "voice, or voice LIKE");

@@ -12,8 +12,6 @@ sealed class Track(IReadOnlyList<(string Name, Patch Patch)> instruments, int li
 
     readonly List<Written> notes = [];
     double lastBeats = 1;
-    double barBeats;
-    bool barHasNotes;
 
     public int Line => line;
     public IReadOnlyList<(string Name, Patch Patch)> Instruments => instruments;
@@ -25,15 +23,25 @@ sealed class Track(IReadOnlyList<(string Name, Patch Patch)> instruments, int li
 
     public IReadOnlyList<Written> Notes => notes;
 
-    /// <summary>Reads one line such as <c>C4:1 E4 G4 - | C4+E4+G4:4</c>. Null on success, else what is wrong.</summary>
+    /// <summary>
+    /// Reads one line such as <c>C4:1 E4 G4 - | C4+E4+G4:4</c>. Null on success, else what is wrong. A note may run
+    /// across a bar line, but every bar line, and the end of every line, must fall between two bars.
+    /// </summary>
     public string? Read(IEnumerable<string> tokens, Key key, int meter)
     {
         foreach (var token in tokens)
         {
-            if ((token == "|" ? CloseBar(meter) : Note(token, key)) is { } fault)
+            var fault = token == "|" ? OffTheBar(meter, "this bar line falls") : Note(token, key);
+            if (fault is not null)
                 return fault;
         }
-        return CloseBar(meter);
+        return OffTheBar(meter, "this line ends");
+    }
+
+    string? OffTheBar(int meter, string what)
+    {
+        var into = Beats % meter;
+        return into < Tolerance || meter - into < Tolerance ? null : $"{what} {into:0.###} beats into a bar of {meter}";
     }
 
     string? Note(string token, Key key)
@@ -48,38 +56,23 @@ sealed class Track(IReadOnlyList<(string Name, Patch Patch)> instruments, int li
             lastBeats = beats;
         }
 
-        float[]? pitches = null;
         if (
             sound == "x"
             && instruments.FirstOrDefault(instrument => instrument.Patch is { Pitch: null, IsPitched: true })
                 is { Name: { } name }
         )
             return $"x plays an instrument's own pitch, and \"{name}\" has none";
+        float[]? pitches = null;
         if (sound is not ("-" or "x"))
         {
-            pitches = new float[sound.Count(c => c == '+') + 1];
-            var names = sound.Split('+');
-            for (var i = 0; i < names.Length; i++)
-                pitches[i] = key.Note(names[i]) ?? float.NaN;
+            pitches = [.. sound.Split('+').Select(name => key.Note(name) ?? float.NaN)];
             if (pitches.Any(float.IsNaN))
                 return $"\"{sound}\" is not a note, a chord such as C4+E4+G4, x or - (a rest)";
         }
         if (sound != "-")
             notes.Add(new(Beats, lastBeats, pitches));
         Beats += lastBeats;
-        barBeats += lastBeats;
-        barHasNotes = true;
         return null;
-    }
-
-    string? CloseBar(int meter)
-    {
-        if (!barHasNotes)
-            return null;
-        var fault =
-            Math.Abs(barBeats - meter) > Tolerance ? $"a bar holds {meter} beats, and this one {barBeats:0.###}" : null;
-        (barBeats, barHasNotes) = (0, false);
-        return fault;
     }
 
     static double? LengthOf(string text)

@@ -6,68 +6,104 @@ static class NotePlayer
     // Keeps a slide or a bend from asking for a pitch above what the sample rate can carry.
     const float HighestStep = 0.45f;
 
+    // Pitch, cutoffs and loudness are worked out once a block, well under a millisecond, and the loudness is
+    // drawn straight between blocks, so it never steps. Only the waves and filters run every sample.
+    const int Block = 32;
+    const float SecondsPerSample = 1f / Mixer.SampleRate;
+
+    /// <summary>
+    /// Adds the strike into the frames of the mix from <paramref name="from"/> up to <paramref name="to"/>. The strike
+    /// is always synthesised from its own start, so a frame comes out the same whichever slice it is added in.
+    /// </summary>
     /// <param name="wraps">The mix is a loop: what runs past its end is added back at its beginning.</param>
-    public static void Play(Strike strike, Span<float> mix, bool wraps, uint seed)
+    public static void Play(Strike strike, Span<float> mix, bool wraps, uint seed, int from, int to)
     {
         var patch = strike.Patch;
         var frames = mix.Length / 2;
         var first = (int)MathF.Round(strike.Start * Mixer.SampleRate);
-        var count = (int)MathF.Ceiling((strike.Hold + patch.Envelope.Release) * Mixer.SampleRate);
+        var length = (int)MathF.Ceiling(patch.Envelope.Length(strike.Hold) * Mixer.SampleRate);
+        var needed = Needed(first, length, frames, wraps, from, to);
+        if (needed == 0)
+            return;
+        var (hasHigh, hasBand, hasLow) = (
+            patch.HighPass is not null,
+            patch.BandPass is not null,
+            patch.LowPass is not null
+        );
         var angle = (patch.Pan + 1) * MathF.PI / 4;
-        var gain = strike.Gain * patch.Volume;
-        var (left, right) = (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
+        var (left, right) = (MathF.Cos(angle), MathF.Sin(angle));
 
         var oscillator = new Oscillator(patch.Wave, patch.Width, patch.Density, seed);
-        var steady = strike.Pitch.IsSteady && patch.Bend.IsSteady && patch.Arpeggio is null && patch.Vibrato.IsNone;
-        var step = Step(strike.Pitch.Start + patch.Bend.Start + patch.Transpose);
-        var filters = Filters(patch)
-            .Select(pair => (Filter: new Filter(pair.Kind, patch.Resonance), pair.Cutoff))
-            .ToArray();
-        foreach (ref var filter in filters.AsSpan())
-            filter.Filter.Tune(filter.Cutoff.Start);
+        var (high, low, band) = (new OnePole(), new OnePole(), new BandPass(patch.Resonance));
+        var frame = first % frames;
+        var gain = Gain(strike, 0);
 
-        for (var n = 0; n < count; n++)
+        // Blocks are counted from the strike's start, and the slice only decides where to stop.
+        for (var start = 0; start < needed; start += Block)
         {
-            var index = first + n;
-            if (wraps)
-                index %= frames;
-            else if (index >= frames)
-                break;
+            var end = Math.Min(start + Block, length);
+            var seconds = start * SecondsPerSample;
+            var step = Step(strike, seconds);
+            if (patch.HighPass is { } highCut)
+                high.Tune(highCut.At(seconds));
+            if (patch.BandPass is { } centre)
+                band.Tune(centre.At(seconds));
+            if (patch.LowPass is { } lowCut)
+                low.Tune(lowCut.At(seconds));
+            var slope = (Gain(strike, end * SecondsPerSample) - gain) / (end - start);
 
-            var seconds = n / (float)Mixer.SampleRate;
-            if (!steady)
-                step = Step(
-                    strike.Pitch.At(seconds)
-                        + patch.Bend.At(seconds)
-                        + patch.Transpose
-                        + (patch.Arpeggio?.At(seconds) ?? 0)
-                        + patch.Vibrato.At(seconds)
-                );
-            var sample = oscillator.Next(step);
-            foreach (ref var filter in filters.AsSpan())
+            for (var n = start; n < Math.Min(end, needed); n++)
             {
-                if (!filter.Cutoff.IsSteady)
-                    filter.Filter.Tune(filter.Cutoff.At(seconds));
-                sample = filter.Filter.Next(sample);
+                var sample = oscillator.Next(step);
+                if (hasHigh)
+                    sample = high.High(sample);
+                if (hasBand)
+                    sample = band.Next(sample);
+                if (hasLow)
+                    sample = low.Low(sample);
+                sample *= gain;
+                gain += slope;
+                if (frame >= from && frame < to)
+                {
+                    mix[2 * frame] += sample * left;
+                    mix[2 * frame + 1] += sample * right;
+                }
+                if (++frame == frames)
+                    frame = 0;
             }
-
-            var tremolo = 1 - (patch.Tremolo.Depth - patch.Tremolo.At(seconds)) / 2;
-            sample *= patch.Envelope.At(seconds, strike.Hold) * tremolo;
-            mix[2 * index] += sample * left;
-            mix[2 * index + 1] += sample * right;
         }
     }
 
-    // In the order a patch's filters are applied: lows cut first, then the band, then the highs smoothed.
-    static IEnumerable<(Filter.Kind Kind, Curve Cutoff)> Filters(Patch patch)
+    // How many of the strike's samples must be made to reach the last one that falls in the slice; none if none do.
+    static int Needed(int first, int count, int frames, bool wraps, int from, int to)
     {
-        if (patch.HighPass is { } high)
-            yield return (Filter.Kind.HighPass, high);
-        if (patch.BandPass is { } band)
-            yield return (Filter.Kind.BandPass, band);
-        if (patch.LowPass is { } low)
-            yield return (Filter.Kind.LowPass, low);
+        if (!wraps)
+            return first < to && first + count > from ? Math.Min(first + count, to) - first : 0;
+        var needed = 0;
+        for (var round = 0; from + round * frames < first + count; round++)
+        {
+            if (to + round * frames > first)
+                needed = Math.Min(to + round * frames, first + count) - first;
+        }
+        return needed;
     }
 
-    static float Step(float note) => Math.Min(Curve.HertzOf(note) / Mixer.SampleRate, HighestStep);
+    static float Step(Strike strike, float seconds)
+    {
+        var patch = strike.Patch;
+        var note =
+            strike.Pitch.At(seconds)
+            + patch.Bend.At(seconds)
+            + patch.Transpose
+            + (patch.Arpeggio?.At(seconds) ?? 0)
+            + patch.Vibrato.At(seconds);
+        return Math.Min(Curve.HertzOf(note) / Mixer.SampleRate, HighestStep);
+    }
+
+    static float Gain(Strike strike, float seconds)
+    {
+        var patch = strike.Patch;
+        var gain = strike.Gain * patch.Volume * patch.Envelope.At(seconds, strike.Hold);
+        return patch.Tremolo.IsNone ? gain : gain * (1 - (patch.Tremolo.Depth - patch.Tremolo.At(seconds)) / 2);
+    }
 }

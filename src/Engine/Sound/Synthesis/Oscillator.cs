@@ -14,17 +14,17 @@ struct Oscillator(Wave wave, float width, float density, uint seed)
     Noise noise = new(seed);
 
     // A saw starts halfway up its ramp, where it crosses zero.
-    double phase = wave == Wave.Saw ? 0.5 : 0;
+    float phase = wave == Wave.Saw ? 0.5f : 0;
     float pop;
     float popTarget;
 
     /// <param name="step">The fraction of a cycle that passes in one sample: the frequency over the sample rate.</param>
     public float Next(float step)
     {
-        var at = (float)phase;
+        var at = phase;
         var sample = wave switch
         {
-            Wave.Sine => MathF.Sin(2 * MathF.PI * at),
+            Wave.Sine => Sine(at),
             Wave.Triangle => at < 0.25f ? 4 * at
             : at < 0.75f ? 2 - 4 * at
             : 4 * at - 4,
@@ -50,6 +50,14 @@ struct Oscillator(Wave wave, float width, float density, uint seed)
         pop += (popTarget - pop) * PopRise;
         popTarget *= PopFade;
         return hiss * (Bed + pop);
+    }
+
+    // A parabola, bent once more towards a sine: within a thousandth of one, at a fraction of the cost.
+    static float Sine(float at)
+    {
+        var t = at < 0.5f ? at : at - 1;
+        var y = 8 * t - 16 * t * Math.Abs(t);
+        return y + 0.225f * (y * Math.Abs(y) - y);
     }
 
     static float Wrap(float at) => at >= 1 ? at - 1 : at;
