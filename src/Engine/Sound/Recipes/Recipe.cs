@@ -5,10 +5,14 @@ namespace PepperLagoon.Engine;
 /// <summary>What a <c>.sound</c> file says: the notes to synthesise, how long they last and whether they loop.</summary>
 public sealed class Recipe : IEquatable<Recipe>
 {
+    const string Folder = "Sounds/";
+    const string Extension = ".sound";
+
     // Recipes never change once read, so every game in the process can share them.
-    static readonly ConcurrentDictionary<Sound, Recipe> Read = new();
+    static readonly ConcurrentDictionary<Sound, Recipe> Parsed = new();
 
     readonly string text;
+    readonly int hash;
 
     internal Recipe(Sound sound, string text, float seconds, bool loops, float level, IReadOnlyList<Strike> strikes)
     {
@@ -18,6 +22,7 @@ public sealed class Recipe : IEquatable<Recipe>
         Loops = loops;
         Level = level;
         Strikes = strikes;
+        hash = HashCode.Combine(sound, text);
     }
 
     public Sound Sound { get; }
@@ -37,29 +42,27 @@ public sealed class Recipe : IEquatable<Recipe>
     /// <exception cref="RecipeException">The file is missing or malformed.</exception>
     public static Recipe Of(Sound sound)
     {
-        if (Read.TryGetValue(sound, out var recipe))
+        if (Parsed.TryGetValue(sound, out var recipe))
             return recipe;
         var text =
             BuiltIn.Text(Folder + sound.Name, Extension)
             ?? throw new RecipeException($"{FileOf(sound)}: there is no such recipe");
-        return Read.GetOrAdd(sound, Parse(sound, text));
+        return Parsed.GetOrAdd(sound, Parse(sound, text));
     }
 
     /// <summary>Reads a recipe from text, as though it were the sound's file.</summary>
     /// <exception cref="RecipeException">The text is malformed.</exception>
     public static Recipe Parse(Sound sound, string text) => new RecipeReader(FileOf(sound)).Read(sound, text);
 
-    const string Folder = "Sounds/";
-    const string Extension = ".sound";
-
     static string FileOf(Sound sound) => $"resources/{Folder}{sound.Name}{Extension}";
 
     // Two recipes that read the same are the same sound, and share one waveform.
-    public bool Equals(Recipe? other) => other is not null && Sound == other.Sound && text == other.text;
+    public bool Equals(Recipe? other) =>
+        ReferenceEquals(this, other) || other is not null && Sound == other.Sound && text == other.text;
 
     public override bool Equals(object? other) => Equals(other as Recipe);
 
-    public override int GetHashCode() => HashCode.Combine(Sound, text);
+    public override int GetHashCode() => hash;
 
     public override string ToString() => Sound.Name;
 }

@@ -11,6 +11,9 @@ sealed class RecipeReader(string file)
     const float LoudestLevel = 0.9f;
     const double Tolerance = 1e-6;
 
+    // What noise "plays" at: its pitch is never heard.
+    const float Unheard = 69;
+
     readonly Dictionary<string, Patch> instruments = new(StringComparer.Ordinal);
     readonly List<VoiceBlock> voices = [];
     readonly List<Track> tracks = [];
@@ -73,7 +76,7 @@ sealed class RecipeReader(string file)
                 BeginBlock(new InstrumentBlock(args[0], args.Length > 1 ? Instrument(args[2]) : new Patch()));
                 break;
             case "voice":
-                Expect(args, 0, 1, "voice, or voice LIKE");
+                Expect(args, 0, 1, "voice, or voice INSTRUMENT");
                 BeginBlock(new VoiceBlock(args.Length > 0 ? Instrument(args[0]) : new Patch(), line));
                 break;
             case "track":
@@ -364,7 +367,7 @@ sealed class RecipeReader(string file)
                 foreach (var (_, patch) in track.Instruments)
                 {
                     if (note.Pitches is null)
-                        yield return new(patch, start, hold, patch.Pitch ?? Engine.Curve.Steady(Silent), track.Volume);
+                        yield return new(patch, start, hold, patch.Pitch ?? Engine.Curve.Steady(Unheard), track.Volume);
                     else
                     {
                         foreach (var pitch in note.Pitches)
@@ -375,10 +378,7 @@ sealed class RecipeReader(string file)
         }
     }
 
-    // What noise "plays" at: its pitch is never heard.
-    const float Silent = 69;
-
-    // Swing pushes each off-beat eighth later; 0.5 is straight, two thirds is a triplet feel.
+    // Swing pushes each off-beat eighth later: 0.5 is straight, and two thirds lilts like a triplet.
     float Seconds(double beats)
     {
         var whole = Math.Floor(beats);
@@ -406,7 +406,7 @@ sealed class RecipeReader(string file)
 
         public IEnumerable<Strike> Strikes(Func<Exception> pitchless)
         {
-            var pitch = Patch.Pitch ?? (Patch.IsPitched ? throw pitchless() : Engine.Curve.Steady(Silent));
+            var pitch = Patch.Pitch ?? (Patch.IsPitched ? throw pitchless() : Engine.Curve.Steady(Unheard));
             var hold = Patch.Hold ?? Patch.Envelope.Attack + Patch.Envelope.Decay;
             return (Times.Count > 0 ? Times : new List<float> { 0 }).Select(time => new Strike(
                 Patch,

@@ -6,9 +6,6 @@ namespace PepperLagoon.Engine;
 /// </summary>
 struct BandPass(float resonance)
 {
-    // Above this the filter's sums would blow up.
-    const float HighestCentre = 0.45f * Mixer.SampleRate;
-
     readonly float damping = 1 / resonance;
     float a;
     float b;
@@ -16,10 +13,10 @@ struct BandPass(float resonance)
     float first;
     float second;
 
-    /// <summary>Sets the centre, as a note number; cheap enough to call as the centre slides.</summary>
-    public void Tune(float note)
+    /// <summary>Sets the centre, below half the sample rate; cheap enough to call as the centre slides.</summary>
+    public void Tune(float hertz)
     {
-        var g = MathF.Tan(MathF.PI * Math.Min(Curve.HertzOf(note), HighestCentre) / Mixer.SampleRate);
+        var g = MathF.Tan(MathF.PI * hertz / Mixer.SampleRate);
         a = 1 / (1 + g * (g + damping));
         b = g * a;
         c = g * b;

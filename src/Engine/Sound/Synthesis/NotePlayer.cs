@@ -3,8 +3,8 @@ namespace PepperLagoon.Engine;
 /// <summary>Synthesises one strike and adds it into a stereo mix.</summary>
 static class NotePlayer
 {
-    // Keeps a slide or a bend from asking for a pitch above what the sample rate can carry.
-    const float HighestStep = 0.45f;
+    // Keeps pitches and cutoffs below what the sample rate can carry; a band-pass tuned above it would blow up.
+    const float Highest = 0.45f * Mixer.SampleRate;
 
     // Pitch, cutoffs and loudness are worked out once a block, well under a millisecond, and the loudness is
     // drawn straight between blocks, so it never steps. Only the waves and filters run every sample.
@@ -45,11 +45,11 @@ static class NotePlayer
             var seconds = start * SecondsPerSample;
             var step = Step(strike, seconds);
             if (patch.HighPass is { } highCut)
-                high.Tune(highCut.At(seconds));
+                high.Tune(Hertz(highCut.At(seconds)));
             if (patch.BandPass is { } centre)
-                band.Tune(centre.At(seconds));
+                band.Tune(Hertz(centre.At(seconds)));
             if (patch.LowPass is { } lowCut)
-                low.Tune(lowCut.At(seconds));
+                low.Tune(Hertz(lowCut.At(seconds)));
             var slope = (Gain(strike, end * SecondsPerSample) - gain) / (end - start);
 
             for (var n = start; n < Math.Min(end, needed); n++)
@@ -97,8 +97,10 @@ static class NotePlayer
             + patch.Transpose
             + (patch.Arpeggio?.At(seconds) ?? 0)
             + patch.Vibrato.At(seconds);
-        return Math.Min(Curve.HertzOf(note) / Mixer.SampleRate, HighestStep);
+        return Hertz(note) / Mixer.SampleRate;
     }
+
+    static float Hertz(float note) => Math.Min(Curve.HertzOf(note), Highest);
 
     static float Gain(Strike strike, float seconds)
     {
