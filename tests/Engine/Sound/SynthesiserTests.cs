@@ -42,6 +42,21 @@ public sealed class SynthesiserTests
         Assert.Equal((float)cut / Mixer.SampleRate, Listening.Click(samples));
     }
 
+    [Theory]
+    [InlineData("0 0 0 0", "")]
+    [InlineData("0 0 0.5 0", "hold 0.05")]
+    [InlineData("0 0 1 0", "hold 0.001")]
+    [InlineData("0 0.01 1 0", "hold 0.05\n  at 0 0.0501")]
+    public void EvenAnAbruptEnvelopeNeitherStartsNorStopsWithAClick(string envelope, string more)
+    {
+        var recipe = Recipe.Parse("Test/abrupt", $"voice\n  pitch 880\n  envelope {envelope}\n  {more}");
+
+        var wave = Synthesiser.Render(recipe);
+
+        Assert.Equal(0, Listening.Edge(wave));
+        Assert.Null(Listening.Click(wave.Samples));
+    }
+
     [Fact]
     public void ANoteThatRingsPastTheEndOfALoopSoundsAtItsStart()
     {

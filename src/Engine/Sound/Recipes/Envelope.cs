@@ -2,19 +2,19 @@ namespace PepperLagoon.Engine;
 
 /// <summary>
 /// How loud a note is over its life: it rises, falls to the sustain level while held, and dies away when let go.
-/// The rise and the fall have a floor, because a sound that starts or stops at once clicks.
+/// The rise and each fall have a floor, because a sound that starts, drops or stops at once clicks.
 /// </summary>
 sealed record Envelope
 {
     public const float ShortestAttack = 0.001f;
-    public const float ShortestRelease = 0.005f;
+    public const float ShortestFall = 0.005f;
 
     public Envelope(float attack, float decay, float sustain, float release)
     {
         Attack = Math.Max(attack, ShortestAttack);
-        Decay = decay;
+        Decay = Math.Max(decay, ShortestFall);
         Sustain = sustain;
-        Release = Math.Max(release, ShortestRelease);
+        Release = Math.Max(release, ShortestFall);
     }
 
     public float Attack { get; }
