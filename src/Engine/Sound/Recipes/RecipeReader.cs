@@ -25,7 +25,7 @@ sealed class RecipeReader(string file)
     (float Seconds, int Line)? length;
     float tempo = 120;
     int meter = 4;
-    Key key = Key.CMajor;
+    KeySignature key = KeySignature.CMajor;
     float swing = 0.5f;
 
     public Recipe Read(Sound sound, string text)
@@ -162,7 +162,7 @@ sealed class RecipeReader(string file)
                 break;
             case "key":
                 Expect(args, 2, 2, "key TONIC major, or key TONIC minor");
-                key = Key.Named(args[0], args[1]) ?? throw Fault($"\"{args[0]} {args[1]}\" is not a key");
+                key = KeySignature.Named(args[0], args[1]) ?? throw Fault($"\"{args[0]} {args[1]}\" is not a key");
                 break;
             case "swing":
                 Expect(args, 1, 1, "swing SHARE");

@@ -27,7 +27,7 @@ sealed class Track(IReadOnlyList<(string Name, Patch Patch)> instruments, int li
     /// Reads one line such as <c>C4:1 E4 G4 - | C4+E4+G4:4</c>. Null on success, else what is wrong. A note may run
     /// across a bar line, but every bar line, and the end of every line, must fall between two bars.
     /// </summary>
-    public string? Read(IEnumerable<string> tokens, Key key, int meter)
+    public string? Read(IEnumerable<string> tokens, KeySignature key, int meter)
     {
         foreach (var token in tokens)
         {
@@ -44,7 +44,7 @@ sealed class Track(IReadOnlyList<(string Name, Patch Patch)> instruments, int li
         return into < Tolerance || meter - into < Tolerance ? null : $"{what} {into:0.###} beats into a bar of {meter}";
     }
 
-    string? Note(string token, Key key)
+    string? Note(string token, KeySignature key)
     {
         var (sound, length) = token.IndexOf(':') is var colon and >= 0
             ? (token[..colon], token[(colon + 1)..])

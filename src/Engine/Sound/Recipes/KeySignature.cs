@@ -4,7 +4,7 @@ namespace PepperLagoon.Engine;
 /// A key signature. A plain note letter takes the key's sharp or flat, as on a stave, so a tune in D major
 /// writes F4 for F sharp; an explicit <c>#</c>, <c>b</c> or <c>n</c> (natural) overrides it.
 /// </summary>
-sealed class Key
+sealed class KeySignature
 {
     // Letters in the order that sharps are added round the circle of fifths; flats come in the reverse order.
     const string SharpOrder = "FCGDAEB";
@@ -35,12 +35,12 @@ sealed class Key
 
     readonly int fifths;
 
-    Key(int fifths) => this.fifths = fifths;
+    KeySignature(int fifths) => this.fifths = fifths;
 
-    public static Key CMajor { get; } = new(0);
+    public static KeySignature CMajor { get; } = new(0);
 
     /// <summary>"C major", "F# minor"; null for anything else.</summary>
-    public static Key? Named(string tonic, string mode)
+    public static KeySignature? Named(string tonic, string mode)
     {
         if (!MajorFifths.TryGetValue(tonic, out var fifths) || mode is not ("major" or "minor"))
             return null;
