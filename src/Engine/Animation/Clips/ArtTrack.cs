@@ -2,7 +2,7 @@ namespace PepperLagoon.Engine;
 
 /// <summary>Which picture a part shows, from key to key. On a rig a key names an attachment, which the rig's skins
 /// may dress; undressed, or on a plain sprite, the name is the picture's own. A null key shows nothing.</summary>
-public sealed class ArtTrack : Track
+public sealed class ArtTrack : ClipTrack
 {
     readonly Key<string?>[] keys;
 

@@ -14,7 +14,7 @@ namespace PepperLagoon.Engine;
 /// </summary>
 public sealed class Clip
 {
-    readonly List<Track> tracks = [];
+    readonly List<ClipTrack> tracks = [];
     readonly List<ClipEvent> events = [];
 
     public Clip(string name, float length)
@@ -30,7 +30,7 @@ public sealed class Clip
     /// <summary>Seconds of one pass.</summary>
     public float Length { get; }
 
-    public IReadOnlyList<Track> Tracks => tracks;
+    public IReadOnlyList<ClipTrack> Tracks => tracks;
 
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => events;
@@ -120,7 +120,7 @@ public sealed class Clip
     Clip Floats(string target, Channel channel, Key<float>[] keys) =>
         Add(new FloatTrack(target, channel, KeyCursor.Checked(keys, Name, target)));
 
-    Clip Add(Track track)
+    Clip Add(ClipTrack track)
     {
         Unfrozen();
         tracks.Add(track);

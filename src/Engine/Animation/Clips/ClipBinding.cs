@@ -4,7 +4,7 @@ namespace PepperLagoon.Engine;
 /// nothing up and allocates nothing.</summary>
 sealed class ClipBinding
 {
-    readonly Track[] tracks;
+    readonly ClipTrack[] tracks;
     readonly Posed?[] targets;
     readonly Dictionary<Posed, Channel> channels = [];
 

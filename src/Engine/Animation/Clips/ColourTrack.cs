@@ -1,7 +1,7 @@
 namespace PepperLagoon.Engine;
 
 /// <summary>A tint eased from key to key; it multiplies the rest colour and leaves alpha alone.</summary>
-public sealed class ColourTrack : Track
+public sealed class ColourTrack : ClipTrack
 {
     readonly Key<Colour>[] keys;
 

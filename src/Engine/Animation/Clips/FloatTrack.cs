@@ -1,7 +1,7 @@
 namespace PepperLagoon.Engine;
 
 /// <summary>A number eased from key to key: a move, a turn, a scale or an alpha.</summary>
-public sealed class FloatTrack : Track
+public sealed class FloatTrack : ClipTrack
 {
     readonly Key<float>[] keys;
 

@@ -1,7 +1,7 @@
 namespace PepperLagoon.Engine;
 
 /// <summary>Whether a part shows, holding from each key until the next.</summary>
-public sealed class VisibleTrack : Track
+public sealed class VisibleTrack : ClipTrack
 {
     readonly Key<bool>[] keys;
 

@@ -28,7 +28,7 @@ public static class ParticlePresets
             Drag = 1.2f,
             Size = new(0.14f, 0.22f),
             Colours = [Pepper, Lagoon, Go, Video, Gold, Ruby],
-            ColourOverLife = Gradient.FadeOut(0.8f),
+            ColourOverLife = LifeGradient.FadeOut(0.8f),
             Rotation = new(0, 360),
             Spin = new(-360, 360),
             Shape = ParticleShape.Confetti,
@@ -48,7 +48,7 @@ public static class ParticlePresets
             Speed = new(0.2f, 0.6f),
             Spread = 180,
             Size = new(0.12f, 0.26f),
-            SizeOverLife = new Curve(Keys.At(0, 0f), Keys.At(0.3f, 1f, Ease.OutBack), Keys.At(1, 0f, Ease.InQuad)),
+            SizeOverLife = new LifeCurve(Keys.At(0, 0f), Keys.At(0.3f, 1f, Ease.OutBack), Keys.At(1, 0f, Ease.InQuad)),
             Colours = [Gold, Colour.White, Cream],
             Spin = new(-90, 90),
             Shape = ParticleShape.Star,
@@ -68,8 +68,8 @@ public static class ParticlePresets
             Gravity = new Vector2(0, 0.3f),
             Drag = 0.6f,
             Size = new(0.18f, 0.28f),
-            SizeOverLife = Curve.Between(0.6f, 1.8f, Ease.OutQuad),
-            ColourOverLife = new Gradient(
+            SizeOverLife = LifeCurve.Between(0.6f, 1.8f, Ease.OutQuad),
+            ColourOverLife = new LifeGradient(
                 Keys.At(0, Colour.White with { A = 0 }),
                 Keys.At(0.2f, Colour.White with { A = 0.55f }, Ease.OutQuad),
                 Keys.At(1, Colour.White with { A = 0 }, Ease.InQuad)
@@ -91,7 +91,7 @@ public static class ParticlePresets
             Spread = 180,
             Drag = 4,
             Size = new(0.08f, 0.14f),
-            SizeOverLife = Curve.Between(1, 0, Ease.InQuad),
+            SizeOverLife = LifeCurve.Between(1, 0, Ease.InQuad),
             Colours = [Colour.White, Gold],
             UnscaledTime = true,
             DestroyWhenDone = true,

@@ -38,13 +38,13 @@ public sealed record ParticleSettings
     public ValueRange Size { get; init; } = 0.2f;
 
     /// <summary>Multiplies the size over life; none keeps it.</summary>
-    public Curve? SizeOverLife { get; init; }
+    public LifeCurve? SizeOverLife { get; init; }
 
     /// <summary>Each particle takes one of these at birth.</summary>
     public Colour[] Colours { get; init; } = [Colour.White];
 
     /// <summary>Multiplies the colour over life; none keeps it.</summary>
-    public Gradient? ColourOverLife { get; init; }
+    public LifeGradient? ColourOverLife { get; init; }
 
     public ValueRange Rotation { get; init; }
 

@@ -1,17 +1,17 @@
 namespace PepperLagoon.Engine;
 
 /// <summary>A colour over a particle's life, from 0 (born) to 1 (gone); it multiplies the particle's own.</summary>
-public sealed class Gradient
+public sealed class LifeGradient
 {
     readonly Key<Colour>[] keys;
 
-    public Gradient(params Key<Colour>[] keys) => this.keys = KeyCursor.Checked(keys, "gradient", "particles");
+    public LifeGradient(params Key<Colour>[] keys) => this.keys = KeyCursor.Checked(keys, "gradient", "particles");
 
-    public static Gradient Between(Colour from, Colour to, Ease ease = Ease.Linear) =>
+    public static LifeGradient Between(Colour from, Colour to, Ease ease = Ease.Linear) =>
         new(Keys.At(0, from), Keys.At(1, to, ease));
 
     /// <summary>Full colour that fades out over the last part of the life.</summary>
-    public static Gradient FadeOut(float from = 0.6f) =>
+    public static LifeGradient FadeOut(float from = 0.6f) =>
         new(
             Keys.At(0, Colour.White),
             Keys.At(from, Colour.White),

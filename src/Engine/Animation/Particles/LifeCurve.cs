@@ -1,15 +1,15 @@
 namespace PepperLagoon.Engine;
 
 /// <summary>A number over a particle's life, from 0 (born) to 1 (gone), eased from key to key.</summary>
-public sealed class Curve
+public sealed class LifeCurve
 {
     readonly Key<float>[] keys;
 
-    public Curve(params Key<float>[] keys) => this.keys = KeyCursor.Checked(keys, "curve", "particles");
+    public LifeCurve(params Key<float>[] keys) => this.keys = KeyCursor.Checked(keys, "curve", "particles");
 
-    public static Curve Constant(float value) => new(Keys.At(0, value));
+    public static LifeCurve Constant(float value) => new(Keys.At(0, value));
 
-    public static Curve Between(float from, float to, Ease ease = Ease.Linear) =>
+    public static LifeCurve Between(float from, float to, Ease ease = Ease.Linear) =>
         new(Keys.At(0, from), Keys.At(1, to, ease));
 
     public float Evaluate(float life)

@@ -1,9 +1,9 @@
 namespace PepperLagoon.Engine;
 
 /// <summary>One channel of one part over a clip's time.</summary>
-public abstract class Track
+public abstract class ClipTrack
 {
-    private protected Track(string target, Channel channel)
+    private protected ClipTrack(string target, Channel channel)
     {
         Target = target;
         Channel = channel;
