@@ -23,6 +23,7 @@ public sealed class Application : IDisposable
         Chance = chance.Fork();
         Looks = chance.Fork();
         Log = new DebugLog();
+        Texts = new Texts(Log);
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
@@ -45,6 +46,7 @@ public sealed class Application : IDisposable
     public Chance Looks { get; }
 
     public DebugLog Log { get; }
+    public Texts Texts { get; }
     public SceneManager Scenes { get; }
     public Templates Templates { get; } = new();
     public RoutineRunner Routines { get; }
