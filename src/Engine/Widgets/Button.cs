@@ -12,30 +12,22 @@ namespace PepperLagoon.Engine;
 public class Button : Widget, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public const float PressedScale = 0.9f;
-    const float PressSeconds = 0.08f;
-    const float ReleaseSeconds = 0.25f;
 
-    static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
-        .25f,
-        .5f,
-        .1f,
-        0,
-        .05f,
-        .25f,
-        .5f,
-        .1f,
-        0,
-        .05f,
-        .25f,
-        .5f,
-        .1f,
-        0,
-        .05f,
-        0,
-        0,
-        0,
-        1,
-        0,
+    /// <summary>How far past its size a released button springs before it settles.</summary>
+    public const float OvershootScale = 1.05f;
+
+    const float PressSeconds = 0.08f;
+    const float SpringSeconds = 0.12f;
+    const float SettleSeconds = 0.1f;
+
+    /// <summary>Turns colours to their brightness, lifted a little, so a greyed button still reads.</summary>
+    // csharpier-ignore
+    static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
+    [
+        .25f, .5f, .1f, 0, .05f,
+        .25f, .5f, .1f, 0, .05f,
+        .25f, .5f, .1f, 0, .05f,
+        0, 0, 0, 1, 0,
     ]);
 
     Tween? squash;
@@ -71,7 +63,7 @@ public class Button : Widget, IPointerDownHandler, IPointerUpHandler, IPointerCl
         if (squash is not { IsPlaying: true })
             rest = LocalScale;
         squash?.Kill();
-        squash = this.ScaleTo(new Vector3(rest.X * PressedScale, rest.Y * PressedScale, rest.Z), PressSeconds).Real();
+        squash = this.ScaleTo(Scaled(rest, PressedScale), PressSeconds).Real();
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -80,8 +72,13 @@ public class Button : Widget, IPointerDownHandler, IPointerUpHandler, IPointerCl
         if (!Squashes)
             return;
         squash?.Kill();
-        squash = this.ScaleTo(rest, ReleaseSeconds).Ease(Ease.OutBack).Real();
+        var settled = rest;
+        squash = this.ScaleTo(Scaled(settled, OvershootScale), SpringSeconds)
+            .Real()
+            .Then(() => this.ScaleTo(settled, SettleSeconds).Ease(Ease.InOutQuad).Real());
     }
+
+    static Vector3 Scaled(Vector3 scale, float by) => new(scale.X * by, scale.Y * by, scale.Z);
 
     public void OnPointerClick(PointerEvent pointer)
     {

@@ -22,7 +22,7 @@ public class Slider : Widget, IPointerDownHandler, IDragHandler
                 BlocksPointer = false,
             }
         );
-        Handle = Add(new Image("Handle") { Tint = Colour.Rgb(0xFFF6E5), BlocksPointer = false });
+        Handle = Add(new Image("Handle") { Tint = Colour.Rgb(0xF4604C), BlocksPointer = false });
     }
 
     public Image Track { get; }
