@@ -29,8 +29,11 @@ public sealed class Texts
                 return;
             if (Read(value) is { } loaded)
                 (field, table) = (value, loaded);
-            else if (field == English && table is not null)
+            else if (field == English)
+            {
+                table ??= value == English ? [] : Read(English) ?? [];
                 return;
+            }
             else
                 (field, table) = (English, value == English ? [] : Read(English) ?? []);
             Version++;

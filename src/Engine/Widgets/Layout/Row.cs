@@ -3,10 +3,9 @@ namespace PepperLagoon.Engine;
 /// <summary>Children left to right.</summary>
 public sealed class Row : LineGroup
 {
-    public Row(string name = "Row", float spacing = 0, params ReadOnlySpan<Widget> children)
-        : base(name, across: true)
+    public Row(params ReadOnlySpan<Widget> children)
+        : base("Row", across: true)
     {
-        Spacing = spacing;
         foreach (var child in children)
             Add(child);
     }

@@ -97,21 +97,26 @@ public sealed class RecyclingList : ScrollView
 
         leaving.Clear();
         foreach (var index in shown.Keys)
-            if (stale || index < first || index > last)
+            if (index < first || index > last)
                 leaving.Add(index);
         foreach (var index in leaving)
         {
             spare.Add(shown[index]);
             shown.Remove(index);
         }
+        var refill = stale;
         stale = false;
 
         for (var index = first; index <= last; index++)
         {
-            if (shown.ContainsKey(index))
-                continue;
-            var item = Take();
-            shown[index] = item;
+            // A refresh fills the widgets again where they stand, so what the player is pressing stays put.
+            if (shown.TryGetValue(index, out var item))
+            {
+                if (!refill)
+                    continue;
+            }
+            else
+                shown[index] = item = Take();
             try
             {
                 bind(item, index);

@@ -4,6 +4,9 @@ namespace PepperLagoon.Engine;
 /// of the content with that speed and slows it, and springs content that is past an end back.</summary>
 sealed class ScrollMotion(ScrollView view) : Component
 {
+    /// <summary>Canvas units a second below which a glide is over: a sixth of a pixel a frame.</summary>
+    const float SlowestGlide = 10;
+
     Vector2 lastOffset;
     Vector2 spring;
 
@@ -45,7 +48,7 @@ sealed class ScrollMotion(ScrollView view) : Component
             else if (view.Inertia && velocity[axis] != 0)
             {
                 velocity[axis] *= MathF.Pow(view.DecelerationRate, seconds);
-                if (MathF.Abs(velocity[axis]) < 1)
+                if (MathF.Abs(velocity[axis]) < SlowestGlide)
                     velocity[axis] = 0;
                 // A glide that reaches an end runs on past it a little and springs back.
                 next[axis] = at + velocity[axis] * seconds;
