@@ -92,7 +92,8 @@ public class ScrollView : Widget, IDragHandler, IScrollHandler
     }
 
     /// <summary>Scrolls so that the child (anywhere inside the content) stands at a share of the view: 0 at
-    /// the start, 0.5 in the middle, 1 at the end; over some seconds of real time, or at once.</summary>
+    /// the start, 0.5 in the middle, 1 at the end; over some seconds of real time, or at once. The child is
+    /// found where it was last laid out, so a list built this frame is scrolled from the next.</summary>
     public void ScrollTo(Widget child, float seconds = 0, float align = 0.5f)
     {
         var (left, bottom, width, height) = child.Rect;
