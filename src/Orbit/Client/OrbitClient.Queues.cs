@@ -46,7 +46,7 @@ public abstract partial class OrbitClient
             if (IsWebPlayer)
                 StartRoutine(SendEventBatchMainThread(batch));
             else
-                _ = Task.Run(() => SendEventBatchBackgroundThread(batch));
+                Detach(() => SendEventBatchBackgroundThread(batch));
         }
     }
 
@@ -62,7 +62,14 @@ public abstract partial class OrbitClient
         if (IsWebPlayer)
             StartRoutine(SendEventBatchMainThread(batch));
         else
-            _ = Task.Run(() => SendEventNowBackgroundThread(batch));
+            Detach(() => SendEventNowBackgroundThread(batch));
+    }
+
+    /// <summary>Posts off the game's thread; counted from now, so that nothing looks idle before it starts.</summary>
+    void Detach(Func<Task> post)
+    {
+        Interlocked.Increment(ref detachedPosts);
+        _ = Task.Run(post).ContinueWith(_ => Interlocked.Decrement(ref detachedPosts), TaskScheduler.Default);
     }
 
     /// <summary>The pause flush of the send-now queue; ends when its post has.</summary>

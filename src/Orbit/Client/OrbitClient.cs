@@ -80,7 +80,9 @@ public abstract partial class OrbitClient : Component
     protected int adjustInvokeTime = 30;
 
     /// <summary>Network exchanges still in flight.</summary>
-    public int PendingRequests => transport?.Pending ?? 0;
+    public int PendingRequests => (transport?.Pending ?? 0) + Volatile.Read(ref detachedPosts);
+
+    int detachedPosts;
 
     /// <summary>The client of the current game, or null when it has none.</summary>
     public static OrbitClient? GetInstance() => Application.Current?.Instance<OrbitClient>();
