@@ -12,7 +12,8 @@ namespace PepperLagoon.Tests.OrbitLibrary;
 public sealed class OrbitRig : IDisposable
 {
     public const string AppId = "pepper-lagoon-test";
-    public const double Frame = 1 / 60.0;
+    /// <summary>Whole microseconds, so that a second of waits is a whole number of frames.</summary>
+    public const double Frame = 0.02;
     static readonly TimeSpan NetworkBound = TimeSpan.FromSeconds(15);
 
     readonly Action<Scene>? build;
@@ -100,6 +101,13 @@ public sealed class OrbitRig : IDisposable
             Step();
         Assert.True(condition(), $"After {seconds} s of game time, still waiting for {what}.");
         return App.Clock.Time - start;
+    }
+
+    /// <summary>Runs until the client's second counter has just ticked, so that measurements start on a tick.</summary>
+    public void AlignToSecond()
+    {
+        var count = Client.TimeCount;
+        RunUntil(() => Client.TimeCount != count, 2, "the next second");
     }
 
     /// <summary>Frames of no time until no exchange is in flight and every reply has been read.</summary>

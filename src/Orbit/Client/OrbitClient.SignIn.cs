@@ -311,4 +311,6 @@ public abstract partial class OrbitClient
     }
 
     public SDKVersion GetSDKVersion() => sdkVersion;
+
+    public AppInfo GetAppInfo() => appInfo;
 }
