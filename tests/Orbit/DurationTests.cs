@@ -2,6 +2,7 @@ using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.OrbitLibrary;
 
+[Collection(nameof(OrbitRig))]
 public sealed class DurationTests : IDisposable
 {
     readonly OrbitRig rig = new();

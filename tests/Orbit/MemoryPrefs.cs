@@ -14,5 +14,6 @@ public sealed class MemoryPrefs : IOrbitPrefs
 
     public void SetString(string key, string value) => Values[key] = value;
 
-    public void SetInt(string key, int value) => Values[key] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void SetInt(string key, int value) =>
+        Values[key] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -8,10 +8,15 @@ namespace PepperLagoon.Tests.OrbitLibrary;
 /// A game with the library installed, talking to a local server over a real loopback socket. Frames are stepped
 /// by hand; after each one the rig lets the network settle, stepping frames that take no time, so that replies
 /// arrive at a fixed point of game time however fast the machine is. Nothing sleeps: every wait has a bound.
+/// The tests that use it run one at a time, so that their waits never crowd out another test's threads.
 /// </summary>
+[CollectionDefinition(nameof(OrbitRig), DisableParallelization = true)]
+public sealed class OrbitRigCollection;
+
 public sealed class OrbitRig : IDisposable
 {
     public const string AppId = "pepper-lagoon-test";
+
     /// <summary>Whole microseconds, so that a second of waits is a whole number of frames.</summary>
     public const double Frame = 0.02;
     static readonly TimeSpan NetworkBound = TimeSpan.FromSeconds(15);
@@ -42,7 +47,14 @@ public sealed class OrbitRig : IDisposable
     /// <summary>Starts a game on the rig's folder and settings store, as a restart would.</summary>
     public Application Launch(Action<Application>? beforeFirstScene = null)
     {
-        App = new Application(new GameSetup { Seed = 1, Time = Clock, DataFolder = Folder });
+        App = new Application(
+            new GameSetup
+            {
+                Seed = 1,
+                Time = Clock,
+                DataFolder = Folder,
+            }
+        );
         App.Log.Written += entry =>
         {
             lock (Log)
@@ -61,11 +73,7 @@ public sealed class OrbitRig : IDisposable
 
     OrbitSettings? Settings()
     {
-        var settings = new OrbitSettings
-        {
-            appId = AppId,
-            logRuntime = true,
-        }.WithEmptyBasesAt(Server.Address);
+        var settings = new OrbitSettings { appId = AppId, logRuntime = true }.WithEmptyBasesAt(Server.Address);
         return adjust is null ? settings : adjust(settings);
     }
 
@@ -116,14 +124,15 @@ public sealed class OrbitRig : IDisposable
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < NetworkBound)
         {
+            if (App.Instance<OrbitClient>() is { } client && Pending > 0)
+                client.WhenIdle().Wait(NetworkBound);
+            App.Step(0);
             if (Pending == 0)
             {
                 App.Step(0);
                 if (Pending == 0)
                     return;
             }
-            Thread.Yield();
-            App.Step(0);
         }
         Assert.Fail("The network did not settle.");
     }

@@ -3,6 +3,7 @@ using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.OrbitLibrary;
 
+[Collection(nameof(OrbitRig))]
 public sealed class PipelineTests : IDisposable
 {
     readonly OrbitRig rig = new(adjust: settings =>
@@ -37,7 +38,10 @@ public sealed class PipelineTests : IDisposable
     {
         var heard = "nothing";
         using (rig.App.Enter())
-            OrbitTime.GetUTCTime(time => heard = $"time {time:yyyy-MM-dd HH:mm} {time.Kind}", text => heard = $"failure {text}");
+            OrbitTime.GetUTCTime(
+                time => heard = $"time {time:yyyy-MM-dd HH:mm} {time.Kind}",
+                text => heard = $"failure {text}"
+            );
         rig.Step();
         return heard;
     }
@@ -82,7 +86,9 @@ public sealed class PipelineTests : IDisposable
                 "down" => Fault.Down,
                 "empty" => Fault.EmptyBody,
                 "garbage" => Fault.Garbage,
-                _ => Fault.Answer(new DateTime(2024, 1, 1).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                _ => Fault.Answer(
+                    new DateTime(2024, 1, 1).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                ),
             },
             "/api/time"
         );
@@ -102,7 +108,10 @@ public sealed class PipelineTests : IDisposable
             OrbitTime.GetUTCTime(_ => heard.Add("time"), text => heard.Add("failure " + text));
         rig.Run(15);
 
-        Assert.Equal(["maintain The kitchen is closed for cleaning.", "failure The kitchen is closed for cleaning."], heard);
+        Assert.Equal(
+            ["maintain The kitchen is closed for cleaning.", "failure The kitchen is closed for cleaning."],
+            heard
+        );
         Assert.False(rig.Client.IsLoggedIn());
         Assert.Single(rig.SignIns);
     }

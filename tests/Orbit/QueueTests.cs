@@ -3,6 +3,7 @@ using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.OrbitLibrary;
 
+[Collection(nameof(OrbitRig))]
 public sealed class QueueTests : IDisposable
 {
     readonly OrbitRig rig = new(adjust: settings =>

@@ -2,6 +2,7 @@ using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.OrbitLibrary;
 
+[Collection(nameof(OrbitRig))]
 public sealed class SecrecyTests
 {
     [Fact]
@@ -30,9 +31,9 @@ public sealed class SecrecyTests
         Assert.True(tokens.Count >= 2);
         Assert.Contains(Key, rig.Server.RequestsTo("/tester/check/appinfo").Single().Text);
         string[] secrets = [.. tokens, Key];
-        var written = rig.LogLines().Concat(rig.Prefs.Values.Values).Concat(
-            Directory.EnumerateFiles(rig.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText)
-        );
+        var written = rig.LogLines()
+            .Concat(rig.Prefs.Values.Values)
+            .Concat(Directory.EnumerateFiles(rig.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
         Assert.Contains(rig.LogLines(), line => line.Contains("/api/tester/check/appinfo"));
         Assert.DoesNotContain(written, text => secrets.Any(text.Contains));
     }

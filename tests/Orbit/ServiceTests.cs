@@ -3,6 +3,7 @@ using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.OrbitLibrary;
 
+[Collection(nameof(OrbitRig))]
 public sealed class ServiceTests : IDisposable
 {
     readonly OrbitRig rig = new(adjust: settings =>
@@ -40,7 +41,9 @@ public sealed class ServiceTests : IDisposable
         Assert.True(new DateTime(weekly.endTime) > rig.Clock.GetUtcNow().UtcDateTime);
         Assert.All(weekly.rewards, band => Assert.True(band.fromTop >= 1 && band.toTop >= band.fromTop));
 
-        var rows = Ask<UserData[]>((done, failed) => OrbitEventTimeline.UpdateScoreAndGetLeaderBoard(weekly.id, 250, done, failed));
+        var rows = Ask<UserData[]>(
+            (done, failed) => OrbitEventTimeline.UpdateScoreAndGetLeaderBoard(weekly.id, 250, done, failed)
+        );
         var self = Assert.Single(rows, row => row.isSelf);
         Assert.Equal(250, self.score);
         Assert.True(rows.Length >= 5);
@@ -83,7 +86,11 @@ public sealed class ServiceTests : IDisposable
         rig.Server.Faults.Once(Fault.Answer(reply), "/claim/");
         var outcome = "";
         using (rig.App.Enter())
-            OrbitEventTimeline.ClaimReward("week", () => outcome = "claimed", (code, text) => outcome = $"{code} {text}");
+            OrbitEventTimeline.ClaimReward(
+                "week",
+                () => outcome = "claimed",
+                (code, text) => outcome = $"{code} {text}"
+            );
         rig.Step();
         Assert.Equal(heard, outcome);
     }
@@ -101,7 +108,10 @@ public sealed class ServiceTests : IDisposable
         }
         rig.Step();
         Assert.Equal("/api/giftcode/sdk/check/a%2Fb%3Fc%3D1", rig.Server.RequestsTo("/giftcode/").Single().Target);
-        Assert.Equal("/api/sdk/ranking/claim/..%2F..%2Fapi%2Fuser%2Fset?rankingType=1", rig.Server.RequestsTo("/claim/").Single().Target);
+        Assert.Equal(
+            "/api/sdk/ranking/claim/..%2F..%2Fapi%2Fuser%2Fset?rankingType=1",
+            rig.Server.RequestsTo("/claim/").Single().Target
+        );
         Assert.Equal(["200", "400", "Invalid gift code", "This gift code does not exist."], heard.Order());
     }
 
@@ -147,7 +157,10 @@ public sealed class ServiceTests : IDisposable
         using (rig.App.Enter())
         {
             OrbitUser.SetUserProperties([new Property(PropertyPreset.name, "Ana")]);
-            OrbitUser.SetUserProperties([new Property(PropertyPreset.name, "Bea|x"), new Property(PropertyPreset.avatar, "7")]);
+            OrbitUser.SetUserProperties([
+                new Property(PropertyPreset.name, "Bea|x"),
+                new Property(PropertyPreset.avatar, "7"),
+            ]);
         }
         rig.Run(1);
         Assert.Empty(rig.Server.RequestsTo("/user/set"));

@@ -4,6 +4,7 @@ using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.OrbitLibrary;
 
+[Collection(nameof(OrbitRig))]
 public sealed class StartupTests
 {
     static OrbitSettings? ManualStart(OrbitSettings settings)
@@ -30,7 +31,10 @@ public sealed class StartupTests
         {
             var fields = MessagePackSerializer.Deserialize<object[]>(signIn.Body);
             Assert.Equal(13, fields.Length);
-            Assert.Equal((OrbitRig.AppId, "device-0001", (object)(byte)1, "1.2.2.0"), ((string)fields[0], (string)fields[1], fields[3], (string)fields[5]));
+            Assert.Equal(
+                (OrbitRig.AppId, "device-0001", (object)(byte)1, "1.2.2.0"),
+                ((string)fields[0], (string)fields[1], fields[3], (string)fields[5])
+            );
             Assert.Equal("application/x-msgpack", signIn.Headers["Content-Type"]);
         }
         Assert.True(rig.Client.IsNewUser);
@@ -57,7 +61,11 @@ public sealed class StartupTests
     [Fact]
     public void With_the_server_down_sign_in_is_tried_at_0_10_and_20_seconds_and_the_game_plays_on()
     {
-        using var rig = new OrbitRig(scene => scene.Add(new Node("Analytics")).Add<SecondStarter>(), ManualStart, start: false);
+        using var rig = new OrbitRig(
+            scene => scene.Add(new Node("Analytics")).Add<SecondStarter>(),
+            ManualStart,
+            start: false
+        );
         rig.Server.Faults.Always(Fault.Down);
         rig.Launch();
 

@@ -69,8 +69,20 @@ public abstract partial class OrbitClient
     void Detach(Func<Task> post)
     {
         Interlocked.Increment(ref detachedPosts);
-        _ = Task.Run(post).ContinueWith(_ => Interlocked.Decrement(ref detachedPosts), TaskScheduler.Default);
+        var running = Task.Run(post);
+        detached[running] = 0;
+        _ = running.ContinueWith(
+            done =>
+            {
+                detached.TryRemove(done, out _);
+                Interlocked.Decrement(ref detachedPosts);
+            },
+            TaskScheduler.Default
+        );
     }
+
+    /// <summary>Ends when every exchange and post in flight now has ended.</summary>
+    public Task WhenIdle() => Task.WhenAll([transport?.Idle() ?? Task.CompletedTask, .. detached.Keys]);
 
     /// <summary>The pause flush of the send-now queue; ends when its post has.</summary>
     public async Task SendAllEventQueueNow()

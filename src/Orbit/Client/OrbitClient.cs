@@ -83,6 +83,7 @@ public abstract partial class OrbitClient : Component
     public int PendingRequests => (transport?.Pending ?? 0) + Volatile.Read(ref detachedPosts);
 
     int detachedPosts;
+    readonly ConcurrentDictionary<Task, byte> detached = new();
 
     /// <summary>The client of the current game, or null when it has none.</summary>
     public static OrbitClient? GetInstance() => Application.Current?.Instance<OrbitClient>();
