@@ -109,7 +109,7 @@ public class LifecycleTests
             scene.Add(new Node("bad")).Add<Faulty>();
             scene.Add(new Node("good")).Add<Probe>();
         });
-        game.App.Log.Written += logged.Add;
+        game.App.Log.Written += entry => logged.Add(entry.ToString());
         game.Frames(2);
         Assert.Equal(2, game.App.Find<Faulty>()!.Updates);
         Assert.Equal(2, game.Journal.Count(line => line == "good.update"));

@@ -107,7 +107,7 @@ public class RoutineTests
         var (game, host) = Start();
         using var _ = game;
         var logged = new List<string>();
-        game.App.Log.Written += logged.Add;
+        game.App.Log.Written += entry => logged.Add(entry.ToString());
         IEnumerable<Wait> Broken()
         {
             yield return Wait.NextFrame;

@@ -62,12 +62,12 @@ public sealed class TestGame : IDisposable
         return app;
     }
 
-    void OnLogged(string line)
+    void OnLogged(LogEntry entry)
     {
-        if (!line.StartsWith("Error", StringComparison.Ordinal))
+        if (entry.Level != LogLevel.Error)
             return;
         lock (errors)
-            errors.Add(line);
+            errors.Add(entry.ToString());
     }
 
     /// <summary>The test expects an error whose text holds this fragment; it will not fail the test.</summary>
