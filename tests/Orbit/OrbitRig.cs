@@ -37,7 +37,9 @@ public sealed class OrbitRig : IDisposable
     public string ServerFolder { get; } = Directory.CreateTempSubdirectory("orbit-server").FullName;
     public ManualClock Clock { get; } = new(new DateTimeOffset(2027, 1, 6, 12, 0, 0, TimeSpan.Zero));
     public LocalServer Server { get; }
-    public MemoryPrefs Prefs { get; } = new();
+
+    /// <summary>The settings store of the latest game, which it writes to the folder.</summary>
+    public IOrbitPrefs Prefs => new SettingsPrefs(App.Settings);
     public List<string> Log { get; } = [];
     public Application App { get; private set; } = null!;
 
@@ -62,7 +64,7 @@ public sealed class OrbitRig : IDisposable
         };
         App.Device.UniqueIdentifier = "device-0001";
         var settings = Settings();
-        OrbitInitialization.Install(App, Prefs, () => settings);
+        OrbitInitialization.Install(App, () => settings);
         beforeFirstScene?.Invoke(App);
         App.Scenes.Register("Test", build ?? (_ => { }));
         App.Scenes.Register("Next", _ => { });

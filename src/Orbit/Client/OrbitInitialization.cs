@@ -11,11 +11,12 @@ public static class OrbitInitialization
 
     /// <summary>
     /// Hooks the library into a game that has not loaded its first scene yet. The settings come from the built-in
-    /// asset unless the game hands its own, such as the asset with its bases pointed at a local service.
+    /// asset unless the game hands its own, such as the asset with its bases pointed at a local service; the saved
+    /// durations go to the game's settings store unless it hands another.
     /// </summary>
-    public static OrbitSetup Install(Application app, IOrbitPrefs prefs, Func<OrbitSettings?>? settings = null)
+    public static OrbitSetup Install(Application app, Func<OrbitSettings?>? settings = null, IOrbitPrefs? prefs = null)
     {
-        var setup = new OrbitSetup(prefs, settings ?? OrbitSettings.LoadSettings);
+        var setup = new OrbitSetup(prefs ?? new SettingsPrefs(app.Settings), settings ?? OrbitSettings.LoadSettings);
         app.SetInstance(setup);
         app.Startup.BeforeFirstScene += game =>
         {

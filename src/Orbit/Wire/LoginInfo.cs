@@ -32,7 +32,10 @@ public sealed class LoginInfo
     {
         var app = Application.Current;
         this.appId = (appId ?? "").Trim();
-        deviceId = Guarded(() => app?.Device.UniqueIdentifier ?? "", "");
+        deviceId = Guarded(
+            () => app?.Device.UniqueIdentifier is { Length: > 0 } given ? given : app?.DeviceId ?? "",
+            ""
+        );
         version = Guarded(() => app?.Identity.Version ?? "", "");
         os = GetOS();
         pkName = os == WebPlayer ? "" : Utils.GetPackageName();
