@@ -36,7 +36,7 @@ public sealed class OrbitSettings
         {
             return BuiltIn.Text(ResourceName) is { } text ? PlainRecords.Read<OrbitSettings>(text) : null;
         }
-        catch (System.Text.Json.JsonException)
+        catch (FormatException)
         {
             return null;
         }

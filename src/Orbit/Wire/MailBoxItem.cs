@@ -11,12 +11,12 @@ public sealed class MailBoxItem
     public string? link = "";
     public long createdAt;
 
-    [System.Text.Json.Serialization.JsonIgnore]
+    [NonSerialized]
     public bool read;
 
-    [System.Text.Json.Serialization.JsonIgnore]
+    [NonSerialized]
     public bool used;
 
-    [System.Text.Json.Serialization.JsonIgnore]
+    [NonSerialized]
     public string metaData = "";
 }
