@@ -13,16 +13,28 @@ public sealed class Application : IDisposable
 
     readonly MainThread mainThread;
     readonly Dictionary<Type, object> instances = [];
+    readonly DataFolder folder;
+    readonly bool temporaryFolder;
 
+    /// <summary>Starts a game on its data folder.</summary>
+    /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
     public Application(GameSetup setup)
     {
         Setup = setup;
+        temporaryFolder = setup.DataFolder is null;
+        folder = DataFolder.Open(
+            setup.DataFolder ?? Path.Combine(Path.GetTempPath(), "pepper-lagoon-" + Guid.NewGuid().ToString("N"))
+        );
+        Files = new FileStore(folder.Path);
         mainThread = new MainThread(this);
         Time = new WallClock(setup.Time, setup.Zone);
         var chance = new Chance(setup.Seed);
         Chance = chance.Fork();
         Looks = chance.Fork();
-        Log = new DebugLog();
+        Log = new DebugLog(setup.Time, Files, setup.Zone);
+        Settings = new SettingsStore(Files, Log);
+        DeviceId = new DeviceId(Files, Log).Value;
+        Links = new Links(setup.OpenLink, Log);
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
@@ -45,6 +57,19 @@ public sealed class Application : IDisposable
     public Chance Looks { get; }
 
     public DebugLog Log { get; }
+
+    /// <summary>The persistent data folder's full path.</summary>
+    public string DataPath => folder.Path;
+
+    /// <summary>Every file the game writes goes through here, atomically.</summary>
+    public FileStore Files { get; }
+
+    public SettingsStore Settings { get; }
+
+    /// <summary>Random per installation, kept in the data folder.</summary>
+    public string DeviceId { get; }
+
+    public Links Links { get; }
     public SceneManager Scenes { get; }
     public Templates Templates { get; } = new();
     public RoutineRunner Routines { get; }
@@ -86,6 +111,7 @@ public sealed class Application : IDisposable
         Routines.Step();
         Tweens.Step();
         DestroyDue();
+        Settings.Flush();
     }
 
     public void Render(SKCanvas canvas)
@@ -138,6 +164,14 @@ public sealed class Application : IDisposable
         Broadcast(component => component.OnQuit());
         Scenes.UnloadAll();
         DestroyDue();
+        Settings.Flush();
+        folder.Dispose();
+        if (temporaryFolder)
+            try
+            {
+                Directory.Delete(folder.Path, recursive: true);
+            }
+            catch (IOException) { }
     }
 
     public void Dispose() => Quit();

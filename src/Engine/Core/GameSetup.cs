@@ -10,6 +10,10 @@ public sealed record GameSetup
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Local;
 
-    /// <summary>The persistent data folder; null for the operating system's usual place.</summary>
+    /// <summary>The persistent data folder. Null gives a new temporary folder that goes with the game, which
+    /// suits tests; the desktop always names one (<see cref="Engine.DataFolder.DefaultPath()"/> or --data-dir).</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Hands an address that passed the scheme check to the platform; answers whether it opened.</summary>
+    public Func<string, bool> OpenLink { get; init; } = static _ => false;
 }

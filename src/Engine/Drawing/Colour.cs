@@ -18,6 +18,27 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public string Hex => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
+    /// <summary>Reads <c>#RRGGBB</c> or <c>#RRGGBBAA</c>, as art and text markup write colours.</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Colour colour)
+    {
+        colour = Clear;
+        text = text.Trim();
+        if (text is not ['#', .. var digits] || digits.Length is not (6 or 8))
+            return false;
+        if (!uint.TryParse(digits, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var value))
+            return false;
+        var rgba = digits.Length == 6 ? value << 8 | 0xFF : value;
+        colour = new((rgba >> 24) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba & 0xFF) / 255f);
+        return true;
+    }
+
+    /// <summary>
+    /// Written as hex with its alpha. The generated form would list <see cref="Dark"/>, whose own
+    /// <see cref="Dark"/> is listed in turn, without end.
+    /// </summary>
+    public override string ToString() =>
+        A >= 1 ? Hex : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Hex} at {A:0.###}");
+
     public Colour Faded(float alpha) => this with { A = A * alpha };
 
     public static Colour Lerp(Colour from, Colour to, float t) =>
@@ -30,7 +51,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    internal SkiaSharp.SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+    public SkiaSharp.SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     static float Deepen(float channel) => 0.8f * MathF.Pow(channel, 1.45f);
 

@@ -65,7 +65,7 @@ public class Node
         return child;
     }
 
-    public void Add(params ReadOnlySpan<Node> nodes)
+    public void AddAll(params ReadOnlySpan<Node> nodes)
     {
         foreach (var node in nodes)
             Add(node);

@@ -22,8 +22,19 @@ public sealed class Stage
         context = new DrawContext(app);
     }
 
+    long gatheredFrame = -1;
+
     /// <summary>The first camera of the loaded scenes, or null.</summary>
-    public Camera? MainCamera { get; private set; }
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (gatheredFrame != app.Clock.Frame)
+                Gather();
+            return field is { IsLive: true } ? field : null;
+        }
+        private set;
+    }
 
     /// <summary>From world space to real pixels.</summary>
     public Matrix3x2 WorldView =>
@@ -42,6 +53,7 @@ public sealed class Stage
     /// <summary>Finds what is on screen and lays out the canvases. Called before hit tests and drawing.</summary>
     internal void Gather()
     {
+        gatheredFrame = app.Clock.Frame;
         visuals.Clear();
         overlays.Clear();
         worldCanvases.Clear();

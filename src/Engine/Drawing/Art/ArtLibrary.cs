@@ -1,0 +1,141 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace PepperLagoon.Engine;
+
+/// <summary>
+/// Turns artwork into pixels, rasterised at the exact size it is shown at so that it stays sharp on
+/// dense screens. Pictures are kept for good per artwork, colours and size; the images returned are
+/// shared and must not be disposed. A missing or broken picture is drawn as a pink tile with a
+/// question mark, and reported through <c>found</c> so the caller can log its name.
+/// </summary>
+public static class ArtLibrary
+{
+    /// <summary>How many pixels the longer side of a sheet element is drawn at to find its ink.</summary>
+    const int FramingPixels = 1024;
+
+    static readonly Vector2 FallbackSize = new(64, 64);
+
+    static readonly ConcurrentDictionary<Artwork, Lazy<SKPicture?>> Vectors = new();
+    static readonly ConcurrentDictionary<(Artwork Art, int Width, int Height), Lazy<SKImage>> Images = new();
+    static readonly ConcurrentDictionary<(int Width, int Height), Lazy<SKImage>> Fallbacks = new();
+
+    public static SKImage Picture(Artwork art, int pixelWidth, int pixelHeight) =>
+        Picture(art, pixelWidth, pixelHeight, out _);
+
+    public static SKImage Picture(Artwork art, int pixelWidth, int pixelHeight, out bool found)
+    {
+        var (width, height) = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        var vector = Vector(art);
+        found = vector is not null;
+        return vector is null
+            ? Fallbacks.GetOrAdd((width, height), key => new(() => MissingArt.Draw(key.Width, key.Height))).Value
+            : Images.GetOrAdd((art, width, height), key => new(() => Rasterise(vector, key.Width, key.Height))).Value;
+    }
+
+    /// <summary>Whether the artwork names a picture that exists and can be read.</summary>
+    public static bool Exists(Artwork art) => Vector(art) is not null;
+
+    /// <summary>The picture's own width and height, as its viewBox gives them.</summary>
+    public static Vector2 NaturalSize(Artwork art) =>
+        Vector(art) is { CullRect: var frame } ? new(frame.Width, frame.Height) : FallbackSize;
+
+    static SKPicture? Vector(Artwork art) => Vectors.GetOrAdd(art, key => new(() => Load(key))).Value;
+
+    static SKPicture? Load(Artwork art)
+    {
+        try
+        {
+            var (svg, needsFrame) = Source(art.Name) ?? default;
+            if (svg is null)
+                return null;
+            return Parse(ArtColours.Apply(svg, art.Colours), needsFrame);
+        }
+        catch (Exception)
+        {
+            // A broken file is shown and reported like a missing one rather than taking the game down.
+            return null;
+        }
+    }
+
+    /// <summary>The SVG text that an artwork names, and whether it must be framed by its ink.</summary>
+    static (string Svg, bool NeedsFrame)? Source(string name)
+    {
+        if (name.StartsWith(EmojiSet.Prefix, StringComparison.Ordinal))
+            return EmojiSet.Shipped.Value?.Svg(name[EmojiSet.Prefix.Length..]) is { } emoji ? (emoji, false) : null;
+
+        var hash = name.IndexOf('#');
+        var file = BuiltIn.Text("Art/" + (hash < 0 ? name : name[..hash]), ".svg");
+        if (file is null)
+            return null;
+        return hash < 0 ? (file, false) : SvgSheet.Extract(file, name[(hash + 1)..]);
+    }
+
+    /// <summary>
+    /// Records the drawing on its own, so that the parsed document can go, framed by its viewBox or,
+    /// for a sheet element, by the ink it leaves, so that it is drawn alone rather than at its place
+    /// on the sheet.
+    /// </summary>
+    static SKPicture? Parse(string svg, bool needsFrame)
+    {
+        using var document = new SKSvg();
+        if (document.FromSvg(svg) is not { CullRect: { Width: > 0, Height: > 0 } } picture)
+            return null;
+        if ((needsFrame ? Ink(picture) : picture.CullRect) is not { } frame)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(frame).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    static SKImage Rasterise(SKPicture picture, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var frame = picture.CullRect;
+        canvas.Scale(width / frame.Width, height / frame.Height);
+        canvas.Translate(-frame.Left, -frame.Top);
+        canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The rectangle, in the picture's units, that holds all that it draws.</summary>
+    static SKRect? Ink(SKPicture picture)
+    {
+        var frame = picture.CullRect;
+        var scale = FramingPixels / Math.Max(frame.Width, frame.Height);
+        var (width, height) = ((int)MathF.Ceiling(frame.Width * scale), (int)MathF.Ceiling(frame.Height * scale));
+        using var image = Rasterise(picture, width, height);
+        using var pixels = image.PeekPixels();
+        return Ink(pixels) is { } ink
+            ? new SKRect(
+                frame.Left + ink.Left / scale,
+                frame.Top + ink.Top / scale,
+                frame.Left + ink.Right / scale,
+                frame.Top + ink.Bottom / scale
+            )
+            : null;
+    }
+
+    /// <summary>The pixel rectangle that holds every pixel that is not fully transparent.</summary>
+    static SKRectI? Ink(SKPixmap pixels)
+    {
+        int left = pixels.Width,
+            top = pixels.Height,
+            right = -1,
+            bottom = -1;
+        var alpha = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < pixels.Height; y++)
+        for (var x = 0; x < pixels.Width; x++)
+            if (alpha[y * pixels.Width + x] >> 24 != 0)
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x),
+                    Math.Max(bottom, y)
+                );
+        return right < 0 ? null : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+}

@@ -1,0 +1,8 @@
+namespace PepperLagoon.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,275 @@
+using SkiaSharp;
+
+namespace PepperLagoon.Playtest;
+
+/// <summary>
+/// A game without a window, for tests, the bot and the tools: it starts on a folder of its own with a seed and a
+/// date, steps its frames, taps things where they show on screen through the same hit test as the mouse, moves
+/// the wall clock, restarts on the same folder and takes pictures. An error in the game's log that the test did
+/// not expect fails it when the game ends.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+
+    readonly bool ownsFolder;
+    readonly List<string> expected = [];
+    readonly List<string> errors = [];
+
+    TestGame(TestSetup setup, ManualClock clock, string folder, bool ownsFolder)
+    {
+        Setup = setup;
+        Clock = clock;
+        Folder = folder;
+        this.ownsFolder = ownsFolder;
+        App = Launch();
+    }
+
+    public TestSetup Setup { get; }
+    public ManualClock Clock { get; }
+    public string Folder { get; }
+    public Application App { get; private set; }
+
+    /// <summary>Errors the game logged, expected or not.</summary>
+    public IReadOnlyList<string> Errors => errors;
+
+    public static TestGame Start(TestSetup? setup = null)
+    {
+        setup ??= new TestSetup();
+        var folder = setup.Folder ?? Path.Combine(Path.GetTempPath(), "pepper-lagoon-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var start = new DateTimeOffset(setup.Start, setup.Zone.GetUtcOffset(setup.Start));
+        return new TestGame(setup, new ManualClock(start), folder, ownsFolder: setup.Folder is null);
+    }
+
+    Application Launch()
+    {
+        var app = new Application(
+            new GameSetup
+            {
+                Seed = Setup.Seed,
+                Time = Clock,
+                Zone = Setup.Zone,
+                DataFolder = Folder,
+            }
+        );
+        app.Log.Written += OnLogged;
+        app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
+        GameContent.Install(app);
+        using (app.Enter())
+            app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
+        app.Step(FrameSeconds);
+        return app;
+    }
+
+    void OnLogged(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Error)
+            return;
+        lock (errors)
+            errors.Add(entry.ToString());
+    }
+
+    /// <summary>The test expects an error whose text holds this fragment; it will not fail the test.</summary>
+    public TestGame ExpectError(string fragment)
+    {
+        expected.Add(fragment);
+        return this;
+    }
+
+    // ---- time ----
+
+    /// <summary>Runs frames of 1/60 s until at least this much game time has passed (at time scale 1).</summary>
+    public TestGame Run(double seconds)
+    {
+        var frames = Math.Max(1, (int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+        for (var i = 0; i < frames; i++)
+            Frame();
+        return this;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public TestGame Frame(double seconds = FrameSeconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        App.Step(seconds);
+        return this;
+    }
+
+    /// <summary>Runs frames until the condition holds; fails after the given game seconds.</summary>
+    public TestGame RunUntil(Func<bool> condition, double seconds = 30, string? what = null)
+    {
+        var frames = (int)Math.Ceiling(seconds / FrameSeconds);
+        for (var i = 0; i < frames && !condition(); i++)
+            Frame();
+        if (!condition())
+            throw new TestGameException($"After {seconds} s, still waiting for {what ?? "the condition"}.");
+        return this;
+    }
+
+    /// <summary>Moves the wall clock without running frames, as if the game had been away.</summary>
+    public TestGame MoveClock(TimeSpan span)
+    {
+        Clock.Advance(span);
+        return this;
+    }
+
+    // ---- input ----
+
+    /// <summary>The live, active node of this name in the loaded scenes.</summary>
+    public Node Find(string name) =>
+        FindAll(name).FirstOrDefault() ?? throw new TestGameException($"Nothing named '{name}' is on screen.");
+
+    public IEnumerable<Node> FindAll(string name) =>
+        App
+            .Scenes.Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
+            .Where(node => node.Name == name);
+
+    public bool IsShown(string name) => FindAll(name).Any();
+
+    /// <summary>Presses and releases the named thing where it shows, as the mouse would.</summary>
+    public TestGame Tap(string name) => Tap(Find(name));
+
+    public TestGame Tap(Node node)
+    {
+        var point = Reachable(node);
+        App.Input.PointerDown(point);
+        Frame();
+        App.Input.PointerUp(point);
+        return Frame();
+    }
+
+    /// <summary>Two taps on the same thing, two frames apart.</summary>
+    public TestGame DoubleTap(string name)
+    {
+        var node = Find(name);
+        var point = Reachable(node);
+        for (var i = 0; i < 2; i++)
+        {
+            App.Input.PointerDown(point);
+            Frame();
+            App.Input.PointerUp(point);
+            Frame();
+        }
+        return this;
+    }
+
+    /// <summary>Presses at a pixel, moves in steps to another and releases there.</summary>
+    public TestGame Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        App.Input.PointerDown(from);
+        Frame();
+        for (var i = 1; i <= steps; i++)
+        {
+            App.Input.PointerMove(Vector2.Lerp(from, to, (float)i / steps));
+            Frame();
+        }
+        App.Input.PointerUp(to);
+        return Frame();
+    }
+
+    /// <summary>Presses and releases at a pixel, whatever is there.</summary>
+    public TestGame TapAt(Vector2 pixel)
+    {
+        App.Input.PointerDown(pixel);
+        Frame();
+        App.Input.PointerUp(pixel);
+        return Frame();
+    }
+
+    /// <summary>The back key.</summary>
+    public TestGame Escape()
+    {
+        App.Input.KeyDown(Key.Escape);
+        return Frame();
+    }
+
+    /// <summary>Where a tap reaches the node, or a clear failure: off screen, covered, or not listening.</summary>
+    public Vector2 Reachable(Node node)
+    {
+        if (App.Stage.ScreenPointOf(node) is not { } point)
+            throw new TestGameException($"'{node.Name}' is on no canvas and not in the world.");
+        if (point.X < 0 || point.Y < 0 || point.X >= App.Screen.PixelWidth || point.Y >= App.Screen.PixelHeight)
+            throw new TestGameException($"'{node.Name}' is off screen at {point}.");
+        var hit = App.Stage.HitTest(point);
+        if (hit is null || !(hit == node || IsBelow(hit, node)))
+            throw new TestGameException(
+                $"'{node.Name}' is covered by '{hit?.ToString() ?? "nothing that takes taps"}'."
+            );
+        if (!Listens(hit))
+            throw new TestGameException($"'{node.Name}' does not answer taps.");
+        return point;
+    }
+
+    static bool IsBelow(Node node, Node ancestor)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+            if (up == ancestor)
+                return true;
+        return false;
+    }
+
+    static bool Listens(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            if (
+                node is IPointerClickHandler or IPointerDownHandler
+                || node.Components.Any(c => c.IsLive && c is IPointerClickHandler or IPointerDownHandler)
+            )
+                return true;
+        return false;
+    }
+
+    // ---- pictures ----
+
+    /// <summary>Draws the screen as it is now and writes it as a PNG.</summary>
+    public TestGame Picture(string path)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(App.Screen.PixelWidth, App.Screen.PixelHeight));
+        App.Render(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+        return this;
+    }
+
+    // ---- lifetime ----
+
+    /// <summary>Quits and starts the game again on the same folder and clock, as a player would.</summary>
+    public TestGame Restart()
+    {
+        App.Quit();
+        App.Log.Written -= OnLogged;
+        App = Launch();
+        return this;
+    }
+
+    /// <summary>The errors logged that no <see cref="ExpectError"/> allowed.</summary>
+    public IReadOnlyList<string> UnexpectedErrors
+    {
+        get
+        {
+            lock (errors)
+                return errors.Where(line => !expected.Exists(line.Contains)).ToList();
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Quit();
+        App.Log.Written -= OnLogged;
+        if (ownsFolder)
+            try
+            {
+                Directory.Delete(Folder, recursive: true);
+            }
+            catch (IOException) { }
+        if (UnexpectedErrors is { Count: > 0 } unexpected)
+            throw new TestGameException("The game logged errors:\n" + string.Join("\n", unexpected));
+    }
+}
+
+public sealed class TestGameException(string message) : Exception(message);
