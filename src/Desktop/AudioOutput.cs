@@ -25,6 +25,7 @@ sealed unsafe class AudioOutput : IDisposable
     /// none.</summary>
     public static AudioOutput? Open(Mixer mixer, DebugLog log)
     {
+        QuietAlsa.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log.Warning($"No sound device could be opened ({Sdl.Error()}); the game plays on in silence.");

@@ -83,6 +83,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Run(Application game)
     {
         app = game;
+        using var signals = new CloseSignals();
         Measure();
         SDL_ShowWindow(window);
         pacer.Restart();

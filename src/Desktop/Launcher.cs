@@ -3,7 +3,11 @@ using PepperLagoon.Game;
 
 namespace PepperLagoon.Desktop;
 
-/// <summary>Puts the game together: the window, the data folder, the game itself and its sound, in that order.</summary>
+/// <summary>
+/// Puts the game together. The window is made hidden first, so that a missing display or OpenGL stops the game before
+/// it writes anything; then the game takes its data folder, so that a second copy on the same folder stops before any
+/// window shows.
+/// </summary>
 static class Launcher
 {
     /// <summary>The exit code when this system cannot run the game.</summary>
@@ -14,11 +18,7 @@ static class Launcher
         try
         {
             using var window = GameWindow.Open(options);
-            var folder = OpenDataFolder(options.DataFolder);
-            using var app = new Application(new GameSetup { Seed = options.Seed ?? FreshSeed(), DataFolder = folder });
-            app.Log.Written += entry => Console.Error.WriteLine(entry);
-            GameContent.Install(app);
-            app.Scenes.Load(GameContent.FirstScene);
+            using var app = Start(options);
             using var sound = AudioOutput.Open(app.Audio, app.Log);
             window.Run(app);
             return 0;
@@ -30,21 +30,33 @@ static class Launcher
         }
     }
 
-    static ulong FreshSeed() => BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
-
-    static string? OpenDataFolder(string? path)
+    static Application Start(LaunchOptions options)
     {
-        if (path is null)
-            return null;
-        var full = Path.GetFullPath(path);
+        Application app;
         try
         {
-            Directory.CreateDirectory(full);
-            return full;
+            app = new Application(
+                new GameSetup
+                {
+                    Seed = options.Seed ?? FreshSeed(),
+                    DataFolder = options.DataFolder ?? DataFolder.DefaultPath(),
+                    OpenLink = PlatformLinks.Open,
+                }
+            );
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (DataFolderException refused)
         {
-            throw new StartFailure($"Pepper Lagoon cannot write to {full}.");
+            throw new StartFailure(refused.Message);
         }
+        app.Log.Written += entry =>
+        {
+            if (entry.Level != LogLevel.Info)
+                Console.Error.WriteLine(entry);
+        };
+        GameContent.Install(app);
+        app.Scenes.Load(GameContent.FirstScene);
+        return app;
     }
+
+    static ulong FreshSeed() => BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
 }
