@@ -57,7 +57,18 @@ sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var window = SDL_CreateWindow(Title, options.Width, options.Height, flags);
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            usable = default;
+        var (width, height) = WindowSize.Initial(
+            options.Width,
+            options.Height,
+            SDL_GetDisplayContentScale(display),
+            usable.w,
+            usable.h
+        );
+        var window = SDL_CreateWindow(Title, width, height, flags);
         if (window is null)
         {
             var reason = Sdl.Error();
