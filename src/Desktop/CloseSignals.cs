@@ -5,8 +5,9 @@ using static SDL.SDL3;
 namespace PepperLagoon.Desktop;
 
 /// <summary>
-/// Turns the system's requests to stop (Ctrl+C, a closed terminal, a plain kill) into SDL's quit event, so that the game
-/// saves and closes as it would from the window's close button. The runtime claims these signals before SDL can.
+/// Turns the system's requests to stop (Ctrl+C, a closed terminal, a plain kill) into SDL's quit event, so that the
+/// game saves and closes as it would from the window's close button. The runtime claims these signals before SDL
+/// can.
 /// </summary>
 sealed unsafe class CloseSignals : IDisposable
 {

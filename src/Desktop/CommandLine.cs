@@ -15,28 +15,21 @@ static class CommandLine
     static readonly (string Name, string Value, string Purpose)[] Options =
     [
         ("--data-dir", "PATH", "keep saves, settings and the log in PATH instead of the usual place"),
-        (
-            "--size",
-            "WxH",
-            $"open the window W by H points large (default {Size(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight)})"
-        ),
+        ("--size", "WxH", $"open the window W by H points large (default {DefaultSize})"),
         ("--seed", "N", "start from the seed N, so that the same taps play the same game"),
         ("--version", "", "print the version and exit"),
         ("--help", "", "print this help and exit"),
     ];
 
+    static readonly Assembly Build = typeof(CommandLine).Assembly;
+
     /// <summary>The name and version, as the player sees them: "Pepper Lagoon 1.0.0".</summary>
-    public static string Version
-    {
-        get
-        {
-            var assembly = typeof(CommandLine).Assembly;
-            var product = assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "Pepper Lagoon";
-            var version =
-                assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
-            return $"{product} {version}";
-        }
-    }
+    public static string Version =>
+        $"{Build.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? GameWindow.Title} {VersionNumber}";
+
+    /// <summary>The build's version, such as "1.0.0".</summary>
+    public static string VersionNumber =>
+        Build.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
 
     public static string Usage =>
         string.Join(
@@ -112,10 +105,10 @@ static class CommandLine
     static string Example(string name) =>
         name switch
         {
-            "--size" => $"--size {Size(LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight)}",
+            "--size" => $"--size {DefaultSize}",
             "--seed" => "--seed 42",
             _ => $"{name} {Options.First(option => option.Name == name).Value}",
         };
 
-    static string Size(int width, int height) => $"{width}x{height}";
+    static string DefaultSize => $"{LaunchOptions.DefaultWidth}x{LaunchOptions.DefaultHeight}";
 }

@@ -43,7 +43,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartFailure">There is no display, no window or no OpenGL here.</exception>
     public static GameWindow Open(LaunchOptions options)
     {
-        SDL_SetAppMetadata(Title, CommandLine.Version[(Title.Length + 1)..], null);
+        SDL_SetAppMetadata(Title, CommandLine.VersionNumber, null);
         // A click that focuses the window also counts as a click in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))

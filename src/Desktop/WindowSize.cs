@@ -3,7 +3,8 @@ namespace PepperLagoon.Desktop;
 /// <summary>The size the window opens at, in the desktop's window coordinates.</summary>
 static class WindowSize
 {
-    /// <summary>What a window too large for the screen is shrunk to, leaving room for its frame and a task bar.</summary>
+    /// <summary>The share of the screen that a window too large for it is shrunk to, leaving room for its frame and
+    /// a task bar.</summary>
     const double MostOfTheScreen = 0.9;
 
     /// <summary>
