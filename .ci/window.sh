@@ -39,6 +39,11 @@ start_screen() {
   read -r -t 30 number <&"$display_fd" || return 1
   exec {display_fd}<&-
   export DISPLAY=":$number"
+}
+
+# Minimising, full screen and a polite close need a window manager. It comes after the clicks: once it has framed the
+# window, SDL reports each click that xdotool makes twice.
+start_window_manager() {
   openbox >"$work/openbox.log" 2>&1 &
   wm_pid=$!
   wait_for 10 wmctrl -m >/dev/null 2>&1
@@ -209,10 +214,12 @@ game_checks() {
     # What the screens do when clicked is checked here, while the first game plays.
     check "a click in the window leaves the game running" survives_a_click
     check "a resized window is drawn edge to edge" redraws_when_resized
-    check "F11 fills the screen and goes back" fills_the_screen_with_f11
-    check "minimised, the game rests" rests_while_minimised
-    check "closing the window ends the game with exit code 0" closes_cleanly
-    check "the sound played through the dummy device" played_through_the_device
+    if check "the window manager starts" start_window_manager; then
+      check "F11 fills the screen and goes back" fills_the_screen_with_f11
+      check "minimised, the game rests" rests_while_minimised
+      check "closing the window ends the game with exit code 0" closes_cleanly
+      check "the sound played through the dummy device" played_through_the_device
+    fi
   fi
   kill_game
   if check "with no sound device the game plays on, saying so in one line" plays_on_in_silence; then
