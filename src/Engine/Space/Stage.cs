@@ -83,7 +83,7 @@ public sealed class Stage
                 worldCanvases.Add(canvas);
                 insideCanvas = true;
                 break;
-            case Visual visual when !insideCanvas:
+            case Visual visual when !insideCanvas && !visual.DrawnByOwner:
                 visuals.Add(visual);
                 break;
         }
@@ -127,7 +127,7 @@ public sealed class Stage
             }
         );
 
-        var view = WorldView;
+        var view = context.View = WorldView;
         foreach (var (item, _, _, _, _) in worldItems)
         {
             if (item is Visual visual)
