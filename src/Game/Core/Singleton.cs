@@ -12,7 +12,8 @@ public abstract class Singleton<T> : Component
     {
         get
         {
-            var app = Application.Current ?? throw new InvalidOperationException($"No game is running for {typeof(T).Name}.");
+            var app =
+                Application.Current ?? throw new InvalidOperationException($"No game is running for {typeof(T).Name}.");
             if (app.Instance<T>() is { IsAlive: true } cached)
                 return cached;
             var found = app.Find<T>() ?? app.Scenes.Active.Add(new Node(typeof(T).Name)).Add<T>();
