@@ -13,8 +13,8 @@ public sealed class ToastQueue : Component
     const float HoldSeconds = 1.5f;
     const float FadeSeconds = 0.35f;
 
-    /// <summary>Where a toast rests, above the middle of the screen, and how far it rises into and out of it.</summary>
-    const float RestY = 150;
+    /// <summary>Where a toast rests, just below the middle of the screen, and how far it rises into and out of it.</summary>
+    const float RestY = -40;
     const float Rise = 46;
 
     readonly Queue<Func<Toast>> waiting = new();
