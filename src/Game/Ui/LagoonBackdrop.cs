@@ -7,8 +7,10 @@ namespace PepperLagoon.Game;
 public sealed class LagoonBackdrop : Widget
 {
     /// <summary>A palm's height as a share of the screen's, and its picture's own shape.</summary>
-    const float PalmShare = 0.86f;
+    const float PalmShare = 0.8f;
     const float PalmAspect = 600f / 820f;
+
+    readonly Widget crabSpot;
 
     public LagoonBackdrop(string name = "Backdrop")
         : base(name)
@@ -17,7 +19,25 @@ public sealed class LagoonBackdrop : Widget
         Picture = Add(new CoverPicture(Art.Lagoon, "Lagoon") { Focus = new Vector2(0.5f, 0.3f) });
         LeftPalm = Add(new Image("LeftPalm", Art.Palm) { BlocksPointer = false });
         RightPalm = Add(new Image("RightPalm", Art.Palm) { BlocksPointer = false, FlipX = true });
+        // The crab bobs inside a spot that the layout places, so the layout does not undo its bob.
+        crabSpot = Add(new Widget("CrabSpot") { SizeDelta = new(96) });
+        Crab = crabSpot.Add(new Image("Crab", Art.Crab) { PreserveAspect = true, BlocksPointer = false });
+        Crab.Stretch();
+        Shell = Add(
+            new Image("Shell", Art.Shell)
+            {
+                PreserveAspect = true,
+                BlocksPointer = false,
+                SizeDelta = new(64),
+            }
+        );
+        Crab.AddComponent(new Animator { UnscaledTime = true, DefaultState = Moves.Bob })
+            .AddState(Moves.Bobbing(height: 7, seconds: 0.9f), loop: true);
     }
+
+    /// <summary>Life on the beach: a crab bobbing by the left palm and a shell by the right one.</summary>
+    public Image Crab { get; }
+    public Image Shell { get; }
 
     public CoverPicture Picture { get; }
     public Image LeftPalm { get; }
@@ -32,5 +52,7 @@ public sealed class LagoonBackdrop : Widget
         LeftPalm.Anchor(Vector2.Zero, new Vector2(palm.X * 0.16f, -height * 0.02f));
         RightPalm.Anchor(Vector2.UnitX, new Vector2(-palm.X * 0.16f, -height * 0.02f));
         LeftPalm.SizeDelta = RightPalm.SizeDelta = palm;
+        crabSpot.Anchor(Vector2.Zero, new Vector2(palm.X * 0.62f, Size.Y * 0.1f));
+        Shell.Anchor(Vector2.UnitX, new Vector2(-palm.X * 0.58f, Size.Y * 0.07f));
     }
 }

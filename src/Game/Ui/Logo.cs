@@ -18,12 +18,18 @@ public sealed class Logo : Widget
     {
         SizeDelta = DefaultSize;
         Rays = Add(new Image("Rays", Art.Rays) { BlocksPointer = false, Tint = Colour.White.Faded(0.7f) });
-        Add(Word("Pepper", "logo_pepper", Palette.Pepper, top: true));
+        FirstWord = (Label)Add(Word("Pepper", "logo_pepper", Palette.Pepper, top: true)).Find("Letters")!;
         Add(Word("Lagoon", "logo_lagoon", Palette.Lagoon, top: false));
         Chilli = Add(new Image("Chilli", Art.Pepper) { PreserveAspect = true, BlocksPointer = false });
     }
 
+    string measured = "";
+    float wordWidth;
+
     public Image Rays { get; }
+
+    /// <summary>The letters of "Pepper", which the chilli leans on.</summary>
+    public Label FirstWord { get; }
     public Image Chilli { get; }
 
     protected override void ArrangeChildren()
@@ -31,9 +37,13 @@ public sealed class Logo : Widget
         var size = Size;
         Rays.Anchor(new Vector2(0.5f), Vector2.Zero);
         Rays.SizeDelta = new Vector2(size.X * 1.05f);
-        Chilli.Anchor(new Vector2(1, 1), new Vector2(-size.X * 0.08f, -size.Y * 0.2f));
+        // The chilli leans on the end of the first word, however long the word reads.
+        var word = FirstWord.Shown;
+        if (word != measured)
+            (measured, wordWidth) = (word, TextLayout.Measure(word, FirstWord.Style).X);
+        Chilli.Anchor(new Vector2(0.5f, 1), new Vector2(wordWidth / 2 + LetterSize * 0.56f, -LetterSize * 0.62f));
         Chilli.SizeDelta = new Vector2(LetterSize * 1.25f);
-        Chilli.LocalRotation = -28;
+        Chilli.LocalRotation = -18;
     }
 
     /// <summary>Starts the rays turning once the logo is on screen.</summary>

@@ -12,9 +12,14 @@ public sealed class Stars : Widget
     {
         Side = size;
         SizeDelta = new Vector2(size * 3.3f, size * 1.5f);
+        Glow = Add(new Image("Glow", Art.Rays) { BlocksPointer = false, Tint = Palette.Gold.Light });
+        Glow.SetActive(false);
         for (var i = 0; i < Most; i++)
             stars[i] = Add(new Image($"Star{i + 1}", Art.EmptyStar) { PreserveAspect = true, BlocksPointer = false });
     }
+
+    /// <summary>Rays behind the middle star, shown once it is earned.</summary>
+    public Image Glow { get; }
 
     /// <summary>The side of an outer star; the middle one is a quarter larger.</summary>
     public float Side { get; }
@@ -28,6 +33,7 @@ public sealed class Stars : Widget
             field = Math.Clamp(value, 0, Most);
             for (var i = 0; i < Most; i++)
                 stars[i].Art = i < field ? Art.Star : Art.EmptyStar;
+            Glow.SetActive(field >= 2);
         }
     }
 
@@ -35,6 +41,8 @@ public sealed class Stars : Widget
 
     protected override void ArrangeChildren()
     {
+        Glow.Anchor(new Vector2(0.5f), new Vector2(0, Side * 0.16f));
+        Glow.SizeDelta = new Vector2(Side * 2.4f);
         for (var i = 0; i < Most; i++)
         {
             var middle = i == 1;
