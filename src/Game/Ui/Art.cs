@@ -20,6 +20,7 @@ public static class Art
     public static readonly Artwork Trophy = "emoji/trophy";
     public static readonly Artwork Crab = "emoji/crab";
     public static readonly Artwork Shell = "emoji/spiral-shell";
+    public static readonly Artwork Sailboat = "emoji/sailboat";
 
     // ---- our own ----
 

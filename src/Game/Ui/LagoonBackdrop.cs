@@ -10,7 +10,13 @@ public sealed class LagoonBackdrop : Widget
     const float PalmShare = 0.8f;
     const float PalmAspect = 600f / 820f;
 
+    /// <summary>Where the sailboat floats, as a point of the lagoon's picture.</summary>
+    static readonly Vector2 Mooring = new(1250, 690);
+
+    const float BoatSide = 120;
+
     readonly Widget crabSpot;
+    readonly Widget boatSpot;
 
     public LagoonBackdrop(string name = "Backdrop")
         : base(name)
@@ -19,6 +25,20 @@ public sealed class LagoonBackdrop : Widget
         Picture = Add(new CoverPicture(Art.Lagoon, "Lagoon") { Focus = new Vector2(0.5f, 0.3f) });
         LeftPalm = Add(new Image("LeftPalm", Art.Palm) { BlocksPointer = false });
         RightPalm = Add(new Image("RightPalm", Art.Palm) { BlocksPointer = false, FlipX = true });
+        // The boat floats in a window that cuts off the picture's own water, so the lagoon's shows instead.
+        boatSpot = Add(new Mask("BoatSpot") { SizeDelta = new(BoatSide, BoatSide * 0.8f) });
+        Boat = boatSpot.Add(
+            new Image("Boat", Art.Sailboat)
+            {
+                PreserveAspect = true,
+                BlocksPointer = false,
+                Pivot = new(0.5f, 1),
+                SizeDelta = new(BoatSide),
+            }
+        );
+        Boat.Anchor(new Vector2(0.5f, 1), new Vector2(0, -6));
+        Boat.AddComponent(new Animator { UnscaledTime = true, DefaultState = Moves.Bob })
+            .AddState(Moves.Bobbing(height: 5, seconds: 2.4f), loop: true);
         // The crab bobs inside a spot that the layout places, so the layout does not undo its bob.
         crabSpot = Add(new Widget("CrabSpot") { SizeDelta = new(96) });
         Crab = crabSpot.Add(new Image("Crab", Art.Crab) { PreserveAspect = true, BlocksPointer = false });
@@ -35,8 +55,9 @@ public sealed class LagoonBackdrop : Widget
             .AddState(Moves.Bobbing(height: 7, seconds: 0.9f), loop: true);
     }
 
-    /// <summary>Life on the beach: a crab bobbing by the left palm and a shell by the right one.</summary>
+    /// <summary>Life on the beach: a crab bobbing by the left palm, a shell by the right one and a boat on the sea.</summary>
     public Image Crab { get; }
+    public Image Boat { get; }
     public Image Shell { get; }
 
     public CoverPicture Picture { get; }
@@ -52,6 +73,7 @@ public sealed class LagoonBackdrop : Widget
         LeftPalm.Anchor(Vector2.Zero, new Vector2(palm.X * 0.16f, -height * 0.02f));
         RightPalm.Anchor(Vector2.UnitX, new Vector2(-palm.X * 0.16f, -height * 0.02f));
         LeftPalm.SizeDelta = RightPalm.SizeDelta = palm;
+        boatSpot.Anchor(new Vector2(0.5f), Picture.PointOf(Mooring, Size) + new Vector2(0, BoatSide * 0.4f));
         crabSpot.Anchor(Vector2.Zero, new Vector2(palm.X * 0.62f, Size.Y * 0.1f));
         Shell.Anchor(Vector2.UnitX, new Vector2(-palm.X * 0.58f, Size.Y * 0.07f));
     }

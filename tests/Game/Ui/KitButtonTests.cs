@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static PepperLagoon.Tests.Ui.OnTheStartScreen;
 
 namespace PepperLagoon.Tests.Ui;
 
@@ -44,21 +45,6 @@ public sealed class KitButtonTests
         Assert.Equal((1, 1), (clicks, refusals));
         Assert.Equal(new[] { Sounds.Click, Sounds.Refuse }, heard);
         Assert.Equal(0, price.LocalRotation, 3);
-    }
-
-    static T Place<T>(TestGame game, T widget)
-        where T : Widget
-    {
-        ((Widget)game.Find("Canvas")).Add(widget).Anchor(new Vector2(0, 1), new Vector2(300, -200));
-        game.Frame();
-        return widget;
-    }
-
-    static List<Sound> Heard(TestGame game)
-    {
-        var heard = new List<Sound>();
-        game.App.Audio.Played += heard.Add;
-        return heard;
     }
 
     /// <summary>The colour drawn near the right end of a button's face, clear of its icon and its word.</summary>
