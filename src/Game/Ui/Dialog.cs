@@ -117,6 +117,7 @@ public class Dialog : View
             Finish();
             return;
         }
+        App.Audio.Play(Sounds.Close);
         animator.Play(Moves.Disappear);
     }
 

@@ -31,7 +31,7 @@ public sealed class IconButton : Button
     public Image Glyph { get; }
     public SoundOnClick Sound { get; }
 
-    public static IconButton Close() => new("Close", Art.Close, Palette.Pepper) { Sound = { Sound = Sounds.Close } };
+    public static IconButton Close() => new("Close", Art.Close, Palette.Pepper);
 
     public static IconButton Pause() => new("Pause", Art.Pause, Palette.Video);
 

@@ -25,7 +25,7 @@ public sealed class ToastQueue : Component
 
     public int Waiting => waiting.Count;
 
-    /// <summary>This game's queue, made with its canvas if there is none yet.</summary>
+    /// <summary>This game's queue, made with its canvas if there is none yet or it has gone.</summary>
     public static ToastQueue Of(Application app)
     {
         if (app.Instance<ToastQueue>() is { IsAlive: true } queue)
@@ -59,11 +59,5 @@ public sealed class ToastQueue : Component
             toast.Destroy();
             Current = null;
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (App.Instance<ToastQueue>() == this)
-            App.SetInstance<ToastQueue>(null);
     }
 }
