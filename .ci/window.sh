@@ -214,8 +214,10 @@ rests_while_minimised() {
   after=$(cpu_ticks)
   printf '  %s CPU ticks in 2 s while minimised\n' $((after - before))
   # Drawing at the full frame rate costs several times this, even on a fast machine.
-  ((after - before <= 10)) && xdotool windowactivate --sync "$window" 2>/dev/null &&
-    wait_for 10 shows_start_screen restored
+  ((after - before <= 10)) || return 1
+  # Either tool may report a failed property read while the window comes back; the picture is what counts.
+  wmctrl -i -a "$window" 2>/dev/null || xdotool windowactivate "$window" 2>/dev/null || true
+  wait_for 10 shows_start_screen restored
 }
 
 closes_cleanly() { wmctrl -i -c "$window" && end_game && ((game_status == 0)); }
