@@ -3,9 +3,7 @@
 
 readonly GAME=artifacts/bin/Desktop/release/PepperLagoon
 readonly SCREEN_SIZE=1600x900
-# Colours of the start screen, in flat places: the face of Play near the bottom centre, and the cream body of the
-# dialog that Play opens, to the left of its Claim button.
-readonly PLAY_GREEN=5CC93B
+# The cream body of the dialog that Play opens, to the left of its Claim button.
 readonly DIALOG_CREAM=FFF6E5
 work=$(mktemp -d)
 xvfb_pid=
@@ -140,9 +138,13 @@ drawn_edge_to_edge() {
   (($(convert "$work/$1.png" -format %k info:) > 500))
 }
 
-shows_start_screen() {
-  shoot "$1" && drawn_edge_to_edge "$1" && near "$(colour_at_share "$1" 57 81)" "$PLAY_GREEN"
+# green COLOUR: clearly green, as the face of Play is, both its base and its lighter top strip.
+green() {
+  local r=$((16#${1:0:2})) g=$((16#${1:2:2})) b=$((16#${1:4:2}))
+  ((g > r + 40 && g > b + 40))
 }
+
+shows_start_screen() { shoot "$1" && drawn_edge_to_edge "$1" && green "$(colour_at_share "$1" 57 81)"; }
 
 shows_dialog() { shoot "$1" && near "$(colour_at_share "$1" 34 70)" "$DIALOG_CREAM"; }
 
