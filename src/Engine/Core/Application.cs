@@ -70,6 +70,8 @@ public sealed class Application : IDisposable
     public string DeviceId { get; }
 
     public Links Links { get; }
+    public SystemLanguage Language { get; } = new();
+    public GraphicsFacts Graphics { get; } = new();
     public SceneManager Scenes { get; }
     public Templates Templates { get; } = new();
     public RoutineRunner Routines { get; }
@@ -78,6 +80,12 @@ public sealed class Application : IDisposable
     public Screen Screen { get; } = new();
     public Stage Stage { get; }
     public Mixer Audio { get; } = new();
+    public StartupHooks Startup { get; } = new();
+    public Reachability Network { get; } = new();
+    public DeviceFacts Device { get; } = new();
+    public AppIdentity Identity { get; } = new();
+    public QuitWait QuitWait { get; } = new();
+    public LaunchNotification? OpenedByNotification { get; set; }
 
     public bool IsFocused { get; private set; } = true;
     public bool IsPaused { get; private set; }

@@ -95,6 +95,8 @@ public sealed class SceneManager
 
     Scene Build(string name)
     {
+        var first = !app.Startup.HasStarted;
+        app.Startup.RaiseBefore(app);
         var scene = new Scene(app, name);
         loaded.Add(scene);
         scene.IsLoaded = true;
@@ -107,6 +109,7 @@ public sealed class SceneManager
             app.Log.Error(fault, $"Scene '{name}' could not be built");
         }
         SceneLoaded?.Invoke(scene);
+        app.Startup.RaiseAfter(app, first);
         return scene;
     }
 
