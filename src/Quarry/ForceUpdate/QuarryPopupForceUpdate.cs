@@ -16,6 +16,9 @@ public sealed class QuarryPopupForceUpdate : Component
     public PopupLabel? textUpdate1;
     public PopupLabel? textCancel;
 
+    /// <summary>The translation table has been looked at, whether or not it had the system's language.</summary>
+    public bool TextsLoaded { get; private set; }
+
     protected override void OnCreate() => Node.KeepAcrossScenes();
 
     public void ShowOkOnly()
@@ -38,6 +41,7 @@ public sealed class QuarryPopupForceUpdate : Component
     {
         var loading = QuarryPopupForceUpdateLanguage.LoadAsync();
         yield return Wait.For(loading);
+        TextsLoaded = true;
         if (loading.Result?.Find(language) is not { } row)
             yield break;
         SetText(textTitle, row.Title);
