@@ -90,7 +90,26 @@ sealed class QuarryRig : IDisposable
         while (!condition())
         {
             if (watch.Elapsed > Bound)
+                throw new TimeoutException(
+                    $"Still waiting for {what}; {Sdk.Scheduler.ActionQueue.Count} actions queued."
+                );
+            App.Step(Frame);
+            Thread.Yield();
+        }
+        return this;
+    }
+
+    /// <summary>Steps frames with the wall clock moving, for up to two minutes of it, until the condition holds;
+    /// fails after a bound.</summary>
+    public QuarryRig RunUntil(Func<bool> condition, string what)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (watch.Elapsed > Bound)
                 throw new TimeoutException($"Still waiting for {what}.");
+            if (frames < 120 / Frame)
+                Clock.Advance(TimeSpan.FromSeconds(Frame));
             App.Step(Frame);
             Thread.Yield();
         }
@@ -101,14 +120,25 @@ sealed class QuarryRig : IDisposable
     public QuarryRig Booted() =>
         Until(() => Sdk.Main.InitComplete && Sdk.Configs.UpdateFromNet is not ExecState.Processing, "the bootstrap");
 
-    /// <summary>Waits for the next batch: a flush cycle's worth of wall time, then the post's end.</summary>
+    /// <summary>Waits for the next batch: wall time passes a second at a time until the next cycle posts, then the
+    /// post is followed to its end. A cycle counts its interval from the end of the one before.</summary>
     public QuarryRig Flush(string path = "/batch/event-log-v2")
     {
         var sender = Within(() => Sdk.Single<LogSendService>());
+        return StartFlush(path).Until(() => Sdk.Scheduler.ActionQueue.Contains(sender.Flushing), "the flush to end");
+    }
+
+    /// <summary>Waits until the next cycle's post reaches the server, whether or not it is answered.</summary>
+    public QuarryRig StartFlush(string path = "/batch/event-log-v2")
+    {
         var posts = Server.RequestsTo(path).Count;
-        Run(LogSendService.FlushInterval.TotalSeconds + 0.1);
-        return Until(() => Server.RequestsTo(path).Count > posts, "a batch post")
-            .Until(() => Sdk.Scheduler.ActionQueue.Contains(sender.Flushing), "the flush to end");
+        for (var second = 0; second <= LogSendService.FlushInterval.TotalSeconds + 1; second++)
+        {
+            if (Server.RequestsTo(path).Count > posts)
+                break;
+            Run(1);
+        }
+        return Until(() => Server.RequestsTo(path).Count > posts, "a batch post");
     }
 
     public void Quit()

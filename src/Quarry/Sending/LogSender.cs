@@ -19,6 +19,9 @@ public abstract class LogSender<T> : QSingleton<T>
     // Moves between the queue and its saved copy one at a time. Never held during a post.
     readonly Lock transfer = new();
 
+    // The cycle now posting, if any: a stop waits for it at quit, so that what it delivered leaves the saved file.
+    volatile TaskCompletionSource? posting;
+
     protected LogSender()
     {
         Flushing = new RepeatAction(FlushQueue, FlushInterval);
@@ -43,15 +46,21 @@ public abstract class LogSender<T> : QSingleton<T>
 
     public virtual void FlushQueue()
     {
-        var posting = waitingQueue.ToList();
-        if (posting.Count == 0)
+        var logs = waitingQueue.ToList();
+        if (logs.Count == 0)
             return;
+        var cycle = posting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         try
         {
-            Batch([.. posting.Select(log => new DataWrapper(Sdk, log))]).Send();
-            Posted(posting);
+            Batch([.. logs.Select(log => new DataWrapper(Sdk, log))]).Send();
+            Posted(logs);
         }
         catch (Exception) { }
+        finally
+        {
+            posting = null;
+            cycle.SetResult();
+        }
     }
 
     void Posted(List<IDataLog> posted)
@@ -81,12 +90,18 @@ public abstract class LogSender<T> : QSingleton<T>
     /// or after it when the game quits while stopped.</summary>
     public void SaveRequest(bool append = false)
     {
+        if (posting is { } cycle)
+            Sdk.App.QuitWait.Add(cycle.Task);
         lock (transfer)
         {
             var logs = SavedLogs.Write(waitingQueue.Clear());
             if (!append)
             {
-                Sdk.Pool.Save(SavedKey, logs);
+                // Nothing waiting leaves no key, which reads back the same and starts no sender early next time.
+                if (logs.Count == 0)
+                    Sdk.Pool.Delete(SavedKey);
+                else
+                    Sdk.Pool.Save(SavedKey, logs);
                 return;
             }
             Sdk.Pool.Compute<JsonArray>(
@@ -99,7 +114,7 @@ public abstract class LogSender<T> : QSingleton<T>
                         logs.Remove(log);
                         all.Add(log);
                     }
-                    return all;
+                    return all.Count == 0 ? null : all;
                 }
             );
         }
