@@ -32,6 +32,7 @@ public sealed class Application : IDisposable
         Chance = chance.Fork();
         Looks = chance.Fork();
         Log = new DebugLog(setup.Time, Files, setup.Zone);
+        Texts = new Texts(Log);
         Settings = new SettingsStore(Files, Log);
         DeviceId = new DeviceId(Files, Log).Value;
         Links = new Links(setup.OpenLink, Log);
@@ -57,6 +58,7 @@ public sealed class Application : IDisposable
     public Chance Looks { get; }
 
     public DebugLog Log { get; }
+    public Texts Texts { get; }
 
     /// <summary>The persistent data folder's full path.</summary>
     public string DataPath => folder.Path;

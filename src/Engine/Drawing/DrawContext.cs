@@ -32,6 +32,16 @@ public sealed class DrawContext
         alphas.Clear();
     }
 
+    /// <summary>From world space to real pixels, for the frame being drawn.</summary>
+    internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Draws a visual that its owner draws rather than the stage, placed at its own transform.</summary>
+    internal void DrawOwned(Visual visual)
+    {
+        Place(visual.World * View);
+        visual.Draw(this);
+    }
+
     /// <summary>Sets where the next visual draws: its world matrix followed by the view onto pixels.</summary>
     internal void Place(Matrix3x2 toPixels)
     {

@@ -13,6 +13,9 @@ public abstract class Visual : Node, ITinted
     public int SortingOrder { get; set; }
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Drawn by a visual above it (a rig draws its parts) rather than sorted into the world.</summary>
+    internal virtual bool DrawnByOwner => false;
+
     /// <summary>Draws in local units, y down, origin at the node.</summary>
     protected internal abstract void Draw(DrawContext context);
 }

@@ -149,7 +149,7 @@ public sealed class InputRouter
         where T : class
     {
         for (; node is not null; node = node.Parent)
-            if (node.IsAlive && Takers<T>(node).Count > 0)
+            if (node.IsAlive && node is not Widget { Interactable: false } && Takers<T>(node).Count > 0)
                 return node;
         return null;
     }

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace PepperLagoon.Engine;
 
 /// <summary>
-/// What the game may tell services about the machine it runs on. Filled from the runtime at start; the stable
-/// identifier is the installation's own id, which the game hands in once its data folder is open, so that
+/// What the game may tell services about the machine it runs on, filled from the runtime at start. The stable
+/// identifier is empty unless a platform gives one; services then use the installation's own stored id, so that
 /// identical machines never share an account.
 /// </summary>
 public sealed class DeviceFacts

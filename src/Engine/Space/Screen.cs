@@ -13,7 +13,7 @@ public sealed class Screen
 
     public Vector2 Size => new(PixelWidth, PixelHeight);
 
-    public bool IsFullScreen { get; internal set; }
+    public bool IsFullScreen { get; set; }
 
     /// <summary>The size changed; fitted things fit again.</summary>
     public event Action? Resized;

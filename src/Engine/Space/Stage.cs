@@ -83,7 +83,7 @@ public sealed class Stage
                 worldCanvases.Add(canvas);
                 insideCanvas = true;
                 break;
-            case Visual visual when !insideCanvas:
+            case Visual visual when !insideCanvas && !visual.DrawnByOwner:
                 visuals.Add(visual);
                 break;
         }
@@ -127,7 +127,7 @@ public sealed class Stage
             }
         );
 
-        var view = WorldView;
+        var view = context.View = WorldView;
         foreach (var (item, _, _, _, _) in worldItems)
         {
             if (item is Visual visual)
@@ -205,17 +205,20 @@ public sealed class Stage
 
     static Widget? Hit(Widget widget, Vector2 pixel, Matrix3x2 view, Matrix3x2 canvasInverse)
     {
-        if (!widget.ActiveSelf || !widget.IsAlive || !widget.Interactable)
+        if (!widget.ActiveSelf || !widget.IsAlive || !widget.TreeTakesPointer)
             return null;
         if (!Matrix3x2.Invert(widget.World * canvasInverse * view, out var toLocal))
             return null;
         var local = Vector2.Transform(pixel, toLocal);
         var inside = widget.Contains(local);
+        Widget? found = null;
         if (!widget.ClipsChildren || inside)
-            for (var i = widget.Children.Count - 1; i >= 0; i--)
-                if (widget.Children[i] is Widget child && Hit(child, pixel, view, canvasInverse) is { } found)
-                    return found;
-        return widget.BlocksPointer && inside ? widget : null;
+            for (var i = widget.Children.Count - 1; i >= 0 && found is null; i--)
+                if (widget.Children[i] is Widget child)
+                    found = Hit(child, pixel, view, canvasInverse);
+        found ??= widget.StopsPointer && inside ? widget : null;
+        // A tree that is not interactable still stops the pointer, but answers as its root, which takes nothing.
+        return found is not null && !widget.Interactable ? widget : found;
     }
 
     /// <summary>Where a node shows on screen, in real pixels: the middle of a widget or a tap area, else its

@@ -128,11 +128,19 @@ public class Widget : Node
     /// <summary>Whether a tap here stops at this widget instead of going through to what lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>False turns pointer events off for the whole tree below, as a disabled group does.</summary>
+    /// <summary>False turns pointer events off for the whole tree below, as a disabled group does. The tree still
+    /// stops the pointer where it would, so a tap on a greyed panel never lands on what lies behind it.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Children outside the rectangle are cut off and cannot be tapped.</summary>
     public bool ClipsChildren { get; set; }
+
+    /// <summary>Whether the pointer stops at the widget's own rectangle. Containers that answer for their
+    /// whole tree instead, such as groups, override it.</summary>
+    protected internal virtual bool StopsPointer => BlocksPointer;
+
+    /// <summary>False lets the pointer through the whole tree, as if none of it were there.</summary>
+    protected internal virtual bool TreeTakesPointer => true;
 
     /// <summary>Draws the widget itself, before its children.</summary>
     protected internal virtual void Draw(DrawContext context) { }

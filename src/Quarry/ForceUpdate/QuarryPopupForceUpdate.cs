@@ -11,10 +11,10 @@ public sealed class QuarryPopupForceUpdate : Component
 
     public Node? groupOkCancel;
     public Node? groupOk;
-    public PopupLabel? textTitle;
-    public PopupLabel? textUpdate;
-    public PopupLabel? textUpdate1;
-    public PopupLabel? textCancel;
+    public Label? textTitle;
+    public Label? textUpdate;
+    public Label? textUpdate1;
+    public Label? textCancel;
 
     /// <summary>The translation table has been looked at, whether or not it had the system's language.</summary>
     public bool TextsLoaded { get; private set; }
@@ -50,7 +50,7 @@ public sealed class QuarryPopupForceUpdate : Component
         SetText(textCancel, row.Cancel);
     }
 
-    static void SetText(PopupLabel? label, string text)
+    static void SetText(Label? label, string text)
     {
         if (label is not null)
             label.Text = text;

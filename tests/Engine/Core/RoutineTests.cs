@@ -126,10 +126,10 @@ public class RoutineTests
         using var scope = game;
         var resumedIn = (Application?)null;
         var resumedFrame = -1L;
-        var background = new ManualResetEventSlim();
+        var background = new TaskCompletionSource();
         async Task Work()
         {
-            await Task.Run(background.Wait);
+            await background.Task;
             resumedIn = Application.Current;
             resumedFrame = game.App.Clock.Frame;
         }
@@ -139,9 +139,12 @@ public class RoutineTests
             work = Work();
         game.Frames(3);
         Assert.Equal(-1, resumedFrame);
-        background.Set();
-        for (var i = 0; i < 100_000 && resumedFrame < 0; i++)
-            game.Frames();
+        // Finished on another thread, which hands the rest of the work to the game's thread before it ends.
+        var finisher = new Thread(() => background.SetResult());
+        finisher.Start();
+        finisher.Join();
+        Assert.Equal(-1, resumedFrame);
+        game.Frames();
         Assert.Same(game.App, resumedIn);
         Assert.True(resumedFrame > 3);
         Assert.True(work.IsCompletedSuccessfully);

@@ -1,0 +1,7 @@
+namespace PepperLagoon.Game;
+
+/// <summary>Something that takes messages of the types it subscribed to.</summary>
+public interface IMessageHandle
+{
+    void Handle(Message message);
+}

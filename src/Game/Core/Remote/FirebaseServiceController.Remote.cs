@@ -1,0 +1,7 @@
+namespace PepperLagoon.Game;
+
+public sealed partial class FirebaseServiceController
+{
+    // Until the remote configuration service is connected, nothing is remote.
+    private partial string RemoteValue(string key) => "";
+}

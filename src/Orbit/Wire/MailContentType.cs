@@ -1,0 +1,9 @@
+namespace PepperLagoon.Orbit;
+
+public enum MailContentType
+{
+    Normal = 1,
+    Reward = 2,
+    OpenLink = 3,
+    Input = 4,
+}
