@@ -134,9 +134,6 @@ public sealed class QuarrySdk
                 )
                 .Value;
 
-    /// <summary>Whether a singleton of this type has been made.</summary>
-    public bool HasSingle<T>() => singles.TryGetValue(typeof(T), out var made) && made.IsValueCreated;
-
     void BeforeFirstScene()
     {
         CapturePath();

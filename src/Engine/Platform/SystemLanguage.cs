@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace PepperLagoon.Engine;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed class SystemLanguage
 {
     public const string Default = "English";
 
-    static readonly Dictionary<string, string> ByCode = new(StringComparer.OrdinalIgnoreCase)
+    static readonly FrozenDictionary<string, string> ByCode = new Dictionary<string, string>
     {
         ["ar"] = "Arabic",
         ["cs"] = "Czech",
@@ -39,7 +41,7 @@ public sealed class SystemLanguage
         ["uk"] = "Ukrainian",
         ["vi"] = "Vietnamese",
         ["zh"] = "ChineseSimplified",
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     volatile string name = Default;
 

@@ -22,8 +22,6 @@ public sealed class LockMap<T>
     int allKeysTaken;
     volatile bool lockAll;
 
-    internal bool IsLockAllSet => lockAll;
-
     /// <summary>One attempt. On failure the handle is null when the all-keys lock turned it away, else the
     /// other holder's.</summary>
     public bool TryLock(T key, out LockKey<T>? lockKey)

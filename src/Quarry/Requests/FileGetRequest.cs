@@ -18,9 +18,6 @@ public class FileGetRequest(string url, string destination) : StartAction
     public override Exception? Exception => exception;
     public override bool Done => isDone;
 
-    /// <summary>The running download, for whoever needs to wait for it.</summary>
-    public Task? Download { get; private set; }
-
     public override void Invoke()
     {
         try
@@ -28,7 +25,7 @@ public class FileGetRequest(string url, string destination) : StartAction
             var files = Sdk.App.Files;
             files.FullPath(destination);
             var http = Sdk.Http;
-            Download = Task.Run(() => Fetch(http, files));
+            _ = Task.Run(() => Fetch(http, files));
         }
         catch (Exception failure)
         {
