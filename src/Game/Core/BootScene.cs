@@ -1,3 +1,5 @@
+using PepperLagoon.Orbit;
+
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -19,6 +21,7 @@ static class BootScene
     public static void Build(Scene scene)
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
+        scene.Add(new Node(nameof(NotificationManager))).Add<NotificationManager>();
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();
 
