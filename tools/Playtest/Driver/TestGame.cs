@@ -113,6 +113,24 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Waits, frozen in time, for work outside the game's thread (requests to the services on this machine) to
+    /// come back: it runs frames of no length, which only hand answers to the game, until the condition holds;
+    /// fails after a bound in real time.
+    /// </summary>
+    public TestGame AwaitOutside(Func<bool> condition, string what, double realSeconds = 20)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+                throw new TestGameException($"After {realSeconds} s, still waiting for {what}.");
+            App.Step(0);
+            Thread.Yield();
+        }
+        return this;
+    }
+
     /// <summary>Moves the wall clock without running frames, as if the game had been away.</summary>
     public TestGame MoveClock(TimeSpan span)
     {
