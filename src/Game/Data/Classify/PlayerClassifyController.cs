@@ -48,12 +48,14 @@ public sealed class PlayerClassifyController : PersistentSingleton<PlayerClassif
     public void SetPlayerClassifyLevel(int totalKeyGranted)
     {
         var spend = App.Settings.GetFloat(SpendKey, 0);
-        var money = playerClassifyData.moneyThresholds ?? [];
-        var keys = playerClassifyData.keyThresholds ?? [];
+        // A table left short keeps the shipped thresholds rather than putting every player at the top.
+        var defaults = new PlayerClassifyData();
+        var money = playerClassifyData.moneyThresholds;
+        var keys = playerClassifyData.keyThresholds;
         int segment;
-        if (spend >= LevelTable.At(money, 1))
+        if (spend >= LevelTable.At(money, 1, defaults.moneyThresholds[1]))
             segment = 5;
-        else if (spend >= LevelTable.At(money, 0))
+        else if (spend >= LevelTable.At(money, 0, defaults.moneyThresholds[0]))
             segment = 4;
         else if (spend >= PayingSpend)
             segment = 3;
@@ -64,8 +66,8 @@ public sealed class PlayerClassifyController : PersistentSingleton<PlayerClassif
             var total = App.Settings.GetInt(TotalKeyKey, 0);
             segment =
                 spend != 0 ? 0
-                : total >= LevelTable.At(keys, 1) ? 2
-                : total >= LevelTable.At(keys, 0) ? 1
+                : total >= LevelTable.At(keys, 1, defaults.keyThresholds[1]) ? 2
+                : total >= LevelTable.At(keys, 0, defaults.keyThresholds[0]) ? 1
                 : 0;
         }
         App.Settings.SetInt(TypeUserKey, segment);
