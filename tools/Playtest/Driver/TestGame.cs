@@ -114,18 +114,22 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>
-    /// Waits, frozen in time, for work outside the game's thread (requests to the services on this machine) to
-    /// come back: it runs frames of no length, which only hand answers to the game, until the condition holds;
-    /// fails after a bound in real time.
+    /// Plays on until work outside the game's thread (requests to the services on this machine) has brought the
+    /// condition about: frames with game time for at most <paramref name="gameSeconds"/>, so that retries can come
+    /// due, then frames of no length that only hand answers back; fails after a bound in real time.
     /// </summary>
-    public TestGame AwaitOutside(Func<bool> condition, string what, double realSeconds = 20)
+    public TestGame AwaitOutside(Func<bool> condition, string what, double gameSeconds = 60, double realSeconds = 30)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
+        var frames = (int)(gameSeconds / FrameSeconds);
+        for (var frame = 0; !condition(); frame++)
         {
             if (watch.Elapsed.TotalSeconds > realSeconds)
                 throw new TestGameException($"After {realSeconds} s, still waiting for {what}.");
-            App.Step(0);
+            if (frame < frames)
+                Frame();
+            else
+                App.Step(0);
             Thread.Yield();
         }
         return this;
