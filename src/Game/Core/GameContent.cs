@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 public static class GameContent
 {
     /// <summary>The scene a new game opens with.</summary>
-    public const string FirstScene = "Boot";
+    public const string FirstScene = BootScene.Name;
 
     /// <summary>Adds the game to an application that has not loaded a scene yet. Services without an address of
     /// their own answer at <paramref name="localServices"/>; with none, they are unreachable and the game plays
@@ -13,6 +13,11 @@ public static class GameContent
     {
         OnlineLibraries.Install(app, localServices ?? Unreachable);
         app.Scenes.Register(FirstScene, BootScene.Build);
+        app.Scenes.Register(SceneController.LoadingScene, LoadingScene.Build);
+        app.Scenes.Register(LoginScene.Name, LoginScene.Build);
+        app.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        app.Scenes.Register(WelcomeScene.Name, WelcomeScene.Build);
+        app.Scenes.Register(RestaurantScene.FirstLevel, RestaurantScene.Build);
     }
 
     /// <summary>A loopback address where nothing listens.</summary>

@@ -10,14 +10,16 @@ static class Played
     /// <summary>Quits, starts again on the same folder and plays.</summary>
     public static TestGame Restart(TestGame game) => Load(game.Restart());
 
-    /// <summary>What the login scene provides, then Play, then the half second start-up waits.</summary>
+    /// <summary>The start-up road to the login scene, Play there, and the change to the first scene.</summary>
     public static TestGame Load(TestGame game)
     {
         Prepare(game);
-        using (game.App.Enter())
-            DataController.Instance.LoadData();
-        return game.Run(0.6);
+        game.RunUntil(() => IsSettledOn(game, ["Login"]), what: "the login scene").Tap("Play");
+        return game.RunUntil(() => IsSettledOn(game, FirstScenes), what: "the first scene");
     }
+
+    static bool IsSettledOn(TestGame game, string[] names) =>
+        names.Contains(game.App.Scenes.Active.Name) && game.App.Scenes.Get("Loading") is null;
 
     /// <summary>The scenes start-up may open, the scene changer and the bus, as the game's own scenes bring them.</summary>
     public static TestGame Prepare(TestGame game)

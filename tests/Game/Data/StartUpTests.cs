@@ -91,14 +91,14 @@ public class StartUpTests
         using var game = Played.Start();
         var hub = game.Hub();
         hub.SaveData(true);
-        Assert.Equal(0, hub.postTimeStamp);
+        var first = hub.postTimeStamp;
+        Assert.True(first > 5);
 
-        game.Run(5);
-        hub.SaveData(true);
-        var posted = hub.postTimeStamp;
-        Assert.True(posted > 5);
         game.Run(2);
         hub.SaveData(true);
-        Assert.Equal(posted, hub.postTimeStamp);
+        Assert.Equal(first, hub.postTimeStamp);
+        game.Run(3.1);
+        hub.SaveData(true);
+        Assert.True(hub.postTimeStamp > first + 5);
     }
 }

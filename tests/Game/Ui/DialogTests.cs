@@ -18,7 +18,7 @@ public sealed class DialogTests
     [InlineData(2280, 1080)]
     public void A_dialog_too_big_for_the_screen_shrinks_to_stay_on_it(int width, int height)
     {
-        using var game = TestGame.Start(new TestSetup { Screen = (width, height) });
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome", Screen = (width, height) });
         var dialog = new Towering().Open((Widget)game.Find("Canvas"));
         game.Run(0.5);
 

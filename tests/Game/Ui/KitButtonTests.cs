@@ -8,7 +8,7 @@ public sealed class KitButtonTests
     [Fact]
     public void A_disabled_button_neither_clicks_nor_sounds_until_it_is_enabled()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome" });
         var button = Place(game, new KitButton("Later", ButtonKind.Wood, "later", "Later") { Interactable = false });
         var clicks = 0;
         button.Clicked += () => clicks++;
@@ -26,7 +26,7 @@ public sealed class KitButtonTests
     [Fact]
     public void A_price_the_player_cannot_pay_is_greyed_and_refuses_rather_than_clicks()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome" });
         var price = Place(game, new PriceButton(Currency.Ruby, 40, "Refill"));
         var (clicks, refusals) = (0, 0);
         price.Clicked += () => clicks++;

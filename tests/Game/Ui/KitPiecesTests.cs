@@ -7,7 +7,7 @@ public sealed class KitPiecesTests
     [Fact]
     public void A_tap_on_a_tab_chooses_it_and_tells_its_index_once()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome" });
         var tabs = new TabBar();
         foreach (var name in new[] { "Dishes", "Stoves", "Decor" })
             tabs.Add(name.ToLowerInvariant(), name);
@@ -27,7 +27,7 @@ public sealed class KitPiecesTests
     [Fact]
     public void Toasts_come_one_at_a_time_in_turn_while_the_game_is_paused()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome" });
         game.App.Clock.TimeScale = 0;
         Toast.Show(game.App, "toast_first", "First");
         Toast.Show(game.App, "toast_second", "Second");

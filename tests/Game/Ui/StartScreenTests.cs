@@ -5,7 +5,7 @@ public sealed class StartScreenTests
     [Fact]
     public void Play_greets_and_Claim_closes_the_greeting_with_a_toast_even_while_the_game_is_paused()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome" });
         game.App.Clock.TimeScale = 0;
 
         game.Tap("Play").Run(0.5);
@@ -29,7 +29,7 @@ public sealed class StartScreenTests
     [Fact]
     public void The_dimmed_screen_takes_the_taps_meant_for_what_lies_behind_the_dialog()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Scene = "Welcome" });
         var play = game.Reachable(game.Find("Play"));
         game.Tap("Play").Run(0.5);
 
@@ -46,7 +46,7 @@ public sealed class StartScreenTests
     {
         foreach (var (width, height) in new[] { (1440, 1080), (1920, 1080), (2280, 1080) })
         {
-            using var game = TestGame.Start(new TestSetup { Screen = (width, height) });
+            using var game = TestGame.Start(new TestSetup { Scene = "Welcome", Screen = (width, height) });
             var play = game.Reachable(game.Find("Play"));
             Assert.Equal(width / 2f, play.X, 1);
             Assert.InRange(play.Y, height * 0.75f, height * 0.9f);

@@ -1,0 +1,9 @@
+namespace PepperLagoon.Game;
+
+/// <summary>Stand-in for the live-ops calendar: the first mini-event restaurant is the running one.</summary>
+public sealed class LiveOpsCaculator : Component
+{
+    public static LiveOpsCaculator? Instance => Application.Current?.Instance<LiveOpsCaculator>();
+
+    public int MiniIndex;
+}
