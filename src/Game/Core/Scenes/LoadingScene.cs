@@ -32,15 +32,31 @@ static class LoadingScene
 
         LoadingBarView.Build(cover, controller, rise: 250);
 
-        var spinner = cover.Add(
-            new Image("Spinner", LoadingArt.Spinner) { SizeDelta = new Vector2(120), BlocksPointer = false }
+        // The tip sits on a cream card on the counter, ink on cream, with the spinner turning at its right end.
+        foreach (
+            var (name, colour, drop) in new[] { ("TipLip", Palette.DarkWood, 10f), ("TipCard", Palette.Cream, 0f) }
+        )
+            cover
+                .Add(
+                    new Image(name)
+                    {
+                        Tint = colour,
+                        CornerRadius = 46,
+                        SizeDelta = new Vector2(1500, 124),
+                        BlocksPointer = false,
+                    }
+                )
+                .Anchor(new Vector2(0.5f, 0), new Vector2(0, 112 - drop));
+        var card = (Widget)cover.Find("TipCard")!;
+
+        var spinner = card.Add(
+            new Image("Spinner", LoadingArt.Spinner) { SizeDelta = new Vector2(104), BlocksPointer = false }
         );
-        spinner.Anchor(new Vector2(1, 0), new Vector2(-110, 110));
+        spinner.Anchor(new Vector2(1, 0.5f), new Vector2(-95, 0));
         spinner.AddComponent(new Rotate());
 
-        var tip = cover.Add(new Label("Tip", style: TextStyles.Toast) { BlocksPointer = false });
-        tip.SizeDelta = new Vector2(1400, 110);
-        tip.Anchor(new Vector2(0.5f, 0), new Vector2(0, 110));
+        var tip = card.Add(new Label("Tip", style: TextStyles.Body) { BlocksPointer = false });
+        tip.Stretch(left: 50, right: 190, top: 12, bottom: 12);
         controller.tmpTip = tip;
         tip.AddComponent(new TipAndTrick { tmpTip = tip });
     }
