@@ -3,8 +3,6 @@
 
 readonly GAME=artifacts/bin/Desktop/release/PepperLagoon
 readonly SCREEN_SIZE=1600x900
-# The cream body of the dialog that Play opens, to the left of its Claim button.
-readonly DIALOG_CREAM=FFF6E5
 work=$(mktemp -d)
 xvfb_pid=
 wm_pid=
@@ -144,11 +142,18 @@ green() {
   ((g > r + 40 && g > b + 40))
 }
 
-shows_start_screen() { shoot "$1" && drawn_edge_to_edge "$1" && green "$(colour_at_share "$1" 57 81)"; }
+# shows_scene NAME: whatever scene is up, it is drawn to every edge of the window.
+shows_scene() { shoot "$1" && drawn_edge_to_edge "$1"; }
 
-shows_dialog() { shoot "$1" && near "$(colour_at_share "$1" 34 70)" "$DIALOG_CREAM"; }
+# The login scene, reached through the boot scene and the loading cover, with its green Play at the bottom centre.
+shows_login() { shows_scene "$1" && green "$(colour_at_share "$1" 57 81)"; }
 
-shows_no_dialog() { shoot "$1" && ! near "$(colour_at_share "$1" 34 70)" "$DIALOG_CREAM"; }
+# After Play: no longer the login scene, whatever follows it.
+left_login() { shows_scene "$1" && ! green "$(colour_at_share "$1" 57 81)"; }
+
+saved() { [[ -s $work/data/data.dat ]]; }
+
+logged() { grep -q -- "$1" "$work/data/log.txt" 2>/dev/null; }
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$game_pid/stat"; }
 
@@ -173,7 +178,8 @@ refuses_unknown_option() {
 
 opens_its_window() { start_game data dummy && window_size_is 1280 720; }
 
-draws_the_start_screen() { wait_for 10 shows_start_screen first; }
+# Offline, the login scene is asked for about 5.5 s after boot; the change to it takes a moment more.
+draws_the_login_screen() { wait_for 30 shows_login first; }
 
 # refused_in_one_sentence NAME ARGUMENTS...: the game, started again beside the one playing, exits non-zero with one
 # line on standard error and nothing on standard output, and never shows a window of its own.
@@ -189,21 +195,20 @@ refuses_a_second_copy() { refused_in_one_sentence second --data-dir "$work/data"
 
 refuses_an_unwritable_folder() { refused_in_one_sentence unwritable --data-dir /proc/pepper-lagoon; }
 
-# Play opens the welcome dialog, and its Claim button closes it again.
-play_opens_the_dialog() {
-  click_at 50 83 && wait_for 10 shows_dialog welcome && grep -q 'Clicked Play' "$work/data/log.txt"
+# Login's Play loads the save, which a first start makes and writes, and the first level's scene follows.
+play_saves_and_moves_on() {
+  [[ ! -e $work/data/data.dat ]] && click_at 50 83 && wait_for 10 saved && logged 'Clicked Play' &&
+    wait_for 20 logged 'Scene "Restaurant1_1" is ready' && wait_for 10 left_login after-play && game_alive
 }
-
-claim_closes_the_dialog() { click_at 50 70 && wait_for 10 shows_no_dialog claimed && game_alive; }
 
 # Larger than at the start, so that a surface left at the old size would leave an edge undrawn.
 redraws_when_resized() {
-  xdotool windowsize "$window" 1400 800 && wait_for 10 window_size_is 1400 800 && wait_for 10 shows_start_screen resized
+  xdotool windowsize "$window" 1400 800 && wait_for 10 window_size_is 1400 800 && wait_for 10 shows_scene resized
 }
 
 fills_the_screen_with_f11() {
   xdotool windowactivate --sync "$window" 2>/dev/null && xdotool key F11 &&
-    wait_for 10 window_size_is ${SCREEN_SIZE/x/ } && wait_for 10 shows_start_screen full &&
+    wait_for 10 window_size_is ${SCREEN_SIZE/x/ } && wait_for 10 shows_scene full &&
     xdotool key F11 && wait_for 10 window_size_is 1400 800
 }
 
@@ -219,7 +224,7 @@ rests_while_minimised() {
   ((after - before <= 10)) || return 1
   # Either tool may report a failed property read while the window comes back; the picture is what counts.
   wmctrl -i -a "$window" 2>/dev/null || xdotool windowactivate "$window" 2>/dev/null || true
-  wait_for 10 shows_start_screen restored
+  wait_for 10 shows_scene restored
 }
 
 closes_cleanly() { wmctrl -i -c "$window" && end_game && ((game_status == 0)); }
@@ -243,12 +248,11 @@ game_checks() {
     return
   fi
   if check "the game opens its 1280x720 window" opens_its_window; then
-    check "the window shows the start screen" draws_the_start_screen
+    check "the window shows the login screen after the boot" draws_the_login_screen
     check "a second copy on the same data folder says so in one sentence" refuses_a_second_copy
     check "a data folder that cannot be written is named in one sentence" refuses_an_unwritable_folder
     # What the screens do when clicked is checked here, while the first game plays.
-    check "a click on Play opens the welcome dialog" play_opens_the_dialog
-    check "a click on Claim closes it" claim_closes_the_dialog
+    check "a click on Play saves the new game and loads the first level" play_saves_and_moves_on
     check "a resized window is drawn edge to edge" redraws_when_resized
     if check "the window manager starts" start_window_manager; then
       check "F11 fills the screen and goes back" fills_the_screen_with_f11
