@@ -14,6 +14,13 @@ static class Played
     public static TestGame Load(TestGame game)
     {
         Prepare(game);
+        // As the cloud start-up does at once when remote configuration is activated.
+        using (game.App.Enter())
+            if (!FirebaseServiceController.Instance.isLoadGame && game.App.Scenes.Get("Login") is null)
+            {
+                FirebaseServiceController.Instance.isLoadGame = true;
+                SceneController.Instance!.LoadScene("Login", false);
+            }
         game.RunUntil(() => IsSettledOn(game, ["Login"]), what: "the login scene").Tap("Play");
         return game.RunUntil(() => IsSettledOn(game, FirstScenes), what: "the first scene");
     }

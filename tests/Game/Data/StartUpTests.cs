@@ -90,6 +90,7 @@ public class StartUpTests
     {
         using var game = Played.Start();
         var hub = game.Hub();
+        game.Run(5.1);
         hub.SaveData(true);
         var first = hub.postTimeStamp;
         Assert.True(first > 5);
