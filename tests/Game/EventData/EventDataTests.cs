@@ -87,6 +87,27 @@ public class EventDataTests
         Assert.Equal(2, events.GetLevelState(1402, 4));
         Assert.Equal(2, events.GetMachineLevel(140210));
         Assert.Same(game.Hub().gameData.eventGameData, events.gameData);
+
+        // Outside the season its reset starts the season's hints over and keeps its progress.
+        var settings = game.App.Settings;
+        settings.SetInt(EventDataController.SeasonalTutorialKey, 1);
+        events.SetRestaurantRewarded(1402, 3);
+        events.ResetSSEvent();
+        Assert.Equal(
+            (-1, 0),
+            (
+                settings.GetInt(EventDataController.RewardProgressKey + 1402),
+                settings.GetInt(EventDataController.SeasonalTutorialKey)
+            )
+        );
+        Assert.Equal(2, events.GetLevelState(1402, 4));
+
+        // In a new season the seasonal kitchen starts over; the mini-event tables stay.
+        events.SetLevelState(52, 2, 1);
+        record.ResetSSEvent([events.GetRestaurantById(1402)!]);
+        Assert.Empty(record.SSEventLevelStates);
+        Assert.Equal([140200, 140210, 140230, 140240], record.SSEventMachineStates.Select(state => state.id));
+        Assert.Equal(1, events.GetLevelState(52, 2));
     }
 
     [Fact]

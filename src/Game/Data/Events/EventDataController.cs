@@ -151,6 +151,16 @@ public sealed partial class EventDataController : Component
         settings.SetInt(IS_BUY_EVENT_PACK, 0);
     }
 
+    /// <summary>The live-event name the cloud analytics knows the restaurant by; empty for any other chapter.</summary>
+    public static string GetAnalyticsEventName(int chapter) =>
+        chapter switch
+        {
+            BarbecueChapter => "event_bbq",
+            ItalianChapter => "event_italy",
+            SeasonalChapter => "ssevent_noel",
+            _ => "",
+        };
+
     // ---- reward steps ----
 
     /// <summary>Whether the stored reward step of the restaurant is exactly the step of this level.</summary>
