@@ -7,5 +7,9 @@ static class BootScene
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
         scene.Add(new Canvas("Canvas"));
+        scene.Add(new Node(nameof(UIController))).Add<UIController>();
+        scene.Add(new Node(nameof(AudioController))).Add<AudioController>();
+        if (scene.App.Templates.Create(FrameworkTemplates.TapParticle) is { } taps)
+            scene.Add(taps);
     }
 }

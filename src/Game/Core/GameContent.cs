@@ -6,5 +6,9 @@ public static class GameContent
     /// <summary>The scene a new game opens with.</summary>
     public const string FirstScene = "Boot";
 
-    public static void Install(Application app) => app.Scenes.Register(FirstScene, BootScene.Build);
+    public static void Install(Application app)
+    {
+        app.Scenes.Register(FirstScene, BootScene.Build);
+        FrameworkTemplates.Register(app);
+    }
 }

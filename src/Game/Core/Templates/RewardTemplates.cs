@@ -1,0 +1,89 @@
+namespace PepperLagoon.Game;
+
+/// <summary>The reward cell and the reward tooltip, built from the engine's widgets.</summary>
+static class RewardTemplates
+{
+    public static readonly Vector2 CellSize = new(150, 150);
+    static readonly TextStyle Amount = new TextStyle(34, Colour.White).Outlined(Palette.Ink, 4);
+
+    public static Node Cell()
+    {
+        var cell = new Widget(FrameworkTemplates.RewardElement) { SizeDelta = CellSize };
+        cell.Add(
+                new Image("Tile")
+                {
+                    Tint = Palette.Sand,
+                    CornerRadius = 24,
+                    BlocksPointer = false,
+                }
+            )
+            .Stretch();
+        var avatar = cell.Add(new Widget("Avatar"));
+        avatar.Stretch(14, 14, 10, 40);
+        var avaImage = avatar.Add(new Image("AvatarPicture") { PreserveAspect = true, BlocksPointer = false });
+        avaImage.Stretch();
+        var icon = cell.Add(new Image("Icon") { PreserveAspect = true, BlocksPointer = false });
+        icon.Stretch(22, 22, 12, 44);
+        var frame = cell.Add(new Widget("Frame"));
+        frame.Stretch(10, 10, 6, 36);
+        var frameImage = frame.Add(new Image("FramePicture") { PreserveAspect = true, BlocksPointer = false });
+        frameImage.Stretch();
+        frame.SetActive(false);
+        var amount = cell.Add(new Label("Amount", style: Amount));
+        amount.Anchor(new Vector2(0.5f, 0), new Vector2(0, 24));
+        amount.SizeDelta = new Vector2(CellSize.X - 10, 44);
+        cell.AddComponent(
+            new RewardElementController
+            {
+                imgIcon = icon,
+                avaImage = avaImage,
+                frameImage = frameImage,
+                txtAmount = amount,
+                goAvatar = avatar,
+                goFrame = frame,
+            }
+        );
+        return cell;
+    }
+
+    public static Node Tooltip(Application app)
+    {
+        var root = new Widget(FrameworkTemplates.RewardTooltip) { BlocksPointer = false };
+        root.Stretch();
+        var panel = root.Add(new Widget("Panel") { SizeDelta = Vector2.Zero });
+
+        var row = new Row { Spacing = 12, Fit = Fit.Both };
+        var small = panel.Add(new Bubble("Small", row));
+        var large = panel.Add(new Widget("Large") { SizeDelta = new Vector2(740, 560) });
+        large.Add(new Image("Bubble") { Tint = Palette.Cream, CornerRadius = 32 }).Stretch();
+        var cells = large.Add(
+            new Grid("Cells")
+            {
+                CellSize = CellSize,
+                Spacing = new Vector2(20),
+                Columns = 4,
+            }
+        );
+        cells.Stretch(40, 40, 60, 40);
+        var close = large.Add(new Button("Close") { SizeDelta = new Vector2(96) });
+        close.Anchor(Vector2.One, new Vector2(-20, -20));
+        close.Add(new Image("Face", RewardArt.Close) { PreserveAspect = true, BlocksPointer = false }).Stretch();
+
+        // The small layout shows with its bubble; its cells go in the row inside.
+        var controller = root.AddComponent(
+            new RewardTooltipControlelr
+            {
+                goPanel = panel,
+                rewardElement = () =>
+                    app.Templates.Create(FrameworkTemplates.RewardElement)!.Get<RewardElementController>()!,
+                goTf1 = small,
+                tf1 = row,
+                goTf2 = large,
+                tf2 = cells,
+                goClose = close,
+            }
+        );
+        close.Clicked += controller.OnClickClose;
+        return root;
+    }
+}
