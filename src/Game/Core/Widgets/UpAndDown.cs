@@ -1,6 +1,7 @@
 namespace PepperLagoon.Game;
 
-/// <summary>Bobs its object up by <see cref="height"/> and back while it is active, pausing at each end.</summary>
+/// <summary>Bobs its object up by <see cref="height"/> and back, each way in <see cref="duration"/> of game
+/// time, while it is active.</summary>
 public sealed class UpAndDown : Component
 {
     public float duration = 0.5f;
