@@ -20,7 +20,15 @@ static class RewardTemplates
             .Stretch();
         var avatar = cell.Add(new Widget("Avatar"));
         avatar.Stretch(14, 14, 10, 40);
-        var avaImage = avatar.Add(new Image("AvatarPicture") { PreserveAspect = true, BlocksPointer = false });
+        // Nothing draws into the avatar's own picture, so it stays clear rather than a white square.
+        var avaImage = avatar.Add(
+            new Image("AvatarPicture")
+            {
+                PreserveAspect = true,
+                BlocksPointer = false,
+                Tint = Colour.Clear,
+            }
+        );
         avaImage.Stretch();
         var icon = cell.Add(new Image("Icon") { PreserveAspect = true, BlocksPointer = false });
         icon.Stretch(22, 22, 12, 44);
