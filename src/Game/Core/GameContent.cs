@@ -6,9 +6,16 @@ public static class GameContent
     /// <summary>The scene a new game opens with.</summary>
     public const string FirstScene = "Boot";
 
-    public static void Install(Application app)
+    /// <summary>Adds the game to an application that has not loaded a scene yet. Services without an address of
+    /// their own answer at <paramref name="localServices"/>; with none, they are unreachable and the game plays
+    /// offline.</summary>
+    public static void Install(Application app, string? localServices = null)
     {
+        OnlineLibraries.Install(app, localServices ?? Unreachable);
         app.Scenes.Register(FirstScene, BootScene.Build);
         FrameworkTemplates.Register(app);
     }
+
+    /// <summary>A loopback address where nothing listens.</summary>
+    const string Unreachable = "http://127.0.0.1:9";
 }

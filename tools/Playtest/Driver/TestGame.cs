@@ -1,3 +1,4 @@
+using PepperLagoon.LocalBackend;
 using SkiaSharp;
 
 namespace PepperLagoon.Playtest;
@@ -22,6 +23,8 @@ public sealed class TestGame : IDisposable
         Clock = clock;
         Folder = folder;
         this.ownsFolder = ownsFolder;
+        if (setup.LocalServices)
+            Services = new LocalServer(Path.Combine(folder, "services"), clock);
         App = Launch();
     }
 
@@ -29,6 +32,9 @@ public sealed class TestGame : IDisposable
     public ManualClock Clock { get; }
     public string Folder { get; }
     public Application App { get; private set; }
+
+    /// <summary>The online services on this machine, when the setup asked for them.</summary>
+    public LocalServer? Services { get; }
 
     /// <summary>Errors the game logged, expected or not.</summary>
     public IReadOnlyList<string> Errors => errors;
@@ -55,7 +61,7 @@ public sealed class TestGame : IDisposable
         );
         app.Log.Written += OnLogged;
         app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
-        GameContent.Install(app);
+        GameContent.Install(app, Services?.Address);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);
@@ -241,7 +247,7 @@ public sealed class TestGame : IDisposable
     /// <summary>Quits and starts the game again on the same folder and clock, as a player would.</summary>
     public TestGame Restart()
     {
-        App.Quit();
+        Quit();
         App.Log.Written -= OnLogged;
         App = Launch();
         return this;
@@ -257,10 +263,18 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Quits as the window does: the game ends, then its last posts get a bounded moment.</summary>
+    void Quit()
     {
         App.Quit();
+        App.QuitWait.Wait(OnlineLibraries.FinalPosts);
+    }
+
+    public void Dispose()
+    {
+        Quit();
         App.Log.Written -= OnLogged;
+        Services?.Dispose();
         if (ownsFolder)
             try
             {

@@ -16,6 +16,9 @@ public sealed record TestSetup
     /// <summary>The data folder; null for a new temporary one that the game deletes when it ends.</summary>
     public string? Folder { get; init; }
 
+    /// <summary>Answer the online services on this machine, over loopback; otherwise they are unreachable.</summary>
+    public bool LocalServices { get; init; }
+
     /// <summary>The scene to open; null for the game's first scene.</summary>
     public string? Scene { get; init; }
 }

@@ -3,21 +3,10 @@ namespace PepperLagoon.Game;
 /// <summary>The reward cell and the reward tooltip, built from the engine's widgets.</summary>
 static class RewardTemplates
 {
-    public static readonly Vector2 CellSize = new(150, 150);
-    static readonly TextStyle Amount = new TextStyle(34, Colour.White).Outlined(Palette.Ink, 4);
-
     public static Node Cell()
     {
-        var cell = new Widget(FrameworkTemplates.RewardElement) { SizeDelta = CellSize };
-        cell.Add(
-                new Image("Tile")
-                {
-                    Tint = Palette.Sand,
-                    CornerRadius = 24,
-                    BlocksPointer = false,
-                }
-            )
-            .Stretch();
+        // The kit's prize tile, with an avatar and a frame layer over its picture for cosmetics.
+        var cell = new RewardCell(RewardArt.Other, "", CellSize.Small, FrameworkTemplates.RewardElement);
         var avatar = cell.Add(new Widget("Avatar"));
         avatar.Stretch(14, 14, 10, 40);
         // Nothing draws into the avatar's own picture, so it stays clear rather than a white square.
@@ -30,23 +19,18 @@ static class RewardTemplates
             }
         );
         avaImage.Stretch();
-        var icon = cell.Add(new Image("Icon") { PreserveAspect = true, BlocksPointer = false });
-        icon.Stretch(22, 22, 12, 44);
         var frame = cell.Add(new Widget("Frame"));
         frame.Stretch(10, 10, 6, 36);
         var frameImage = frame.Add(new Image("FramePicture") { PreserveAspect = true, BlocksPointer = false });
         frameImage.Stretch();
         frame.SetActive(false);
-        var amount = cell.Add(new Label("Amount", style: Amount));
-        amount.Anchor(new Vector2(0.5f, 0), new Vector2(0, 24));
-        amount.SizeDelta = new Vector2(CellSize.X - 10, 44);
         cell.AddComponent(
             new RewardElementController
             {
-                imgIcon = icon,
+                imgIcon = cell.Picture,
                 avaImage = avaImage,
                 frameImage = frameImage,
-                txtAmount = amount,
+                txtAmount = cell.Amount,
                 goAvatar = avatar,
                 goFrame = frame,
             }
@@ -67,15 +51,14 @@ static class RewardTemplates
         var cells = large.Add(
             new Grid("Cells")
             {
-                CellSize = CellSize,
+                CellSize = RewardCell.SizeOf(CellSize.Small),
                 Spacing = new Vector2(20),
                 Columns = 4,
             }
         );
         cells.Stretch(40, 40, 60, 40);
-        var close = large.Add(new Button("Close") { SizeDelta = new Vector2(96) });
+        var close = large.Add(IconButton.Close());
         close.Anchor(Vector2.One, new Vector2(-20, -20));
-        close.Add(new Image("Face", RewardArt.Close) { PreserveAspect = true, BlocksPointer = false }).Stretch();
 
         // The small layout shows with its bubble; its cells go in the row inside.
         var controller = root.AddComponent(

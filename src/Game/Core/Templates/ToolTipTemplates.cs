@@ -6,7 +6,7 @@ static class ToolTipTemplates
     public const string NoInternetKey = "no_internet";
     public const string NoInternetFallback = "No internet connection";
 
-    static readonly TextStyle Words = new TextStyle(34, Palette.Ink) { Weight = FontWeight.ExtraBold };
+    static readonly TextStyle Words = TextStyles.Body;
 
     public static Node Text(string name, float width)
     {
