@@ -113,6 +113,28 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Plays on until work outside the game's thread (requests to the services on this machine) has brought the
+    /// condition about: frames with game time for at most <paramref name="gameSeconds"/>, so that retries can come
+    /// due, then frames of no length that only hand answers back; fails after a bound in real time.
+    /// </summary>
+    public TestGame AwaitOutside(Func<bool> condition, string what, double gameSeconds = 60, double realSeconds = 30)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var frames = (int)(gameSeconds / FrameSeconds);
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+                throw new TestGameException($"After {realSeconds} s, still waiting for {what}.");
+            if (frame < frames)
+                Frame();
+            else
+                App.Step(0);
+            Thread.Yield();
+        }
+        return this;
+    }
+
     /// <summary>Moves the wall clock without running frames, as if the game had been away.</summary>
     public TestGame MoveClock(TimeSpan span)
     {
