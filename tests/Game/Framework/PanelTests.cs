@@ -14,6 +14,20 @@ public class PanelTests
         }
     }
 
+    /// <summary>A panel whose enable hook leaves out the base one.</summary>
+    sealed class Forgetful : UIView
+    {
+        public int Hidden;
+
+        protected override void OnEnable() { }
+
+        public override void OnHide()
+        {
+            Hidden++;
+            Node.SetActive(false);
+        }
+    }
+
     static UIController Manager(TestGame game) =>
         UIController.Instance ?? throw new Xunit.Sdk.XunitException("No panel manager");
 
@@ -99,6 +113,14 @@ public class PanelTests
         Assert.Equal((2, 2), (first.Hidden, second.Hidden));
         game.Escape();
         Assert.Equal((2, 2, 0), (first.Hidden, second.Hidden, hidden.Hidden));
+
+        // One that never told the manager still closes, after those that did.
+        var forgetful = game.App.Scenes.Active.Add(new Node("forgetful")).Add<Forgetful>();
+        first.Node.SetActive(true);
+        game.Escape();
+        Assert.Equal((3, 0), (first.Hidden, forgetful.Hidden));
+        game.Escape();
+        Assert.Equal(1, forgetful.Hidden);
     }
 
     [Fact]

@@ -99,6 +99,9 @@ public sealed partial class UIController : Component
         get
         {
             opened.RemoveAll(view => !view.IsAlive);
+            // A panel whose own enable hook left out the base one never told us; it counts as the oldest.
+            var untold = App.FindAll<UIView>().Where(view => view.IsLive && !opened.Contains(view)).ToList();
+            opened.InsertRange(0, untold);
             for (var i = opened.Count - 1; i >= 0; i--)
                 if (opened[i].IsLive)
                     return opened[i];

@@ -2,7 +2,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The base of every popup panel. A panel closes through <see cref="OnHide"/>, which is also what the back key
-/// runs on the topmost open panel; the panel manager learns of a panel as it becomes active.
+/// runs on the topmost open panel; the panel manager learns of a panel as it becomes active, so a panel that
+/// has its own <see cref="OnEnable"/> calls this one.
 /// </summary>
 public abstract class UIView : Component
 {
