@@ -9,14 +9,22 @@ public class OnlineStartTests
     {
         using var game = TestGame.Start(new TestSetup { LocalServices = true });
         var services = game.Services!;
-        game.Run(1)
-            .AwaitOutside(
-                () =>
-                    services.RequestsTo("/api/config").Count >= 1
-                    && services.RequestsTo("/api/auth/sdk/login").Count >= 1
-                    && services.RequestsTo("/get-config").Count >= 1,
-                "the configuration requests and the sign-in"
-            );
+        try
+        {
+            game.Run(1)
+                .AwaitOutside(
+                    () =>
+                        services.RequestsTo("/api/config").Count >= 1
+                        && services.RequestsTo("/api/auth/sdk/login").Count >= 1
+                        && services.RequestsTo("/get-config").Count >= 1,
+                    "the configuration requests and the sign-in"
+                );
+        }
+        catch (TestGameException missing)
+        {
+            var seen = string.Join(", ", services.Requests.Select(request => request.Path).Distinct());
+            throw new TestGameException($"{missing.Message} The services saw: {seen}.");
+        }
     }
 
     [Fact]

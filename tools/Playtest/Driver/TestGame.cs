@@ -24,7 +24,12 @@ public sealed class TestGame : IDisposable
         Folder = folder;
         this.ownsFolder = ownsFolder;
         if (setup.LocalServices)
+        {
             Services = new LocalServer(Path.Combine(folder, "services"), clock);
+            // A busy machine can take seconds to start the host; the game's first requests must not time out on it.
+            if (!Services.Ready.Wait(TimeSpan.FromSeconds(60)))
+                throw new TestGameException("The services on this machine did not start.");
+        }
         App = Launch();
     }
 
