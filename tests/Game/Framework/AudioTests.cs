@@ -126,7 +126,7 @@ public class AudioTests
     [Fact]
     public void Click_sounds_come_from_exactly_one_path()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var played = new List<Sound>();
         game.App.Audio.Played += played.Add;

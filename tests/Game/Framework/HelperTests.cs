@@ -41,12 +41,9 @@ public class HelperTests
     public void Weeks_are_read_from_the_game_clock()
     {
         // Sunday 00:30 in Tokyo is still Saturday in universal time.
-        using var game = TestGame.Start(
-            new TestSetup
-            {
-                Start = new DateTime(2026, 12, 27, 0, 30, 0),
-                Zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo"),
-            }
+        using var game = new FrameworkRig(
+            new DateTime(2026, 12, 27, 0, 30, 0),
+            TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo")
         );
         using var scope = game.App.Enter();
         Assert.Equal(new DateTime(2026, 12, 21), Utils.GetMondayLocalTime());

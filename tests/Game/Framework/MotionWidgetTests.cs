@@ -8,7 +8,7 @@ public class MotionWidgetTests
     [Fact]
     public void A_pressed_scaler_shrinks_and_springs_back_while_the_game_is_paused()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = game.App.Scenes.Active.Add(new Canvas("Menu"));
         var button = canvas.Add(new Image("Press") { SizeDelta = new Vector2(200), LocalScale = new Vector3(2, 2, 1) });

@@ -28,10 +28,10 @@ public class PanelTests
         }
     }
 
-    static UIController Manager(TestGame game) =>
+    static UIController Manager(FrameworkRig game) =>
         UIController.Instance ?? throw new Xunit.Sdk.XunitException("No panel manager");
 
-    static Panel Open(TestGame game, string name)
+    static Panel Open(FrameworkRig game, string name)
     {
         var panel = game.App.Scenes.Active.Add(new Node(name)).Add<Panel>();
         game.Frame();
@@ -55,9 +55,20 @@ public class PanelTests
     }
 
     [Fact]
-    public void Registry_setters_push_even_when_back_is_off_and_the_stack_calls_do_not()
+    public void The_running_game_has_its_managers_from_the_first_frame()
     {
         using var game = TestGame.Start();
+        using var scope = game.App.Enter();
+        Assert.True(UIController.Instance is { CanBack: true });
+        Assert.Equal(Tunes.Home, game.App.Audio.Music.Clip);
+        Assert.NotNull(AudioController.Instance);
+        Assert.Equal(10, game.App.Find<TapPaticle>()!.poolTapParticle.Count);
+    }
+
+    [Fact]
+    public void Registry_setters_push_even_when_back_is_off_and_the_stack_calls_do_not()
+    {
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var ui = Manager(game);
         Assert.Equal((UIType.none, 0), (ui.GetCurrentUi(), ui.StackLenght()));
@@ -85,7 +96,7 @@ public class PanelTests
     [Fact]
     public void Escape_closes_the_newest_open_panel_whatever_the_stack_says()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var ui = Manager(game);
         var first = Open(game, "first");
@@ -126,7 +137,7 @@ public class PanelTests
     [Fact]
     public void Popups_hide_the_home_icons_until_the_last_one_closes()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = game.App.Scenes.Active.Add(new Canvas("Home"));
         var lobby = canvas.AddComponent(
@@ -165,7 +176,7 @@ public class PanelTests
     [Fact]
     public void The_tutorial_queue_only_counts()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var ui = Manager(game);
         var tutorial = new Node("tut");

@@ -31,9 +31,9 @@ public class RewardTests
     public void Amounts_read_as_the_kind_of_reward(int id, int amount, bool timed, string expected) =>
         Assert.Equal(expected, RewardTooltipControlelr.AmountText(id, amount, timed));
 
-    static (TestGame Game, Node Tooltip) Show(params (string Id, int Amount)[] bundle)
+    static (FrameworkRig Game, Node Tooltip) Show(params (string Id, int Amount)[] bundle)
     {
-        var game = TestGame.Start();
+        var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = game.App.Scenes.Active.Add(new Canvas("Gifts"));
         var tooltip = game.App.Templates.Spawn(FrameworkTemplates.RewardTooltip, canvas, game.App.Scenes.Active)!;

@@ -3,12 +3,12 @@ namespace PepperLagoon.Tests.Framework;
 /// <summary>The widgets of menus and panels: tooltips, tabs, switches, the tap burst and list arrows.</summary>
 public class ScreenWidgetTests
 {
-    static Canvas Canvas(TestGame game) => game.App.Scenes.Active.Add(new Canvas("Screen"));
+    static Canvas Canvas(FrameworkRig game) => game.App.Scenes.Active.Add(new Canvas("Screen"));
 
     [Fact]
     public void A_tooltip_opened_on_release_stays_until_the_next_press()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = Canvas(game);
         var tooltip = (Group)game.App.Templates.Spawn(FrameworkTemplates.TxtToolTip, canvas, game.App.Scenes.Active)!;
@@ -35,7 +35,7 @@ public class ScreenWidgetTests
     [Fact]
     public void Tabs_show_the_chosen_one_and_ignore_a_click_on_it()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = Canvas(game);
         var images = Enumerable.Range(0, 3).Select(i => canvas.Add(new Image($"tab{i}"))).ToArray();
@@ -74,7 +74,7 @@ public class ScreenWidgetTests
     [Fact]
     public void The_sound_and_vibration_switches_show_and_flip_their_settings()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = Canvas(game);
         var (face, icon) = (canvas.Add(new Image("face")), canvas.Add(new Image("icon")));
@@ -136,7 +136,7 @@ public class ScreenWidgetTests
     [Fact]
     public void Tester_tools_show_only_for_testers()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var cheat = game.App.Scenes.Active.Add(new Node("cheat"));
         cheat.Add<CheatActiveItself>();
@@ -150,7 +150,7 @@ public class ScreenWidgetTests
     [Fact]
     public void The_tap_burst_pool_grows_when_every_copy_is_busy()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var taps = game.App.Find<TapPaticle>()!;
         Assert.Equal(10, taps.poolTapParticle.Count);
@@ -173,7 +173,7 @@ public class ScreenWidgetTests
     [Fact]
     public void List_arrows_show_only_past_the_limit()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = Canvas(game);
         var scroll = canvas.Add(new ScrollView("List") { SizeDelta = new Vector2(400, 300) });
@@ -217,7 +217,7 @@ public class ScreenWidgetTests
     [Fact]
     public void A_list_shown_again_starts_at_its_first_item()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = Canvas(game);
         var scroll = canvas.Add(new ScrollView("List") { SizeDelta = new Vector2(400, 300) });
@@ -234,7 +234,7 @@ public class ScreenWidgetTests
     [Fact]
     public void A_backpack_cell_shows_how_many_the_player_owns()
     {
-        using var game = TestGame.Start();
+        using var game = new FrameworkRig();
         using var scope = game.App.Enter();
         var canvas = Canvas(game);
         var (count, icon) = (canvas.Add(new Label("count")), canvas.Add(new Image("icon")));
