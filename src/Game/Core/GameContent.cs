@@ -13,6 +13,7 @@ public static class GameContent
     {
         OnlineLibraries.Install(app, localServices ?? Unreachable);
         app.Scenes.Register(FirstScene, BootScene.Build);
+        FrameworkTemplates.Register(app);
     }
 
     /// <summary>A loopback address where nothing listens.</summary>
