@@ -18,6 +18,7 @@ public static class GameContent
         app.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         app.Scenes.Register(WelcomeScene.Name, WelcomeScene.Build);
         app.Scenes.Register(RestaurantScene.FirstLevel, RestaurantScene.Build);
+        FrameworkTemplates.Register(app);
     }
 
     /// <summary>A loopback address where nothing listens.</summary>

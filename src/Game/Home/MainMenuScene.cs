@@ -19,10 +19,15 @@ static class MainMenuScene
         scene.Add(new Node("Main Camera")).Add<Camera>();
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();
-        EdgeGroup(canvas, Top).Stretch(bottom: Canvas.Reference.Y - Edge);
-        EdgeGroup(canvas, Bot).Stretch(top: Canvas.Reference.Y - Edge);
-        EdgeGroup(canvas, Right).Stretch(left: Canvas.Reference.X - Edge, top: Edge, bottom: Edge);
-        EdgeGroup(canvas, Left).Stretch(right: Canvas.Reference.X - Edge, top: Edge, bottom: Edge);
+        var lobby = canvas.AddComponent(new LobyController());
+        lobby.top = EdgeGroup(canvas, Top);
+        lobby.top.Stretch(bottom: Canvas.Reference.Y - Edge);
+        lobby.bot = EdgeGroup(canvas, Bot);
+        lobby.bot.Stretch(top: Canvas.Reference.Y - Edge);
+        lobby.right = EdgeGroup(canvas, Right);
+        lobby.right.Stretch(left: Canvas.Reference.X - Edge, top: Edge, bottom: Edge);
+        lobby.left = EdgeGroup(canvas, Left);
+        lobby.left.Stretch(right: Canvas.Reference.X - Edge, top: Edge, bottom: Edge);
     }
 
     static Widget EdgeGroup(Canvas canvas, string name) => canvas.Add(new Widget(name));
