@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using PepperLagoon.Game;
+using PepperLagoon.StandIns;
 
 namespace PepperLagoon.Desktop;
 
@@ -53,7 +54,7 @@ static class Launcher
             if (entry.Level != LogLevel.Info)
                 Console.Error.WriteLine(entry);
         };
-        GameContent.Install(app);
+        GameContent.Install(app, new LocalServices(app, LocalServices.SharedCloudFolder()).ForGame());
         app.Scenes.Load(GameContent.FirstScene);
         return app;
     }

@@ -1,3 +1,4 @@
+using PepperLagoon.StandIns;
 using SkiaSharp;
 
 namespace PepperLagoon.Playtest;
@@ -30,6 +31,9 @@ public sealed class TestGame : IDisposable
     public string Folder { get; }
     public Application App { get; private set; }
 
+    /// <summary>The outside services of the running game; a restart makes them again.</summary>
+    public Services Services { get; private set; } = null!;
+
     /// <summary>Errors the game logged, expected or not.</summary>
     public IReadOnlyList<string> Errors => errors;
 
@@ -55,7 +59,8 @@ public sealed class TestGame : IDisposable
         );
         app.Log.Written += OnLogged;
         app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
-        GameContent.Install(app);
+        Services = Setup.Services?.Invoke(app) ?? new LocalServices(app).ForGame();
+        GameContent.Install(app, Services);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);
