@@ -7,5 +7,7 @@ static class BootScene
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
         scene.Add(new Canvas("Canvas"));
+        scene.Add(new Node(nameof(FirebaseServiceController))).Add<FirebaseServiceController>();
+        scene.Add(new Node(nameof(DatabaseController))).Add<DatabaseController>();
     }
 }
