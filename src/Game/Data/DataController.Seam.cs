@@ -10,8 +10,12 @@ public sealed class DataController : PersistentSingleton<DataController>
 
     GameData gameData = new();
 
+    /// <summary>Cloud posts come at most this often, in seconds of game time.</summary>
+    public const float PostInterval = 5;
+
     public bool InitOnTheFirstTimeDone;
     public bool canAuthen;
+    public float postTimeStamp;
 
     public GameData GetGameData() => gameData;
 
@@ -56,8 +60,11 @@ public sealed class DataController : PersistentSingleton<DataController>
     {
         gameData.SaveTime = App.Time.Now.Ticks;
         Write();
-        if (postData)
-            DatabaseController.Instance.PostData();
+        if (postData && Math.Abs(App.Clock.Time - postTimeStamp) > PostInterval)
+        {
+            postTimeStamp = (float)App.Clock.Time;
+            DatabaseController.Instance?.PostData();
+        }
     }
 
     public void SaveData(GameData data)

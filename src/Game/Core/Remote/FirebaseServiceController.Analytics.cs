@@ -100,6 +100,10 @@ public sealed partial class FirebaseServiceController
 
     public void TrackingWCEvent(string status) => Send("event_world_cuisine", "action", status);
 
+    /// <summary>A cloud event with one text parameter, such as "loading_finish" with "." = ".".</summary>
+    public void LogEvent(string eventName, string parameterName, string parameterValue) =>
+        Send(eventName, parameterName, parameterValue);
+
     public void TrackingLevelStart(string level) => Send("level_start_" + level, ".", ".");
 
     public void TrackingLevelCompleted(string level) => Send("level_complete_" + level, ".", ".");

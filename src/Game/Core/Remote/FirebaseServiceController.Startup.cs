@@ -87,7 +87,7 @@ public sealed partial class FirebaseServiceController
         if (isLoadGame)
             return;
         isLoadGame = true;
-        SceneController.Instance.LoadScene(LoginScene, false);
+        SceneController.Instance?.LoadScene(LoginScene, false);
     }
 
     // A service that throws instead of returning a task fails the same way as one whose task faults.
