@@ -3,7 +3,8 @@
 
 readonly GAME=artifacts/bin/Desktop/release/PepperLagoon
 readonly SCREEN_SIZE=1600x900
-readonly LAGOON=35C0C9 # the first scene's camera background
+# The cream body of the dialog that Play opens, to the left of its Claim button.
+readonly DIALOG_CREAM=FFF6E5
 work=$(mktemp -d)
 xvfb_pid=
 wm_pid=
@@ -110,17 +111,44 @@ colour_at() {
   convert "$work/$1.png" -format "%[hex:p{$x,$y}]" info: | cut -c1-6
 }
 
-# filled_with NAME COLOUR: the picture is that colour at its middle and in each corner.
-filled_with() {
-  local w h point
-  read -r w h < <(convert "$work/$1.png" -format '%w %h' info:)
-  for point in "0 0" "-1 0" "0 -1" "-1 -1" "$((w / 2)) $((h / 2))"; do
-    # shellcheck disable=SC2086 # a point is two words, x and y
-    [[ $(colour_at "$1" $point) == "$2" ]] || return 1
+# near COLOUR COLOUR: the two colours differ by at most a little in each channel.
+near() {
+  local i a b
+  for i in 0 2 4; do
+    a=$((16#${1:i:2}))
+    b=$((16#${2:i:2}))
+    (((a > b ? a - b : b - a) <= 12)) || return 1
   done
 }
 
-shows_lagoon() { shoot "$1" && filled_with "$1" "$LAGOON"; }
+# colour_at_share NAME X% Y%: the pixel at that share of the picture's width and height.
+colour_at_share() {
+  local w h
+  read -r w h < <(convert "$work/$1.png" -format '%w %h' info:)
+  colour_at "$1" $((w * $2 / 100)) $((h * $3 / 100))
+}
+
+# drawn_edge_to_edge NAME: no corner of the picture is left undrawn (black), and it is no flat fill.
+drawn_edge_to_edge() {
+  local point
+  for point in "0 0" "-1 0" "0 -1" "-1 -1"; do
+    # shellcheck disable=SC2086 # a point is two words, x and y
+    [[ $(colour_at "$1" $point) != 000000 ]] || return 1
+  done
+  (($(convert "$work/$1.png" -format %k info:) > 500))
+}
+
+# green COLOUR: clearly green, as the face of Play is, both its base and its lighter top strip.
+green() {
+  local r=$((16#${1:0:2})) g=$((16#${1:2:2})) b=$((16#${1:4:2}))
+  ((g > r + 40 && g > b + 40))
+}
+
+shows_start_screen() { shoot "$1" && drawn_edge_to_edge "$1" && green "$(colour_at_share "$1" 57 81)"; }
+
+shows_dialog() { shoot "$1" && near "$(colour_at_share "$1" 34 70)" "$DIALOG_CREAM"; }
+
+shows_no_dialog() { shoot "$1" && ! near "$(colour_at_share "$1" 34 70)" "$DIALOG_CREAM"; }
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$game_pid/stat"; }
 
@@ -145,7 +173,7 @@ refuses_unknown_option() {
 
 opens_its_window() { start_game data dummy && window_size_is 1280 720; }
 
-draws_the_lagoon() { wait_for 10 shows_lagoon first; }
+draws_the_start_screen() { wait_for 10 shows_start_screen first; }
 
 # refused_in_one_sentence NAME ARGUMENTS...: the game, started again beside the one playing, exits non-zero with one
 # line on standard error and nothing on standard output, and never shows a window of its own.
@@ -161,16 +189,21 @@ refuses_a_second_copy() { refused_in_one_sentence second --data-dir "$work/data"
 
 refuses_an_unwritable_folder() { refused_in_one_sentence unwritable --data-dir /proc/pepper-lagoon; }
 
-survives_a_click() { click_at 50 75 && sleep 1 && game_alive; }
+# Play opens the welcome dialog, and its Claim button closes it again.
+play_opens_the_dialog() {
+  click_at 50 83 && wait_for 10 shows_dialog welcome && grep -q 'Clicked Play' "$work/data/log.txt"
+}
+
+claim_closes_the_dialog() { click_at 50 70 && wait_for 10 shows_no_dialog claimed && game_alive; }
 
 # Larger than at the start, so that a surface left at the old size would leave an edge undrawn.
 redraws_when_resized() {
-  xdotool windowsize "$window" 1400 800 && wait_for 10 window_size_is 1400 800 && wait_for 10 shows_lagoon resized
+  xdotool windowsize "$window" 1400 800 && wait_for 10 window_size_is 1400 800 && wait_for 10 shows_start_screen resized
 }
 
 fills_the_screen_with_f11() {
   xdotool windowactivate --sync "$window" 2>/dev/null && xdotool key F11 &&
-    wait_for 10 window_size_is ${SCREEN_SIZE/x/ } && wait_for 10 shows_lagoon full &&
+    wait_for 10 window_size_is ${SCREEN_SIZE/x/ } && wait_for 10 shows_start_screen full &&
     xdotool key F11 && wait_for 10 window_size_is 1400 800
 }
 
@@ -183,8 +216,10 @@ rests_while_minimised() {
   after=$(cpu_ticks)
   printf '  %s CPU ticks in 2 s while minimised\n' $((after - before))
   # Drawing at the full frame rate costs several times this, even on a fast machine.
-  ((after - before <= 10)) && xdotool windowactivate --sync "$window" 2>/dev/null &&
-    wait_for 10 shows_lagoon restored
+  ((after - before <= 10)) || return 1
+  # Either tool may report a failed property read while the window comes back; the picture is what counts.
+  wmctrl -i -a "$window" 2>/dev/null || xdotool windowactivate "$window" 2>/dev/null || true
+  wait_for 10 shows_start_screen restored
 }
 
 closes_cleanly() { wmctrl -i -c "$window" && end_game && ((game_status == 0)); }
@@ -208,11 +243,12 @@ game_checks() {
     return
   fi
   if check "the game opens its 1280x720 window" opens_its_window; then
-    check "the window shows the lagoon" draws_the_lagoon
+    check "the window shows the start screen" draws_the_start_screen
     check "a second copy on the same data folder says so in one sentence" refuses_a_second_copy
     check "a data folder that cannot be written is named in one sentence" refuses_an_unwritable_folder
     # What the screens do when clicked is checked here, while the first game plays.
-    check "a click in the window leaves the game running" survives_a_click
+    check "a click on Play opens the welcome dialog" play_opens_the_dialog
+    check "a click on Claim closes it" claim_closes_the_dialog
     check "a resized window is drawn edge to edge" redraws_when_resized
     if check "the window manager starts" start_window_manager; then
       check "F11 fills the screen and goes back" fills_the_screen_with_f11

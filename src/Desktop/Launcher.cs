@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using PepperLagoon.Game;
+using PepperLagoon.LocalBackend;
 using PepperLagoon.StandIns;
 
 namespace PepperLagoon.Desktop;
@@ -19,9 +20,16 @@ static class Launcher
         try
         {
             using var window = GameWindow.Open(options);
-            using var app = Start(options);
-            using var sound = AudioOutput.Open(app.Audio, app.Log);
-            window.Run(app);
+            var (app, services) = Start(options);
+            using (services)
+            using (app)
+            {
+                using var sound = AudioOutput.Open(app.Audio, app.Log);
+                window.Run(app);
+                app.Quit();
+                // The libraries' last posts get a moment; the services on this machine stop after them.
+                app.QuitWait.Wait(OnlineLibraries.FinalPosts);
+            }
             return 0;
         }
         catch (StartFailure failure)
@@ -31,7 +39,7 @@ static class Launcher
         }
     }
 
-    static Application Start(LaunchOptions options)
+    static (Application App, LocalServer? Services) Start(LaunchOptions options)
     {
         Application app;
         try
@@ -54,9 +62,15 @@ static class Launcher
             if (entry.Level != LogLevel.Info)
                 Console.Error.WriteLine(entry);
         };
-        GameContent.Install(app, new LocalServices(app, LocalServices.SharedCloudFolder()).ForGame());
+        // Services with no address of their own answer on this machine, from a folder beside the save.
+        var services = OnlineLibraries.NeedLocalServices() ? new LocalServer(app.DataPath, TimeProvider.System) : null;
+        GameContent.Install(
+            app,
+            new LocalServices(app, LocalServices.SharedCloudFolder()).ForGame(),
+            services?.Address
+        );
         app.Scenes.Load(GameContent.FirstScene);
-        return app;
+        return (app, services);
     }
 
     static ulong FreshSeed() => BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));

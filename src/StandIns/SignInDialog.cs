@@ -8,7 +8,7 @@ public sealed class SignInDialog
     public const string Name = "SocialSignIn";
     public const int SortingOrder = 1000;
 
-    static readonly Colour Network = Colour.Rgb(0x3B5BA9);
+    static readonly Colour Network = Colour.Rgb(0x6A4FB3);
     static readonly TextStyle Heading = new(46, Colour.White);
     static readonly TextStyle Body = new(32, Colour.Rgb(0x1C1E21));
     static readonly TextStyle OnButton = new(36, Colour.White);
@@ -52,6 +52,8 @@ public sealed class SignInDialog
             }
         );
         bar.Anchor(new(0.5f, 1), new(0, -55));
+        // Square below, so the bar meets the white with a straight edge.
+        bar.Add(new Image("Base") { Tint = Network, SizeDelta = new(760, 40) }).Anchor(new(0.5f, 0), new(0, 20));
         bar.Add(new Label("Title", "Sign in", Heading)).Stretch(30, 30, 10, 10);
         var prompt = panel.Add(
             new Label("Prompt", "Who is playing? Your name is all it takes.", Body) { SizeDelta = new(680, 60) }

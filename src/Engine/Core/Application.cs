@@ -72,6 +72,8 @@ public sealed class Application : IDisposable
     public string DeviceId { get; }
 
     public Links Links { get; }
+    public SystemLanguage Language { get; } = new();
+    public GraphicsFacts Graphics { get; } = new();
     public SceneManager Scenes { get; }
     public Templates Templates { get; } = new();
     public RoutineRunner Routines { get; }

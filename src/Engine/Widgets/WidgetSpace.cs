@@ -21,4 +21,13 @@ public static class WidgetSpace
 
     public static Vector2 LocalToScreen(this Widget widget, Vector2 local) =>
         Vector2.Transform(local, widget.ToPixels());
+
+    /// <summary>Where a point of the widget lies in the world, at depth z: for things that fly from the kitchen
+    /// to a counter on the top bar, or the other way.</summary>
+    public static Vector3 LocalToWorld(this Widget widget, Vector2 local, float z = 0) =>
+        widget.App is { } app ? app.Stage.ScreenToWorld(widget.LocalToScreen(local), z) : new Vector3(local, z);
+
+    /// <summary>Where a point of the world lies in the widget's own units.</summary>
+    public static Vector2 WorldToLocal(this Widget widget, Vector3 world) =>
+        widget.App is { } app ? widget.ScreenToLocal(app.Stage.WorldToScreen(world)) : new Vector2(world.X, world.Y);
 }

@@ -6,10 +6,17 @@ public static class GameContent
     /// <summary>The scene a new game opens with.</summary>
     public const string FirstScene = "Boot";
 
-    public static void Install(Application app, Services services)
+    /// <summary>Adds the game to an application that has not loaded a scene yet, with the outside services it is
+    /// to talk to. The client libraries' services without an address of their own answer at
+    /// <paramref name="localServices"/>; with none, they are unreachable and the game plays offline.</summary>
+    public static void Install(Application app, Services services, string? localServices = null)
     {
         app.SetInstance(services);
+        OnlineLibraries.Install(app, localServices ?? Unreachable);
         app.Scenes.Register(FirstScene, BootScene.Build);
         CloudContent.Install(app);
     }
+
+    /// <summary>A loopback address where nothing listens.</summary>
+    const string Unreachable = "http://127.0.0.1:9";
 }

@@ -109,4 +109,22 @@ public class InputTests
         Assert.Equal(new Vector2(1880, 1040), fill.Size);
         Assert.Equal(new Vector2(960 - 10, 540 + 20), game.App.Stage.ScreenPointOf(fill)!.Value);
     }
+
+    [Fact]
+    public void Canvas_and_world_points_convert_both_ways()
+    {
+        using var game = new Bare();
+        game.Scene.Add(new Node("camera") { LocalPosition = new Vector3(0, 0, -10) }).Add<Camera>();
+        var canvas = game.Scene.Add(new Canvas());
+        var corner = canvas.Add(new Widget("corner") { SizeDelta = new Vector2(100, 100) });
+        corner.Anchor(new Vector2(1, 1), new Vector2(-50, -50));
+        game.Frames();
+        var world = corner.LocalToWorld(Vector2.Zero);
+        Assert.Equal(
+            (MathF.Round(910 / 108f, 3), MathF.Round(490 / 108f, 3)),
+            (MathF.Round(world.X, 3), MathF.Round(world.Y, 3))
+        );
+        var back = corner.WorldToLocal(world);
+        Assert.True(back.Length() < 1e-3f, $"{back}");
+    }
 }

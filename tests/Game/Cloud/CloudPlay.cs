@@ -5,22 +5,22 @@ namespace PepperLagoon.Tests.Cloud;
 /// <summary>The local services behind a test game, and what a player does with the account and the save.</summary>
 static class CloudPlay
 {
-    public static LocalRemoteConfig Remote(this TestGame game) => (LocalRemoteConfig)game.Services.RemoteConfig;
+    public static LocalRemoteConfig Remote(this TestGame game) => (LocalRemoteConfig)game.GameServices.RemoteConfig;
 
-    public static LocalCloudAnalytics Analytics(this TestGame game) => (LocalCloudAnalytics)game.Services.Analytics;
+    public static LocalCloudAnalytics Analytics(this TestGame game) => (LocalCloudAnalytics)game.GameServices.Analytics;
 
-    public static LocalSocialSignIn Social(this TestGame game) => (LocalSocialSignIn)game.Services.SocialSignIn;
+    public static LocalSocialSignIn Social(this TestGame game) => (LocalSocialSignIn)game.GameServices.SocialSignIn;
 
-    public static LocalCloudAuth Auth(this TestGame game) => (LocalCloudAuth)game.Services.Auth;
+    public static LocalCloudAuth Auth(this TestGame game) => (LocalCloudAuth)game.GameServices.Auth;
 
-    public static LocalCloudDatabase Cloud(this TestGame game) => (LocalCloudDatabase)game.Services.Database;
+    public static LocalCloudDatabase Cloud(this TestGame game) => (LocalCloudDatabase)game.GameServices.Database;
 
     /// <summary>A game on the local services, its cloud in the given folder (which other games may share), with
     /// the stand-ins set up as the test needs at every start.</summary>
     public static TestSetup On(string? cloudFolder = null, Action<LocalServices>? configure = null) =>
         new()
         {
-            Services = app =>
+            GameServices = app =>
             {
                 var local = new LocalServices(app, cloudFolder);
                 configure?.Invoke(local);

@@ -113,7 +113,7 @@ public sealed class SignInTests : IDisposable
         using var b = Installation(xp: 100, gold: 700).SignIn("Ana");
         if (takeCloud)
             b.Tap("CloudSave");
-        b.Tap("Continue");
+        b.Tap("Continue").Run(0.5);
         Assert.False(b.IsShown(AccountAlert.Template));
         Assert.Equal(SignedIn, b.LoginType());
         Assert.Equal((gold, a.UserId()), (b.Save().gold, b.Save().userID));

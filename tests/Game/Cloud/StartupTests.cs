@@ -1,3 +1,4 @@
+using PepperLagoon.Quarry;
 using PepperLagoon.StandIns;
 
 namespace PepperLagoon.Tests.Cloud;
@@ -34,7 +35,7 @@ public class StartupTests
         Assert.Equal(BuiltInText, game.In(() => remote.GetDataFromRemote("missing_key", BuiltInPath)));
         Assert.Equal(["achivement", "empty_key", "level_1_2"], game.In(remote.GetRemoteKeys));
         Assert.Equal("", game.In(() => remote.GetRemoteValue("missing_key")));
-        Assert.Equal(game.App.DeviceId, game.Analytics().UserId);
+        Assert.Equal(game.In(() => QDeviceInfoRepo.Instance.DeviceId), game.Analytics().UserId);
 
         game.Run(10);
         Assert.Equal(1, game.Remote().Fetches);

@@ -1,3 +1,4 @@
+using PepperLagoon.LocalBackend;
 using PepperLagoon.StandIns;
 using SkiaSharp;
 
@@ -23,6 +24,8 @@ public sealed class TestGame : IDisposable
         Clock = clock;
         Folder = folder;
         this.ownsFolder = ownsFolder;
+        if (setup.LocalServices)
+            Services = new LocalServer(Path.Combine(folder, "services"), clock);
         App = Launch();
     }
 
@@ -31,8 +34,12 @@ public sealed class TestGame : IDisposable
     public string Folder { get; }
     public Application App { get; private set; }
 
-    /// <summary>The outside services of the running game; a restart makes them again.</summary>
-    public Services Services { get; private set; } = null!;
+    /// <summary>The online services on this machine, when the setup asked for them.</summary>
+    public LocalServer? Services { get; }
+
+    /// <summary>The game's outside services (remote configuration, analytics, sign-in, the cloud copy); a restart
+    /// makes them again.</summary>
+    public Services GameServices { get; private set; } = null!;
 
     /// <summary>Errors the game logged, expected or not.</summary>
     public IReadOnlyList<string> Errors => errors;
@@ -59,8 +66,8 @@ public sealed class TestGame : IDisposable
         );
         app.Log.Written += OnLogged;
         app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
-        Services = Setup.Services?.Invoke(app) ?? new LocalServices(app).ForGame();
-        GameContent.Install(app, Services);
+        GameServices = Setup.GameServices?.Invoke(app) ?? new LocalServices(app).ForGame();
+        GameContent.Install(app, GameServices, Services?.Address);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);
@@ -246,7 +253,7 @@ public sealed class TestGame : IDisposable
     /// <summary>Quits and starts the game again on the same folder and clock, as a player would.</summary>
     public TestGame Restart()
     {
-        App.Quit();
+        Quit();
         App.Log.Written -= OnLogged;
         App = Launch();
         return this;
@@ -262,10 +269,18 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Quits as the window does: the game ends, then its last posts get a bounded moment.</summary>
+    void Quit()
     {
         App.Quit();
+        App.QuitWait.Wait(OnlineLibraries.FinalPosts);
+    }
+
+    public void Dispose()
+    {
+        Quit();
         App.Log.Written -= OnLogged;
+        Services?.Dispose();
         if (ownsFolder)
             try
             {

@@ -16,10 +16,13 @@ public sealed record TestSetup
     /// <summary>The data folder; null for a new temporary one that the game deletes when it ends.</summary>
     public string? Folder { get; init; }
 
+    /// <summary>Answer the online services on this machine, over loopback; otherwise they are unreachable.</summary>
+    public bool LocalServices { get; init; }
+
     /// <summary>The scene to open; null for the game's first scene.</summary>
     public string? Scene { get; init; }
 
     /// <summary>Makes the outside services for each start of the game; null for the local stand-ins, with their
     /// cloud in the data folder.</summary>
-    public Func<Application, Services>? Services { get; init; }
+    public Func<Application, Services>? GameServices { get; init; }
 }

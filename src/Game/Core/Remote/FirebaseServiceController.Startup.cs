@@ -1,3 +1,5 @@
+using PepperLagoon.Quarry;
+
 namespace PepperLagoon.Game;
 
 public sealed partial class FirebaseServiceController
@@ -73,7 +75,7 @@ public sealed partial class FirebaseServiceController
             if (activation.IsCompletedSuccessfully)
             {
                 HasCompleteInitFirebase = true;
-                SetAnalyticsUserId(QDeviceInfoRepo.DeviceId);
+                SetAnalyticsUserId(PublisherDeviceId());
                 AppOpen.Init();
             }
             else
@@ -81,6 +83,9 @@ public sealed partial class FirebaseServiceController
         }
         RequestLogin();
     }
+
+    // The publisher library's id of this device; a game without that library has the installation's own.
+    string PublisherDeviceId() => QuarrySdk.Of(App) is { } publisher ? publisher.Device.DeviceId : App.DeviceId;
 
     void RequestLogin()
     {

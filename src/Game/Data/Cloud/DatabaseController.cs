@@ -149,22 +149,20 @@ public sealed partial class DatabaseController : PersistentSingleton<DatabaseCon
             GameThread()
         );
 
+    /// <summary>A handler that the services may call from any thread, run on the game's thread.</summary>
     Action<T> OnGameThread<T>(Action<T> handler)
     {
-        var context = SynchronizationContext.Current;
+        var scheduler = GameThread();
         return value =>
-        {
-            if (context is null)
-                handler(value);
-            else
-                context.Post(_ => handler(value), null);
-        };
+            Task.Factory.StartNew(() => handler(value), CancellationToken.None, TaskCreationOptions.None, scheduler);
     }
 
-    static TaskScheduler GameThread() =>
-        SynchronizationContext.Current is null
-            ? TaskScheduler.Current
-            : TaskScheduler.FromCurrentSynchronizationContext();
+    // Entering the game makes its thread the current context, whoever asks and wherever from.
+    TaskScheduler GameThread()
+    {
+        using (App.Enter())
+            return TaskScheduler.FromCurrentSynchronizationContext();
+    }
 
     /// <summary>Runs the answer wherever the task ends, as the cloud's callbacks do; it may only set flags.</summary>
     static void WhenDone(Task task, Action<Task> then) =>

@@ -8,8 +8,6 @@ public static class SignInOverlay
     /// <summary>Over the game's screens, under the sign-in's own dialog.</summary>
     public const int SortingOrder = 900;
 
-    static readonly TextStyle Caption = new TextStyle(48, Colour.White).Outlined(Palette.Ink, 5);
-
     public static Node Build()
     {
         var canvas = new Canvas(Template) { SortingOrder = SortingOrder };
@@ -17,7 +15,7 @@ public static class SignInOverlay
         var spinner = canvas.Add(new Image("Spinner", "emoji/hourglass-not-done") { SizeDelta = new(140) });
         spinner.AnchoredPosition = new Vector2(0, 50);
         spinner.AddComponent(new Turning());
-        var caption = canvas.Add(Label.Keyed("signing_in", "Signing in…", Caption, name: "Caption"));
+        var caption = canvas.Add(Label.Keyed("signing_in", "Signing in…", TextStyles.Title, name: "Caption"));
         caption.SizeDelta = new Vector2(900, 80);
         caption.AnchoredPosition = new Vector2(0, -80);
         return canvas;

@@ -1,0 +1,9 @@
+namespace PepperLagoon.Game;
+
+/// <summary>What a price is paid in.</summary>
+public enum Currency
+{
+    Coin,
+    Ruby,
+    Energy,
+}
