@@ -51,6 +51,26 @@ public class StartupTests
     }
 
     [Fact]
+    public void Level_readers_name_the_key_by_chapter_and_level_and_fall_back_to_their_own_folders()
+    {
+        using var game = TestGame
+            .Start()
+            .ExpectError("\"LevelsData/level_16_99\"")
+            .ExpectError("\"Events/LevelsData/level_51_99\"");
+        game.Remote().Override("level_51_99", "{\"chapter\":51}");
+        game.Run(0.7);
+        var remote = game.App.Remote();
+        Assert.Equal("{\"chapter\":51}", game.In(() => remote.GetEventLevelData(51, 99)));
+        Assert.Null(game.In(() => remote.GetLevelData(16, 99)));
+        game.Remote().Override("level_16_99", "{}");
+        game.Remote().Override("level_51_99", "");
+        game.Restart().Run(0.7);
+        Assert.Equal("{}", game.In(() => game.App.Remote().GetLevelData(16, 99)));
+        Assert.Null(game.In(() => game.App.Remote().GetEventLevelData(51, 99)));
+        Assert.Equal(2, game.Errors.Count);
+    }
+
+    [Fact]
     public void Without_the_services_login_comes_5_s_after_the_check_and_everything_is_built_in()
     {
         using var game = TestGame
