@@ -22,6 +22,8 @@ static class BootScene
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
         scene.Add(new Node(nameof(NotificationManager))).Add<NotificationManager>();
+        scene.Add(new Node(nameof(FirebaseServiceController))).Add<FirebaseServiceController>();
+        scene.Add(new Node(nameof(DatabaseController))).Add<DatabaseController>();
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();
 
@@ -39,7 +41,5 @@ static class BootScene
             .AddComponent(new Animator { UnscaledTime = true, DefaultState = Moves.Pulse })
             .AddState(Moves.Pulsing(scale: 1.045f, seconds: BreathSeconds), loop: true);
         play.Clicked += () => new WelcomeDialog().Open(canvas);
-        scene.Add(new Node(nameof(FirebaseServiceController))).Add<FirebaseServiceController>();
-        scene.Add(new Node(nameof(DatabaseController))).Add<DatabaseController>();
     }
 }

@@ -1,7 +1,11 @@
 namespace PepperLagoon.Game;
 
-/// <summary>Until the game's backend client is built, profile updates go nowhere.</summary>
-public static class APIController
+/// <summary>Stand-in for the game's backend client: there is none running yet.</summary>
+public sealed partial class APIController : Component
 {
-    public static void UpdateProfile(UpdateProfileRequest request) { }
+    public static APIController? Instance => Application.Current?.Instance<APIController>();
+
+    public void Init() { }
+
+    public void UpdateProfile(UpdateProfileRequest request) { }
 }

@@ -1,7 +1,11 @@
 namespace PepperLagoon.Game;
 
-/// <summary>Until app-open ads exist, reading their rules does nothing.</summary>
-public static class AppOpen
+/// <summary>Stand-in for the app-open ads: there are none running yet.</summary>
+public sealed partial class AppOpen : Component
 {
-    public static void Init() { }
+    public static AppOpen? Instance => Application.Current?.Instance<AppOpen>();
+
+    public bool canShowOpenAds;
+
+    public void Init() { }
 }

@@ -1,23 +1,35 @@
 namespace PepperLagoon.Game;
 
-/// <summary>Until the game's analytics facade is built, its reports go nowhere.</summary>
-public static class OrbitController
+/// <summary>Stand-in for the analytics facade: nothing is reported yet.</summary>
+public sealed partial class OrbitController : Component
 {
+    public static OrbitController? Instance => Application.Current?.Instance<OrbitController>();
+
     public static void TrackingFunnelStart() { }
 
-    public static void LogResourceEarn(string type, string source, int value) { }
+    public static void TrackingFunnel(int priority, string name) { }
 
-    public static void LogCoinSpend(string spendTarget, int value) { }
+    public void LogResourceEarn(string type, string source, int value) { }
 
-    public static void LogRubySpend(string spendTarget, int value) { }
+    public void LogCoinSpend(string spendTarget, int value) { }
 
-    public static void LogInviteCoinSpend(string spendTarget, int value) { }
+    public void LogRubySpend(string spendTarget, int value) { }
 
-    public static void LogBoostSpend(string boostName) { }
+    public void LogInviteCoinSpend(string spendTarget, int value) { }
 
-    public static void TrackingAdsRewardViewed(string placement) { }
+    public void LogBoostSpend(string boostName) { }
 
-    public static void TrackingAdsInterViewed() { }
+    public void TrackingAdsRewardViewed(string placement) { }
 
-    public static void TrackingAppOpenAdsShowed() { }
+    public void TrackingAdsInterViewed() { }
+
+    public void TrackingAppOpenAdsShowed() { }
+
+    public void CounterLogHolidayContest(string eventName, bool checkOneTime, long amount) { }
+
+    public void CounterLogHolidayNewMode(string eventName, bool checkOneTime, long amount) { }
+
+    public void CounterLogDiceRoll(string eventName, bool checkOneTime, long amount) { }
+
+    public void CounterLogTruckRace(string eventName, bool checkOneTime, long amount) { }
 }

@@ -57,16 +57,19 @@ public class AnalyticsTests
             { "loading_finish .=.", remote => remote.LogEvent("loading_finish", ".", ".") },
         };
 
-    [Theory]
-    [MemberData(nameof(Reports))]
-    public void Each_report_sends_its_cloud_event_with_its_parameters_in_order(
-        string expected,
-        Action<FirebaseServiceController> report
-    )
+    [Fact]
+    public void Each_report_sends_its_cloud_event_with_its_parameters_in_order()
     {
+        // One game for the whole table: each row adds exactly one event to the log.
         using var game = TestGame.Start();
-        game.Do(() => report(game.App.Remote()));
-        Assert.Equal(expected, Assert.Single(game.Analytics().Events).ToString());
+        foreach (var row in Reports)
+        {
+            var (expected, report) = ((string)row[0], (Action<FirebaseServiceController>)row[1]);
+            var before = game.Analytics().Events.Count;
+            game.Do(() => report(game.App.Remote()));
+            Assert.Equal(before + 1, game.Analytics().Events.Count);
+            Assert.Equal(expected, game.Analytics().Events[^1].ToString());
+        }
     }
 
     [Fact]

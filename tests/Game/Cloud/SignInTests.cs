@@ -2,6 +2,7 @@ using static PepperLagoon.Game.AccountSettings;
 
 namespace PepperLagoon.Tests.Cloud;
 
+[Collection(CloudGames.Name)]
 public sealed class SignInTests : IDisposable
 {
     readonly ScratchFolder cloud = new();

@@ -3,6 +3,7 @@ using PepperLagoon.StandIns;
 
 namespace PepperLagoon.Tests.Cloud;
 
+[Collection(CloudGames.Name)]
 public class StartupTests
 {
     // A built-in text that ships whatever the tables hold, to stand for a key's built-in copy.

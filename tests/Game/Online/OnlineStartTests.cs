@@ -1,38 +1,30 @@
 using System.Diagnostics;
-using PepperLagoon.Orbit;
 
 namespace PepperLagoon.Tests.Online;
 
 public class OnlineStartTests
 {
-    static readonly TimeSpan NetworkBound = TimeSpan.FromSeconds(20);
-
-    /// <summary>Plays frames until the services on this machine have seen what the test waits for, letting each
-    /// request in flight finish before the next frame; bounded in frames and in real time.</summary>
-    static void PlayUntil(TestGame game, Func<bool> seen)
-    {
-        var watch = Stopwatch.StartNew();
-        for (var frame = 0; frame < 3600 && !seen() && watch.Elapsed < NetworkBound; frame++)
-        {
-            if (game.App.Instance<OrbitClient>() is { PendingRequests: > 0 } client)
-                client.WhenIdle().Wait(NetworkBound);
-            game.Frame();
-        }
-        Assert.True(seen(), "The services did not see what was expected.");
-    }
-
     [Fact]
     public void The_game_signs_in_and_fetches_both_configurations_from_the_services_on_this_machine()
     {
         using var game = TestGame.Start(new TestSetup { LocalServices = true });
         var services = game.Services!;
-        PlayUntil(
-            game,
-            () =>
-                services.RequestsTo("/api/config").Count >= 1
-                && services.RequestsTo("/api/auth/sdk/login").Count >= 1
-                && services.RequestsTo("/get-config").Count >= 1
-        );
+        try
+        {
+            game.Run(1)
+                .AwaitOutside(
+                    () =>
+                        services.RequestsTo("/api/config").Count >= 1
+                        && services.RequestsTo("/api/auth/sdk/login").Count >= 1
+                        && services.RequestsTo("/get-config").Count >= 1,
+                    "the configuration requests and the sign-in"
+                );
+        }
+        catch (TestGameException missing)
+        {
+            var seen = string.Join(", ", services.Requests.Select(request => request.Path).Distinct());
+            throw new TestGameException($"{missing.Message} The services saw: {seen}.");
+        }
     }
 
     [Fact]
@@ -42,6 +34,6 @@ public class OnlineStartTests
         var watch = Stopwatch.StartNew();
         game.Run(30);
         Assert.True(game.IsShown("Play"));
-        Assert.True(watch.Elapsed < NetworkBound);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20));
     }
 }

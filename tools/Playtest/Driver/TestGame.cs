@@ -25,7 +25,12 @@ public sealed class TestGame : IDisposable
         Folder = folder;
         this.ownsFolder = ownsFolder;
         if (setup.LocalServices)
+        {
             Services = new LocalServer(Path.Combine(folder, "services"), clock);
+            // A busy machine can take seconds to start the host; the game's first requests must not time out on it.
+            if (!Services.Ready.Wait(TimeSpan.FromSeconds(60)))
+                throw new TestGameException("The services on this machine did not start.");
+        }
         App = Launch();
     }
 
@@ -116,6 +121,28 @@ public sealed class TestGame : IDisposable
             Frame();
         if (!condition())
             throw new TestGameException($"After {seconds} s, still waiting for {what ?? "the condition"}.");
+        return this;
+    }
+
+    /// <summary>
+    /// Plays on until work outside the game's thread (requests to the services on this machine) has brought the
+    /// condition about: frames with game time for at most <paramref name="gameSeconds"/>, so that retries can come
+    /// due, then frames of no length that only hand answers back; fails after a bound in real time.
+    /// </summary>
+    public TestGame AwaitOutside(Func<bool> condition, string what, double gameSeconds = 60, double realSeconds = 30)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var frames = (int)(gameSeconds / FrameSeconds);
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+                throw new TestGameException($"After {realSeconds} s, still waiting for {what}.");
+            if (frame < frames)
+                Frame();
+            else
+                App.Step(0);
+            Thread.Yield();
+        }
         return this;
     }
 

@@ -21,32 +21,32 @@ public sealed partial class FirebaseServiceController
     public static void TrackingResourceEarn(string type, string earnSource, int value)
     {
         SendAll("earn_virtual_currency", GetParameters(type, earnSource, value));
-        OrbitController.LogResourceEarn(type, earnSource, value);
+        OrbitController.Instance?.LogResourceEarn(type, earnSource, value);
     }
 
     public static void TrackingSpendGold(string spendOn, int value)
     {
         SendAll("spend_virtual_currency", GetParameters("Coin", spendOn, value));
-        OrbitController.LogCoinSpend(spendOn, value);
+        OrbitController.Instance?.LogCoinSpend(spendOn, value);
     }
 
     public static void TrackingSpendRuby(string spendOn, int value)
     {
         SendAll("spend_virtual_currency", GetParameters("Ruby", spendOn, value));
-        OrbitController.LogRubySpend(spendOn, value);
+        OrbitController.Instance?.LogRubySpend(spendOn, value);
     }
 
     public void TrackingSpendInviteCoin(string spendOn, int value)
     {
         SendAll("spend_virtual_currency", GetParameters("InviteCoin", spendOn, value));
-        OrbitController.LogInviteCoinSpend(spendOn, value);
+        OrbitController.Instance?.LogInviteCoinSpend(spendOn, value);
     }
 
     public void TrackingSpendBoost(int boostId)
     {
         var level = App.Settings.GetString(LevelPlayedKey, "0_0_0");
         SendAll("spend_virtual_currency", GetParameters(boostId.ToString(Invariant), level, 1));
-        OrbitController.LogBoostSpend(boostId.ToString(Invariant));
+        OrbitController.Instance?.LogBoostSpend(boostId.ToString(Invariant));
     }
 
     public static void TrackingAdsRewardClick() => Send("ads_reward_click", "source", "");
@@ -54,7 +54,7 @@ public sealed partial class FirebaseServiceController
     public static void TrackingAdsRewarsShowSuccess(string source)
     {
         Send("ads_reward_show_success", "source", source);
-        OrbitController.TrackingAdsRewardViewed(source);
+        OrbitController.Instance?.TrackingAdsRewardViewed(source);
         AttributionTracker.TrackingAds("af_rewarded_show", source);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class FirebaseServiceController
     public static void TrackingAdsInterShow(string source)
     {
         Send("ad_inter_show", "source", source);
-        OrbitController.TrackingAdsInterViewed();
+        OrbitController.Instance?.TrackingAdsInterViewed();
         AttributionTracker.TrackingAds("af_inters_displayed", source);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class FirebaseServiceController
     public static void TrackingAdsOpenShow()
     {
         Send("ad_app_open_show", "source", "");
-        OrbitController.TrackingAppOpenAdsShowed();
+        OrbitController.Instance?.TrackingAppOpenAdsShowed();
     }
 
     public static void TrackingAdsOpenClick() => Send("ad_app_open_click", "source", "");

@@ -76,7 +76,7 @@ public sealed partial class FirebaseServiceController
             {
                 HasCompleteInitFirebase = true;
                 SetAnalyticsUserId(PublisherDeviceId());
-                AppOpen.Init();
+                AppOpen.Instance?.Init();
             }
             else
                 App.Log.Warning($"Remote configuration could not be activated: {Reason(activation)}");

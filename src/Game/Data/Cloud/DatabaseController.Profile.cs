@@ -103,6 +103,6 @@ public sealed partial class DatabaseController
         save.playerName = name;
         save.facebookID = id;
         DataController.Instance.SaveData(true);
-        APIController.UpdateProfile(UpdateProfileRequest.Of(name, id, save));
+        APIController.Instance?.UpdateProfile(UpdateProfileRequest.Of(name, id, save));
     }
 }

@@ -1,0 +1,7 @@
+namespace PepperLagoon.Game;
+
+/// <summary>The player's progress in every achievement.</summary>
+public sealed class AchivementDatas
+{
+    public List<AchivementData> ListAchivementData = [];
+}

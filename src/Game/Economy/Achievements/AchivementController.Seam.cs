@@ -1,0 +1,9 @@
+namespace PepperLagoon.Game;
+
+/// <summary>Stand-in for the achievements: none are configured, so a new game has no progress to keep.</summary>
+public sealed class AchivementController : PersistentSingleton<AchivementController>
+{
+    public AchivementDatas GetDefaultAchievement() => new();
+
+    public void OnEarnCoin(int amount) { }
+}
