@@ -76,7 +76,7 @@ public class Node
         if (child == this || IsAncestor(child))
             throw new InvalidOperationException($"'{child.Name}' cannot be placed under its own descendant.");
         var was = child.ActiveInHierarchy;
-        child.Detach();
+        child.Detach(quietly: true);
         children.Insert(Math.Clamp(index, 0, children.Count), child);
         child.Parent = this;
         child.MarkWorldDirty();
@@ -104,8 +104,9 @@ public class Node
     /// <summary>Draws the node over its siblings.</summary>
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Takes the node out of its parent or scene; its components are disabled, not destroyed.</summary>
-    internal void Detach()
+    /// <summary>Takes the node out of its parent or scene; its components are disabled, not destroyed. A node
+    /// that is only moving is detached quietly: where it lands decides whether it is still active.</summary>
+    internal void Detach(bool quietly = false)
     {
         var was = ActiveInHierarchy;
         if (Parent is { } parent)
@@ -113,7 +114,7 @@ public class Node
         else
             Scene?.RemoveRoot(this);
         Parent = null;
-        if (was)
+        if (was && !quietly)
             Lifecycle.Propagate(this, false);
         EnterScene(null);
     }
@@ -130,7 +131,7 @@ public class Node
     internal void BecomeRoot(Scene scene, int index)
     {
         var was = ActiveInHierarchy;
-        Detach();
+        Detach(quietly: true);
         scene.InsertRoot(this, index);
         MarkWorldDirty();
         EnterScene(scene);

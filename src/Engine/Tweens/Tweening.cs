@@ -7,77 +7,56 @@ public static class Tweening
         (node.App ?? Application.Current ?? throw new InvalidOperationException("No game is running.")).Tweens;
 
     public static Tween MoveTo(this Node node, Vector3 target, float seconds) =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.Position;
-                    return t => node.Position = Vector3.Lerp(from, target, t);
-                }
-            );
+        node.Animate(seconds, static n => n.Position, static (n, v) => n.Position = v, target, Vector3.Lerp);
 
     public static Tween MoveLocalTo(this Node node, Vector3 target, float seconds) =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.LocalPosition;
-                    return t => node.LocalPosition = Vector3.Lerp(from, target, t);
-                }
-            );
+        node.Animate(seconds, static n => n.LocalPosition, static (n, v) => n.LocalPosition = v, target, Vector3.Lerp);
 
     public static Tween MoveLocalX(this Node node, float x, float seconds) =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.LocalPosition.X;
-                    return t => node.LocalPosition = node.LocalPosition with { X = float.Lerp(from, x, t) };
-                }
-            );
+        node.Animate(
+            seconds,
+            static n => n.LocalPosition.X,
+            static (n, v) => n.LocalPosition = n.LocalPosition with { X = v },
+            x,
+            float.Lerp
+        );
 
     public static Tween MoveLocalY(this Node node, float y, float seconds) =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.LocalPosition.Y;
-                    return t => node.LocalPosition = node.LocalPosition with { Y = float.Lerp(from, y, t) };
-                }
-            );
+        node.Animate(
+            seconds,
+            static n => n.LocalPosition.Y,
+            static (n, v) => n.LocalPosition = n.LocalPosition with { Y = v },
+            y,
+            float.Lerp
+        );
 
     public static Tween ScaleTo(this Node node, Vector3 target, float seconds) =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.LocalScale;
-                    return t => node.LocalScale = Vector3.Lerp(from, target, t);
-                }
-            );
+        node.Animate(seconds, static n => n.LocalScale, static (n, v) => n.LocalScale = v, target, Vector3.Lerp);
 
     public static Tween ScaleTo(this Node node, float target, float seconds) =>
         node.ScaleTo(new Vector3(target, target, 1), seconds);
 
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
+        node.Animate(seconds, static n => n.LocalRotation, static (n, v) => n.LocalRotation = v, degrees, float.Lerp);
+
+    /// <summary>Moves one property of a node from its value when the tween starts to the target.</summary>
+    public static Tween Animate<TNode, T>(
+        this TNode node,
+        float seconds,
+        Func<TNode, T> get,
+        Action<TNode, T> set,
+        T target,
+        Func<T, T, float, T> lerp
+    )
+        where TNode : Node =>
         Runner(node)
             .Start(
                 node,
                 seconds,
                 () =>
                 {
-                    var from = node.LocalRotation;
-                    return t => node.LocalRotation = float.Lerp(from, degrees, t);
+                    var from = get(node);
+                    return t => set(node, lerp(from, target, t));
                 }
             );
 
@@ -113,29 +92,11 @@ public static class Tweening
 
     public static Tween TintTo<T>(this T node, Colour target, float seconds)
         where T : Node, ITinted =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.Tint;
-                    return t => node.Tint = Colour.Lerp(from, target, t);
-                }
-            );
+        node.Animate(seconds, static n => n.Tint, static (n, v) => n.Tint = v, target, Colour.Lerp);
 
     public static Tween FadeTo<T>(this T node, float alpha, float seconds)
         where T : Node, IFaded =>
-        Runner(node)
-            .Start(
-                node,
-                seconds,
-                () =>
-                {
-                    var from = node.Alpha;
-                    return t => node.Alpha = float.Lerp(from, alpha, t);
-                }
-            );
+        node.Animate(seconds, static n => n.Alpha, static (n, v) => n.Alpha = v, alpha, float.Lerp);
 
     public static void KillTweens(this Node node, bool complete = false) => Runner(node).Kill(node, complete);
 

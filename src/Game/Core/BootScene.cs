@@ -22,6 +22,10 @@ static class BootScene
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
         scene.Add(new Node(nameof(NotificationManager))).Add<NotificationManager>();
+        scene.Add(new Node(nameof(UIController))).Add<UIController>();
+        scene.Add(new Node(nameof(AudioController))).Add<AudioController>();
+        if (scene.App.Templates.Create(FrameworkTemplates.TapParticle) is { } taps)
+            scene.Add(taps);
         scene.Add(new Node(nameof(FirebaseServiceController))).Add<FirebaseServiceController>();
         scene.Add(new Node(nameof(DatabaseController))).Add<DatabaseController>();
         var canvas = scene.Add(new Canvas("Canvas"));

@@ -14,6 +14,7 @@ public static class GameContent
         app.SetInstance(services);
         OnlineLibraries.Install(app, localServices ?? Unreachable);
         app.Scenes.Register(FirstScene, BootScene.Build);
+        FrameworkTemplates.Register(app);
         CloudContent.Install(app);
     }
 

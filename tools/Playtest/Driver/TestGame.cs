@@ -27,9 +27,15 @@ public sealed class TestGame : IDisposable
         if (setup.LocalServices)
         {
             Services = new LocalServer(Path.Combine(folder, "services"), clock);
-            // A busy machine can take seconds to start the host; the game's first requests must not time out on it.
-            if (!Services.Ready.Wait(TimeSpan.FromSeconds(60)))
+            // A busy machine can take seconds to start the host and open its database; the game's first requests
+            // must not time out on that, so both happen before the game starts.
+            using var http = new HttpClient();
+            if (
+                !Services.Ready.Wait(TimeSpan.FromSeconds(60))
+                || !http.GetAsync(Services.Address + "/warm-up").Wait(TimeSpan.FromSeconds(60))
+            )
                 throw new TestGameException("The services on this machine did not start.");
+            _ = Services.Analytics.Logs;
         }
         App = Launch();
     }

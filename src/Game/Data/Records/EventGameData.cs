@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// The kitchens and levels of the event restaurants, kept apart from the regular progress: the two mini-event
 /// restaurants share the first three tables and the seasonal restaurant has the last three.
 /// </summary>
-public sealed class EventGameData
+public sealed partial class EventGameData
 {
     public bool IsInit;
     public MachineState[] machineStates = [];

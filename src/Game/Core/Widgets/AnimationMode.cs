@@ -1,0 +1,7 @@
+namespace PepperLagoon.Game;
+
+public enum AnimationMode
+{
+    Appear = 0,
+    Disappear = 1,
+}
