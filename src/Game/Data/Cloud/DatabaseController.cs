@@ -32,7 +32,7 @@ public sealed partial class DatabaseController : PersistentSingleton<DatabaseCon
 
     int logintype = Guest;
 
-    // Held in memory only, for the length of one sign-in; never stored, never logged.
+    // The token of the last sign-in, held in memory only until sign-out: never stored, never logged.
     SocialAccessToken? fbToken;
 
     int pulldata;
