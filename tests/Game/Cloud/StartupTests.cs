@@ -10,11 +10,6 @@ public class StartupTests
     const string BuiltInPath = "OrbitSettings";
     static readonly string BuiltInText = BuiltIn.Text(BuiltInPath)!;
 
-    sealed class Level
-    {
-        public int[] objective = [];
-    }
-
     [Fact]
     public void Activated_overrides_are_served_as_they_stand_and_login_is_asked_for_once()
     {
@@ -30,7 +25,8 @@ public class StartupTests
 
         game.Run(0.7);
         Assert.True(remote.HasCompleteInitFirebase && remote.FireBaseAvailable && remote.isLoadGame);
-        Assert.Equal(77, PlainJson.Read<Level>(game.In(() => remote.GetLevelData(1, 2))!).objective[0]);
+        Assert.Equal(77, PlainJson.Read<LevelData>(game.In(() => remote.GetLevelData(1, 2))!).objective[0]);
+        Assert.Equal(77, game.In(() => LevelDataController.Instance.GetLevelData(1, 2)).objective[0]);
         Assert.Equal("not JSON {", game.In(remote.GetAchivement));
         Assert.Equal(BuiltInText, game.In(() => remote.GetDataFromRemote("empty_key", BuiltInPath)));
         Assert.Equal(BuiltInText, game.In(() => remote.GetDataFromRemote("missing_key", BuiltInPath)));
@@ -85,6 +81,7 @@ public class StartupTests
         Assert.True(remote.isLoadGame);
         Assert.False(remote.HasCompleteInitFirebase || remote.FireBaseAvailable);
         Assert.Equal(BuiltInText, game.In(() => remote.GetDataFromRemote("level_1_2", BuiltInPath)));
+        Assert.NotEqual(77, game.In(() => LevelDataController.Instance.GetLevelData(1, 2)).objective[0]);
         Assert.Null(game.Analytics().UserId);
         Assert.Equal(0, game.Remote().Fetches);
         Assert.Single(game.Errors);
