@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using PepperLagoon.Game;
 using PepperLagoon.LocalBackend;
+using PepperLagoon.StandIns;
 
 namespace PepperLagoon.Desktop;
 
@@ -63,7 +64,11 @@ static class Launcher
         };
         // Services with no address of their own answer on this machine, from a folder beside the save.
         var services = OnlineLibraries.NeedLocalServices() ? new LocalServer(app.DataPath, TimeProvider.System) : null;
-        GameContent.Install(app, services?.Address);
+        GameContent.Install(
+            app,
+            new LocalServices(app, LocalServices.SharedCloudFolder()).ForGame(),
+            services?.Address
+        );
         app.Scenes.Load(GameContent.FirstScene);
         return (app, services);
     }

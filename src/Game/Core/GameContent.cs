@@ -1,16 +1,17 @@
 namespace PepperLagoon.Game;
 
-/// <summary>Everything the game adds to an engine application: its scenes and templates.</summary>
+/// <summary>Everything the game adds to an engine application: its scenes, templates and outside services.</summary>
 public static class GameContent
 {
     /// <summary>The scene a new game opens with.</summary>
     public const string FirstScene = BootScene.Name;
 
-    /// <summary>Adds the game to an application that has not loaded a scene yet. Services without an address of
-    /// their own answer at <paramref name="localServices"/>; with none, they are unreachable and the game plays
-    /// offline.</summary>
-    public static void Install(Application app, string? localServices = null)
+    /// <summary>Adds the game to an application that has not loaded a scene yet, with the outside services it is
+    /// to talk to. The client libraries' services without an address of their own answer at
+    /// <paramref name="localServices"/>; with none, they are unreachable and the game plays offline.</summary>
+    public static void Install(Application app, Services services, string? localServices = null)
     {
+        app.SetInstance(services);
         OnlineLibraries.Install(app, localServices ?? Unreachable);
         app.Scenes.Register(FirstScene, BootScene.Build);
         app.Scenes.Register(SceneController.LoadingScene, LoadingScene.Build);
@@ -19,6 +20,7 @@ public static class GameContent
         app.Scenes.Register(WelcomeScene.Name, WelcomeScene.Build);
         app.Scenes.Register(RestaurantScene.FirstLevel, RestaurantScene.Build);
         FrameworkTemplates.Register(app);
+        CloudContent.Install(app);
     }
 
     /// <summary>A loopback address where nothing listens.</summary>

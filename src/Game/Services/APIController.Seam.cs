@@ -6,4 +6,6 @@ public sealed partial class APIController : Component
     public static APIController? Instance => Application.Current?.Instance<APIController>();
 
     public void Init() { }
+
+    public void UpdateProfile(UpdateProfileRequest request) { }
 }

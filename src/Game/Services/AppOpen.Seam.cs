@@ -6,4 +6,6 @@ public sealed partial class AppOpen : Component
     public static AppOpen? Instance => Application.Current?.Instance<AppOpen>();
 
     public bool canShowOpenAds;
+
+    public void Init() { }
 }

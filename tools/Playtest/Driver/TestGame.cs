@@ -1,4 +1,5 @@
 using PepperLagoon.LocalBackend;
+using PepperLagoon.StandIns;
 using SkiaSharp;
 
 namespace PepperLagoon.Playtest;
@@ -47,6 +48,10 @@ public sealed class TestGame : IDisposable
     /// <summary>The online services on this machine, when the setup asked for them.</summary>
     public LocalServer? Services { get; }
 
+    /// <summary>The game's outside services (remote configuration, analytics, sign-in, the cloud copy); a restart
+    /// makes them again.</summary>
+    public Services GameServices { get; private set; } = null!;
+
     /// <summary>Errors the game logged, expected or not.</summary>
     public IReadOnlyList<string> Errors => errors;
 
@@ -72,7 +77,8 @@ public sealed class TestGame : IDisposable
         );
         app.Log.Written += OnLogged;
         app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
-        GameContent.Install(app, Services?.Address);
+        GameServices = Setup.GameServices?.Invoke(app) ?? new LocalServices(app).ForGame();
+        GameContent.Install(app, GameServices, Services?.Address);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);

@@ -21,4 +21,8 @@ public sealed record TestSetup
 
     /// <summary>The scene to open; null for the game's first scene.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>Makes the outside services for each start of the game; null for the local stand-ins, with their
+    /// cloud in the data folder.</summary>
+    public Func<Application, Services>? GameServices { get; init; }
 }

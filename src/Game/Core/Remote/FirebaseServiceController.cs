@@ -1,8 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The game's one door to the cloud services: it reads every tunable table as JSON text by key, from remote
-/// configuration once that is active, else from the built-in text of the same name or path.
+/// The game's one door to the cloud services. At start it checks them, fetches and activates remote configuration
+/// and then asks for the login scene. It reads every tunable table as JSON text by key, from remote configuration
+/// once that is active, else from the built-in text of the same name or path; the callers parse the text. And it
+/// sends the cloud analytics events.
 /// </summary>
 public sealed partial class FirebaseServiceController : PersistentSingleton<FirebaseServiceController>
 {
@@ -43,6 +45,15 @@ public sealed partial class FirebaseServiceController : PersistentSingleton<Fire
 
     /// <summary>The activated remote value of a key; empty when there is none.</summary>
     private partial string RemoteValue(string key);
+
+    /// <summary>A key's remote value with no built-in fallback: empty until remote configuration is active, and
+    /// for a key it does not hold.</summary>
+    public string GetRemoteValue(string key) => HasCompleteInitFirebase && FireBaseAvailable ? RemoteValue(key) : "";
+
+    /// <summary>Every key that remote configuration holds; none until it is active.</summary>
+    public IReadOnlyList<string> GetRemoteKeys() => HasCompleteInitFirebase && FireBaseAvailable ? RemoteKeys() : [];
+
+    private partial IReadOnlyList<string> RemoteKeys();
 
     public string? GetItemsData(string key) => GetDataFromRemote(key, key);
 
