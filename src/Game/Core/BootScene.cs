@@ -26,7 +26,6 @@ static class BootScene
         scene.Add(new Node(nameof(AudioController))).Add<AudioController>();
         if (scene.App.Templates.Create(FrameworkTemplates.TapParticle) is { } taps)
             scene.Add(taps);
-        scene.Add(new Node(nameof(FirebaseServiceController))).Add<FirebaseServiceController>();
         scene.Add(new Node(nameof(DatabaseController))).Add<DatabaseController>();
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();

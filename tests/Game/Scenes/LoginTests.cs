@@ -25,7 +25,8 @@ public class LoginTests
     public void The_managers_that_read_configuration_once_are_made_in_Login_not_at_boot()
     {
         using var game = TestGame.Start();
-        game.Run(5);
+        // The cloud start-up waits half a second before it may ask for Login.
+        game.Run(0.4);
         Assert.False(IsAwake(game));
         Road.ToLogin(game);
         Assert.True(IsAwake(game));

@@ -7,7 +7,19 @@ public class SceneChangeTests
     [Fact]
     public void Offline_the_boot_asks_for_Login_after_five_and_a_half_seconds_and_the_first_change_shows_no_animation()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame
+            .Start(
+                new TestSetup
+                {
+                    GameServices = app =>
+                    {
+                        var local = new PepperLagoon.StandIns.LocalServices(app);
+                        local.RemoteConfig.Status = DependencyStatus.Missing;
+                        return local.ForGame();
+                    },
+                }
+            )
+            .ExpectError("The cloud services cannot be used");
         Assert.True(game.IsShown("Percent"));
         Assert.Equal("LOADING (0)%", ((Label)game.Find("Percent")).Text);
 
