@@ -234,8 +234,8 @@ played_through_the_device() { grep -q 'Sound plays through dummy' "$work/data/lo
 # ---- with no sound device ----
 
 plays_on_in_silence() {
-  start_game silent no-such-driver && sleep 1 && game_alive && one_line "$work/silent.err" &&
-    grep -q 'silence' "$work/silent.err"
+  # Other warnings may stand beside it (the log's warnings all reach standard error); the sound is said once.
+  start_game silent no-such-driver && sleep 1 && game_alive && (($(grep -c 'silence' "$work/silent.err") == 1))
 }
 
 stops_on_a_signal() { kill -TERM "$game_pid" && end_game && ((game_status == 0)); }
