@@ -31,7 +31,7 @@ public sealed partial class FirebaseServiceController
         var remote = Remote;
         var check = remote is null
             ? Task.FromException<DependencyStatus>(new InvalidOperationException("no cloud services are installed"))
-            : Begin(remote.CheckDependenciesAsync);
+            : ServiceCall.Begin(remote.CheckDependenciesAsync);
         yield return Wait.For(check);
         if (check.IsCompletedSuccessfully && check.Result == DependencyStatus.Available)
         {
@@ -61,16 +61,16 @@ public sealed partial class FirebaseServiceController
         if (App.Settings.GetString(CacheVersionKey, "null") != version)
         {
             // Not waited for: stale defaults only matter to reads, and none can see remote values before activation.
-            Observe(Begin(() => remote.SetDefaultsAsync(new Dictionary<string, string>())));
+            Observe(ServiceCall.Begin(() => remote.SetDefaultsAsync(new Dictionary<string, string>())));
             App.Settings.SetString(CacheVersionKey, version);
         }
-        var fetch = Begin(() => remote.FetchAsync(CacheExpiration));
+        var fetch = ServiceCall.Begin(() => remote.FetchAsync(CacheExpiration));
         yield return Wait.For(fetch);
         if (fetch.IsFaulted)
             App.Log.Error($"Remote configuration could not be fetched: {Reason(fetch)}");
         else if (fetch.IsCompletedSuccessfully)
         {
-            var activation = Begin(remote.ActivateAsync);
+            var activation = ServiceCall.Begin(remote.ActivateAsync);
             yield return Wait.For(activation);
             if (activation.IsCompletedSuccessfully)
             {
@@ -93,31 +93,6 @@ public sealed partial class FirebaseServiceController
             return;
         isLoadGame = true;
         SceneController.Instance?.LoadScene(LoginScene, false);
-    }
-
-    // A service that throws instead of returning a task fails the same way as one whose task faults.
-    static Task Begin(Func<Task> start)
-    {
-        try
-        {
-            return start();
-        }
-        catch (Exception failure)
-        {
-            return Task.FromException(failure);
-        }
-    }
-
-    static Task<T> Begin<T>(Func<Task<T>> start)
-    {
-        try
-        {
-            return start();
-        }
-        catch (Exception failure)
-        {
-            return Task.FromException<T>(failure);
-        }
     }
 
     static void Observe(Task task) =>

@@ -15,8 +15,8 @@ public sealed partial class DatabaseController
     {
         if (Social is not { } social)
             return;
-        OnGameThread(Begin(() => social.GraphAsync(PictureQuery)), answer => CacheProfilePicture(Answer(answer)));
-        OnGameThread(Begin(() => social.GraphAsync(ProfileQuery)), answer => OnUserDataReceived(Answer(answer)));
+        OnGameThread(ServiceCall.Begin(() => social.GraphAsync(PictureQuery)), answer => CacheProfilePicture(Answer(answer)));
+        OnGameThread(ServiceCall.Begin(() => social.GraphAsync(ProfileQuery)), answer => OnUserDataReceived(Answer(answer)));
     }
 
     static GraphAnswer Answer(Task<GraphAnswer> request) =>
@@ -48,7 +48,7 @@ public sealed partial class DatabaseController
     {
         if (Social is not { } social)
             yield break;
-        var download = Begin(() => social.DownloadPictureAsync(url));
+        var download = ServiceCall.Begin(() => social.DownloadPictureAsync(url));
         yield return Wait.For(download);
         if (download.IsCompletedSuccessfully && AsPng(download.Result) is { } png)
             try

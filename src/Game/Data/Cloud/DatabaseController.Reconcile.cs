@@ -14,7 +14,7 @@ public sealed partial class DatabaseController
             return;
         }
         WhenDone(
-            Begin(() => database.ReadAsync(user)),
+            ServiceCall.Begin(() => database.ReadAsync(user)),
             read =>
             {
                 if (!read.IsCompletedSuccessfully)

@@ -26,7 +26,7 @@ public sealed partial class DatabaseController
             return;
         }
         OnGameThread(
-            Begin(() => social.LogInAsync([ReadPermission])),
+            ServiceCall.Begin(() => social.LogInAsync([ReadPermission])),
             login =>
                 AuthCallback(login.IsCompletedSuccessfully ? login.Result : SocialSignInResult.Failed(Reason(login)))
         );
@@ -54,7 +54,7 @@ public sealed partial class DatabaseController
             Raise(ref dataReady);
             return;
         }
-        WhenDone(Begin(() => auth.SignInWithCredentialAsync(credential)), OnCloudSignIn);
+        WhenDone(ServiceCall.Begin(() => auth.SignInWithCredentialAsync(credential)), OnCloudSignIn);
     }
 
     void OnCloudSignIn(Task signIn)
@@ -85,7 +85,7 @@ public sealed partial class DatabaseController
             return;
         }
         WhenDone(
-            Begin(() => database.ReadAsync(userId)),
+            ServiceCall.Begin(() => database.ReadAsync(userId)),
             read =>
             {
                 if (!read.IsCompletedSuccessfully)
@@ -123,7 +123,7 @@ public sealed partial class DatabaseController
             return;
         var log = App.Log;
         WhenDone(
-            Begin(() => auth.SignInWithCredentialAsync(CloudCredential.FromSocialToken(token))),
+            ServiceCall.Begin(() => auth.SignInWithCredentialAsync(CloudCredential.FromSocialToken(token))),
             signIn =>
             {
                 if (signIn.IsCanceled)
@@ -153,7 +153,7 @@ public sealed partial class DatabaseController
             authorizationCode
         );
         WhenDone(
-            Begin(() => auth.SignInWithCredentialAsync(credential)),
+            ServiceCall.Begin(() => auth.SignInWithCredentialAsync(credential)),
             signIn =>
             {
                 if (signIn.IsCanceled)

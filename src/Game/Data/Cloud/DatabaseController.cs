@@ -65,7 +65,7 @@ public sealed partial class DatabaseController : PersistentSingleton<DatabaseCon
         var clock = App.Clock;
         var shown = OnGameThread<bool>(visible => clock.TimeScale = visible ? 1 : 0);
         OnGameThread(
-            Begin(() => social.InitAsync(shown)),
+            ServiceCall.Begin(() => social.InitAsync(shown)),
             init =>
             {
                 if (init.IsCompletedSuccessfully)
@@ -108,31 +108,6 @@ public sealed partial class DatabaseController : PersistentSingleton<DatabaseCon
     static bool Take(ref int flag) => Interlocked.Exchange(ref flag, 0) == 1;
 
     // ---- the services' tasks ----
-
-    // A service that throws instead of handing back a task fails the same way as a task that faults.
-    static Task Begin(Func<Task> start)
-    {
-        try
-        {
-            return start();
-        }
-        catch (Exception failure)
-        {
-            return Task.FromException(failure);
-        }
-    }
-
-    static Task<T> Begin<T>(Func<Task<T>> start)
-    {
-        try
-        {
-            return start();
-        }
-        catch (Exception failure)
-        {
-            return Task.FromException<T>(failure);
-        }
-    }
 
     /// <summary>Runs the answer on the game's thread, at the start of a frame, while this manager lives.</summary>
     void OnGameThread<T>(Task<T> task, Action<Task<T>> then) => OnGameThread((Task)task, done => then((Task<T>)done));
