@@ -21,6 +21,9 @@ public sealed partial class DatabaseController
             GameData = save,
         };
         var json = PlainJson.Write(copy);
-        WhenDone(ServiceCall.Begin(() => database.WriteAsync(copy.ClientID, json)), static written => _ = written.Exception);
+        WhenDone(
+            ServiceCall.Begin(() => database.WriteAsync(copy.ClientID, json)),
+            static written => _ = written.Exception
+        );
     }
 }

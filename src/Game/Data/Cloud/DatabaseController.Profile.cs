@@ -15,8 +15,14 @@ public sealed partial class DatabaseController
     {
         if (Social is not { } social)
             return;
-        OnGameThread(ServiceCall.Begin(() => social.GraphAsync(PictureQuery)), answer => CacheProfilePicture(Answer(answer)));
-        OnGameThread(ServiceCall.Begin(() => social.GraphAsync(ProfileQuery)), answer => OnUserDataReceived(Answer(answer)));
+        OnGameThread(
+            ServiceCall.Begin(() => social.GraphAsync(PictureQuery)),
+            answer => CacheProfilePicture(Answer(answer))
+        );
+        OnGameThread(
+            ServiceCall.Begin(() => social.GraphAsync(ProfileQuery)),
+            answer => OnUserDataReceived(Answer(answer))
+        );
     }
 
     static GraphAnswer Answer(Task<GraphAnswer> request) =>
