@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 public static class AccountSettings
 {
     /// <summary>1 signed in, 2 guest; a guest's saves never reach the cloud.</summary>
-    public const string LOGIN_TYPE = "LOGIN_TYPE";
+    public const string LOGIN_TYPE = DataController.LoginTypeKey;
 
     /// <summary>Raised for the settings screens when the account changed.</summary>
     public const string AccountStatusChanged = "account_status_changed";
