@@ -27,26 +27,12 @@ public sealed partial class EventDataController
     }
 
     /// <summary>The next level of the pass: the first whose wins are no more than the last level's.</summary>
-    public int GetNextLevel(int chapter)
-    {
-        var total = GetTotalLevelsPerRestaurant(chapter);
-        if (total < 1)
-            return 1;
-        var last = GetLevelState(chapter, total);
-        for (var level = 1; level <= total; level++)
-            if (GetLevelState(chapter, level) <= last)
-                return level;
-        return total;
-    }
+    public int GetNextLevel(int chapter) =>
+        LevelPasses.Next(GetTotalLevelsPerRestaurant(chapter), level => GetLevelState(chapter, level));
 
     /// <summary>The highest level won at least once; 0 when none is.</summary>
-    public int GetHighestLevel(int chapter)
-    {
-        for (var level = GetTotalLevelsPerRestaurant(chapter); level >= 1; level--)
-            if (GetLevelState(chapter, level) > 0)
-                return level;
-        return 0;
-    }
+    public int GetHighestLevel(int chapter) =>
+        LevelPasses.Highest(GetTotalLevelsPerRestaurant(chapter), level => GetLevelState(chapter, level), none: 0);
 
     /// <summary>The level the event screen points at: the first whose key is still to win, else the next of the
     /// pass.</summary>
@@ -59,11 +45,7 @@ public sealed partial class EventDataController
         for (var level = 1; level <= total; level++)
             if (GetLevelState(chapter, level) < levels.GetEventLevelData(chapter, level).key)
                 return level;
-        var last = GetLevelState(chapter, total);
-        for (var level = 1; level <= total; level++)
-            if (GetLevelState(chapter, level) <= last)
-                return level;
-        return total;
+        return GetNextLevel(chapter);
     }
 
     // ---- the kitchen ----
@@ -75,14 +57,13 @@ public sealed partial class EventDataController
         Current?.GetMachine(machineId) is { } machine && machine.IsUnlocked(Reached(currentLevel));
 
     // Once a later pass through the restaurant has begun, everything it has is in the kitchen.
-    int Reached(int currentLevel)
-    {
-        var next = GetNextLevel(currentChapter);
-        var highest = GetHighestLevel(currentChapter);
-        if (highest >= next && highest > 1)
-            highest = GetTotalLevelsPerRestaurant(currentChapter) + 1;
-        return Math.Max(currentLevel, highest);
-    }
+    int Reached(int currentLevel) =>
+        LevelPasses.Reached(
+            currentLevel,
+            GetNextLevel(currentChapter),
+            GetHighestLevel(currentChapter),
+            GetTotalLevelsPerRestaurant(currentChapter)
+        );
 
     public string GetIngredientName(int ingredientId) => Current?.GetIngredientName(ingredientId) ?? "";
 

@@ -20,14 +20,13 @@ public sealed partial class DataController
     public bool IsMachineUnlocked(int machineId, int currentLevel) =>
         Current?.GetMachine(machineId) is { } machine && machine.IsUnlocked(Reached(currentLevel));
 
-    int Reached(int currentLevel)
-    {
-        var next = GetNextLevel(currentChapter);
-        var highest = GetHighestLevel(currentChapter);
-        if (highest >= next && highest > 1)
-            highest = GetTotalLevelsPerRestaurant(currentChapter) + 1;
-        return Math.Max(currentLevel, highest);
-    }
+    int Reached(int currentLevel) =>
+        LevelPasses.Reached(
+            currentLevel,
+            GetNextLevel(currentChapter),
+            GetHighestLevel(currentChapter),
+            GetTotalLevelsPerRestaurant(currentChapter)
+        );
 
     /// <summary>What a dish pays: the value of its ingredients, half as much again for a player who struggles.</summary>
     public int GetFoodValue(IEnumerable<int> ingredientIds)

@@ -59,26 +59,12 @@ public sealed partial class DataController
     /// The next level to play. Levels are played in passes: the first level whose wins are no more than the last
     /// level's, so once the last level is won the next pass starts again at level 1.
     /// </summary>
-    public int GetNextLevel(int chapter)
-    {
-        var total = GetTotalLevelsPerRestaurant(chapter);
-        if (total < 1)
-            return 1;
-        var last = GetLevelState(chapter, total);
-        for (var level = 1; level <= total; level++)
-            if (GetLevelState(chapter, level) <= last)
-                return level;
-        return total;
-    }
+    public int GetNextLevel(int chapter) =>
+        LevelPasses.Next(GetTotalLevelsPerRestaurant(chapter), level => GetLevelState(chapter, level));
 
     /// <summary>The highest level won at least once; 1 when none is.</summary>
-    public int GetHighestLevel(int chapter)
-    {
-        for (var level = GetTotalLevelsPerRestaurant(chapter); level >= 1; level--)
-            if (GetLevelState(chapter, level) > 0)
-                return level;
-        return 1;
-    }
+    public int GetHighestLevel(int chapter) =>
+        LevelPasses.Highest(GetTotalLevelsPerRestaurant(chapter), level => GetLevelState(chapter, level), none: 1);
 
     /// <summary>The number of the restaurant's levels whose key is granted.</summary>
     public int GetKeyGrantedInChap(int chapter)
