@@ -9,7 +9,7 @@ public sealed class HomeTopBar : View
         : base("HomeTopBar")
     {
         Energy = Add(new CounterPill("Energy", Art.Energy, width: 260));
-        Refill = Add(new Label("Refill", style: TextStyles.Counter.Sized(30)));
+        Refill = Add(new Label("EnergyCountdown", style: TextStyles.Counter.Sized(30)));
         Gold = Add(new CounterPill("Gold", Art.Coin, width: 300));
         Ruby = Add(new CounterPill("Rubies", Art.Ruby, width: 240));
     }

@@ -118,12 +118,15 @@ public sealed class LevelSelectorController : Component
                 : Hub.GetGamePlayScene(level.chapter) ?? LevelScene.Restaurant1;
         if (Hub.IsUnlimitedEnergy() || Hub.Energy >= 1)
         {
+            // The lock stays on while the level loads, so a second tap cannot charge a second energy.
             PreLoadLevel();
             SceneController.Instance?.LoadScene(scene, true);
         }
         else
+        {
             EnergyPanelController.Spawn(overlay, null, isOnGamePlay: false);
-        isLockUI = false;
+            isLockUI = false;
+        }
     }
 
     /// <summary>Charges the play and readies what the level counts for.</summary>

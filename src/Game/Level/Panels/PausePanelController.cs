@@ -151,29 +151,29 @@ public sealed class PausePanelController : UIView
     {
         if (left)
             return;
+        var events = GameController.Instance?.EventPointGameplay;
+        var levels = LevelDataController.Instance;
+        var hub = DataController.Instance;
+        var wc = events is { IsInWCEvent: true, WCPoint: > 0 };
+        var lb = events is { IsInLBEvent: true } && events.GetLBPoint() > 0;
+        var rd = levels.IsRDEvent && events is { RDPoint: > 0 };
+        var sslb = events is { IsInLBSSEvent: true };
+        var bp = SSEventDataController.Instance.CanClaimExp;
+        var th = levels.IsTHLevel;
+        var energy = !hub.IsUnlimitedEnergy();
+        var collectible = wc || lb || rd || sslb || bp || th;
+        var medals = hub.EventSystemData.MCPoint % 5;
         while (true)
         {
-            var page = ShowQuitPage();
-            page.HideBlocks();
-            var events = GameController.Instance?.EventPointGameplay;
-            var levels = LevelDataController.Instance;
-            var wc = events is { IsInWCEvent: true, WCPoint: > 0 };
-            var lb = events is { IsInLBEvent: true } && events.GetLBPoint() > 0;
-            var rd = levels.IsRDEvent && events is { RDPoint: > 0 };
-            var sslb = events is { IsInLBSSEvent: true };
-            var bp = SSEventDataController.Instance.CanClaimExp;
-            var th = levels.IsTHLevel;
-            var energy = !DataController.Instance.IsUnlimitedEnergy();
-            var collectible = wc || lb || rd || sslb || bp || th;
             index++;
             if (index == 1 && (collectible || energy))
             {
-                page.Collectible.SetActive(true);
-                page.Description.Show(
+                var page = ShowWarning(
                     collectible && energy ? "Quit_Panel_Item_Collectible_With_Energy"
                     : collectible ? "Quit_Panel_Item_Collectible_Without_Energy"
                     : "Quit_Panel_Only_Energy"
                 );
+                page.Collectible.SetActive(true);
                 Point(page.LBPoint, lb, events?.GetLBPoint().ToString(CultureInfo.InvariantCulture));
                 Point(page.WCPoint, wc, events?.WCPoint.ToString(CultureInfo.InvariantCulture));
                 Point(page.SSBPPoint, bp, "x" + SeasonPassPoints(Level.id).ToString(CultureInfo.InvariantCulture));
@@ -182,22 +182,19 @@ public sealed class PausePanelController : UIView
                 Point(page.EnergyPoint, energy, "1");
                 return;
             }
-            if (index == 2 && levels.IsMCLevel && DataController.Instance.EventSystemData.MCPoint % 5 > 0)
+            if (index == 2 && levels.IsMCLevel && medals > 0)
             {
-                var medals = DataController.Instance.EventSystemData.MCPoint % 5;
+                var page = ShowWarning("Quit_Panel_Master_Chef");
                 page.MasterChef.SetActive(true);
-                page.Description.Show("Quit_Panel_Master_Chef");
                 for (var i = 0; i < page.MedalPictures.Length; i++)
                     page.MedalPictures[i].SetActive(i < medals);
-                var threshold = DataController.Instance.EventSystemData.MCThreshold;
                 for (var i = 0; i < page.Gifts.Length; i++)
-                    page.Gifts[i].SetActive(i == threshold);
+                    page.Gifts[i].SetActive(i == hub.EventSystemData.MCThreshold);
                 return;
             }
             if (index == 3 && levels.IsTRLevel)
             {
-                page.Description.Show("Quit_Panel_Truck_Race");
-                page.TruckRace.SetActive(true);
+                ShowWarning("Quit_Panel_Truck_Race").TruckRace.SetActive(true);
                 return;
             }
             if (index >= 4)
@@ -206,6 +203,15 @@ public sealed class PausePanelController : UIView
                 return;
             }
         }
+    }
+
+    /// <summary>The quit page with one warning and none of the blocks of the others.</summary>
+    QuitPage ShowWarning(string key)
+    {
+        var page = ShowQuitPage();
+        page.HideBlocks();
+        page.Description.Show(key);
+        return page;
     }
 
     static void Point(RewardCell cell, bool shown, string? amount)
@@ -285,8 +291,21 @@ public sealed class PausePanelController : UIView
         Clock.TimeScale = 1;
         App.Find<BuyBoostController>()?.DisplayActiveIcon();
         yield return Wait.Real(0.1);
-        Root.SetActive(false);
+        PutAway();
     }
+
+    /// <summary>Deactivates the layer, which ends this panel's routines, so it is done outside them.</summary>
+    void PutAway() =>
+        App.Tweens.Delay(
+            null,
+            0,
+            () =>
+            {
+                if (pausePanel is not { IsOpen: true } && quitPanel is not { IsOpen: true })
+                    Root.SetActive(false);
+            },
+            realTime: true
+        );
 
     /// <summary>The layer goes once its last page has closed.</summary>
     void FinishWhenClosed() => resuming = StartRoutine(CloseWhenEmpty());
@@ -295,7 +314,7 @@ public sealed class PausePanelController : UIView
     {
         yield return Wait.Real(0.3);
         if (pausePanel is not { IsOpen: true } && quitPanel is not { IsOpen: true })
-            Root.SetActive(false);
+            PutAway();
     }
 
     /// <summary>Back from the quit page to the pause page.</summary>
