@@ -72,6 +72,10 @@ static class Levels
         return game;
     }
 
+    /// <summary>The win panel's reveal has come to its end and its continue button shows.</summary>
+    public static bool RevealEnded(this TestGame game) =>
+        game.Read(() => game.App.Find<WinPanelController>() is { CanLeave: true });
+
     public static T Read<T>(this TestGame game, Func<T> read)
     {
         using (game.App.Enter())

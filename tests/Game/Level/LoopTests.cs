@@ -42,7 +42,7 @@ public class LoopTests
             );
             Assert.Equal(1f, game.App.Clock.TimeScale);
         }
-        game.RunUntil(() => game.IsShown("Continue"), 8, "the end of the reveal");
+        game.RunUntil(game.RevealEnded, 8, "the end of the reveal");
         Assert.Equal(rubies != 0, game.IsShown("Ruby"));
     }
 

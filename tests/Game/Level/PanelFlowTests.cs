@@ -156,7 +156,7 @@ public class PanelFlowTests
         Assert.Equal("Restaurant1", game.App.Scenes.Active.Name);
         Assert.False(game.Read(() => SceneController.Instance!.HaveSceneLoading));
 
-        game.RunUntil(() => game.IsShown("Continue"), 8, "the continue button").Run(0.5);
+        game.RunUntil(game.RevealEnded, 8, "the continue button").Run(0.5);
         Assert.Equal("+140", ((Label)game.Find("Gold").Find("Amount")!).Text);
         Assert.Equal("+1", ((Label)game.Find("Ruby").Find("Amount")!).Text);
         Assert.Equal("+30", ((Label)game.Find("Experience").Find("Amount")!).Text);

@@ -55,7 +55,7 @@ static class LevelScreens
                 loop.IncreaseGold(20, true, Vector3.Zero);
             }
         );
-        game.RunUntil(() => game.IsShown("Continue"), 30, "the win panel's continue");
+        game.RunUntil(() => game.App.Find<WinPanelController>() is { CanLeave: true }, 30, "the win panel's continue");
         game.Run(0.5);
     }
 
