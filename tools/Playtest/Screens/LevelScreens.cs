@@ -9,6 +9,17 @@ static class LevelScreens
     [Screen("level-start-4x3", Width = 1440, Height = 1080)]
     static void StartNarrow(TestGame game) => Open(game, Record()).Run(1.2);
 
+    [Screen("level-goals-flying")]
+    static void GoalsFlying(TestGame game) => Open(game, Record(condition: 2)).Run(2.55);
+
+    [Screen("level-closed")]
+    static void Closed(TestGame game)
+    {
+        Open(game, Record(limit: 6)).Run(4.5);
+        Do(game, loop => loop.IncreaseGold(140, false, Vector3.Zero));
+        game.RunUntil(() => game.App.Find<GameController>() is { isEnded: true }, 20, "the end of the level").Run(1);
+    }
+
     [Screen("level-play")]
     static void Play(TestGame game)
     {
