@@ -72,8 +72,9 @@ public class MachineAnimationController : Component
     public void PlayAnimationWithNewSkin(string anim, string skinName, bool isLoop, float timeScale)
     {
         currentAnim = anim;
-        SetMachineSkin(skinName);
+        // The set-up pose brings back the parts' own pictures, so the new skin dresses them after it.
         skeletonComponent?.SetupPose();
+        SetMachineSkin(skinName);
         skeletonState?.Play(anim, isLoop, timeScale);
         animTimeStamp = (float)Clock.Time;
     }
