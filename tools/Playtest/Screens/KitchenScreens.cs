@@ -6,8 +6,6 @@ namespace PepperLagoon.Playtest;
 /// </summary>
 static class KitchenScreens
 {
-    const string Preview = "KitchenPreview";
-
     [Screen("kitchen-1")]
     static void FirstLevels(TestGame game) => MidPlay(game, upgrade: 1, level: 9);
 
@@ -43,7 +41,14 @@ static class KitchenScreens
                     var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
                     dish.Node.LocalPosition = new(0, 0.32f, 0);
                     ((Visual)dish.Node).SortingOrder = 101;
-                    var bubble = scene.Add(new Sprite("Bubble", "Kitchen/breakfast#plate_1") { Size = new(1.3f, 0.9f), LocalPosition = new(x + 0.8f, y + 0.2f, 0), SortingOrder = 100 });
+                    var bubble = scene.Add(
+                        new Sprite("Bubble", "Kitchen/breakfast#plate_1")
+                        {
+                            Size = new(1.3f, 0.9f),
+                            LocalPosition = new(x + 0.8f, y + 0.2f, 0),
+                            SortingOrder = 100,
+                        }
+                    );
                     var icon = ProductFactory.Instance!.SpawnProductById(menu[i].FoodId, bubble.Position, bubble)!;
                     icon.Node.LocalScale = new(0.62f, 0.62f, 1);
                     ((Visual)icon.Node).SortingOrder = 101;
@@ -71,50 +76,7 @@ static class KitchenScreens
         game.Tap("BreadTray").Run(1.2);
     }
 
-    static void Open(TestGame game, int upgrade, int level)
-    {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        using (game.App.Enter())
-        {
-            var hub = DataController.Instance;
-            if (hub.GetRestaurantById(1) is null)
-                hub.LoadLocalData();
-            hub.currentChapter = 1;
-            SetLevels(upgrade);
-            LevelDataController.Instance.LoadLevel(1, level);
-            if (!game.App.Scenes.Exists(Preview))
-                game.App.Scenes.Register(Preview, Build);
-            game.App.Scenes.Load(Preview);
-        }
-        game.Run(0.3);
-    }
+    static void Open(TestGame game, int upgrade, int level) => game.OpenKitchen(upgrade, level).Run(0.2);
 
-    static void SetLevels(int upgrade)
-    {
-        var hub = DataController.Instance;
-        foreach (var station in new[] { BreakfastIds.BreadStation, BreakfastIds.CoffeeStation })
-            hub.SetMachineStage(station, upgrade, 0, false);
-        foreach (
-            var ingredient in new[]
-            {
-                BreakfastIds.Bread,
-                BreakfastIds.Jam,
-                BreakfastIds.Banana,
-                BreakfastIds.Egg,
-                BreakfastIds.Bacon,
-                BreakfastIds.Coffee,
-            }
-        )
-            hub.SetIngredientStage(ingredient, upgrade, 0, false);
-    }
-
-    static void Build(Scene scene)
-    {
-        scene.Add(new Node("Main Camera")).Add<Camera>();
-        scene.Add(new Node(nameof(GameController))).Add<GameController>();
-        Restaurant1Kitchen.Build(scene);
-    }
+    static void SetLevels(int upgrade) => KitchenPreview.SetUpgrades(upgrade);
 }

@@ -30,7 +30,9 @@ public static class BreakfastDishes
         foreach (var ingredient in dish.ingredientIds)
         {
             var layer = rig.AddPart($"layer{ingredient}", Layers(ingredient)[0], size: Size);
-            layer.AddComponent(new IngredientSpriteController { ingredientId = ingredient, sprites = Layers(ingredient) });
+            layer.AddComponent(
+                new IngredientSpriteController { ingredientId = ingredient, sprites = Layers(ingredient) }
+            );
         }
         return rig;
     }

@@ -16,12 +16,44 @@ public static class BreakfastRigs
         rig.AddPart("char", BreakfastArt.Char, at: new Vector2(0, 0.3f), size: new Vector2(1.0f, 0.62f));
         rig.AddPart("shine", BreakfastArt.Sparkle, at: new Vector2(0.55f, 0.85f), size: new Vector2(0.42f, 0.42f));
         for (var i = 0; i < Puffs.Length; i++)
-            rig.AddPart(Puffs[i], BreakfastArt.Puff, at: new Vector2(-0.4f + 0.4f * i, 0.8f), size: new Vector2(0.5f, 0.38f));
+            rig.AddPart(
+                Puffs[i],
+                BreakfastArt.Puff,
+                at: new Vector2(-0.4f + 0.4f * i, 0.8f),
+                size: new Vector2(0.5f, 0.38f)
+            );
         for (var level = 1; level <= 3; level++)
         {
-            rig.AddSkin(Dress(Donut.RawSkin, level, BreakfastArt.RawToast(level), BreakfastArt.Puff, shine: false, burned: false));
-            rig.AddSkin(Dress(Donut.CookedSkin, level, BreakfastArt.Level(BreakfastArt.Toast, level), null, shine: true, burned: false));
-            rig.AddSkin(Dress(Donut.BurnedSkin, level, BreakfastArt.BurnedToast(level), BreakfastArt.Smoke, shine: false, burned: true));
+            rig.AddSkin(
+                Dress(
+                    Donut.RawSkin,
+                    level,
+                    BreakfastArt.RawToast(level),
+                    BreakfastArt.Puff,
+                    shine: false,
+                    burned: false
+                )
+            );
+            rig.AddSkin(
+                Dress(
+                    Donut.CookedSkin,
+                    level,
+                    BreakfastArt.Level(BreakfastArt.Toast, level),
+                    null,
+                    shine: true,
+                    burned: false
+                )
+            );
+            rig.AddSkin(
+                Dress(
+                    Donut.BurnedSkin,
+                    level,
+                    BreakfastArt.BurnedToast(level),
+                    BreakfastArt.Smoke,
+                    shine: false,
+                    burned: true
+                )
+            );
         }
         rig.AddClip(Hidden(Donut.Empty, ["bread", "char", "shine", .. Puffs]));
         rig.AddClip(Rising(Donut.Baking, 1.4f, tremble: 0));
@@ -65,7 +97,15 @@ public static class BreakfastRigs
                 .Fade(Puffs[i], Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(start + 0.1f, 0.9f), Keys.At(seconds, 0f));
         }
         if (tremble > 0)
-            clip.Rotate("bread", Ease.InOutSine, (0, -tremble), (seconds / 4, tremble), (seconds / 2, -tremble), (3 * seconds / 4, tremble), (seconds, -tremble));
+            clip.Rotate(
+                "bread",
+                Ease.InOutSine,
+                (0, -tremble),
+                (seconds / 4, tremble),
+                (seconds / 2, -tremble),
+                (3 * seconds / 4, tremble),
+                (seconds, -tremble)
+            );
         return clip;
     }
 

@@ -21,7 +21,9 @@ public static class Restaurant1Kitchen
     public static void Build(Scene scene)
     {
         KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", BreakfastArt.Terrace) { Size = new(20, 14), SortingOrder = KitchenLayers.Backdrop });
+        scene.Add(
+            new Sprite("Backdrop", BreakfastArt.Terrace) { Size = new(20, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
         scene.Add(
             new Sprite("Counter", BreakfastArt.Counter)
             {
@@ -58,7 +60,9 @@ public static class Restaurant1Kitchen
     static ServePlateController[] Plates(out Node board)
     {
         board = new Node("BreadPlates") { LocalPosition = BoardAt };
-        var picture = board.Add(new Sprite("Board", BreakfastArt.Board[0]) { Size = new(6, 1.7f), SortingOrder = KitchenLayers.Station });
+        var picture = board.Add(
+            new Sprite("Board", BreakfastArt.Board[0]) { Size = new(6, 1.7f), SortingOrder = KitchenLayers.Station }
+        );
         board.AddComponent(
             new DonutPlateLevel
             {
@@ -107,7 +111,11 @@ public static class Restaurant1Kitchen
     {
         var station = new Node("BreadStation") { LocalPosition = GriddleAt };
         var front = station.Add(
-            new Sprite("Griddle", BreakfastArt.Griddle[0]) { Size = new(5.9f, 2.66f), SortingOrder = KitchenLayers.Station }
+            new Sprite("Griddle", BreakfastArt.Griddle[0])
+            {
+                Size = new(5.9f, 2.66f),
+                SortingOrder = KitchenLayers.Station,
+            }
         );
         cookers = new Machine[3];
         for (var i = 0; i < cookers.Length; i++)
@@ -145,7 +153,11 @@ public static class Restaurant1Kitchen
 
     static Node CoffeeMachine()
     {
-        var machine = new Node("CoffeeMachine") { LocalPosition = CoffeeAt, LocalScale = new(CoffeeScale, CoffeeScale, 1) };
+        var machine = new Node("CoffeeMachine")
+        {
+            LocalPosition = CoffeeAt,
+            LocalScale = new(CoffeeScale, CoffeeScale, 1),
+        };
         var top = machine.Add(
             new Sprite("Top", BreakfastArt.CoffeeTop[0])
             {
@@ -169,7 +181,9 @@ public static class Restaurant1Kitchen
             var spout = place.Add(BreakfastRigs.CoffeeSpout());
             spout.LocalPosition = new(0, 0.1f, 0);
             var cup = place.Add(BreakfastRigs.CoffeeCupFigure());
-            var spot = place.Add(new Node("CoffeeSpot") { LocalScale = new(0.82f, 0.82f, 1), LocalPosition = new(0, 0.08f, 0) });
+            var spot = place.Add(
+                new Node("CoffeeSpot") { LocalScale = new(0.82f, 0.82f, 1), LocalPosition = new(0, 0.08f, 0) }
+            );
             var clock = place.Add(new Node("ClockPos") { LocalPosition = new(0, 2.1f, 0) });
             cups[i] = place.AddComponent(
                 new CoffeeCup
@@ -269,10 +283,38 @@ public static class Restaurant1Kitchen
     static Node FruitBowl()
     {
         var bowl = new Node("FruitBowl") { LocalPosition = new(2.5f, TrayRow, 0) };
-        bowl.Add(new Sprite("Bowl", BreakfastArt.Plate[1]) { Size = new(1.5f, 0.9f), LocalPosition = new(0, -0.2f, 0), SortingOrder = KitchenLayers.Tray });
-        bowl.Add(new Sprite("Pineapple", BreakfastArt.Pineapple) { Size = new(0.8f, 0.8f), LocalPosition = new(-0.25f, 0.2f, 0), SortingOrder = KitchenLayers.Tray + 1 });
-        bowl.Add(new Sprite("Coconut", BreakfastArt.Coconut) { Size = new(0.6f, 0.6f), LocalPosition = new(0.3f, 0.05f, 0), SortingOrder = KitchenLayers.Tray + 2 });
-        bowl.Add(new Sprite("Hibiscus", BreakfastArt.Hibiscus) { Size = new(0.45f, 0.45f), LocalPosition = new(0.45f, 0.35f, 0), SortingOrder = KitchenLayers.Tray + 3 });
+        bowl.Add(
+            new Sprite("Bowl", BreakfastArt.Plate[1])
+            {
+                Size = new(1.5f, 0.9f),
+                LocalPosition = new(0, -0.2f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        bowl.Add(
+            new Sprite("Pineapple", BreakfastArt.Pineapple)
+            {
+                Size = new(0.8f, 0.8f),
+                LocalPosition = new(-0.25f, 0.2f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        bowl.Add(
+            new Sprite("Coconut", BreakfastArt.Coconut)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0.3f, 0.05f, 0),
+                SortingOrder = KitchenLayers.Tray + 2,
+            }
+        );
+        bowl.Add(
+            new Sprite("Hibiscus", BreakfastArt.Hibiscus)
+            {
+                Size = new(0.45f, 0.45f),
+                LocalPosition = new(0.45f, 0.35f, 0),
+                SortingOrder = KitchenLayers.Tray + 3,
+            }
+        );
         return bowl;
     }
 }
