@@ -9,6 +9,8 @@ public static class KitchenPreview
 {
     public const string Scene = "KitchenPreview";
 
+    const float VisibleWidth = 17.8f;
+
     static readonly int[] Stations = [BreakfastIds.BreadStation, BreakfastIds.CoffeeStation];
 
     static readonly int[] Ingredients =
@@ -66,7 +68,10 @@ public static class KitchenPreview
 
     static void Build(Scene scene)
     {
-        scene.Add(new Node("Main Camera")).Add<Camera>();
+        // At least the level's width shows on a narrower screen, as the level scene fits its camera.
+        var screen = scene.App.Screen;
+        var camera = scene.Add(new Node("Main Camera")).Add<Camera>();
+        camera.Size = MathF.Max(Camera.DefaultSize, VisibleWidth * screen.PixelHeight / screen.PixelWidth / 2);
         scene.Add(new Node(nameof(GameController))).Add<GameController>();
         Restaurant1Kitchen.Build(scene);
     }

@@ -22,6 +22,18 @@ static class KitchenScreens
         using (game.App.Enter())
         {
             var scene = game.App.Scenes.Active;
+            foreach (
+                var station in new[]
+                {
+                    "BreadPlates",
+                    "BreadStation",
+                    "CoffeeMachine",
+                    "Trays",
+                    "TrashBin",
+                    MachineClockController.Holder,
+                }
+            )
+                scene.Find(station)!.SetActive(false);
             var menu = BreakfastDishes.Menu();
             for (var level = 1; level <= 3; level++)
             {
@@ -29,7 +41,7 @@ static class KitchenScreens
                 for (var i = 0; i < menu.Count; i++)
                 {
                     var x = -7.5f + 3f * i;
-                    var y = 3.2f - 3.1f * (level - 1);
+                    var y = 2.6f - 3.0f * (level - 1);
                     var plate = scene.Add(
                         new Sprite("Plate", BreakfastArt.Level(BreakfastArt.Plate, level))
                         {

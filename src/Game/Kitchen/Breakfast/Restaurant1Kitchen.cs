@@ -259,22 +259,21 @@ public static class Restaurant1Kitchen
         return topping;
     }
 
-    /// <summary>A crate with its liner and a heap of what it holds; the richer liner comes with the ingredient's level.</summary>
+    /// <summary>A tray with a heap of what it holds; the tray grows richer with the ingredient's level.</summary>
     static Node Tray(string name, float x, Artwork fruit)
     {
         var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
         var contents = tray.Add(new Node("Contents"));
         contents.Add(new Sprite("Liner", BreakfastArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.42f, 0.12f), (0.42f, 0.12f), (0f, 0.22f) })
+        foreach (var (dx, dy) in new[] { (-0.4f, 0.1f), (0.4f, 0.1f), (0f, 0.2f) })
             contents.Add(
                 new Sprite("Fruit", fruit)
                 {
-                    Size = new(0.62f, 0.62f),
-                    LocalPosition = new(dx, dy, 0),
+                    Size = new(0.54f, 0.54f),
+                    LocalPosition = new(dx, dy + 0.08f, 0),
                     SortingOrder = KitchenLayers.Tray + 1,
                 }
             );
-        tray.Add(new Sprite("Crate", BreakfastArt.Crate) { Size = TraySize, SortingOrder = KitchenLayers.Tray + 2 });
         tray.AddComponent(new TapArea { Size = TraySize });
         return tray;
     }
