@@ -19,4 +19,6 @@ public sealed class CustomerFactory : Singleton<CustomerFactory>
     public void OnUseSeconChance() { }
 
     public bool CheckFood(int foodId) => false;
+
+    public void ServeFood(Food food) { }
 }
