@@ -20,6 +20,7 @@ public static class GameContent
         app.Scenes.Register(WelcomeScene.Name, WelcomeScene.Build);
         app.Scenes.Register(RestaurantScene.FirstLevel, RestaurantScene.Build);
         FrameworkTemplates.Register(app);
+        CustomerCatalogue.Register(app);
         CloudContent.Install(app);
     }
 

@@ -6,4 +6,10 @@ public sealed class AchivementController : PersistentSingleton<AchivementControl
     public AchivementDatas GetDefaultAchievement() => new();
 
     public void OnEarnCoin(int amount) { }
+
+    public void OnDoCombo(int combo) { }
+
+    public void OnServeFood(int foodId) { }
+
+    public void AddAchivementProgress(string id, int amount) { }
 }
