@@ -48,7 +48,11 @@ public sealed class Routine
     {
         while (IsRunning && stack.TryPeek(out var steps))
         {
-            if (!steps.MoveNext())
+            var more = steps.MoveNext();
+            // A step may end its own routine, such as by deactivating its owner's node as its last act.
+            if (!IsRunning)
+                return;
+            if (!more)
             {
                 stack.Pop().Dispose();
                 continue;

@@ -34,7 +34,8 @@ public static class LevelScene
         else
             scene.App.Log.Error($"There is no kitchen for restaurant {chapter}; the level shows none");
 
-        scene.Add(new Node(nameof(CustomerFactory))).Add<CustomerFactory>();
+        CustomerFactory.AddTo(scene);
+        scene.Add(new Node(nameof(PropFactory))).Add<PropFactory>();
         var offer = scene.Add(new Node(nameof(EndGameItemPanel))).Add<EndGameItemPanel>();
         scene.Add(new Node(nameof(BuyBoostController))).Add<BuyBoostController>();
 
