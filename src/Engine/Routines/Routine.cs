@@ -50,7 +50,9 @@ public sealed class Routine
         {
             if (!steps.MoveNext())
             {
-                stack.Pop().Dispose();
+                // A last step that stopped its own routine (say, by deactivating its object) has emptied the stack.
+                if (stack.TryPop(out var done))
+                    done.Dispose();
                 continue;
             }
             switch (steps.Current)

@@ -55,6 +55,48 @@ static class BoosterScreens
         game.Run(0.2).Tap(LevelBoosters.PuddingName).Run(0.4);
     }
 
+    [Screen("booster-backpack")]
+    static void Backpack(TestGame game)
+    {
+        BoosterStage.Open(game);
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            foreach (var (id, amount) in new[] { (110000, 3), (120000, 1), (100000, 2), (101000, 5), (100300, 1) })
+                hub.AddItem(id, amount, "Test");
+            BoostpackPanel.Spawn((Widget)game.Find("Canvas"));
+        }
+        game.Run(0.6);
+    }
+
+    [Screen("item-helper")]
+    static void Helper(TestGame game)
+    {
+        BoosterStage.Open(game);
+        using (game.App.Enter())
+        {
+            LevelDataController.Instance.currentLevel.objectiveType = [1, 1, 1];
+            ItemHelperController.Spawn((Widget)game.Find("Canvas"));
+        }
+        game.Run(0.6);
+    }
+
+    [Screen("booster-ticked")]
+    static void Ticked(TestGame game)
+    {
+        BoosterStage.Open(game).Run(BuyBoostController.ButtonDelay + 0.5);
+        using (game.App.Enter())
+            DataController.Instance.AddItem((int)ItemType.Anti_OverCook, 2, "Test");
+        game.Tap(BoosterStage.BoostButton).Run(0.6).Tap("Booster" + (int)ItemType.Anti_OverCook).Run(0.3);
+    }
+
+    [Screen("booster-lit")]
+    static void Lit(TestGame game)
+    {
+        Ticked(game);
+        game.Tap("Go").Run(1.6);
+    }
+
     static void Offer(TestGame game, int itemId, bool claimed, int owned)
     {
         BoosterStage.Open(game);

@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// cream flies to them and fills their patience. A tap sends one to the least patient customer at once. On the
 /// level that teaches it, before its first win, the count reads "∞" and the automatic ones cost nothing.
 /// </summary>
-public sealed class IceCreamItem : Component
+public sealed class IceCreamItem : Component, IMessageHandle
 {
     public const int ItemId = (int)ItemType.IceCream;
     public static readonly (int Chapter, int Level) Teaching = (1, 10);
@@ -44,6 +44,9 @@ public sealed class IceCreamItem : Component
 
     protected override void OnStart()
     {
+        // Boosters bought or granted elsewhere show at once.
+        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnAddItem, this);
+        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnUseItem, this);
         var level = LevelDataController.Instance.currentLevel;
         var hub = DataController.Instance;
         (currentChap, currentLevel) = (level.chapter, level.id);
@@ -56,6 +59,18 @@ public sealed class IceCreamItem : Component
     }
 
     protected override void OnUpdate() => UseIceCream();
+
+    protected override void OnDestroy()
+    {
+        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnAddItem, this);
+        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnUseItem, this);
+    }
+
+    public void Handle(Message message)
+    {
+        if (message.Int(0) == ItemId && canInteract)
+            UpdateIcreamText();
+    }
 
     public void UpdateIcreamText()
     {

@@ -73,6 +73,9 @@ public sealed class ItemDeliveredPanelController : Component
         wobble?.Kill();
         view.Box.LocalRotation = 0;
         App.Audio.Play(rewardClip);
+        var rays = view.Rays;
+        rays.SetActive(true);
+        rays.RotateTo(rays.LocalRotation + 120, RevealDelay).Ease(Ease.Linear).Real();
         var lid = view.Lid;
         lid.MoveLocalTo(lid.LocalPosition + new Vector3(60, 260, 0), 0.5f).Ease(Ease.OutQuad).Real();
         lid.RotateTo(-25, 0.5f).Real();
@@ -94,8 +97,10 @@ public sealed class ItemDeliveredPanelController : Component
 
         App.Audio.Play(upgradeClip);
         item.Destroy();
-        view.SetActive(false);
         actionCallBack?.Invoke();
-        view.Destroy();
+        // The box goes once this routine, which belongs to it, has finished its step.
+        App.Tweens.Delay(view.Parent, 0, view.Destroy, realTime: true);
+        view.SetActive(false);
+        yield return Wait.NextFrame;
     }
 }

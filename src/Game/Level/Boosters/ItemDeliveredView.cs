@@ -18,6 +18,10 @@ public sealed class ItemDeliveredView : Widget
         Title = Panel.Add(new Ribbon("item_delivered_title", "A delivery for you!"));
         Title.SizeDelta = new Vector2(760, 112);
         Title.Anchor(new Vector2(0.5f), new Vector2(0, 300));
+        Rays = Panel.Add(new Image("Rays", Art.Rays) { PreserveAspect = true, BlocksPointer = false });
+        Rays.SizeDelta = new Vector2(760);
+        Rays.Anchor(new Vector2(0.5f), new Vector2(0, 20));
+        Rays.SetActive(false);
         Box = Panel.Add(new Widget("Box") { SizeDelta = new Vector2(400, 300) });
         Box.Anchor(new Vector2(0.5f), new Vector2(0, -10));
         Box.Add(new Image("Body", BoosterArt.Box) { PreserveAspect = true, BlocksPointer = false }).Stretch();
@@ -33,6 +37,10 @@ public sealed class ItemDeliveredView : Widget
     public Image Backdrop { get; }
     public FadeLayer Panel { get; }
     public Ribbon Title { get; }
+
+    /// <summary>Light that turns behind the box once it is open.</summary>
+    public Image Rays { get; }
+
     public Widget Box { get; }
     public Image Lid { get; }
     public KitButton Open { get; }

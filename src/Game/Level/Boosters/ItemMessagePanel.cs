@@ -61,7 +61,7 @@ public sealed class ItemMessagePanel : UIView
         messagePanel?.Close();
         itemDetailBtn?.Close();
         (messagePanel, itemDetailBtn) = (null, null);
-        After(HideDelay, () => Node.SetActive(Page is not null), realTime: true);
+        App.Tweens.Delay(Node.Parent, HideDelay, () => Node.SetActive(Page is not null), realTime: true);
     }
 
     public override void OnHide() => Hide();

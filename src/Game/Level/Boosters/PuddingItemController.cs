@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// the game stops and the booster shop opens; a pudding bought there is used at once. On the level that
 /// teaches it, before its first win, the count reads "∞" and a use costs nothing, though one must be owned.
 /// </summary>
-public sealed class PuddingItemController : Component
+public sealed class PuddingItemController : Component, IMessageHandle
 {
     public const int ItemId = (int)ItemType.Pudding;
 
@@ -44,6 +44,9 @@ public sealed class PuddingItemController : Component
 
     protected override void OnStart()
     {
+        // Boosters bought or granted elsewhere show at once.
+        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnAddItem, this);
+        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnUseItem, this);
         var level = LevelDataController.Instance.currentLevel;
         var hub = DataController.Instance;
         (currentChap, currentLevel) = (level.chapter, level.id);
@@ -52,6 +55,18 @@ public sealed class PuddingItemController : Component
         button.SetActive(isPuddingActive);
         UpdatePuddingText();
         canInteract = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnAddItem, this);
+        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnUseItem, this);
+    }
+
+    public void Handle(Message message)
+    {
+        if (message.Int(0) == ItemId && canInteract)
+            UpdatePuddingText();
     }
 
     public void UpdatePuddingText()
