@@ -73,4 +73,24 @@ public sealed class BoosterPopupTests
         Assert.False(game.IsShown(ItemHelperDialog.NodeName));
         Assert.Empty(game.In(() => LevelDataController.Instance.items));
     }
+
+    [Fact]
+    public void Play_on_a_start_panel_offers_the_suggested_booster_once_and_not_once_it_is_chosen()
+    {
+        using var game = Stage().Holding(0, ((int)ItemType.Double_Coin, 1));
+        game.Do(() => LevelDataController.Instance.currentLevel.objectiveType = [1, 1, 1]);
+        var boosters = game.In(() =>
+            Canvas(game).Add(PreLevelBoosters.Build(Canvas(game))).Anchor(new Vector2(0.5f)).Get<PreLevelBoosters>()!
+        );
+        game.Run(0.2);
+        Assert.True(game.In(boosters.OnPlayTapped));
+        Assert.False(game.In(boosters.OnPlayTapped));
+
+        game.Do(boosters.OnSelectLevelChange)
+            .Run(0.5)
+            .Tap("NoThanks")
+            .Run(0.5)
+            .Tap("Booster" + (int)ItemType.Double_Coin);
+        Assert.False(game.In(boosters.OnPlayTapped));
+    }
 }

@@ -97,6 +97,21 @@ static class BoosterScreens
         game.Tap("Go").Run(1.6);
     }
 
+    [Screen("level-start-boosters")]
+    static void StartBoosters(TestGame game)
+    {
+        BoosterStage.Open(game, wonUpTo: 8);
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            hub.AddItem((int)ItemType.Double_Coin, 2, "Test");
+            hub.AddTimeItem((int)ItemType.Instant_Cook, 1800);
+            var canvas = (Widget)game.Find("Canvas");
+            canvas.Add(PreLevelBoosters.Build(canvas)).Anchor(new Vector2(0.5f));
+        }
+        game.Run(0.3).Tap("Booster" + (int)ItemType.Double_Coin).Run(0.3);
+    }
+
     static void Offer(TestGame game, int itemId, bool claimed, int owned)
     {
         BoosterStage.Open(game);

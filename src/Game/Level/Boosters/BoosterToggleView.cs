@@ -29,22 +29,22 @@ public sealed class BoosterToggleView : Button
         TickMark.SizeDelta = new Vector2(72);
         TickMark.Anchor(new Vector2(0, 0), new Vector2(34, 34));
         Count = Add(new CountBadge());
-        Count.Anchor(Vector2.One, new Vector2(-10, -10));
+        Count.Anchor(Vector2.One, new Vector2(-36, -36));
         PlusIcon = Add(new Widget("PlusIcon") { SizeDelta = new Vector2(CountBadge.Diameter) });
         PlusIcon.Add(new Face(Palette.Go, FaceShape.Circle)).Stretch();
         PlusIcon
             .Add(new Image("Glyph", Art.Plus) { PreserveAspect = true, BlocksPointer = false })
             .Stretch(14, 14, 14, 16);
-        PlusIcon.Anchor(Vector2.One, new Vector2(-10, -10));
+        PlusIcon.Anchor(Vector2.One, new Vector2(-36, -36));
         RecommendTag = Add(new Widget("Recommend") { SizeDelta = new Vector2(130, 50) });
         RecommendTag.Add(new Face(Palette.Pepper, FaceShape.Pill)).Stretch();
         RecommendTag
             .Add(new Label("Text", style: TextStyles.Counter.Sized(28)) { Key = "item_recommend", Fallback = "Best" })
             .Stretch(top: 2, bottom: 6);
-        RecommendTag.Anchor(new Vector2(0, 1), new Vector2(62, -2));
-        Unlimited = Add(new Label("Unlimited", style: TextStyles.Counter.Sized(28)));
-        Unlimited.SizeDelta = new Vector2(190, 40);
-        Unlimited.Anchor(new Vector2(0.5f, 0), new Vector2(0, 22));
+        RecommendTag.Anchor(new Vector2(0, 1), new Vector2(74, -30));
+        Unlimited = Add(new Label("Unlimited", style: TextStyles.Counter.Sized(26)));
+        Unlimited.SizeDelta = new Vector2(130, 40);
+        Unlimited.Anchor(new Vector2(0.5f, 0), new Vector2(36, 30));
         Unlimited.SetActive(false);
         AddComponent(new SoundOnClick());
     }

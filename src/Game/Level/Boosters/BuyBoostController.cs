@@ -68,7 +68,8 @@ public sealed class BuyBoostController : Component
         closing = false;
         addActiveAmount = 0;
         activeItems.Clear();
-        var parent = Node.Parent as Widget ?? (Widget)Node;
+        if (BoosterCanvas.Of(this) is not { } parent)
+            return;
         panel = new BoosterPanelDialog(PanelItems);
         panel.Message.Show("boost_panel_level", "Level {0}", LevelDataController.Instance.currentLevel.id);
         foreach (var view in panel.Buttons)
@@ -130,8 +131,11 @@ public sealed class BuyBoostController : Component
         addActiveAmount = 0;
     }
 
-    public void OnClickOpenBuyItemPanel(int itemId) =>
-        GamePlayBuyItemPanelController.Spawn(itemId, Node.Parent as Widget ?? (Widget)Node);
+    public void OnClickOpenBuyItemPanel(int itemId)
+    {
+        if (BoosterCanvas.Of(this) is { } parent)
+            GamePlayBuyItemPanelController.Spawn(itemId, parent);
+    }
 
     /// <summary>Lights the icon of each booster now active that does not show yet, one after another.</summary>
     public void DisplayActiveIcon()

@@ -29,7 +29,12 @@ public sealed class EndGameItemPanel : Component
             hub.ClaimFree(itemId);
             hub.SaveData(false);
         }
-        var parent = Node.Parent as Widget ?? (Widget)Node;
+        if (BoosterCanvas.Of(this) is not { } parent)
+        {
+            App.Log.Error("The continue offer has no canvas to open on; the offer is declined");
+            GameController.Instance?.OnPlayerCancelItemPanel();
+            return;
+        }
         Offer = buyOrWatchPanelTemplate(itemId, parent);
         if (gift)
         {
