@@ -23,7 +23,9 @@ public sealed class BuyOrWatchAdsItemPanel : UIView
 
     public string adsName = "";
     public int itemId;
-    public Sound popUpClip = Sounds.Popup;
+
+    /// <summary>A sound of its own as it opens, over the pop every dialog makes; none by default.</summary>
+    public Sound? popUpClip;
     public EndGameItemPanel? endGameItemPanel;
 
     /// <summary>Guards the ruby purchase.</summary>
@@ -63,7 +65,8 @@ public sealed class BuyOrWatchAdsItemPanel : UIView
         itemId = id;
         Clicked = false;
         isTouch = false;
-        App.Audio.Play(popUpClip);
+        if (popUpClip is not null)
+            App.Audio.Play(popUpClip);
         var (title, titleFallback, icon, iconAds) = id switch
         {
             (int)ItemType.Add_Customers => ("out_of_cus", "Out of customers!", 0, 0),

@@ -11,7 +11,9 @@ public sealed class GamePlayBuyItemPanelController : UIView
     const float CloseDelay = 0.2f;
 
     public int itemId;
-    public Sound popUpClip = Sounds.Popup;
+
+    /// <summary>A sound of its own as it opens, over the pop every dialog makes; none by default.</summary>
+    public Sound? popUpClip;
     public Action? closeCallBack;
 
     BoosterShopDialog view = null!;
@@ -38,7 +40,8 @@ public sealed class GamePlayBuyItemPanelController : UIView
     public void Init(int id)
     {
         itemId = id;
-        App.Audio.Play(popUpClip);
+        if (popUpClip is not null)
+            App.Audio.Play(popUpClip);
         var hub = DataController.Instance;
         view.Ribbon.Title.Text = BoosterWords.ShopTitle(App, id);
         view.Buy.Amount = hub.GetItemCost(id);

@@ -12,7 +12,8 @@ public sealed class ItemMessagePanel : UIView
     public const string DetailPage = "ItemDetail";
     const float HideDelay = 0.25f;
 
-    public Sound popUpClip = Sounds.Popup;
+    /// <summary>A sound of its own as it opens, over the pop every dialog makes; none by default.</summary>
+    public Sound? popUpClip;
 
     ItemMessageDialog? messagePanel;
     ItemMessageDialog? itemDetailBtn;
@@ -31,7 +32,8 @@ public sealed class ItemMessagePanel : UIView
     public void Show(string message)
     {
         Reset();
-        App.Audio.Play(popUpClip);
+        if (popUpClip is not null)
+            App.Audio.Play(popUpClip);
         messagePanel = Open(MessagePage);
         messagePanel.IconImage.SetActive(false);
         messagePanel.Message.Text = message;
