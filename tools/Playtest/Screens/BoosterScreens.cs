@@ -43,7 +43,7 @@ static class BoosterScreens
     static void Delivered(TestGame game)
     {
         Offer(game, (int)ItemType.Second_Chance, claimed: false, owned: 0);
-        game.Tap("Open").Run(ItemDeliveredPanelController.RevealDelay + 0.3);
+        game.Tap("Open").Run(1.2);
     }
 
     [Screen("pudding-freeze")]

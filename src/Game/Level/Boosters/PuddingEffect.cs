@@ -7,30 +7,14 @@ namespace PepperLagoon.Game;
 public sealed class PuddingEffect : Widget
 {
     public const string NodeName = "PuddingEffect";
-    static readonly Colour Frost = Colour.Rgb(0x9BE3F0);
+    public static readonly Artwork Frame = "Boosters/frost-frame";
 
     public PuddingEffect()
         : base(NodeName)
     {
         Rim = Add(new FadeLayer("Rim"));
         Rim.Stretch();
-        foreach (
-            var (name, min, max) in new[]
-            {
-                ("Top", new Vector2(0, 1), new Vector2(1, 1)),
-                ("Bottom", new Vector2(0, 0), new Vector2(1, 0)),
-                ("Left", new Vector2(0, 0), new Vector2(0, 1)),
-                ("Right", new Vector2(1, 0), new Vector2(1, 1)),
-            }
-        )
-        {
-            var edge = Rim.Add(new Image(name) { Tint = Frost.Faded(0.7f), BlocksPointer = false });
-            edge.AnchorMin = min;
-            edge.AnchorMax = max;
-            edge.Pivot = min;
-            edge.SizeDelta = new Vector2(min.X == max.X ? 56 : 0, min.Y == max.Y ? 56 : 0);
-            edge.AnchoredPosition = Vector2.Zero;
-        }
+        Rim.Add(new Image("Frost", Frame) { BlocksPointer = false }).Stretch();
         Pop = Add(new Image("Pop", BoosterArt.Pudding) { PreserveAspect = true, BlocksPointer = false });
         Pop.SizeDelta = new Vector2(320);
     }
