@@ -1,14 +1,14 @@
 namespace PepperLagoon.Game;
 
 /// <summary>The mark over a customer frozen by the pudding: the pudding itself with snowflakes turning round it.</summary>
-public static class PuddingEffect
+public static class CustomerFrost
 {
     /// <summary>The colour a frozen customer's figure is multiplied by.</summary>
     public static readonly Colour FrostTint = Colour.Rgb(0xC8E6FF);
 
     public static Node Build()
     {
-        var effect = new Node("PuddingEffect");
+        var effect = new Node("CustomerFrost");
         var pudding = effect.Add(
             new Sprite("Pudding", PropArt.Pudding) { Size = new(0.55f), LocalPosition = new(0, 0.35f, -0.6f) }
         );
