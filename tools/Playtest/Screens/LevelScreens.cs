@@ -49,11 +49,14 @@ static class LevelScreens
     static void Lose(TestGame game)
     {
         Open(game, Showcase).Run(6);
-        Do(game, loop =>
-        {
-            loop.IncreaseGold(70, false, Vector3.Zero);
-            loop.OnFoodBurned(1100);
-        });
+        Do(
+            game,
+            loop =>
+            {
+                loop.IncreaseGold(70, false, Vector3.Zero);
+                loop.OnFoodBurned(1100);
+            }
+        );
         game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 20, "the continue offer").Run(0.6);
         game.Tap(game.Find(ContinueOfferDialog.NodeName).Find("Close")!);
         game.RunUntil(() => game.IsShown("QuitPage"), 20, "the quit page").Run(0.6);
@@ -79,11 +82,14 @@ static class LevelScreens
     static void Won(TestGame game)
     {
         Open(game, 6, level => level.limit = [12, 12, 12]).Run(5);
-        Do(game, loop =>
-        {
-            loop.IncreaseGold(90, false, Vector3.Zero);
-            loop.IncreaseGold(20, true, Vector3.Zero);
-        });
+        Do(
+            game,
+            loop =>
+            {
+                loop.IncreaseGold(90, false, Vector3.Zero);
+                loop.IncreaseGold(20, true, Vector3.Zero);
+            }
+        );
     }
 
     static void Do(TestGame game, Action<GameController> action)
@@ -102,7 +108,8 @@ static class LevelScreens
         );
         game.Tap("Play");
         game.RunUntil(
-            () => game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            () =>
+                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
             what: "the first scene"
         );
         game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
