@@ -203,4 +203,22 @@ public class PanelFlowTests
             Assert.Equal(1, game.App.Settings.GetInt(PiggyKeys.Index));
         }
     }
+
+    [Fact]
+    public void After_a_continue_losing_focus_pauses_play_again()
+    {
+        using var game = Playing(
+            Levels.Record(objective: 500, limit: 5),
+            hub => hub.AddItem((int)ItemType.Add_Seconds, 1, "Test")
+        );
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 10, "the continue offer").Run(0.6);
+        game.Tap("Use").Run(0.6);
+        Assert.Equal((1, 1f), (game.Loop().itemUsed, game.App.Clock.TimeScale));
+        Assert.True(game.Loop().isPlaying);
+
+        using (game.App.Enter())
+            game.App.SetFocus(false);
+        game.Run(0.1);
+        Assert.True(game.IsShown("PausePage"));
+    }
 }
