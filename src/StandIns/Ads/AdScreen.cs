@@ -16,13 +16,20 @@ public sealed class AdScreen : Dialog
 
     readonly LagoonBackdrop scenery;
     readonly Button? tapAnywhere;
+    readonly Widget badge;
 
     AdScreen(AdFormat format, string tipKey, string tipFallback, Artwork dish)
-        : base("ad_title", "Chef's tip", closable: true, name: NameOf(format))
+        : base(TitleOf(format).Key, TitleOf(format).Fallback, closable: true, name: NameOf(format))
     {
         Format = format;
         scenery = new LagoonBackdrop("Scenery");
         Insert(0, scenery);
+        badge = new Widget("AdBadge") { SizeDelta = new Vector2(150, 64) };
+        badge.Add(new Face(Palette.Ink, FaceShape.Pill) { Lip = 5 }).Stretch();
+        badge
+            .Add(new Label("Text", style: TextStyles.Toast) { Key = "ad_badge", Fallback = "AD" })
+            .Stretch(12, 12, 4, 8);
+        Add(badge);
         if (format != AdFormat.Rewarded)
         {
             // Everything but the panel closes it; the panel's own buttons still answer first.
@@ -44,10 +51,11 @@ public sealed class AdScreen : Dialog
             name: "Status"
         );
         Body.Add(Status);
+        Body.Add(Text("ad_sponsor", "Ad · Pepper Lagoon Kitchen", TextStyles.Small, width: 760, name: "Sponsor"));
         if (format == AdFormat.Rewarded)
         {
-            Countdown = Footer.Add(new TimerPill("Countdown", width: 220));
-            Countdown.Remaining = TimeSpan.FromSeconds(RewardSeconds);
+            Countdown = Footer.Add(new ProgressBar("Countdown", Art.Clapper, width: 560) { Fill = Palette.Video });
+            ShowLeft();
         }
         else
             Footer.Add(GoButton("ad_continue", "Continue")).Clicked += Close;
@@ -55,7 +63,9 @@ public sealed class AdScreen : Dialog
 
     public AdFormat Format { get; }
     public Label Status { get; }
-    public TimerPill? Countdown { get; }
+
+    /// <summary>How much of the rewarded ad has played, with its seconds left.</summary>
+    public ProgressBar? Countdown { get; }
 
     /// <summary>The rewarded countdown has run out.</summary>
     public bool Earned { get; private set; }
@@ -67,6 +77,14 @@ public sealed class AdScreen : Dialog
     public event Action? RewardEarned;
 
     public static string NameOf(AdFormat format) => "Ad" + format;
+
+    static (string Key, string Fallback) TitleOf(AdFormat format) =>
+        format switch
+        {
+            AdFormat.Rewarded => ("ad_title_rewarded", "Chef's tip"),
+            AdFormat.AppOpen => ("ad_title_appopen", "Welcome back, chef!"),
+            _ => ("ad_title_break", "Kitchen break"),
+        };
 
     /// <summary>Opens a house ad with a tip on a canvas of its own over everything, kept across scenes.</summary>
     public static AdScreen Open(Application app, AdFormat format, string tipKey, string tipFallback, Artwork dish)
@@ -86,7 +104,7 @@ public sealed class AdScreen : Dialog
         Shown += seconds;
         if (Countdown is null || Earned)
             return;
-        Countdown.Remaining = TimeSpan.FromSeconds(Math.Max(0, RewardSeconds - Shown));
+        ShowLeft();
         if (Shown < RewardSeconds)
             return;
         Earned = true;
@@ -98,11 +116,20 @@ public sealed class AdScreen : Dialog
         RewardEarned?.Invoke();
     }
 
+    void ShowLeft()
+    {
+        if (Countdown is null)
+            return;
+        Countdown.SetFraction((float)(Shown / RewardSeconds), glides: false);
+        Countdown.Caption.Text = TimerPill.Format(TimeSpan.FromSeconds(Math.Max(0, RewardSeconds - Shown)));
+    }
+
     protected override void ArrangeChildren()
     {
         base.ArrangeChildren();
         scenery.Stretch();
         tapAnywhere?.Stretch();
+        badge.Anchor(new Vector2(0, 1), new Vector2(40 + badge.SizeDelta.X / 2, -40 - badge.SizeDelta.Y / 2));
     }
 
     /// <summary>Counts the ad's real time, whatever the game's time scale.</summary>

@@ -82,6 +82,9 @@ public sealed class LocalAdMediation(Application app) : IAdMediation
 
     public bool IsReady(AdFormat format, string adUnitId) => ready.Contains(format);
 
+    /// <summary>Drops a loaded ad of the format, as one that expired.</summary>
+    public void Take(AdFormat format) => ready.Remove(format);
+
     public void Show(AdFormat format, string adUnitId)
     {
         if (!ready.Remove(format) || Showing is not null || FaultOf(format) == AdFault.DisplayFailure)
