@@ -13,7 +13,7 @@ public sealed class LocalAdMediation(Application app) : IAdMediation
 
     readonly Dictionary<AdFormat, AdFault> faults = [];
     readonly HashSet<AdFormat> ready = [];
-    readonly List<string> loads = [];
+    readonly List<AdLoad> loads = [];
     AdDriver? driver;
 
     /// <summary>The consent is answered; when false, it never is, as a consent flow that hangs.</summary>
@@ -25,8 +25,8 @@ public sealed class LocalAdMediation(Application app) : IAdMediation
     /// <summary>The ad on screen, if any.</summary>
     public AdScreen? Showing { get; private set; }
 
-    /// <summary>The units asked to load, in order, as "format unit".</summary>
-    public IReadOnlyList<string> Loads => loads;
+    /// <summary>The loads asked for, in order, with the game time of each.</summary>
+    public IReadOnlyList<AdLoad> Loads => loads;
 
     /// <summary>Paid impressions so far.</summary>
     public int Impressions { get; private set; }
@@ -57,7 +57,7 @@ public sealed class LocalAdMediation(Application app) : IAdMediation
 
     public void Load(AdFormat format, string adUnitId)
     {
-        loads.Add($"{format} {adUnitId}");
+        loads.Add(new AdLoad(format, adUnitId, app.Clock.Time));
         Driver()
             .Later(
                 LoadSeconds,
