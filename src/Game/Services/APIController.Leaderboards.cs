@@ -9,45 +9,47 @@ public sealed partial class APIController
     /// <summary>Sends the saved points of the main board and rebuilds the cached rows from the reply.</summary>
     public void GetLeaderboardAndPostScore()
     {
-        if (EventRunningData is not { id.Length: > 0 } running)
-            return;
-        OrbitEventTimeline.UpdateScoreAndGetLeaderBoard(
-            running.id,
-            DataController.Instance.EventSystemData.LBPoint,
-            rows =>
-            {
-                if (rows is null)
-                    return;
-                LeaderboardRunningData = TakeRows(rows, GetReward, SavedStanding.Main());
-                IsLoadedLBData = true;
-                MainLeaderboardChanged?.Invoke();
-                if (LeaderboardRunningData.score != SavedStanding.Main().Point && SavedStanding.Main().Point > 0)
-                    PostScore(0);
-            }
-        );
+        if (EventRunningData is { id.Length: > 0 } running)
+            OrbitEventTimeline.UpdateScoreAndGetLeaderBoard(
+                running.id,
+                DataController.Instance.EventSystemData.LBPoint,
+                OnLeaderboard
+            );
     }
 
     public void GetSSEventLeaderboardAndPostScore()
     {
-        if (SSEventRunningData is not { id.Length: > 0 } running)
+        if (SSEventRunningData is { id.Length: > 0 } running)
+            OrbitEventTimeline.UpdateScoreAndGetLeaderBoard(
+                running.id,
+                DataController.Instance.SSEventGameData.LeaderboardData.LBPoint,
+                OnSeasonLeaderboard
+            );
+    }
+
+    /// <summary>The main board's rows in rank order. Points the server has not seen yet are sent again.</summary>
+    public void OnLeaderboard(UserData[]? rows)
+    {
+        if (rows is null)
             return;
-        OrbitEventTimeline.UpdateScoreAndGetLeaderBoard(
-            running.id,
-            DataController.Instance.SSEventGameData.LeaderboardData.LBPoint,
-            rows =>
-            {
-                if (rows is null)
-                    return;
-                SSEventLeaderboardRunningData = TakeRows(rows, GetSSEventReward, SavedStanding.Season());
-                IsLoadedSSEventLBData = true;
-                SeasonLeaderboardChanged?.Invoke();
-                if (
-                    SSEventLeaderboardRunningData.score != SavedStanding.Season().Point
-                    && SavedStanding.Season().Point > 0
-                )
-                    PostSSEventScore(0);
-            }
-        );
+        var saved = SavedStanding.Main();
+        LeaderboardRunningData = TakeRows(rows, GetReward, saved);
+        IsLoadedLBData = true;
+        MainLeaderboardChanged?.Invoke();
+        if (LeaderboardRunningData.score != saved.Point && saved.Point > 0)
+            PostScore(0);
+    }
+
+    public void OnSeasonLeaderboard(UserData[]? rows)
+    {
+        if (rows is null)
+            return;
+        var saved = SavedStanding.Season();
+        SSEventLeaderboardRunningData = TakeRows(rows, GetSSEventReward, saved);
+        IsLoadedSSEventLBData = true;
+        SeasonLeaderboardChanged?.Invoke();
+        if (SSEventLeaderboardRunningData.score != saved.Point && saved.Point > 0)
+            PostSSEventScore(0);
     }
 
     /// <summary>The cached board of a reply, with the player's name and avatar brought in step with the save.</summary>
