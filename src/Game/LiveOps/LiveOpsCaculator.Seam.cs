@@ -9,4 +9,7 @@ public sealed class LiveOpsCaculator : Component
 
     /// <summary>The weekly leaderboard's window is open.</summary>
     public bool WorldChampionshipActive = true;
+
+    /// <summary>The treasure hunt runs this week.</summary>
+    public bool IsInTHEvent => false;
 }
