@@ -6,4 +6,10 @@ public sealed class AchivementController : PersistentSingleton<AchivementControl
     public AchivementDatas GetDefaultAchievement() => new();
 
     public void OnEarnCoin(int amount) { }
+
+    public void AddAchivementProgress(AchivementID achivementID, int count) { }
+
+    public void CheckAchivementWinAllChapter(int ResID) { }
+
+    public void OnWinUseItems(List<int> itemIds) { }
 }
