@@ -15,6 +15,9 @@ static class KitchenScreens
     [Screen("kitchen-1-4x3", Width = 1440, Height = 1080)]
     static void Narrow(TestGame game) => MidPlay(game, upgrade: 3, level: 15);
 
+    [Screen("kitchen-1-19x9", Width = 2280, Height = 1080)]
+    static void Wide(TestGame game) => MidPlay(game, upgrade: 1, level: 9);
+
     [Screen("dishes")]
     static void Dishes(TestGame game)
     {
