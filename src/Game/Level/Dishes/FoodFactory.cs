@@ -54,7 +54,12 @@ public sealed class FoodFactory : Component
         foreach (var template in foodTemplates)
             if (template.FoodId == id)
                 last = template;
-        return last is null ? null : Spawn(last, parent);
+        if (last is null)
+        {
+            App.Log.Warning($"The kitchen has no dish {id}; nothing is shown for it.");
+            return null;
+        }
+        return Spawn(last, parent);
     }
 
     /// <summary>The id of the dish made of exactly these ingredients (by membership), or -1.</summary>

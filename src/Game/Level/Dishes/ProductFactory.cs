@@ -43,6 +43,7 @@ public sealed class ProductFactory : Component
         foreach (var template in productTemplates)
             if (template.FoodId == id)
                 return Spawn(template, originPos, parent);
+        App.Log.Warning($"Dish {id} is not on the menu; its order shows no icon.");
         return null;
     }
 
