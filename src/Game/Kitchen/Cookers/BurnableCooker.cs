@@ -38,7 +38,7 @@ public abstract class BurnableCooker : Machine
     {
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1));
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
         Dress();
         isSetUp = true;
     }
