@@ -198,7 +198,7 @@ public abstract class BurnableCooker : Machine
         return false;
     }
 
-    protected virtual void Throw() => TrashBinController.Of(App)?.TossTrash(foodId);
+    protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
 
