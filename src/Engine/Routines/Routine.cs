@@ -48,9 +48,15 @@ public sealed class Routine
     {
         while (IsRunning && stack.TryPeek(out var steps))
         {
-            if (!steps.MoveNext())
+            var more = steps.MoveNext();
+            // A step may end its own routine, such as by deactivating its owner's node as its last act.
+            if (!IsRunning)
+                return;
+            if (!more)
             {
-                stack.Pop().Dispose();
+                // A last step that stopped its own routine (say, by deactivating its object) has emptied the stack.
+                if (stack.TryPop(out var done))
+                    done.Dispose();
                 continue;
             }
             switch (steps.Current)

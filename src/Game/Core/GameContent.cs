@@ -20,6 +20,7 @@ public static class GameContent
         app.Scenes.Register(WelcomeScene.Name, WelcomeScene.Build);
         LevelScene.Register(app);
         FrameworkTemplates.Register(app);
+        CustomerCatalogue.Register(app);
         CloudContent.Install(app);
     }
 

@@ -23,4 +23,10 @@ public sealed class EventPointGameplay : Component
     public void OnGameWin() { }
 
     public void OnGameEnd(bool isWin) { }
+
+    public bool HasWCFood() => false;
+
+    public void AddLBPoint() { }
+
+    public void AddWCPoint() { }
 }

@@ -25,7 +25,7 @@ public partial class GameController
     void CloseShop()
     {
         closeIcon?.Get<Animator>()?.Play(LevelMoves.CloseShop);
-        CustomerFactory.Instance.StopSpawn();
+        CustomerFactory.Instance?.StopSpawn();
         activeItems.AddRange(Levels.items);
         Levels.ConsumeItems();
         isEnded = true;

@@ -111,7 +111,7 @@ public partial class GameController
         SendNewDishTrigger();
         ResourceController.Instance.SpawnStartGameTut(levelData);
         playTime = 0;
-        CustomerFactory.Instance.SpawnWave();
+        CustomerFactory.Instance?.SpawnWave();
     }
 
     IEnumerable<Wait> GamePlay()
@@ -121,7 +121,7 @@ public partial class GameController
         {
             playTime += Clock.DeltaTime;
             if (levelData.LimitType() == Objectives.SecondsLimit && CanSpawnNewWave())
-                CustomerFactory.Instance.SpawnWave();
+                CustomerFactory.Instance?.SpawnWave();
             DisplayGameLimit();
             if (!CheckGameLimit() || !CheckGameCondition())
                 break;
@@ -179,7 +179,7 @@ public partial class GameController
     public bool CheckObjective() => ObjectiveCount() >= levelData.Objective();
 
     public bool CanSpawnNewWave() =>
-        !CustomerFactory.Instance.isWorking && levelData.LimitType() == Objectives.SecondsLimit && CheckGameLimit();
+        CustomerFactory.Instance?.isWorking != true && levelData.LimitType() == Objectives.SecondsLimit && CheckGameLimit();
 
     bool IsWon() => (CheckGameCondition() || isCheat) && CheckObjective();
 
@@ -206,7 +206,7 @@ public partial class GameController
         waiting = false;
         itemUsed++;
         bonusCustomer += customers;
-        CustomerFactory.Instance.SpawnAdditionWave(customers);
+        CustomerFactory.Instance?.SpawnAdditionWave(customers);
         activeItems.Add((int)ItemType.Add_Customers);
         if (customers > 3)
             CalmLimit();
@@ -224,7 +224,7 @@ public partial class GameController
         throwFoods.Clear();
         totalUnservedCustomer = 0;
         itemUsed++;
-        CustomerFactory.Instance.OnUseSeconChance();
+        CustomerFactory.Instance?.OnUseSeconChance();
         waiting = false;
     }
 

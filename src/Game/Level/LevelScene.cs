@@ -34,9 +34,8 @@ public static class LevelScene
         else
             scene.App.Log.Error($"There is no kitchen for restaurant {chapter}; the level shows none");
 
-        scene.Add(new Node(nameof(CustomerFactory))).Add<CustomerFactory>();
-        var offer = scene.Add(new Node(nameof(EndGameItemPanel))).Add<EndGameItemPanel>();
-        scene.Add(new Node(nameof(BuyBoostController))).Add<BuyBoostController>();
+        CustomerFactory.AddTo(scene);
+        scene.Add(new Node(nameof(PropFactory))).Add<PropFactory>();
 
         var canvas = scene.Add(new Canvas(CanvasName));
         var bar = canvas.Add(new TopBar());
@@ -45,11 +44,12 @@ public static class LevelScene
         bar.Combo.AddComponent(new ComboBarController());
 
         var controller = bar.Objective.AddComponent(new GameController());
+        var boosters = LevelBoosters.Build(canvas, bar.Boost);
         if (withGoals)
             GoalsTarget.Show(canvas);
         controller.pausePanel = PausePanelController.Create(canvas);
         controller.losePanel = LosePanelController.Create(canvas);
         controller.winPanel = WinPanelController.Create(canvas);
-        controller.itemPanel = offer;
+        controller.itemPanel = boosters.ItemPanel;
     }
 }

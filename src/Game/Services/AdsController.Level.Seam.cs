@@ -6,6 +6,8 @@ public sealed partial class AdsController
 {
     public bool CanShowAds(string adsName) => false;
 
+    public int GetRemainQuota(string adsName) => 0;
+
     public bool CanShowIntersAds(int chapter, int level, int triggerType) => false;
 
     public void ShowInterstitial(Action? closed, string source) => closed?.Invoke();

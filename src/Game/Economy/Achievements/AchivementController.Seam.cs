@@ -12,4 +12,8 @@ public sealed class AchivementController : PersistentSingleton<AchivementControl
     public void CheckAchivementWinAllChapter(int ResID) { }
 
     public void OnWinUseItems(List<int> itemIds) { }
+
+    public void OnDoCombo(int combo) { }
+
+    public void OnServeFood(int foodId) { }
 }

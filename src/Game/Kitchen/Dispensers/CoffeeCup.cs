@@ -110,7 +110,7 @@ public sealed class CoffeeCup : Component
     {
         if (
             machineController is not { IsPlaying: true }
-            || !CustomerFactory.Instance.CheckFood(foodID)
+            || CustomerFactory.Instance?.CheckFood(foodID) != true
             || foods is null
         )
             return false;

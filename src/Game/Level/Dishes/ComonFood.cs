@@ -22,7 +22,7 @@ public sealed class ComonFood : Food
     {
         var now = Now;
         var customers = CustomerFactory.Instance;
-        if (customers.CheckFood(FoodId))
+        if (customers is not null && customers.CheckFood(FoodId))
         {
             customers.ServeFood(this);
             DisposeFood();
