@@ -34,7 +34,8 @@ public abstract class TrashBin : Component, IMessageHandle, IPointerDownHandler
 
     public void TossTrash(int foodId)
     {
-        gameController ??= GameController.Instance;
+        // The running level's controller: the kitchen is built before it, and a replayed level's old one may linger.
+        gameController = GameController.Instance ?? gameController;
         var now = (float)Clock.Time;
         var condition = KitchenNumbers.ConditionType;
         if (
