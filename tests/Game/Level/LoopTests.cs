@@ -97,6 +97,7 @@ public class LoopTests
         using var game = PlayTo(Levels.Record(objective: 50, limit: 60, condition: Objectives.NoBurn));
         game.Do(loop => loop.IncreaseGold(60, false, Vector3.Zero)).Do(loop => loop.OnFoodBurned(1100)).Run(0.3);
         Assert.False(game.Loop().isPlaying);
+        game.DeclineOffer(4);
         game.RunUntil(() => Showing(game, "QuitPage"), 4, "the quit page after the declined offer");
 
         using var cheat = PlayTo(Levels.Record(objective: 50, limit: 60, condition: Objectives.NoBurn));

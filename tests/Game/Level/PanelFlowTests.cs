@@ -85,12 +85,14 @@ public class PanelFlowTests
     public void A_declined_offer_runs_the_quit_warnings_into_the_lose_panel_and_keep_playing_offers_again()
     {
         using var game = Playing(Levels.Record(objective: 500, limit: 6));
+        game.DeclineOffer();
         game.RunUntil(() => game.IsShown("QuitPage"), 10, "the quit page");
         Settle(game);
         Assert.True(game.Loop().waiting);
 
         // Keep playing asks for the offer again, which is declined again here.
         game.Tap("KeepPlaying");
+        game.DeclineOffer(2);
         game.RunUntil(() => game.IsShown("QuitPage"), 2, "the quit page again");
         Settle(game).Tap("Quit");
         Assert.False(game.IsShown("LosePanel"));

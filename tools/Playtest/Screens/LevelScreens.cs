@@ -38,6 +38,7 @@ static class LevelScreens
         Open(game, Record(limit: 10, condition: 1)).Run(4.5);
         Do(game, loop => loop.IncreaseGold(70, false, Vector3.Zero));
         Do(game, loop => loop.OnFoodBurned(1100));
+        game.DeclineOffer(20);
         game.RunUntil(() => game.IsShown("QuitPage"), 20, "the quit page").Run(0.6);
         game.Tap("Quit").Run(0.3);
         game.RunUntil(() => game.IsShown("Replay"), 20, "the lose panel").Run(2.5);
