@@ -221,6 +221,6 @@ public class LoopTests
         var camera = game.Read(() => game.App.Stage.MainCamera!);
         var seen = new Vector2(2 * camera.Size * width / height, 2 * camera.Size);
         Assert.True(seen.X >= 17.8f - 1e-3 && seen.Y >= 10 - 1e-3, $"sees {seen}");
-        Assert.Equal(-5, camera.Node.Position.Y - camera.Size, 3);
+        Assert.Equal(0, camera.Node.Position.Y, 3);
     }
 }

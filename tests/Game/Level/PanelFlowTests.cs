@@ -111,6 +111,8 @@ public class PanelFlowTests
     public void Replay_charges_one_energy_once_however_quickly_it_is_tapped()
     {
         using var game = Lost();
+        // A level of the first nine never won points the player to playing it again.
+        Assert.Equal(LevelMoves.LoseBtnFocus, game.Find("Replay").Get<Animator>()!.CurrentState);
         var energy = game.Hub().Energy;
         game.DoubleTap("Replay");
         Assert.Equal(energy - 1, game.Hub().Energy);
