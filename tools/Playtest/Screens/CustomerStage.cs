@@ -61,8 +61,8 @@ public sealed class CustomerStage
             customerWaitTime = [patience, patience, patience],
         };
 
-    /// <summary>Starts a game, loads the player's data and opens the stage for the level.</summary>
-    public static CustomerStage Open(TestGame game, LevelData level)
+    /// <summary>Loads the player's data, lets the test change it, and opens the stage for the level.</summary>
+    public static CustomerStage Open(TestGame game, LevelData level, Action<DataController>? prepare = null)
     {
         game.RunUntil(
             () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
@@ -72,6 +72,7 @@ public sealed class CustomerStage
         {
             DataController.Instance.LoadLocalData();
             DataController.Instance.currentChapter = level.chapter;
+            prepare?.Invoke(DataController.Instance);
             LevelDataController.Instance.currentLevel = level;
             game.App.Scenes.Register(SceneName, scene => Build(scene, level));
             game.App.Scenes.Load(SceneName);
