@@ -18,7 +18,7 @@ public static class GameContent
         app.Scenes.Register(LoginScene.Name, LoginScene.Build);
         app.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         app.Scenes.Register(WelcomeScene.Name, WelcomeScene.Build);
-        app.Scenes.Register(RestaurantScene.FirstLevel, RestaurantScene.Build);
+        LevelScene.Register(app);
         FrameworkTemplates.Register(app);
         CustomerCatalogue.Register(app);
         CloudContent.Install(app);

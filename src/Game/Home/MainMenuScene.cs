@@ -1,8 +1,9 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The scene "MainMenu", as a shell until the home screen is built on it: the lagoon and the four edge groups
-/// that the home screen's icons sit in and that slide away while a popup is up.
+/// The scene "MainMenu": the lagoon, the four edge groups that the home screen's icons sit in and that slide
+/// away while a popup is up, the counters along the top, and the first restaurant's levels with their Play
+/// button. The full home screen (the restaurant map, upgrades and the rest) grows on this.
 /// </summary>
 static class MainMenuScene
 {
@@ -28,6 +29,28 @@ static class MainMenuScene
         lobby.right.Stretch(left: Canvas.Reference.X - Edge, top: Edge, bottom: Edge);
         lobby.left = EdgeGroup(canvas, Left);
         lobby.left.Stretch(right: Canvas.Reference.X - Edge, top: Edge, bottom: Edge);
+
+        var bar = lobby.top.Add(new HomeTopBar());
+        bar.Stretch(bottom: Edge - HomeTopBar.Height);
+
+        var levels = DataController.Instance.GetTotalLevelsPerRestaurant(1);
+        var restaurant = canvas.Add(new RestaurantPanel(levels));
+        restaurant.Stretch(top: HomeTopBar.Height);
+        restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });
+
+        var block = canvas.Add(new Widget("BlockLayer") { BlocksPointer = true });
+        block.Stretch();
+        block.SetActive(false);
+
+        canvas.AddComponent(
+            new MainMenuController
+            {
+                cameraCanvas = canvas,
+                topBar = bar,
+                blockLayer = block,
+            }
+        );
+        canvas.AddComponent(new EnergyController());
     }
 
     static Widget EdgeGroup(Canvas canvas, string name) => canvas.Add(new Widget(name));

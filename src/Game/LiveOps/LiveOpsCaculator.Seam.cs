@@ -6,4 +6,7 @@ public sealed class LiveOpsCaculator : Component
     public static LiveOpsCaculator? Instance => Application.Current?.Instance<LiveOpsCaculator>();
 
     public int MiniIndex;
+
+    /// <summary>The treasure hunt runs this week.</summary>
+    public bool IsInTHEvent => false;
 }

@@ -7,4 +7,7 @@ public sealed class SSEventDataController : PersistentSingleton<SSEventDataContr
     public bool isShowAnimPopup;
 
     public bool IsInSSEvent => false;
+
+    /// <summary>The season pass can gain points.</summary>
+    public bool CanClaimExp => false;
 }

@@ -6,30 +6,34 @@ public class ContinueTests
     public void Out_of_patience_on_a_no_lost_customer_level_a_customer_holds_and_a_second_chance_refills_only_the_seated()
     {
         using var game = TestGame.Start();
+        // Slow walkers, so that one served customer is still on the way out when the other runs out.
         var stage = CustomerStage
-            .Open(game, CustomerStage.Level(wave: "1_1", patience: 4, interval: 8, condition: 3))
+            .Open(game, CustomerStage.Level(wave: "1_1", patience: 12, condition: 3, speed: 1.2f))
             .StartWave()
-            .UntilSeated(1);
+            .UntilSeated(2);
         var holder = stage.Seated[0];
-        game.RunUntil(() => holder.remainTime <= 0, what: "patience to run out");
-        stage.Run(0.2);
+        var leaver = stage.Seated[1];
+        var food = leaver.foodOrders[0];
+        leaver.remainTime = 0.5f;
+        holder.remainTime = 12;
+        Assert.True(stage.Serve(food));
+        holder.remainTime = 2;
+        game.RunUntil(() => stage.Controller.waiting, what: "the continue offer");
+        Assert.True(leaver.isLeaving);
         Assert.True(holder.isWaiting);
         Assert.False(holder.isLeaving);
-        Assert.Equal(1, stage.Controller.totalUnservedCustomer);
         Assert.True(holder.orderBoard!.ActiveSelf);
+        Assert.Equal(1, stage.Controller.totalUnservedCustomer);
 
-        // The offer opens while the second customer is still on the way in.
-        stage.Controller.waiting = true;
-        game.RunUntil(() => stage.Factory.activeCustomers.Count == 2, what: "a second customer");
-        var walker = stage.Factory.activeCustomers.Single(customer => customer != holder);
         using (game.App.Enter())
-            stage.Factory.OnUseSeconChance();
-        stage.Controller.waiting = false;
+            stage.Controller.OnClickSecondChance();
         Assert.Equal(holder.waitTime, holder.remainTime);
-        Assert.False(walker.isWaiting);
-        stage.Run(1);
+        Assert.True(leaver.isLeaving);
+        Assert.False(leaver.isWaiting);
+        game.RunUntil(() => stage.Controller.totalCustomerVisited == 1, what: "the served customer to walk out");
         Assert.True(holder.isWaiting);
         Assert.False(holder.isLeaving);
+        Assert.Equal(1, stage.Controller.totalServerCustomer);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public class StartUpTests
 
         Assert.Equal("MainMenu", game.App.Scenes.Active.Name);
         Assert.Equal((88, 1), (game.Hub().Gold, game.Hub().GetLevelState(1, 1)));
-        Assert.Equal(-1, game.Hub().currentChapter);
+        // The home screen opens on the first restaurant's levels.
+        Assert.Equal(1, game.Hub().currentChapter);
     }
 
     [Fact]

@@ -104,6 +104,10 @@ public sealed partial class FirebaseServiceController
     public void LogEvent(string eventName, string parameterName, string parameterValue) =>
         Send(eventName, parameterName, parameterValue);
 
+    /// <summary>A cloud event with one number parameter, such as "pause_panel" with "quit_level" = 1.</summary>
+    public void LogEvent(string eventName, string parameterName, long parameterValue) =>
+        Send(eventName, parameterName, parameterValue);
+
     public void TrackingLevelStart(string level) => Send("level_start_" + level, ".", ".");
 
     public void TrackingLevelCompleted(string level) => Send("level_complete_" + level, ".", ".");

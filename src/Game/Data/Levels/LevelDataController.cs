@@ -21,6 +21,12 @@ public sealed class LevelDataController : PersistentSingleton<LevelDataControlle
     /// <summary>Gold collected in the last level.</summary>
     public int collectedGold;
 
+    /// <summary>The rubies and experience of the last win, as its win panel showed them, for the home screen to
+    /// credit: the level's stored state has already moved on by then.</summary>
+    public int collectedRuby;
+
+    public int collectedExperience;
+
     public int LBPoint;
     public int WCPoint;
     public int RDPoint;

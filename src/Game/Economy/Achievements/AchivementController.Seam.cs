@@ -7,9 +7,13 @@ public sealed class AchivementController : PersistentSingleton<AchivementControl
 
     public void OnEarnCoin(int amount) { }
 
+    public void AddAchivementProgress(AchivementID achivementID, int count) { }
+
+    public void CheckAchivementWinAllChapter(int ResID) { }
+
+    public void OnWinUseItems(List<int> itemIds) { }
+
     public void OnDoCombo(int combo) { }
 
     public void OnServeFood(int foodId) { }
-
-    public void AddAchivementProgress(string id, int amount) { }
 }

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// One level of a restaurant in its level list: a tile with the level's number and its stars, gold for the level
+/// to play next, wood for one that is won, grey and locked for one that is not open yet. The selected tile wears a
+/// ring.
+/// </summary>
+public sealed class LevelButton : Button
+{
+    public const float Side = 140;
+
+    public LevelButton(int id)
+        : base($"Level{id}")
+    {
+        Id = id;
+        SizeDelta = new Vector2(Side);
+        Ring = Add(
+            new Face(Palette.Pepper, radius: 40)
+            {
+                Lip = 0,
+                Strip = false,
+                Name = "Ring",
+            }
+        );
+        Face = Add(new Face(Palette.Wood, radius: 34));
+        Number = Add(new Label("Number", id.ToString(CultureInfo.InvariantCulture), TextStyles.Title.Sized(54)));
+        Stars = Add(new Stars(size: 34));
+        Lock = Add(new Image("Lock", LevelArt.Lock) { PreserveAspect = true, BlocksPointer = false });
+    }
+
+    public int Id { get; }
+    public Face Ring { get; }
+    public Face Face { get; }
+    public Label Number { get; }
+    public Stars Stars { get; }
+    public Image Lock { get; }
+
+    /// <summary>Shows the level's wins, whether it is open, and whether it is the one to play next.</summary>
+    public void Show(int wins, bool open, bool next, bool selected)
+    {
+        Face.Colour =
+            !open ? Colour.Rgb(0xB9ADA5)
+            : next ? Palette.Gold
+            : wins > 0 ? Palette.Wood
+            : Palette.Go;
+        Stars.Count = wins;
+        Stars.SetActive(open);
+        Number.SetActive(open);
+        Lock.SetActive(!open);
+        Ring.SetActive(selected);
+        Interactable = open;
+    }
+
+    protected override void ArrangeChildren()
+    {
+        Ring.Stretch(-10, -10, -10, -10);
+        Face.Stretch();
+        Number.Anchor(new Vector2(0.5f), new Vector2(0, 18));
+        Number.SizeDelta = new Vector2(Side - 20, 70);
+        Stars.Anchor(new Vector2(0.5f, 0), new Vector2(0, 38));
+        Lock.Anchor(new Vector2(0.5f), new Vector2(0, 6));
+        Lock.SizeDelta = new Vector2(76);
+    }
+}

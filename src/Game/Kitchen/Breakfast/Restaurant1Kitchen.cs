@@ -1,0 +1,319 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 1's kitchen, the breakfast cafe on the lagoon: the terrace behind the counter, and in front a coffee
+/// machine, a board of plates, a griddle of bread cookers, the topping trays and the bin. Stations show as many
+/// copies, plates and cups as their levels give.
+/// </summary>
+public static class Restaurant1Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(-7.8f, -4.15f, 0);
+    static readonly Vector3 CoffeeAt = new(-6.5f, -1.75f, 0);
+    static readonly Vector3 BoardAt = new(-1.3f, -1.9f, 0);
+    static readonly Vector3 GriddleAt = new(5.5f, -1.5f, 0);
+    const float TrayRow = -4.2f;
+    const float CoffeeScale = 0.85f;
+
+    static readonly Vector2 TraySize = new(1.7f, 1.1f);
+    static readonly Vector2 PlateSize = new(1.7f, 1.02f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(
+            new Sprite("Backdrop", BreakfastArt.Terrace) { Size = new(20, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
+        scene.Add(
+            new Sprite("Counter", BreakfastArt.Counter)
+            {
+                Size = new(20, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BreakfastDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. BreakfastDishes.Menu()] });
+
+        scene.Add(TrashBin());
+        var plates = Plates(out var plateBoard);
+        scene.Add(plateBoard);
+        var griddle = Griddle(plates, out var cookers);
+        scene.Add(griddle);
+        scene.Add(CoffeeMachine());
+        scene.Add(Trays(plates, cookers));
+    }
+
+    static Node TrashBin()
+    {
+        var rig = BreakfastRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        rig.AddComponent(new TrashBinApplePie { Open = rig.Part("Open"), Close = rig.Part("Close") });
+        return rig;
+    }
+
+    static ServePlateController[] Plates(out Node board)
+    {
+        board = new Node("BreadPlates") { LocalPosition = BoardAt };
+        var picture = board.Add(
+            new Sprite("Board", BreakfastArt.Board[0]) { Size = new(6, 1.7f), SortingOrder = KitchenLayers.Station }
+        );
+        board.AddComponent(
+            new DonutPlateLevel
+            {
+                id = BreakfastIds.BreadStation,
+                dish = picture,
+                dishSprites = BreakfastArt.Board,
+            }
+        );
+        var plates = new ServePlateController[3];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var plate = board.Add(
+                new Sprite($"Plate{i + 1}", BreakfastArt.Plate[0])
+                {
+                    Size = PlateSize,
+                    LocalPosition = new(-1.8f + 1.8f * i, 0.15f, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = PlateSize });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = BreakfastIds.BreadStation,
+                    dish = plate,
+                    dishSprites = BreakfastArt.Plate,
+                    dishOffset = new(0, 0.32f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        var middle = BoardAt + new Vector3(0, 0.15f, 0);
+        board.AddComponent(
+            new AlignPlatePosition
+            {
+                id = BreakfastIds.BreadStation,
+                positionList = [middle, middle - new Vector3(0.9f, 0, 0), middle + new Vector3(0.9f, 0, 0)],
+                servePlates = plates,
+            }
+        );
+        board.AddComponent(new PlateLevelController { machineId = BreakfastIds.BreadStation, plates = plates });
+        return plates;
+    }
+
+    static Node Griddle(ServePlateController[] plates, out Machine[] cookers)
+    {
+        var station = new Node("BreadStation") { LocalPosition = GriddleAt };
+        var front = station.Add(
+            new Sprite("Griddle", BreakfastArt.Griddle[0])
+            {
+                Size = new(5.9f, 2.66f),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        cookers = new Machine[3];
+        for (var i = 0; i < cookers.Length; i++)
+        {
+            var rig = station.Add(BreakfastRigs.BreadCooker());
+            rig.Name = $"Bread{i + 1}";
+            rig.LocalPosition = new(-1.9f + 1.9f * i, -0.05f, 0);
+            var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.72f, 0.85f, 0) });
+            rig.Add<MachineAnimationController>();
+            rig.AddComponent(new TapArea { Size = new(1.8f, 1.5f), Offset = new(0, 0.2f) });
+            cookers[i] = rig.AddComponent(
+                new Donut
+                {
+                    id = BreakfastIds.BreadStation,
+                    foodId = BreakfastIds.Bread,
+                    clockPos = clock,
+                    plates = plates,
+                    workingSfx = Sounds.SizzleLoop,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        station.AddComponent(
+            new DonutMachine
+            {
+                machineID = BreakfastIds.BreadStation,
+                donut = cookers,
+                sprMachines = BreakfastArt.Griddle,
+                machineSprite = front,
+            }
+        );
+        return station;
+    }
+
+    static Node CoffeeMachine()
+    {
+        var machine = new Node("CoffeeMachine")
+        {
+            LocalPosition = CoffeeAt,
+            LocalScale = new(CoffeeScale, CoffeeScale, 1),
+        };
+        var top = machine.Add(
+            new Sprite("Top", BreakfastArt.CoffeeTop[0])
+            {
+                Size = new(3.2f, 1.4f),
+                LocalPosition = new(0, 1.1f, 0),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var body = machine.Add(
+            new Sprite("Body", BreakfastArt.CoffeeBody[0])
+            {
+                Size = new(3.2f, 2.6f),
+                LocalPosition = new(0, -0.9f, 0),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var cups = new CoffeeCup[3];
+        for (var i = 0; i < cups.Length; i++)
+        {
+            var place = machine.Add(new Node($"Cup{i + 1}") { LocalPosition = new(-0.9f + 0.9f * i, -1.0f, 0) });
+            var spout = place.Add(BreakfastRigs.CoffeeSpout());
+            spout.LocalPosition = new(0, 0.1f, 0);
+            var cup = place.Add(BreakfastRigs.CoffeeCupFigure());
+            var spot = place.Add(
+                new Node("CoffeeSpot") { LocalScale = new(0.82f, 0.82f, 1), LocalPosition = new(0, 0.08f, 0) }
+            );
+            var clock = place.Add(new Node("ClockPos") { LocalPosition = new(0, 2.1f, 0) });
+            cups[i] = place.AddComponent(
+                new CoffeeCup
+                {
+                    clockPos = clock,
+                    foodSpawnPos = spot,
+                    animationController = spout.AddComponent(new MachineAnimationController()),
+                    coffeCupAnimator = cup.AddComponent(new MachineAnimationController()),
+                }
+            );
+        }
+        machine.AddComponent(new TapArea { Size = new(3.2f, 4f), Offset = new(0, 0.1f) });
+        machine.AddComponent(
+            new Coffee_Machine
+            {
+                id = BreakfastIds.CoffeeStation,
+                foodId = BreakfastIds.Coffee,
+                coffee = cups,
+                sprMachinesUp = BreakfastArt.CoffeeTop,
+                machineSpriteUp = top,
+                sprMachinesDown = BreakfastArt.CoffeeBody,
+                machineSpriteDown = body,
+                workingSfx = Sounds.PourLoop,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        return machine;
+    }
+
+    static Node Trays(ServePlateController[] plates, Machine[] cookers)
+    {
+        var row = new Node("Trays");
+        var bread = row.Add(Tray("BreadTray", 5.5f, BreakfastArt.Bread));
+        bread.AddComponent(
+            new IngredientHolder
+            {
+                id = BreakfastIds.Bread,
+                sprites = BreakfastArt.Liner,
+                machines = cookers,
+            }
+        );
+        var jam = Topping(row, "JamTray", -5.8f, BreakfastArt.Strawberry, BreakfastIds.Jam, plates, []);
+        Topping(row, "BananaTray", -3.9f, BreakfastArt.BananaFruit, BreakfastIds.Banana, plates, [jam]);
+        var egg = Topping(row, "EggTray", -2.0f, BreakfastArt.EggShell, BreakfastIds.Egg, plates, []);
+        Topping(row, "BaconTray", -0.1f, BreakfastArt.BaconStrip, BreakfastIds.Bacon, plates, [egg]);
+        row.Add(FruitBowl());
+        return row;
+    }
+
+    static ToppingIngredient Topping(
+        Node row,
+        string name,
+        float x,
+        Artwork fruit,
+        int ingredient,
+        ServePlateController[] plates,
+        ToppingIngredient[] first
+    )
+    {
+        var tray = row.Add(Tray(name, x, fruit));
+        var topping = tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = BreakfastArt.Liner,
+                plates = plates,
+                priorityIngredient = first,
+            }
+        );
+        // A tray comes into the kitchen with its ingredient.
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        return topping;
+    }
+
+    /// <summary>A tray with a heap of what it holds; the tray grows richer with the ingredient's level.</summary>
+    static Node Tray(string name, float x, Artwork fruit)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var contents = tray.Add(new Node("Contents"));
+        contents.Add(new Sprite("Liner", BreakfastArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        foreach (var (dx, dy) in new[] { (-0.4f, 0.1f), (0.4f, 0.1f), (0f, 0.2f) })
+            contents.Add(
+                new Sprite("Fruit", fruit)
+                {
+                    Size = new(0.54f, 0.54f),
+                    LocalPosition = new(dx, dy + 0.08f, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+
+    /// <summary>A bowl of island fruit by the griddle, for the look of the place.</summary>
+    static Node FruitBowl()
+    {
+        var bowl = new Node("FruitBowl") { LocalPosition = new(2.5f, TrayRow, 0) };
+        bowl.Add(
+            new Sprite("Bowl", BreakfastArt.Plate[1])
+            {
+                Size = new(1.5f, 0.9f),
+                LocalPosition = new(0, -0.2f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        bowl.Add(
+            new Sprite("Pineapple", BreakfastArt.Pineapple)
+            {
+                Size = new(0.8f, 0.8f),
+                LocalPosition = new(-0.25f, 0.2f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        bowl.Add(
+            new Sprite("Coconut", BreakfastArt.Coconut)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0.3f, 0.05f, 0),
+                SortingOrder = KitchenLayers.Tray + 2,
+            }
+        );
+        bowl.Add(
+            new Sprite("Hibiscus", BreakfastArt.Hibiscus)
+            {
+                Size = new(0.45f, 0.45f),
+                LocalPosition = new(0.45f, 0.35f, 0),
+                SortingOrder = KitchenLayers.Tray + 3,
+            }
+        );
+        return bowl;
+    }
+}

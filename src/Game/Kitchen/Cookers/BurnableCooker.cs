@@ -1,0 +1,217 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The cycle every burnable cooker shares: a tray starts it, it cooks for its work time, then the ready dish waits
+/// on a burn countdown; a tap in time hands it over, else it burns and a double tap throws it away. A family states
+/// only how it looks at each step, how it hands its dish over and how it reports a burn.
+/// </summary>
+public abstract class BurnableCooker : Machine
+{
+    public Node? clockPos;
+    public string clockTemplate = KitchenTemplates.Clock;
+    public ServePlateController[] plates = [];
+    public string? instantCookEffect = KitchenTemplates.InstantCook;
+    public MachineClockController? activeClock;
+    public TapArea? tapBox;
+
+    /// <summary>Set up: from now on the per-frame step runs.</summary>
+    protected bool isSetUp;
+
+    /// <summary>Seconds a ready dish waits before it burns: longer for a player who struggles, shorter for one
+    /// who wins everything. Any overshoot of the cooking is dropped.</summary>
+    public static float BurnSeconds(int playerTier) =>
+        playerTier switch
+        {
+            -1 => 23,
+            1 => 12,
+            _ => 15,
+        };
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        tapBox = Get<TapArea>();
+    }
+
+    /// <summary>Reads the work time, spawns the clock and dresses the station; the cycle then runs.</summary>
+    protected void SetUp()
+    {
+        workDuration = KitchenNumbers.WorkTime(id, isEvent);
+        var anchor = clockPos?.Position ?? Node.Position;
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1));
+        Dress();
+        isSetUp = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isSetUp)
+            UpdateMachine();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (activeClock is { IsAlive: true })
+            activeClock.Dispose();
+    }
+
+    public override bool FillIngredent()
+    {
+        if (state != MachineStates.Standby)
+            return false;
+        state = MachineStates.Working;
+        timeRemain = workDuration;
+        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
+        {
+            workDuration = timeRemain = InstantCookSeconds;
+            ShowEffect(instantCookEffect, InstantCookEffectPosition);
+        }
+        LookCooking();
+        if (tapBox is not null)
+            tapBox.Enabled = false;
+        return true;
+    }
+
+    public void UpdateMachine()
+    {
+        if (!isPlaying)
+        {
+            animationController?.Pause();
+            OnStopped();
+            return;
+        }
+        switch (state)
+        {
+            case MachineStates.Working:
+                timeRemain -= Clock.DeltaTime;
+                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
+                if (timeRemain <= 0)
+                    Ready();
+                break;
+            case MachineStates.Completed:
+                if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
+                    break;
+                timeRemain -= Clock.DeltaTime;
+                activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
+                if (timeRemain <= 0)
+                    Burn();
+                break;
+        }
+    }
+
+    public override bool ServeFood()
+    {
+        var now = Now;
+        var done = false;
+        if (state == MachineStates.Burned)
+        {
+            if (now - clickTimeStamp < Food.DoubleTapSeconds)
+            {
+                TossFood();
+                done = true;
+            }
+        }
+        else if (state == MachineStates.Completed && HandOver())
+        {
+            state = MachineStates.Standby;
+            LookEmpty();
+            activeClock?.HideClock(false);
+            done = true;
+        }
+        if (done && tapBox is not null)
+            tapBox.Enabled = false;
+        clickTimeStamp = now;
+        return done;
+    }
+
+    public override void TossFood()
+    {
+        state = MachineStates.Standby;
+        LookEmpty();
+        activeClock?.HideClock(false);
+        Throw();
+    }
+
+    void Ready()
+    {
+        if (tapBox is not null)
+            tapBox.Enabled = true;
+        state = MachineStates.Completed;
+        burnTime = timeRemain = BurnSeconds(PlayerClassifyController.Instance.GetPlayerTier());
+        LookReady();
+        if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
+            activeClock?.HideClock(true);
+    }
+
+    void Burn()
+    {
+        state = MachineStates.Burned;
+        activeClock?.HideClock(false);
+        LookBurned();
+        ReportBurn();
+    }
+
+    /// <summary>The burn is told to the hint that explains it, and recorded, which fails a no-burning stage.</summary>
+    protected virtual void ReportBurn()
+    {
+        SendBurnMessage();
+        GameController.Instance?.OnFoodBurned(foodId);
+    }
+
+    protected void SendBurnMessage()
+    {
+        var condition = KitchenNumbers.ConditionType;
+        var above = Node.Position + new Vector3(0, 1, 0);
+        MessageManager.Instance?.SendMessage(
+            condition == 1
+                ? new Message(CookingMessageType.OnConditionViolate, [condition, above])
+                : new Message(CookingMessageType.OnFoodBurned, [condition, above, this])
+        );
+    }
+
+    /// <summary>The report a moment later in real time, so it comes also while the game is paused.</summary>
+    protected IEnumerable<Wait> DelayFireMessFoodBurned()
+    {
+        yield return Wait.Real(0.2);
+        SendBurnMessage();
+        GameController.Instance?.OnFoodBurned(foodId);
+    }
+
+    /// <summary>Stores the dish on the first shown plate that is free.</summary>
+    protected bool StoreOnPlate()
+    {
+        foreach (var plate in plates)
+            if (plate.IsAlive && plate.Node.ActiveInHierarchy && plate.StoreCookedFood(foodId))
+                return true;
+        return false;
+    }
+
+    /// <summary>Merges the food into the dish of the first shown plate that takes it.</summary>
+    protected bool MergeOnPlate()
+    {
+        foreach (var plate in plates)
+            if (plate.IsAlive && plate.Node.ActiveInHierarchy && plate.AddIngredient(foodId))
+                return true;
+        return false;
+    }
+
+    protected virtual void Throw() => TrashBinController.Of(App)?.TossTrash(foodId);
+
+    protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Once at set-up: skins and pictures of the station's levels.</summary>
+    protected virtual void Dress() { }
+
+    /// <summary>Every frame once the level has ended.</summary>
+    protected virtual void OnStopped() { }
+
+    protected abstract bool HandOver();
+
+    protected abstract void LookCooking();
+
+    protected abstract void LookReady();
+
+    protected abstract void LookBurned();
+
+    protected abstract void LookEmpty();
+}

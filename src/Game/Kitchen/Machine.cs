@@ -1,0 +1,93 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The base of every cooking station. A tray calls <see cref="FillIngredent"/> to start it, a tap calls
+/// <see cref="ServeFood"/>, and <see cref="TossFood"/> throws its dish away; <c>OnGameEnd</c> stops it for good.
+/// </summary>
+public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
+{
+    /// <summary>Seconds a cook lasts under the instant-cook booster, for the rest of the level.</summary>
+    public const float InstantCookSeconds = 0.06f;
+
+    /// <summary>Seconds an effect of a booster stays on screen.</summary>
+    public const float EffectSeconds = 2;
+
+    public int id = 100;
+    public int foodId;
+    public float workDuration = 5;
+    public float timeRemain = 5;
+    public float clickTimeStamp;
+    public float burnTime;
+    public bool isPlaying = true;
+    public MachineStates state = MachineStates.Standby;
+    public Sound? processSfx;
+    public Sound? completeSfx;
+    public Sound? burnSfx;
+    public Sound? workingSfx;
+    public MachineAnimationController? animationController;
+
+    /// <summary>Set in event restaurants, whose numbers come from the event store.</summary>
+    public bool isEvent;
+
+    /// <summary>The scale at creation, which the tap pulse returns to.</summary>
+    public Vector3 originScale = Vector3.One;
+
+    /// <summary>The level ended: whatever the message, the station stops.</summary>
+    public virtual void Handle(Message message) => isPlaying = false;
+
+    /// <summary>Takes an ingredient and starts working: true exactly when it did.</summary>
+    public abstract bool FillIngredent();
+
+    /// <summary>The tap: true when it did something (a dish left, or a burned one was thrown away).</summary>
+    public abstract bool ServeFood();
+
+    public abstract void TossFood();
+
+    public void ResetTimeRemain() => timeRemain = 0;
+
+    /// <summary>The second chance: a ready or burned dish cooks again and finishes on the next frame, fresh.</summary>
+    public virtual void OnSecondChance()
+    {
+        if (state is not (MachineStates.Completed or MachineStates.Burned))
+            return;
+        state = MachineStates.Working;
+        ResetTimeRemain();
+    }
+
+    public bool IsMachineStandby() => state == MachineStates.Standby;
+
+    protected override void OnCreate() => originScale = Node.LocalScale;
+
+    protected override void OnEnable()
+    {
+        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnGameEnd, this);
+        animationController = Get<MachineAnimationController>();
+    }
+
+    protected override void OnDisable() => MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnGameEnd, this);
+
+    public void OnPointerDown(PointerEvent pointer) => OnSelect();
+
+    /// <summary>The usual tap: a pulse, and the serve at once without waiting for it.</summary>
+    public virtual void OnSelect()
+    {
+        if (!isPlaying)
+            return;
+        StationPulse.Pulse(Node, originScale);
+        ServeFood();
+    }
+
+    /// <summary>Scaled game time now, which stands still while the game is paused.</summary>
+    protected float Now => (float)Clock.Time;
+
+    protected void Play(Sound? clip) => AudioController.Instance?.PlaySfx(clip);
+
+    /// <summary>Shows a booster's effect at a world position for a while.</summary>
+    protected void ShowEffect(string? template, Vector3 position)
+    {
+        if (template is null || App.Templates.Spawn(template, null, Node.Scene ?? App.Scenes.Active) is not { } effect)
+            return;
+        effect.Position = position;
+        effect.Add<DestroyAfter>().seconds = EffectSeconds;
+    }
+}

@@ -1,0 +1,56 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Builds a level's scene for a restaurant: the fitted camera, the restaurant's kitchen (backdrop, counter,
+/// stations) from its own builder, the customer spawner with its seats and doors, and the overlay canvas "Canvas"
+/// with the top bar, the level controller, the goals intro and the panels.
+/// </summary>
+public static class LevelScene
+{
+    public const string Restaurant1 = "Restaurant1";
+
+    /// <summary>The first level's tutorial scene; until the tutorials come it is built like the restaurant's.</summary>
+    public const string Restaurant1Tutorial = "Restaurant1_1";
+
+    public const string CanvasName = "Canvas";
+
+    /// <summary>Each restaurant's kitchen builder, by chapter.</summary>
+    static readonly Dictionary<int, Action<Scene>> Kitchens = new() { [1] = Restaurant1Kitchen.Build };
+
+    public static void Register(Application app)
+    {
+        app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
+        app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
+    }
+
+    public static void Build(Scene scene, int chapter, bool withGoals = true)
+    {
+        var camera = scene.Add(new Node("Main Camera"));
+        camera.Add<Camera>();
+        camera.Add<LevelCameraFit>();
+
+        if (Kitchens.TryGetValue(chapter, out var kitchen))
+            kitchen(scene);
+        else
+            scene.App.Log.Error($"There is no kitchen for restaurant {chapter}; the level shows none");
+
+        CustomerFactory.AddTo(scene);
+        scene.Add(new Node(nameof(PropFactory))).Add<PropFactory>();
+        var offer = scene.Add(new Node(nameof(EndGameItemPanel))).Add<EndGameItemPanel>();
+        scene.Add(new Node(nameof(BuyBoostController))).Add<BuyBoostController>();
+
+        var canvas = scene.Add(new Canvas(CanvasName));
+        var bar = canvas.Add(new TopBar());
+        bar.Stretch(bottom: Canvas.Reference.Y - TopBar.Height);
+        ToppanelController.For(bar);
+        bar.Combo.Add(new ComboBar()).Stretch();
+
+        var controller = bar.Objective.AddComponent(new GameController());
+        if (withGoals)
+            GoalsTarget.Show(canvas);
+        controller.pausePanel = PausePanelController.Create(canvas);
+        controller.losePanel = LosePanelController.Create(canvas);
+        controller.winPanel = WinPanelController.Create(canvas);
+        controller.itemPanel = offer;
+    }
+}

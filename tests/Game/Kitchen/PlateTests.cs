@@ -1,0 +1,74 @@
+namespace PepperLagoon.Tests.Kitchen;
+
+/// <summary>Plates and toppings: bread stored, toppings merged in their order, dishes thrown on a double tap.</summary>
+public class PlateTests
+{
+    [Fact]
+    public void Bread_is_stored_on_a_plate_and_toppings_merge_into_the_dish_of_their_sum()
+    {
+        using var game = TestGame.Start().OpenKitchen(level: 9);
+        game.BakeOnto();
+        Assert.Equal((BreakfastIds.Bread, MachineStates.Standby), (game.DishOn(), game.Bread().state));
+        game.Tap("JamTray");
+        Assert.Equal(BreakfastIds.JamToast, game.DishOn());
+        // Egg does not go on jam: no dish is made of that; the plate keeps its dish.
+        game.Tap("EggTray");
+        Assert.Equal(BreakfastIds.JamToast, game.DishOn());
+        game.Tap("BananaTray");
+        Assert.Equal(BreakfastIds.BananaJamToast, game.DishOn());
+        Assert.Single(game.FindAll("Food1115"));
+    }
+
+    [Fact]
+    public void A_topping_that_must_wait_for_another_shakes_that_tray()
+    {
+        using var game = TestGame.Start().OpenKitchen(level: 9);
+        game.BakeOnto().Tap("BaconTray");
+        Assert.Equal(BreakfastIds.Bread, game.DishOn());
+        Assert.True(game.Part<ToppingIngredient>("EggTray").jumping);
+        game.Tap("EggTray").Tap("BaconTray");
+        Assert.Equal(BreakfastIds.EggBaconToast, game.DishOn());
+    }
+
+    [Fact]
+    public void A_full_plate_leaves_the_next_bread_waiting_on_its_cooker()
+    {
+        using var game = TestGame.Start().OpenKitchen();
+        game.BakeOnto().BakeOnto();
+        Assert.Equal(MachineStates.Completed, game.Bread().state);
+        Assert.Equal(BreakfastIds.Bread, game.DishOn());
+    }
+
+    [Fact]
+    public void A_dish_nobody_ordered_pops_on_a_tap_and_goes_to_the_bin_on_a_quick_second()
+    {
+        using var game = TestGame.Start().OpenKitchen();
+        game.BakeOnto().Tap("JamTray");
+        game.Run(0.6).Tap("Plate1").Run(0.6).Tap("Plate1");
+        Assert.Equal(BreakfastIds.JamToast, game.DishOn());
+        Assert.Empty(game.Level().throwFoods);
+        game.Tap("Plate1");
+        Assert.Equal(0, game.DishOn());
+        Assert.Equal([BreakfastIds.JamToast], game.Level().throwFoods);
+    }
+
+    [Fact]
+    public void Plates_show_as_many_as_the_bread_station_level_and_spread_over_their_board()
+    {
+        foreach (
+            var (upgrade, xs) in new[]
+            {
+                (1, new[] { -1.3f }),
+                (2, new[] { -2.2f, -0.4f }),
+                (3, new[] { -3.1f, -1.3f, 0.5f }),
+            }
+        )
+        {
+            using var game = TestGame.Start().OpenKitchen(upgrade: upgrade);
+            var shown = game.FindAll("BreadPlates")
+                .Single()
+                .Children.Where(child => child.Name.StartsWith("Plate") && child.ActiveSelf);
+            Assert.Equal(xs, shown.Select(plate => MathF.Round(plate.Position.X, 2)));
+        }
+    }
+}

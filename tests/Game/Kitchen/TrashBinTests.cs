@@ -1,0 +1,42 @@
+namespace PepperLagoon.Tests.Kitchen;
+
+/// <summary>The bin counts what is thrown while the level is on, and tells a no-throwing stage once per 0.25 s.</summary>
+public class TrashBinTests
+{
+    [Fact]
+    public void Two_quick_throws_on_a_no_throwing_stage_are_one_violation_and_two_thrown_dishes()
+    {
+        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1);
+        var bus = BusLog.Listen(game, CookingMessageType.OnConditionViolate);
+        var bin = game.Part<TrashBinController>("TrashBin");
+        game.Run(0.3).In(() => bin.TossTrash(BreakfastIds.Bread));
+        game.Run(0.1).In(() => bin.TossTrash(BreakfastIds.JamToast));
+        Assert.Equal([(CookingMessageType.OnConditionViolate, 2)], bus.Heard);
+        game.Run(0.3).In(() => bin.TossTrash(BreakfastIds.Bread));
+        Assert.Equal(2, bus.Heard.Count);
+        Assert.Equal([1100, 1105, 1100], game.Level().throwFoods);
+    }
+
+    [Fact]
+    public void A_throw_on_another_stage_is_counted_without_a_violation()
+    {
+        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 0);
+        var bus = BusLog.Listen(game, CookingMessageType.OnConditionViolate);
+        game.BakeOnto().Tap("Plate1").Tap("Plate1");
+        Assert.Empty(bus.Heard);
+        Assert.Equal([BreakfastIds.Bread], game.Level().throwFoods);
+    }
+
+    [Fact]
+    public void A_dish_thrown_once_the_level_has_ended_counts_for_nothing()
+    {
+        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1);
+        var bus = BusLog.Listen(game, CookingMessageType.OnConditionViolate);
+        game.BakeOnto();
+        game.In(() => MessageManager.Instance!.SendMessage(new Message(CookingMessageType.OnGameEnd)));
+        game.Run(0.3).Tap("Plate1").Tap("Plate1");
+        Assert.Equal(0, game.DishOn());
+        Assert.Empty(game.Level().throwFoods);
+        Assert.Empty(bus.Heard);
+    }
+}

@@ -1,0 +1,80 @@
+using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Scenes;
+
+namespace PepperLagoon.Tests.Level;
+
+public class HomeRoadTests
+{
+    /// <summary>The home screen of a player who has won the first levels.</summary>
+    static TestGame Home(int won, int energy = 5, int rubies = 0)
+    {
+        var game = Played.Start();
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level <= won; level++)
+                hub.SetLevelState(1, level, 1);
+            hub.gameData.energy = energy;
+            hub.gameData.ruby = rubies;
+        }
+        return Reload(game);
+    }
+
+    /// <summary>Opens the home screen again, once no change is running.</summary>
+    static TestGame Reload(TestGame game)
+    {
+        game.RunUntil(() => !game.Scenes().HaveSceneLoading, what: "the running change");
+        game.Change("MainMenu");
+        return game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name == "MainMenu"
+                && !game.Scenes().HaveSceneLoading
+                && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+    }
+
+    static int Current(TestGame game) => game.Read(() => LevelDataController.Instance.currentLevel.id);
+
+    [Fact]
+    public void Play_starts_the_next_level_for_one_energy_and_a_won_level_can_be_chosen_again()
+    {
+        using var game = Home(won: 3);
+        Assert.Equal(4, Current(game));
+        game.Tap("Level6");
+        Assert.Equal(4, Current(game));
+        game.Tap("Level2");
+        Assert.Equal(2, Current(game));
+
+        game.DoubleTap("Play");
+        game.RunUntil(() => game.App.Scenes.Active.Name == "Restaurant1", 10, "the level");
+        Assert.Equal(4, game.Hub().Energy);
+        Assert.Equal("1_2_1", game.Read(() => game.App.Settings.GetString(LevelSelectorController.LevelPlayedKey)));
+    }
+
+    [Fact]
+    public void Without_energy_Play_opens_the_energy_panel_whose_refill_costs_forty_rubies()
+    {
+        using var game = Home(won: 1, energy: 0, rubies: 45);
+        game.Tap("Play").Run(0.6);
+        Assert.True(game.IsShown("EnergyPanel"));
+        Assert.Equal("MainMenu", game.App.Scenes.Active.Name);
+
+        game.Tap("Refill").Run(0.5);
+        Assert.Equal((5, 5), (game.Hub().Energy, game.Hub().Ruby));
+        Assert.False(game.IsShown("EnergyPanel"));
+        game.Tap("Play");
+        game.RunUntil(() => game.App.Scenes.Active.Name == "Restaurant1", 10, "the level");
+    }
+
+    [Fact]
+    public void Time_away_from_the_game_brings_back_energy_one_unit_every_half_hour()
+    {
+        using var game = Home(won: 1, energy: 1);
+        using (game.App.Enter())
+            DataController.Instance.EnergyTimeStamp = Utils.ConvertToUnixTime(game.App.Time.UtcNow);
+        game.MoveClock(TimeSpan.FromMinutes(61));
+        Reload(game);
+        Assert.Equal(3, game.Hub().Energy);
+    }
+}
