@@ -194,7 +194,8 @@ public partial class GameController : Component
     }
 
     /// <summary>A serve links the combo; its effect shows over the customer's first order slot.</summary>
-    public void DoCombo(CustomerController customer) => DoCombo(customer.Node.Position);
+    public void DoCombo(CustomerController customer) =>
+        DoCombo(customer.productsPos.Length > 0 ? customer.productsPos[0].Position : customer.Node.Position);
 
     public void DoCombo(Vector3 firstOrderSlot)
     {
