@@ -223,4 +223,25 @@ public class PanelFlowTests
         game.Run(0.1);
         Assert.True(game.IsShown("PausePage"));
     }
+
+    [Fact]
+    public void The_pause_page_opens_the_shop_of_an_unlocked_booster_over_itself()
+    {
+        var level = Levels.Record(id: 14, objective: 500, limit: 60);
+        using var game = Playing(
+            level,
+            hub =>
+            {
+                for (var id = 1; id < 14; id++)
+                    hub.SetLevelState(1, id, 1);
+            }
+        );
+        game.Tap("Pause");
+        Settle(game);
+        Assert.True(game.IsShown("Buy" + (int)ItemType.Anti_OverCook));
+        Assert.False(game.IsShown("Buy" + (int)ItemType.AutoServe));
+        game.Tap("Buy" + (int)ItemType.Anti_OverCook).Run(0.6);
+        Assert.True(game.IsShown(BoosterShopDialog.NodeName));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
+    }
 }
