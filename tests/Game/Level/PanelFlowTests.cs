@@ -244,4 +244,29 @@ public class PanelFlowTests
         Assert.True(game.IsShown(BoosterShopDialog.NodeName));
         Assert.Equal(0f, game.App.Clock.TimeScale);
     }
+
+    [Fact]
+    public void Going_to_the_background_pauses_only_during_play()
+    {
+        using var game = Levels.Open(Levels.Record()).Run(1);
+        using (game.App.Enter())
+        {
+            game.App.SetPaused(true);
+            game.App.SetPaused(false);
+        }
+        game.Run(0.5);
+        Assert.False(game.IsShown("PausePage"));
+        Assert.Equal(1f, game.App.Clock.TimeScale);
+
+        game.UntilPlaying();
+        using (game.App.Enter())
+            game.App.SetPaused(true);
+        game.Run(0.5);
+        Assert.True(game.IsShown("PausePage"));
+        using (game.App.Enter())
+            game.App.SetPaused(false);
+        game.Run(0.5);
+        Assert.True(game.IsShown("PausePage"));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
+    }
 }
