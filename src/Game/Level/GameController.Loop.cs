@@ -179,7 +179,9 @@ public partial class GameController
     public bool CheckObjective() => ObjectiveCount() >= levelData.Objective();
 
     public bool CanSpawnNewWave() =>
-        CustomerFactory.Instance?.isWorking != true && levelData.LimitType() == Objectives.SecondsLimit && CheckGameLimit();
+        CustomerFactory.Instance?.isWorking != true
+        && levelData.LimitType() == Objectives.SecondsLimit
+        && CheckGameLimit();
 
     bool IsWon() => (CheckGameCondition() || isCheat) && CheckObjective();
 

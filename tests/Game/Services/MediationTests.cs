@@ -82,7 +82,7 @@ public class AppOpenTests
             $$"""{ "activeMode": 1, "typeUser": {{segments}}, "Chapter": 1, "Level": 7 }"""
         );
         AdPlay.Configured(game);
-        Played.Load(game).Run(2.5);
+        AtHome.Home(Played.Load(game)).Run(2.5);
         game.App.Settings.SetString(AppOpen.MaxPassedLevelKey, level);
         return game;
     }

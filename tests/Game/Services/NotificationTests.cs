@@ -6,7 +6,7 @@ namespace PepperLagoon.Tests.Services;
 public class NotificationTests
 {
     static TestGame StartAt(int hour, int minute, Action<LocalServices>? change = null) =>
-        Played.Start(
+        AtHome.Start(
             new TestSetup { Start = new DateTime(2026, 12, 26, hour, minute, 0) }.WithStandIns(local =>
                 change?.Invoke(local)
             )
@@ -69,7 +69,7 @@ public class NotificationTests
         Assert.Equal(1, game.Notifications().PermissionRequests);
         Assert.Contains("lv0_0_0_license_required", game.Hub().gameData.completedFunnel);
 
-        Played.Restart(game).Run(11);
+        AtHome.Restart(game).Run(11);
         Assert.Equal(0, game.Notifications().PermissionRequests);
         Assert.False(Planner(game).IsPlanned);
     }

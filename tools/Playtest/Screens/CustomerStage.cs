@@ -115,7 +115,10 @@ public sealed class CustomerStage
     }
 
     static FoodTemplate Template((int Id, int[] Ingredients, Artwork Art) dish) =>
-        new(new FoodBase(dish.Id, dish.Ingredients), _ => new Sprite("Dish" + dish.Id, dish.Art) { Size = new Vector2(0.56f) });
+        new(
+            new FoodBase(dish.Id, dish.Ingredients),
+            _ => new Sprite("Dish" + dish.Id, dish.Art) { Size = new Vector2(0.56f) }
+        );
 
     // ---- play ----
 
@@ -159,5 +162,4 @@ public sealed class CustomerStage
             return true;
         }
     }
-
 }
