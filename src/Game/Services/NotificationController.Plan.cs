@@ -22,6 +22,7 @@ public sealed partial class NotificationController
     public void Add30dayNotification()
     {
         notificationList.Clear();
+        planDay = App.Time.Today;
         var soon = App.Time.Now.AddHours(Notice);
         for (var day = 0; day <= Days; day++)
         {

@@ -111,8 +111,12 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
         Guarded(device.CancelAll);
     }
 
-    /// <summary>Today's midnight plus the days and the hour.</summary>
-    public DateTime SlotTime(int day, int hour) => App.Time.Today.AddDays(day).AddHours(hour);
+    /// <summary>The midnight the plan counts its days from: the day it was built, so that a plan handed over on a
+    /// later day keeps its dates (and its Sundays); today until then.</summary>
+    public DateTime? planDay;
+
+    /// <summary>The plan's first midnight plus the days and the hour.</summary>
+    public DateTime SlotTime(int day, int hour) => (planDay ?? App.Time.Today).AddDays(day).AddHours(hour);
 
     void Guarded(Action call)
     {

@@ -54,6 +54,13 @@ public class NotificationTests
         game.MoveClock(TimeSpan.FromHours(13));
         Minimise(game);
         Assert.Equal(60, game.Notifications().Scheduled.Count);
+
+        // Quitting the next morning hands over the same plan, less the slots gone by.
+        game.MoveClock(TimeSpan.FromHours(13));
+        game.Restart();
+        var left = LocalNotifications.ReadSchedule(game.App);
+        Assert.Equal(59, left.Count);
+        Assert.Equal(new DateTime(2026, 12, 27, 19, 0, 0), left[0].FireTime);
     }
 
     [Fact]
