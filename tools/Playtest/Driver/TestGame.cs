@@ -120,9 +120,15 @@ public sealed class TestGame : IDisposable
     public TestGame Frame(double seconds = FrameSeconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        App.Step(seconds);
+        if (Meter is null)
+            App.Step(seconds);
+        else
+            Meter.Measure(App, seconds);
         return this;
     }
+
+    /// <summary>When set, every frame's update is timed and its allocations counted.</summary>
+    public FrameMeter? Meter { get; set; }
 
     /// <summary>Runs frames until the condition holds; fails after the given game seconds.</summary>
     public TestGame RunUntil(Func<bool> condition, double seconds = 30, string? what = null)
