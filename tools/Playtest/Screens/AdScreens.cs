@@ -48,6 +48,16 @@ static class AdScreens
         game.Run(1);
     }
 
+    /// <summary>The cover that hides the game while an app-open ad opens.</summary>
+    [Screen("ad-appopen-cover")]
+    static void AppOpenCoverShown(TestGame game)
+    {
+        OverLogin(game);
+        using (game.App.Enter())
+            MediationAdsController.Instance!.pannelShowAdsAppOpen!.Show();
+        game.Run(0.5);
+    }
+
     [Screen("ad-loading")]
     static void Loading(TestGame game)
     {
