@@ -251,6 +251,35 @@ public class LeaderboardAtTheBackendTests
         Assert.Equal((end, best + 1), (api.EventRunningData!.endTime, game.Hub().EventSystemData.LBPoint));
     }
 
+    [Fact]
+    public void A_gift_code_is_good_once_and_the_profile_reaches_the_backend()
+    {
+        using var game = AtHome.Home(Played.Load(TestGame.Start(new TestSetup { LocalServices = true })));
+        game.ExpectError("You have already used this gift code.");
+        game.AwaitOutside(() => OrbitClient.GetInstance() is { } client && client.IsLoggedIn(), "the sign-in");
+        var heard = new List<string>();
+        void Redeem()
+        {
+            using (game.App.Enter())
+                game.App.Instance<APIController>()!
+                    .RedeemGiftCode("welcome", gift => heard.Add(gift), error => heard.Add(error));
+        }
+        Redeem();
+        game.AwaitOutside(() => heard.Count == 1, "the gift");
+        Redeem();
+        game.AwaitOutside(() => heard.Count == 2, "the refusal");
+        Assert.Equal(["""{"gold":500,"gem":20}""", "You have already used this gift code."], heard);
+
+        using (game.App.Enter())
+            game.App.Instance<APIController>()!.UpdateProfile(new UpdateProfileRequest("Mika", "4", ""));
+        game.AwaitOutside(
+            () => game.Services!.RequestsTo("/api/user/set").Any(request => request.Text.Contains("Mika")),
+            "the profile"
+        );
+        var sent = game.Services!.RequestsTo("/api/user/set").Last(request => request.Text.Contains("Mika")).Text;
+        Assert.Equal("""{"name":"Mika","avatar":"4"}""", sent);
+    }
+
     /// <summary>Pulls the timeline until the condition holds. The client gives a request 2 s, which a busy machine
     /// can miss; the game then has the next pull, and so has the test.</summary>
     static void Pull(TestGame game, Func<bool> condition, string what)
