@@ -105,7 +105,7 @@ public class AnalyticsFacadeTests
 
             facade.CounterLogDiceRoll("l_Time_played", false, 5);
             Assert.Equal(start + 3, Queued(game));
-            WeeklyEvents.Of(game.App).SetRunning("RollDice", true);
+            WeeklyEvents.Of(game.App).SetRunning(WeeklyEvents.RollDice, true);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             Assert.Equal(start + 4, Queued(game));

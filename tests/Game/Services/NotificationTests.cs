@@ -126,15 +126,15 @@ public class NotificationTests
             }
 
             // A bank with no maximum saved, or a maximum of 0, is never nearly full, and nothing divides by it.
-            game.App.Settings.SetInt("piggy_value", 5);
-            game.App.Settings.SetInt("piggy_max_value", 0);
+            game.App.Settings.SetInt(NotificationController.PiggyValueKey, 5);
+            game.App.Settings.SetInt(NotificationController.PiggyMaxKey, 0);
             hub.hasNewChapter = true;
             hub.gameData.maxChapter = 21;
             Assert.Equal(game.App.Texts.Format("push_title_new_zone", null, ""), Nearest());
             hub.gameData.maxChapter = 10;
             Assert.Equal("✈️ Welcome to Tokyo!", Nearest());
 
-            game.App.Settings.SetInt("piggy_max_value", 6);
+            game.App.Settings.SetInt(NotificationController.PiggyMaxKey, 6);
             Assert.Equal(game.App.Texts.Get("push_title_piggy_full"), Nearest());
             Assert.Equal(planner.notificationList[1].noti8h.title, planner.GetNearlestNotification()!.Value.Slot.title);
         }
