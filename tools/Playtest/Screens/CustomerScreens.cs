@@ -114,4 +114,18 @@ static class CustomerScreens
         }
         stage.Run(0.3);
     }
+
+    [Screen("unlock-customer")]
+    static void Unlock(TestGame game)
+    {
+        CustomerStage.Unlocked(game, [2001]);
+        game.Run(3.2);
+    }
+
+    [Screen("unlock-customer-pair")]
+    static void UnlockPair(TestGame game)
+    {
+        CustomerStage.Unlocked(game, [3004, 3005]);
+        game.Run(12.5);
+    }
 }

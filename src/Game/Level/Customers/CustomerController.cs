@@ -14,8 +14,9 @@ public sealed class CustomerController : Component
     /// <summary>How far above its feet a customer's rewards and hints start.</summary>
     public static readonly Vector3 Above = new(0, 2, 0);
 
-    /// <summary>A walker stands a little behind the seats' boards and the counter.</summary>
-    const float WalkDepth = 1;
+    /// <summary>Seated customers stand behind the boards and the counter; walkers pass behind the seated.</summary>
+    const float SeatDepth = 1;
+    const float WalkDepth = 1.2f;
 
     const float ArrivedSquared = 0.01f;
     const float IconFlightSpeed = 4;
@@ -243,6 +244,7 @@ public sealed class CustomerController : Component
         animationController?.PlayAnimation(CustomerClips.Move, true);
         if (seatTarget is { } seat)
             yield return Wait.For(MoveToTarget(seat));
+        Node.Position = Node.Position with { Z = SeatDepth };
 
         orderBoard?.SetActive(true);
         currentSeat?.UpdateWaitBar(1);
