@@ -54,7 +54,9 @@ public sealed class Routine
                 return;
             if (!more)
             {
-                stack.Pop().Dispose();
+                // A last step that stopped its own routine (say, by deactivating its object) has emptied the stack.
+                if (stack.TryPop(out var done))
+                    done.Dispose();
                 continue;
             }
             switch (steps.Current)

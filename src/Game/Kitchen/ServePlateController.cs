@@ -34,7 +34,7 @@ public class ServePlateController : Component, IPointerDownHandler
         if (activeFood is null || !KitchenNumbers.IsActive(ItemType.AutoServe))
             return;
         var customers = CustomerFactory.Instance;
-        if (!customers.CheckFood(activeFood.FoodId))
+        if (customers is null || !customers.CheckFood(activeFood.FoodId))
             return;
         customers.ServeFood(activeFood);
         ShowEffect();

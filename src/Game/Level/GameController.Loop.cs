@@ -88,7 +88,10 @@ public partial class GameController
             // Set before the offer opens, so that an offer that answers at once is not overwritten.
             waiting = true;
             var used = itemUsed;
-            itemPanel.Init(ContinueItem());
+            if (itemPanel is null)
+                waiting = false;
+            else
+                itemPanel.Init(ContinueItem());
             while (waiting)
                 yield return Wait.Real(OfferPoll);
             Clock.TimeScale = 1;
@@ -111,7 +114,7 @@ public partial class GameController
         SendNewDishTrigger();
         ResourceController.Instance.SpawnStartGameTut(levelData);
         playTime = 0;
-        CustomerFactory.Instance.SpawnWave();
+        CustomerFactory.Instance?.SpawnWave();
     }
 
     IEnumerable<Wait> GamePlay()
@@ -121,7 +124,7 @@ public partial class GameController
         {
             playTime += Clock.DeltaTime;
             if (levelData.LimitType() == Objectives.SecondsLimit && CanSpawnNewWave())
-                CustomerFactory.Instance.SpawnWave();
+                CustomerFactory.Instance?.SpawnWave();
             DisplayGameLimit();
             if (!CheckGameLimit() || !CheckGameCondition())
                 break;
@@ -179,7 +182,9 @@ public partial class GameController
     public bool CheckObjective() => ObjectiveCount() >= levelData.Objective();
 
     public bool CanSpawnNewWave() =>
-        !CustomerFactory.Instance.isWorking && levelData.LimitType() == Objectives.SecondsLimit && CheckGameLimit();
+        CustomerFactory.Instance?.isWorking != true
+        && levelData.LimitType() == Objectives.SecondsLimit
+        && CheckGameLimit();
 
     bool IsWon() => (CheckGameCondition() || isCheat) && CheckObjective();
 
@@ -206,7 +211,7 @@ public partial class GameController
         waiting = false;
         itemUsed++;
         bonusCustomer += customers;
-        CustomerFactory.Instance.SpawnAdditionWave(customers);
+        CustomerFactory.Instance?.SpawnAdditionWave(customers);
         activeItems.Add((int)ItemType.Add_Customers);
         if (customers > 3)
             CalmLimit();
@@ -224,7 +229,7 @@ public partial class GameController
         throwFoods.Clear();
         totalUnservedCustomer = 0;
         itemUsed++;
-        CustomerFactory.Instance.OnUseSeconChance();
+        CustomerFactory.Instance?.OnUseSeconChance();
         waiting = false;
     }
 
@@ -239,14 +244,14 @@ public partial class GameController
     {
         if (isEvent)
             App.Log.Warning("An event level's lose panel is not part of this game yet; the level is lost.");
-        if (itemUsed < 4)
+        if (itemUsed < 4 && pausePanel is not null)
             pausePanel.InitLose();
         else
             waiting = false;
     }
 
     /// <summary>The keep-playing buttons: the continue offer opens again.</summary>
-    public void OnEventKeepPlay() => itemPanel.Init(ContinueItem());
+    public void OnEventKeepPlay() => itemPanel?.Init(ContinueItem());
 
     // ---- pausing ----
 
@@ -257,7 +262,7 @@ public partial class GameController
     {
         if ((IntroShowing && !isPlaying) || isEnded || waiting || Clock.TimeScale == 0)
             return;
-        pausePanel.Init(true);
+        pausePanel?.Init(true);
     }
 
     /// <summary>Play stops and the pause panel opens when the game goes to the background or loses focus, unless
@@ -271,6 +276,7 @@ public partial class GameController
             || isTut
             || IntroShowing
             || !isPlaying
+            || pausePanel is null
         )
             return;
         Clock.TimeScale = 0;
@@ -290,7 +296,16 @@ public partial class GameController
     void OnBackKey()
     {
         StopRoutine(pendingEscape);
-        pendingEscape = After(0, PauseFromOutside, realTime: true);
+        pendingEscape = After(
+            0,
+            () =>
+            {
+                // Only where nothing else is open: the key closes a panel before it pauses play.
+                if (UIController.Instance?.TopmostPanel is null)
+                    PauseFromOutside();
+            },
+            realTime: true
+        );
     }
 
     // ---- testers ----

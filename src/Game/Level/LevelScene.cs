@@ -36,8 +36,6 @@ public static class LevelScene
 
         CustomerFactory.AddTo(scene);
         scene.Add(new Node(nameof(PropFactory))).Add<PropFactory>();
-        var offer = scene.Add(new Node(nameof(EndGameItemPanel))).Add<EndGameItemPanel>();
-        scene.Add(new Node(nameof(BuyBoostController))).Add<BuyBoostController>();
 
         var canvas = scene.Add(new Canvas(CanvasName));
         var bar = canvas.Add(new TopBar());
@@ -46,11 +44,12 @@ public static class LevelScene
         bar.Combo.Add(new ComboBar()).Stretch();
 
         var controller = bar.Objective.AddComponent(new GameController());
+        var boosters = LevelBoosters.Build(canvas, bar.Boost);
         if (withGoals)
             GoalsTarget.Show(canvas);
         controller.pausePanel = PausePanelController.Create(canvas);
         controller.losePanel = LosePanelController.Create(canvas);
         controller.winPanel = WinPanelController.Create(canvas);
-        controller.itemPanel = offer;
+        controller.itemPanel = boosters.ItemPanel;
     }
 }

@@ -15,6 +15,10 @@ public sealed class ToppanelController : Component
     /// <summary>The booster button, read by the in-level booster panel.</summary>
     public Button BoostBtn = null!;
 
+    /// <summary>The leaderboard and World Cuisine counters; none until live events run in levels.</summary>
+    public Widget? TfLBPoint;
+    public Widget? TfWCPoint;
+
     public Button speedUpButton = null!;
     public Button quickPlayButton = null!;
     public Label objectiveProgressText = null!;

@@ -17,4 +17,7 @@ public enum ItemType
 
     /// <summary>Plates and some stations serve a waiting customer by themselves.</summary>
     AutoServe = 130000,
+
+    /// <summary>Has a name and a picture, and no effect in play.</summary>
+    Frozen_Combo = 140000,
 }

@@ -63,7 +63,7 @@ public sealed class Coffee_Machine : Machine
 
     public override bool ServeFood()
     {
-        if (!isPlaying || !CustomerFactory.Instance.CheckFood(foodId))
+        if (!isPlaying || CustomerFactory.Instance?.CheckFood(foodId) != true)
             return false;
         foreach (var cup in activeCoffee)
             if (cup.ServeFood())

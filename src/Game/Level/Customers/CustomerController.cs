@@ -41,7 +41,7 @@ public sealed class CustomerController : Component
     public bool isEvent;
     public CustomerAnimationController? animationController;
     public SeatController? currentSeat;
-    public Func<Node> puddingEffectTemplate = PuddingEffect.Build;
+    public Func<Node> puddingEffectTemplate = CustomerFrost.Build;
     public Node? puddingEffect;
     public bool hasWCFood;
     public GameController? gameController;
@@ -204,7 +204,7 @@ public sealed class CustomerController : Component
     void Frozen(bool frozen)
     {
         if (animationController?.skeletonAnimation is { } rig)
-            rig.Tint = frozen ? PuddingEffect.FrostTint : Colour.White;
+            rig.Tint = frozen ? CustomerFrost.FrostTint : Colour.White;
     }
 
     public void OnUseSecondChance()

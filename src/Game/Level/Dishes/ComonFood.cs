@@ -22,7 +22,7 @@ public sealed class ComonFood : Food
     {
         var now = Now;
         var customers = CustomerFactory.Instance;
-        if (customers.CheckFood(FoodId))
+        if (customers is not null && customers.CheckFood(FoodId))
         {
             customers.ServeFood(this);
             DisposeFood();
@@ -32,9 +32,9 @@ public sealed class ComonFood : Food
         if (now - clickTimeStamp < DoubleTapSeconds && !isToss)
         {
             if (isApplePie)
-                TrashBinApplePie.Of(App)?.TossTrash(FoodId);
+                TrashBinApplePie.Of(Node)?.TossTrash(FoodId);
             else
-                TrashBinController.Of(App)?.TossTrash(FoodId);
+                TrashBinController.Of(Node)?.TossTrash(FoodId);
             DisposeFood();
             clickTimeStamp = now;
             return true;
