@@ -258,6 +258,8 @@ public sealed class CustomerController : Component
         remainTime = isTut ? waitTime * waitTimePercent : waitTime;
         isWaiting = true;
         PlaceOrders();
+        if (IsHeartLevel && heartIcon is { } heart)
+            ResourceController.Instance.SpawnHeartTut(Level, heart.Position);
     }
 
     bool IsHeartLevel => Level.ObjectiveType() == 2;
@@ -463,6 +465,11 @@ public sealed class CustomerController : Component
                 activeProducts[i].SetParent(slot);
     }
 
+    bool SeatRetaken() =>
+        CustomerFactory.Instance.activeCustomers.Exists(other =>
+            other != this && other.seatTarget == seatTarget && other.isWaiting && !other.isLeaving
+        );
+
     IEnumerable<Wait> Leave()
     {
         isLeaving = true;
@@ -493,8 +500,12 @@ public sealed class CustomerController : Component
         AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_15, 1);
         currentSeat?.Hide();
         yield return Wait.Scaled(WalkOutDelay);
-        orderBoard?.SetActive(false);
-        heartIcon?.SetActive(false);
+        // The seat was freed a moment ago: a customer who has sat down in it since keeps its board.
+        if (!SeatRetaken())
+        {
+            orderBoard?.SetActive(false);
+            heartIcon?.SetActive(false);
+        }
         animationController?.SetSkeletonState(exitTarget is { } exit && exit.Position.X < 0);
         animationController?.PlayAnimation(CustomerClips.Move, true);
         if (exitTarget is { } door)
