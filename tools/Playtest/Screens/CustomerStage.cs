@@ -130,4 +130,36 @@ public sealed class CustomerStage
 
         public override bool OnClick() => false;
     }
+
+    /// <summary>The home screen, where the player has just come to own these special customers.</summary>
+    public static void Unlocked(TestGame game, int[] ids, Action? onClosed = null)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        using (game.App.Enter())
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            foreach (var id in ids)
+            {
+                hub.OnUnlockSpecialCustomer(id);
+                hub.OnUseSpecialCustomer(id);
+            }
+            CustomerDataController.Instance.OnUnlockCustomer(ids[^1], onClosed ?? (() => { }));
+        }
+        game.Frame();
+    }
 }
