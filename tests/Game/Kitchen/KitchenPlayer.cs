@@ -10,6 +10,9 @@ sealed class KitchenPlayer(TestGame game)
     /// <summary>Seconds between taps: two and a half taps a second.</summary>
     const double Pace = 0.4;
 
+    /// <summary>Seconds before it sees that something needs doing.</summary>
+    const double Reaction = 0.3;
+
     static readonly IReadOnlyList<FoodTemplate> Menu = BreakfastDishes.Menu();
 
     static readonly Dictionary<int, string> Toppings = new()
@@ -32,7 +35,7 @@ sealed class KitchenPlayer(TestGame game)
             var taps = Decide();
             foreach (var tap in taps)
                 game.Tap(tap);
-            var wait = taps.Length > 0 ? Pace * taps.Length : 0.1;
+            var wait = taps.Length > 0 ? Pace * taps.Length : Reaction;
             game.Run(wait);
             played += wait;
         }
