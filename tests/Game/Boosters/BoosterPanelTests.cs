@@ -10,15 +10,14 @@ public sealed class BoosterPanelTests
 
     static string Tile(int id) => "Booster" + id;
 
-    static TestGame OpenPanel(TestGame game) =>
-        game.Run(BuyBoostController.ButtonDelay + 0.5).Tap(BoosterStage.BoostButton).Run(0.5);
+    static TestGame OpenPanel(TestGame game) => game.Tap(BoosterStage.BoostButton).Run(0.5);
 
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
     public void The_boost_button_shows_after_the_intro_once_the_anti_burn_booster_is_unlocked(int wonUpTo, bool shown)
     {
-        using var game = Stage(wonUpTo: wonUpTo);
+        using var game = BoosterStage.Open(TestGame.Start(), wonUpTo: wonUpTo, untilPlay: false);
         Assert.False(game.IsShown(BoosterStage.BoostButton));
         game.Run(BuyBoostController.ButtonDelay + 0.5);
         Assert.Equal(shown, game.IsShown(BoosterStage.BoostButton));

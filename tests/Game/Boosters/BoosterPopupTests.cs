@@ -9,7 +9,7 @@ public sealed class BoosterPopupTests
     [Fact]
     public void The_backpack_lists_what_is_owned_without_the_ice_cream_and_a_tap_explains_a_booster()
     {
-        using var game = Stage().Holding(0, ((int)ItemType.IceCream, 4), ((int)ItemType.Pudding, 2));
+        using var game = Home().Holding(0, ((int)ItemType.IceCream, 4), ((int)ItemType.Pudding, 2));
         game.Do(() => BoostpackPanel.Spawn(Canvas(game))).Run(0.5);
         Assert.False(game.IsShown("Nothing"));
         Assert.True(game.IsShown("Pack" + (int)ItemType.Pudding));
@@ -30,7 +30,7 @@ public sealed class BoosterPopupTests
     [Fact]
     public void An_empty_backpack_shows_only_its_empty_page()
     {
-        using var game = Stage();
+        using var game = Home();
         game.Do(() =>
         {
             foreach (var id in BoosterWords.Backpack)
@@ -54,7 +54,7 @@ public sealed class BoosterPopupTests
         string picture
     )
     {
-        using var game = Stage()
+        using var game = Home()
             .Do(() =>
             {
                 var level = LevelDataController.Instance.currentLevel;
@@ -77,7 +77,7 @@ public sealed class BoosterPopupTests
     [Fact]
     public void Play_on_a_start_panel_offers_the_suggested_booster_once_and_not_once_it_is_chosen()
     {
-        using var game = Stage().Holding(0, ((int)ItemType.Double_Coin, 1));
+        using var game = Home().Holding(0, ((int)ItemType.Double_Coin, 1));
         game.Do(() => LevelDataController.Instance.currentLevel.objectiveType = [1, 1, 1]);
         var boosters = game.In(() =>
             Canvas(game).Add(PreLevelBoosters.Build(Canvas(game))).Anchor(new Vector2(0.5f)).Get<PreLevelBoosters>()!

@@ -83,16 +83,20 @@ public sealed class ContinueOfferTests
         Assert.Equal((0, 100, 1), (game.Owned(AddSeconds), game.In(() => game.Hub().Ruby), game.Continues()));
     }
 
-    [Fact]
-    public void Closing_or_the_back_key_declines_the_offer_without_a_rescue()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_or_the_back_key_declines_the_offer_into_the_quit_warnings_without_a_rescue(bool backKey)
     {
         using var game = Stage().Holding(100, (AddCustomers, 1));
-        game.Offer(AddCustomers).Escape().Run(0.5);
+        game.Offer(AddCustomers);
+        if (backKey)
+            game.Escape();
+        else
+            game.Tap(game.Find(ContinueOfferDialog.NodeName).Find("Close")!);
+        game.Run(0.5);
         Assert.False(game.IsShown(ContinueOfferDialog.NodeName));
-        Assert.Equal((1, 0), (game.Owned(AddCustomers), game.Continues()));
-
-        game.Offer(AddCustomers).Tap("Close").Run(0.5);
-        Assert.False(game.IsShown(ContinueOfferDialog.NodeName));
-        Assert.Equal((1, 0), (game.Owned(AddCustomers), game.Continues()));
+        Assert.Equal((1, 100, 0), (game.Owned(AddCustomers), game.In(() => game.Hub().Ruby), game.Continues()));
+        Assert.True(game.IsShown("QuitPage"));
     }
 }

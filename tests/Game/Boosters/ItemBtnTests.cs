@@ -31,7 +31,7 @@ public sealed class ItemBtnTests
     [Fact]
     public void A_timed_booster_is_on_by_itself_counts_down_and_switches_off_when_its_time_is_up()
     {
-        using var game = Stage().Holding(0, (Coins, 2));
+        using var game = Home().Holding(0, (Coins, 2));
         game.Do(() => game.Hub().AddTimeItem(Coins, 90));
         var button = Button(game, Coins);
         game.Run(0.1);
@@ -48,7 +48,7 @@ public sealed class ItemBtnTests
     [Fact]
     public void An_owned_booster_toggles_and_one_with_none_owned_stays_off_and_runs_its_buy_action()
     {
-        using var game = Stage().Holding(0, (Coins, 1));
+        using var game = Home().Holding(0, (Coins, 1));
         var bought = 0;
         Button(game, Coins);
         Button(game, Instant, () => bought++);
@@ -64,7 +64,7 @@ public sealed class ItemBtnTests
     [Fact]
     public void The_first_owned_showing_of_a_booster_marks_its_equip_tutorial_seen_once()
     {
-        using var game = Stage().Holding(0, (Coins, 1));
+        using var game = Home().Holding(0, (Coins, 1));
         var shown = 0;
         var button = Button(game, Coins, tutorial: _ => shown++);
         game.Run(0.1);

@@ -3,8 +3,13 @@ namespace PepperLagoon.Tests.Boosters;
 /// <summary>What the booster tests read and do on the booster stage, in the game's own context.</summary>
 static class OnTheStage
 {
+    /// <summary>A level of restaurant 1, its goals intro over.</summary>
     public static TestGame Stage(int level = 6, int wonUpTo = 15) =>
         BoosterStage.Open(TestGame.Start(), chapter: 1, level: level, wonUpTo: wonUpTo);
+
+    /// <summary>The plain stage, for what the home screen shows.</summary>
+    public static TestGame Home(int wonUpTo = 15) =>
+        BoosterStage.Open(TestGame.Start(), wonUpTo: wonUpTo, inLevel: false);
 
     public static T In<T>(this TestGame game, Func<T> read)
     {

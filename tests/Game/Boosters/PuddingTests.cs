@@ -54,7 +54,8 @@ public sealed class PuddingTests
     public void Closing_the_shop_without_buying_only_resumes_play()
     {
         using var game = Stage().Holding(30);
-        game.Run(0.2).Tap(LevelBoosters.PuddingName).Run(0.5).Tap("Close").Run(0.5);
+        game.Run(0.2).Tap(LevelBoosters.PuddingName).Run(0.5);
+        game.Tap(game.Find(BoosterShopDialog.NodeName).Find("Close")!).Run(0.5);
         Assert.Equal((1f, 0), (game.TimeScale(), game.Owned(Pudding)));
         Assert.False(game.In(() => game.Parts().Pudding.IsFreezing));
     }

@@ -18,14 +18,14 @@ static class BoosterScreens
     [Screen("booster-panel")]
     static void BoosterPanel(TestGame game)
     {
-        BoosterStage.Open(game).Run(BuyBoostController.ButtonDelay + 0.5);
+        BoosterStage.Open(game);
         game.Tap(BoosterStage.BoostButton).Run(0.6);
     }
 
     [Screen("booster-shop")]
     static void BoosterShop(TestGame game)
     {
-        BoosterStage.Open(game).Run(BuyBoostController.ButtonDelay + 0.5);
+        BoosterStage.Open(game);
         game.Tap(BoosterStage.BoostButton).Run(0.6).Tap("Booster" + (int)ItemType.Instant_Cook).Run(0.6);
     }
 
@@ -33,10 +33,10 @@ static class BoosterScreens
     static void ItemPopup(TestGame game)
     {
         // Before the anti-burn booster's level is won, its tile only says how to unlock it.
-        BoosterStage.Open(game, wonUpTo: 3);
+        BoosterStage.Open(game, wonUpTo: 4);
         using (game.App.Enter())
             game.Parts().BoostPanel.Init();
-        game.Run(0.6).Tap("Booster" + (int)ItemType.Anti_OverCook).Run(0.6);
+        game.Run(0.6).Tap("Booster" + (int)ItemType.AutoServe).Run(0.6);
     }
 
     [Screen("item-delivered")]
@@ -44,6 +44,20 @@ static class BoosterScreens
     {
         Offer(game, (int)ItemType.Second_Chance, claimed: false, owned: 0);
         game.Tap("Open").Run(1.2);
+    }
+
+    [Screen("booster-level")]
+    static void InPlay(TestGame game)
+    {
+        // The booster chosen before the level is in the level's list as its scene starts.
+        BoosterStage.Open(game, untilPlay: false);
+        using (game.App.Enter())
+        {
+            DataController.Instance.AddItem((int)ItemType.Pudding, 2, "Test");
+            DataController.Instance.AddItem((int)ItemType.IceCream, 3, "Test");
+            LevelDataController.Instance.AddItem((int)ItemType.Double_Coin);
+        }
+        game.Run(BoosterStage.IntroSeconds + 14);
     }
 
     [Screen("pudding-freeze")]
@@ -58,7 +72,7 @@ static class BoosterScreens
     [Screen("booster-backpack")]
     static void Backpack(TestGame game)
     {
-        BoosterStage.Open(game);
+        BoosterStage.Open(game, inLevel: false);
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
@@ -72,7 +86,7 @@ static class BoosterScreens
     [Screen("item-helper")]
     static void Helper(TestGame game)
     {
-        BoosterStage.Open(game);
+        BoosterStage.Open(game, inLevel: false);
         using (game.App.Enter())
         {
             LevelDataController.Instance.currentLevel.objectiveType = [1, 1, 1];
@@ -84,7 +98,7 @@ static class BoosterScreens
     [Screen("booster-ticked")]
     static void Ticked(TestGame game)
     {
-        BoosterStage.Open(game).Run(BuyBoostController.ButtonDelay + 0.5);
+        BoosterStage.Open(game);
         using (game.App.Enter())
             DataController.Instance.AddItem((int)ItemType.Anti_OverCook, 2, "Test");
         game.Tap(BoosterStage.BoostButton).Run(0.6).Tap("Booster" + (int)ItemType.Anti_OverCook).Run(0.3);
@@ -100,7 +114,7 @@ static class BoosterScreens
     [Screen("level-start-boosters")]
     static void StartBoosters(TestGame game)
     {
-        BoosterStage.Open(game, wonUpTo: 8);
+        BoosterStage.Open(game, wonUpTo: 8, inLevel: false);
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
@@ -112,6 +126,8 @@ static class BoosterScreens
         game.Run(0.3).Tap("Booster" + (int)ItemType.Double_Coin).Run(0.3);
     }
 
+    /// <summary>Opens the offer as the level does: the time runs out, a dish burns on a no-burning stage, or, for
+    /// the customers' rescue, the level asks for it at once.</summary>
     static void Offer(TestGame game, int itemId, bool claimed, int owned)
     {
         BoosterStage.Open(game);
@@ -122,8 +138,21 @@ static class BoosterScreens
                 hub.ClaimFree(itemId);
             hub.AddItem(itemId, owned, "Test");
             hub.Ruby = 55;
-            game.Parts().ItemPanel.Init(itemId);
+            var level = LevelDataController.Instance.currentLevel;
+            switch (itemId)
+            {
+                case (int)ItemType.Add_Seconds:
+                    level.limit = [6, 6, 6];
+                    break;
+                case (int)ItemType.Second_Chance:
+                    level.conditionType = [1, 1, 1];
+                    GameController.Instance!.OnFoodBurned(1100);
+                    break;
+                default:
+                    game.Parts().ItemPanel.Init(itemId);
+                    break;
+            }
         }
-        game.Run(1);
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 20, "the continue offer").Run(1);
     }
 }

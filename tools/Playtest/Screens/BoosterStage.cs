@@ -1,18 +1,30 @@
 namespace PepperLagoon.Playtest;
 
 /// <summary>
-/// A level's boosters on a stage of their own, for their screens and tests: the lagoon, a boost button at the
-/// top left as the level's top bar has it, a level controller, and the boosters' part of the level scene, with
-/// the player's progress and the current level set as asked.
+/// The boosters as a player meets them, for their screens and tests: in a level of restaurant 1 once its goals
+/// intro is over, or, for what the home screen shows, on a plain stage of the lagoon with the booster message
+/// popup. The player's progress and the current level are set as asked.
 /// </summary>
 public static class BoosterStage
 {
     public const string SceneName = "BoosterStage";
+
+    /// <summary>The level's boost button, on its top bar.</summary>
     public const string BoostButton = "Boost";
 
+    /// <summary>Game seconds from a level's start until its play begins, the goals intro over.</summary>
+    public const double IntroSeconds = 4.1;
+
     /// <summary>Plays through the login screen, marks levels of restaurant 1 won up to <paramref name="wonUpTo"/>,
-    /// makes (chapter, level) current and opens the stage.</summary>
-    public static TestGame Open(TestGame game, int chapter = 1, int level = 6, int wonUpTo = 15)
+    /// makes (chapter, level) current and opens its level, or the plain stage.</summary>
+    public static TestGame Open(
+        TestGame game,
+        int chapter = 1,
+        int level = 6,
+        int wonUpTo = 15,
+        bool inLevel = true,
+        bool untilPlay = true
+    )
     {
         game.RunUntil(
             () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
@@ -23,6 +35,7 @@ public static class BoosterStage
             () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
             what: "the first scene"
         );
+        var scene = inLevel ? LevelScene.Restaurant1 : SceneName;
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
@@ -31,9 +44,10 @@ public static class BoosterStage
             LevelDataController.Instance.LoadLevel(chapter, level);
             if (!game.App.Scenes.Exists(SceneName))
                 game.App.Scenes.Register(SceneName, Build);
-            game.App.Scenes.Load(SceneName);
+            game.App.Scenes.Load(scene);
         }
-        return game.RunUntil(() => game.App.Scenes.Active.Name == SceneName, what: "the booster stage").Frame();
+        game.RunUntil(() => game.App.Scenes.Active.Name == scene, what: "the booster stage").Frame();
+        return inLevel && untilPlay ? game.Run(IntroSeconds) : game;
     }
 
     static void Build(Scene scene)
@@ -41,12 +55,19 @@ public static class BoosterStage
         scene.Add(new Node("Main Camera")).Add<Camera>();
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();
-        scene.Add(new Node(nameof(GameController))).Add<GameController>();
-        var boost = canvas.Add(new IconButton(BoostButton, Art.Lightning, Palette.Gold, 120));
-        boost.Anchor(new Vector2(0, 1), new Vector2(84, -76));
-        var parts = LevelBoosters.Build(canvas, boost);
-        boost.Clicked += parts.BoostPanel.Init;
-        GameController.Instance!.itemPanel = parts.ItemPanel;
+        canvas.Add(ItemMessagePanel.Build());
+    }
+
+    /// <summary>Declines the continue offer once it shows, first opening the box that brings a rescue's first
+    /// three.</summary>
+    public static TestGame DeclineOffer(this TestGame game, double seconds = 10)
+    {
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), seconds, "the continue offer");
+        // The box comes over the offer as it settles, and its Open button a moment later.
+        game.Run(1);
+        if (game.IsShown(ItemDeliveredView.NodeName))
+            game.Tap("Open").RunUntil(() => !game.IsShown(ItemDeliveredView.NodeName), 6, "the delivery");
+        return game.Tap(game.Find(ContinueOfferDialog.NodeName).Find("Close")!).Run(0.3);
     }
 
     public static LevelBoosters.Parts Parts(this TestGame game)

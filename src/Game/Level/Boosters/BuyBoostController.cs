@@ -20,7 +20,7 @@ public sealed class BuyBoostController : Component
         (int)ItemType.AutoServe,
     ];
 
-    public readonly record struct BoosterItem(int id, Image booster);
+    public readonly record struct BoosterItem(int id, Widget booster);
 
     /// <summary>The top bar's boost button, shown once the anti-burn booster is unlocked.</summary>
     public Node? boostBtn;

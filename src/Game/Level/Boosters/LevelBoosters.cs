@@ -14,7 +14,7 @@ public static class LevelBoosters
     public const string PuddingName = "Pudding";
     public const string IceCreamName = "IceCream";
 
-    const float ActiveIconSide = 64;
+    const float ActiveIconSide = 80;
 
     /// <summary>What the level controller and the top bar hold of the boosters.</summary>
     public sealed record Parts(
@@ -45,9 +45,11 @@ public static class LevelBoosters
         icons.Anchor(Vector2.One, new Vector2(-50, -180));
         foreach (var id in BuyBoostController.PanelItems)
         {
-            var icon = icons.Add(new Image("Active" + id, BoosterArt.Of(id)) { PreserveAspect = true });
-            icon.SizeDelta = new Vector2(ActiveIconSide);
-            icon.Tint = Colour.White.Faded(0);
+            // A disc with the booster on it, faded out until its booster lands on it.
+            var icon = icons.Add(new FadeLayer("Active" + id) { SizeDelta = new Vector2(ActiveIconSide), Alpha = 0 });
+            icon.Add(new Face(Palette.Cream, FaceShape.Circle) { Shadow = true }).Stretch();
+            icon.Add(new Image("Picture", BoosterArt.Of(id)) { PreserveAspect = true, BlocksPointer = false })
+                .Stretch(12, 12, 10, 14);
             icon.SetActive(false);
             var flyer = canvas.Add(new Image("Fly" + id, BoosterArt.Of(id)) { PreserveAspect = true });
             flyer.SizeDelta = new Vector2(ActiveIconSide * 1.6f);
