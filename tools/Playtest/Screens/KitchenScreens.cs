@@ -84,7 +84,7 @@ static class KitchenScreens
                     dish.Node.LocalPosition = new(0, 0.32f, 0);
                     ((Visual)dish.Node).SortingOrder = 101;
                     var bubble = scene.Add(
-                        new Sprite("Bubble", "Kitchen/breakfast#plate_1")
+                        new Sprite("Bubble", BreakfastArt.Plate[0])
                         {
                             Size = new(1.3f, 0.9f),
                             LocalPosition = new(x + 0.8f, y + 0.2f, 0),

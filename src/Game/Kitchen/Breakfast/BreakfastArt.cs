@@ -27,7 +27,6 @@ public static class BreakfastArt
     public static readonly Artwork[] Plate = Levels(Kitchen, "plate");
     public static readonly Artwork[] Board = Levels(Kitchen, "board");
     public static readonly Artwork[] Liner = Levels(Kitchen, "liner");
-    public static readonly Artwork Crate = Kitchen + "crate";
 
     /// <summary>The griddle front by how many hot plates work.</summary>
     public static readonly Artwork[] Griddle = Levels(Kitchen, "griddle");
