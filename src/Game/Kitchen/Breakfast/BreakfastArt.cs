@@ -36,6 +36,7 @@ public static class BreakfastArt
     public static readonly Artwork CupFill = Kitchen + "cup_fill";
     public static readonly Artwork Stream = Kitchen + "stream";
     public static readonly Artwork Puff = Kitchen + "puff";
+    public static readonly Artwork Steam = Puff.With("puff", Colour.Rgb(0xDCE9F0));
     public static readonly Artwork Smoke = Puff.With("puff", Colour.Rgb(0x6E6A66));
     public static readonly Artwork Char = Kitchen + "char";
     public static readonly Artwork Bin = Kitchen + "bin";
