@@ -9,6 +9,10 @@ static class KitchenScreens
     [Screen("kitchen-1")]
     static void FirstLevels(TestGame game) => MidPlay(game, upgrade: 1, level: 9);
 
+    /// <summary>The first level: only bread, jam and coffee; the trays still to come wait padlocked.</summary>
+    [Screen("kitchen-1-first")]
+    static void FirstLevel(TestGame game) => game.OpenKitchen(upgrade: 1, level: 1).Tap("BreadTray").Run(2);
+
     [Screen("kitchen-1-top")]
     static void TopLevels(TestGame game) => MidPlay(game, upgrade: 3, level: 15);
 

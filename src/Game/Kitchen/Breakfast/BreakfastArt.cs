@@ -56,6 +56,7 @@ public static class BreakfastArt
     public static readonly Artwork Coconut = "emoji/coconut";
     public static readonly Artwork Hibiscus = "emoji/hibiscus";
     public static readonly Artwork Sparkle = "emoji/sparkles";
+    public static readonly Artwork Padlock = "emoji/locked";
 
     public static Artwork Level(Artwork[] levels, int level) => KitchenNumbers.ByLevel(levels, level);
 
