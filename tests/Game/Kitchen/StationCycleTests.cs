@@ -79,11 +79,7 @@ public class StationCycleTests
         game.Tap("BreadTray").Run(4 + 15 + 0.3);
         var bread = game.Bread();
         Assert.Equal(MachineStates.Burned, bread.state);
-        game.In(() =>
-        {
-            foreach (var station in game.App.FindAll<Machine>())
-                station.OnSecondChance();
-        });
+        game.In(() => game.Level().OnClickSecondChance());
         game.Frame();
         Assert.Equal((MachineStates.Completed, 15f), (bread.state, bread.timeRemain));
         Assert.Equal(Donut.Baking, bread.animationController!.CurrentAnim);

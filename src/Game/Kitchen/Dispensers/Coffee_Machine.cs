@@ -74,9 +74,6 @@ public sealed class Coffee_Machine : Machine
     /// <summary>Coffee is never thrown away.</summary>
     public override void TossFood() => throw new NotSupportedException("A coffee station has nothing to throw away.");
 
-    /// <summary>The cups keep their own cycle; a second chance leaves them brewing.</summary>
-    public override void OnSecondChance() { }
-
     /// <summary>The tap serves at once; the machine swells a little as every tapped station does.</summary>
     public override void OnSelect()
     {
