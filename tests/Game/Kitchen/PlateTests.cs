@@ -20,9 +20,12 @@ public class PlateTests
     }
 
     [Fact]
-    public void A_topping_that_must_wait_for_another_shakes_that_tray()
+    public void A_topping_with_nowhere_to_go_points_at_what_must_come_first()
     {
         using var game = TestGame.Start().OpenKitchen(level: 9);
+        // With nothing to put jam on, the empty plate hops to say where bread goes.
+        game.Tap("JamTray");
+        Assert.True(game.Plate().jumping);
         game.BakeOnto().Tap("BaconTray");
         Assert.Equal(BreakfastIds.Bread, game.DishOn());
         Assert.True(game.Part<ToppingIngredient>("EggTray").jumping);
