@@ -32,7 +32,8 @@ sealed class KitchenPlayer(TestGame game)
                 return true;
             if (game.IsShown("LosePanel") || game.IsShown("ContinueOffer"))
                 return false;
-            var taps = Decide();
+            // Once the level stops, the kitchen is shielded while the result comes.
+            var taps = game.In(() => GameController.Instance?.isPlaying ?? false) ? Decide() : [];
             foreach (var tap in taps)
                 game.Tap(tap);
             var wait = taps.Length > 0 ? Pace * taps.Length : Reaction;
