@@ -51,10 +51,10 @@ public sealed class LocalNotifications(Application app) : ILocalNotifications
         Write();
     }
 
-    public void Schedule(LocalNotification notification)
+    public void Schedule(IReadOnlyList<LocalNotification> notifications)
     {
         Check();
-        scheduled.Add(notification);
+        scheduled.AddRange(notifications);
         Write();
     }
 

@@ -16,5 +16,6 @@ public interface ILocalNotifications
     /// <summary>Cancels every notification shown or scheduled.</summary>
     void CancelAll();
 
-    void Schedule(LocalNotification notification);
+    /// <summary>Schedules the notifications, beside those scheduled already.</summary>
+    void Schedule(IReadOnlyList<LocalNotification> notifications);
 }

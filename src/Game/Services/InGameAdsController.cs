@@ -46,6 +46,19 @@ public sealed class InGameAdsController : ServiceComponent<InGameAdsController>
         App.Log.Info($"AF log ad revenue {impression}");
     }
 
+    /// <summary>
+    /// A placement for a scene to put where an ad may show, such as a board on a wall, of this size in canvas
+    /// units. It goes once the player has ads removed. Null when the game runs without the service.
+    /// </summary>
+    public static Widget? CreatePlacement(string placementId, Vector2 size)
+    {
+        if (Services.Of(Application.Current)?.InGameAds is not { } service)
+            return null;
+        var placement = service.CreatePlacement(placementId, size);
+        placement.AddComponent(new InGameAdsShow());
+        return placement;
+    }
+
     public static void DisableInteraction() => SetInteraction(false);
 
     public static void EnableInteraction() => SetInteraction(true);

@@ -167,8 +167,6 @@ public sealed partial class MediationAdsController : ServiceComponent<MediationA
 
     public void LoadRewardedVideo() => LoadRewardedAd();
 
-    void IAdsInterface.LoadInterstitial() => LoadInterstitial();
-
     public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed, string source)
     {
         sourceReward = source;

@@ -8,6 +8,10 @@ public sealed partial class NotificationController
     public const string TextFallback =
         "Never have a bad day with Pepper Lagoon 🙅 Cooking will make you happy 🤩 Let's have fun❗";
 
+    /// <summary>Settings keys of the piggy bank's rubies and its size, which the bank keeps.</summary>
+    public const string PiggyValueKey = "piggy_value";
+    public const string PiggyMaxKey = "piggy_max_value";
+
     /// <summary>A slot is only planned when it is at least this far off, in hours.</summary>
     const double Notice = 2;
 
@@ -22,6 +26,7 @@ public sealed partial class NotificationController
     public void Add30dayNotification()
     {
         notificationList.Clear();
+        planDay = App.Time.Today;
         var soon = App.Time.Now.AddHours(Notice);
         for (var day = 0; day <= Days; day++)
         {
@@ -115,8 +120,8 @@ public sealed partial class NotificationController
     /// <summary>At least 80 % full but not full. A maximum of 0 or less, or none saved, is never full.</summary>
     bool PiggyNearlyFull()
     {
-        var value = App.Settings.GetInt("piggy_value", 0);
-        var max = App.Settings.GetInt("piggy_max_value", 0);
+        var value = App.Settings.GetInt(PiggyValueKey, 0);
+        var max = App.Settings.GetInt(PiggyMaxKey, 0);
         return max > 0 && (double)value / max >= 0.8 && value < max;
     }
 

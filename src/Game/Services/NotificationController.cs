@@ -91,19 +91,20 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
             return;
         CancelAllNotification(device);
         var now = App.Time.Now;
+        var plan = new List<LocalNotification>();
         foreach (var day in notificationList)
         foreach (var slot in (ReadOnlySpan<NotificationElement>)[day.noti8h, day.noti19h])
         {
             var time = SlotTime(day.day, slot.hour);
             if (slot.isValid && time > now)
-                SetPush(device, slot.title, slot.detail, time);
+                plan.Add(SetPush(slot.title, slot.detail, time));
         }
+        // Handed over at once: the device writes its schedule once per trip, not once per slot.
+        Guarded(() => device.Schedule(plan));
     }
 
-    void SetPush(ILocalNotifications device, string title, string detail, DateTime time) =>
-        Guarded(() =>
-            device.Schedule(new LocalNotification(title, detail, time, ChannelId, "icon_small", "icon_large"))
-        );
+    static LocalNotification SetPush(string title, string detail, DateTime time) =>
+        new(title, detail, time, ChannelId, "icon_small", "icon_large");
 
     void CancelAllNotification(ILocalNotifications device)
     {
@@ -111,8 +112,12 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
         Guarded(device.CancelAll);
     }
 
-    /// <summary>Today's midnight plus the days and the hour.</summary>
-    public DateTime SlotTime(int day, int hour) => App.Time.Today.AddDays(day).AddHours(hour);
+    /// <summary>The midnight the plan counts its days from: the day it was built, so that a plan handed over on a
+    /// later day keeps its dates (and its Sundays); today until then.</summary>
+    public DateTime? planDay;
+
+    /// <summary>The plan's first midnight plus the days and the hour.</summary>
+    public DateTime SlotTime(int day, int hour) => (planDay ?? App.Time.Today).AddDays(day).AddHours(hour);
 
     void Guarded(Action call)
     {

@@ -43,12 +43,12 @@ public sealed partial class OrbitController
 
     /// <summary>Whether the roll-dice board is unlocked and running. This game has no such board yet, so it never
     /// runs and its counters are dropped.</summary>
-    public bool OnDiceRollEvent() => WeeklyEventRuns(App, "RollDice");
+    public bool OnDiceRollEvent() => WeeklyEventRuns(App, WeeklyEvents.RollDice);
 
     /// <summary>Whether the truck race is unlocked and running; like the board, it is not in this game yet.</summary>
-    public bool OnTruckRaceEvent() => WeeklyEventRuns(App, "TruckRace");
+    public bool OnTruckRaceEvent() => WeeklyEventRuns(App, WeeklyEvents.TruckRace);
 
-    /// <summary>A weekly event runs when its feature has said so through the services' seam; none has yet.</summary>
+    /// <summary>A weekly event runs when its feature has said so in <see cref="WeeklyEvents"/>; none has yet.</summary>
     static bool WeeklyEventRuns(Application app, string feature) =>
         app.Instance<WeeklyEvents>() is { } events && events.IsRunning(feature);
 

@@ -6,6 +6,9 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class WeeklyEvents
 {
+    public const string RollDice = "RollDice";
+    public const string TruckRace = "TruckRace";
+
     readonly HashSet<string> running = new(StringComparer.Ordinal);
 
     public static WeeklyEvents Of(Application app)

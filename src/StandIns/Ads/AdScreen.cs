@@ -37,12 +37,16 @@ public sealed class AdScreen : Dialog
             Insert(2, tapAnywhere);
             tapAnywhere.Clicked += Close;
         }
-        Body.Add(
+        // The tip is the ad's message: a tap on it is the ad's click.
+        var message = Body.Add(new Button("AdMessage"));
+        var tip = message.Add(
             Row(
                 Picture(dish, size: 190, name: "Dish"),
                 Text(tipKey, tipFallback, TextStyles.Body, width: 620, lines: 4, name: "Tip")
             )
         );
+        message.SizeDelta = LayoutGroup.SizeOf(tip);
+        message.Clicked += () => MessageTapped?.Invoke();
         Status = Text(
             format == AdFormat.Rewarded ? "ad_reward_wait" : "ad_tap_close",
             format == AdFormat.Rewarded ? "Watch to the end for your reward" : "Tap anywhere to go on",
@@ -72,6 +76,9 @@ public sealed class AdScreen : Dialog
 
     /// <summary>Real seconds the ad has shown.</summary>
     public double Shown { get; private set; }
+
+    /// <summary>The player tapped the ad's message.</summary>
+    public event Action? MessageTapped;
 
     /// <summary>The reward is earned, once, as the countdown runs out.</summary>
     public event Action? RewardEarned;

@@ -100,19 +100,13 @@ public sealed class LocalAdMediation(Application app) : IAdMediation
         Impressions++;
         RevenuePaid?.Invoke(info);
         screen.RewardEarned += () => RewardReceived?.Invoke(info, 1, "reward");
+        screen.MessageTapped += () => Clicked?.Invoke(format, info);
         screen.Closed += () =>
         {
             Showing = null;
             Hidden?.Invoke(format, info);
             app.SetPaused(false);
         };
-    }
-
-    /// <summary>The player taps the ad's message.</summary>
-    public void Click()
-    {
-        if (Showing is { } screen)
-            Clicked?.Invoke(screen.Format, Info(screen.Format, ""));
     }
 
     static AdInfo Info(AdFormat format, string unit) =>

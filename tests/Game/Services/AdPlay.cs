@@ -47,12 +47,7 @@ static class AdPlay
             what: "remote configuration"
         );
 
-    static TestGame Loaded(TestGame game)
-    {
-        using (game.App.Enter())
-            DataController.Instance.gameData.SetLevelState(1, 1, 1);
-        return game.Run(2.5);
-    }
+    static TestGame Loaded(TestGame game) => AtHome.Home(game).Run(2.5);
 
     /// <summary>A remote-configuration value for the next fetch.</summary>
     public static void Serve(TestGame game, string key, string json)

@@ -2,6 +2,7 @@ using PepperLagoon.LocalBackend;
 using PepperLagoon.Orbit;
 using PepperLagoon.Quarry;
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Level;
 
 namespace PepperLagoon.Tests.Services;
 
@@ -12,18 +13,18 @@ public class AnalyticsFacadeTests
     [Fact]
     public void A_level_played_reaches_the_local_backend_as_both_libraries_events_and_a_funnel_step_only_once()
     {
-        using var game = Played.Load(TestGame.Start(new TestSetup { LocalServices = true }));
+        // Level 1-4 with a 10 s clock, won by earning its goal at once; its start is reported after the goals
+        // intro, its win as the win panel opens.
+        var game = Played.Load(TestGame.Start(new TestSetup { LocalServices = true }));
+        using var played = Levels.Open(Levels.Record(id: 4, objective: 100, limit: 10), game: game).UntilPlaying();
         var server = game.Services!;
-        game.AwaitOutside(() => OrbitClient.GetInstance() is { } client && client.IsLoggedIn(), "the sign-in");
         using (game.App.Enter())
         {
-            Facade(game).TrackingLevel(1, 3, 0, LevelTrackingStatus.start);
-            OrbitController.TrackingFunnel(7, "lv1_3_0_first_serve");
-            OrbitController.TrackingFunnel(7, "lv1_3_0_first_serve");
+            OrbitController.TrackingFunnel(7, "lv1_4_0_first_serve");
+            OrbitController.TrackingFunnel(7, "lv1_4_0_first_serve");
         }
-        game.Run(42);
-        using (game.App.Enter())
-            Facade(game).TrackingLevel(1, 3, 0, LevelTrackingStatus.win);
+        game.Do(loop => loop.IncreaseGold(120, false, Vector3.Zero));
+        game.RunUntil(() => game.IsShown("WinPanel"), seconds: 20, what: "the win panel");
         // A trip to the background sends the backend's short batch; the publisher's go every 15 s in play.
         game.App.SetPaused(true);
         game.Frame();
@@ -31,7 +32,7 @@ public class AnalyticsFacadeTests
         game.AwaitOutside(
             () =>
                 server.Analytics.Events.Any(stored => stored.Name == "level_log" && stored["levelStatus"] == "win")
-                && server.Analytics.Logs.Any(stored => stored.Name == "q_sdk_level_data"),
+                && server.Analytics.Logs.Any(stored => stored.Name == "q_sdk_level_data" && stored["status$"] == "1"),
             "the level's events at the services",
             realSeconds: 60
         );
@@ -39,27 +40,29 @@ public class AnalyticsFacadeTests
         var backend = server.Analytics.Events;
         var won = backend.Single(stored => stored.Name == "level_log" && stored["levelStatus"] == "win");
         Assert.Equal(
-            ("1_3_0", "chapter_1", "state_0", "1"),
+            ("1_4_0", "chapter_1", "state_0", "1"),
             (won["currentLevel"], won["group"], won["subGroup"], won["userType"])
         );
         Assert.Equal(
             ["start", "win"],
             backend
-                .Where(stored => stored.Name == "level_log_for_mini_game" && stored["gameName"] == "ab_testing")
+                .Where(stored => stored.Name == "level_log_for_mini_game" && stored["levelName"] == "1_4_0")
                 .Select(stored => stored["levelStatus"])
         );
-        Assert.Single(backend, stored => stored.Name == "funnel_log" && stored["actionName"] == "lv1_3_0_first_serve");
+        Assert.Single(backend, stored => stored.Name == "funnel_log" && stored["actionName"] == "lv1_4_0_first_serve");
         Assert.Contains(
             backend,
             stored => stored.Name == "funnel_log" && stored["actionName"] == OrbitController.SplashStep
         );
 
-        var level = server.Analytics.Logs.Single(stored => stored.Name == "q_sdk_level_data");
+        var level = server.Analytics.Logs.Single(stored =>
+            stored.Name == "q_sdk_level_data" && stored["status$"] == "1"
+        );
         Assert.Equal(("1", "Difficulty"), (level["status$"], level["difficulty$"]));
-        Assert.InRange(int.Parse(level["duration"]!, System.Globalization.CultureInfo.InvariantCulture), 41, 43);
+        Assert.InRange(int.Parse(level["duration"]!, System.Globalization.CultureInfo.InvariantCulture), 10, 20);
         Assert.Single(
             server.Analytics.Logs,
-            stored => stored.Name == "q_sdk_funnel_data" && stored["action"] == "lv1_3_0_first_serve"
+            stored => stored.Name == "q_sdk_funnel_data" && stored["action"] == "lv1_4_0_first_serve"
         );
     }
 
@@ -71,7 +74,7 @@ public class AnalyticsFacadeTests
     [Fact]
     public void A_loss_without_a_reported_start_sends_the_backend_logs_but_no_publisher_level_log()
     {
-        using var game = Played.Start();
+        using var game = AtHome.Start();
         using (game.App.Enter())
         {
             var before = (Queued(game), Published<QLevelLog>(game));
@@ -86,7 +89,7 @@ public class AnalyticsFacadeTests
     [Fact]
     public void One_time_counters_go_once_per_season_and_name_and_weekly_events_that_do_not_run_send_nothing()
     {
-        using var game = Played.Start();
+        using var game = AtHome.Start();
         var lines = new List<string>();
         game.App.Log.Written += entry => lines.Add(entry.Message);
         using (game.App.Enter())
@@ -102,7 +105,7 @@ public class AnalyticsFacadeTests
 
             facade.CounterLogDiceRoll("l_Time_played", false, 5);
             Assert.Equal(start + 3, Queued(game));
-            WeeklyEvents.Of(game.App).SetRunning("RollDice", true);
+            WeeklyEvents.Of(game.App).SetRunning(WeeklyEvents.RollDice, true);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             Assert.Equal(start + 4, Queued(game));

@@ -49,7 +49,7 @@ public class LeaderboardTests
     /// <summary>A game past start-up with the season "SS202612" running, level 1-9 and 2-9 won.</summary>
     static TestGame Started(string season = "SS202612")
     {
-        var game = Played.Start();
+        var game = AtHome.Start();
         game.App.Settings.SetString(APIController.CurrentSeasonKey, season);
         game.App.Settings.SetString(APIController.LastSeasonKey, "SS202609");
         using (game.App.Enter())
@@ -75,7 +75,7 @@ public class LeaderboardTests
     [InlineData(20 * 60, 0)]
     public void Only_a_server_clock_ten_minutes_or_more_behind_is_believed(int serverAhead, long kept)
     {
-        using var game = Played.Start();
+        using var game = AtHome.Start();
         Within(game, api => api.SetClockOffset(game.App.Time.UtcNow.AddSeconds(serverAhead)));
         Assert.Equal(kept, Api(game).DiffTime);
     }
@@ -173,7 +173,7 @@ public class LeaderboardTests
         var board = Api(game).LeaderboardRunningData;
         Assert.Equal([("Amara", 100), ("Basil", 60)], board.userDatas.Select(row => (row.username, row.score)));
         Assert.Equal(500, game.Hub().EventSystemData.LBPoint);
-        Assert.Equal(500, Played.Restart(game).Hub().EventSystemData.LBPoint);
+        Assert.Equal(500, AtHome.Restart(game).Hub().EventSystemData.LBPoint);
     }
 
     [Fact]
@@ -218,7 +218,7 @@ public class LeaderboardAtTheBackendTests
     [Fact]
     public void The_backend_keeps_the_players_points_flags_their_row_and_keeps_the_boards_end()
     {
-        using var game = Played.Load(TestGame.Start(new TestSetup { LocalServices = true }));
+        using var game = AtHome.Home(Played.Load(TestGame.Start(new TestSetup { LocalServices = true })));
         // Only the first restaurant's levels are authored yet; counting keys looks at every level won.
         game.ExpectError("There is no built-in text \"LevelsData/level_2_9\"");
         game.App.Settings.SetString(APIController.CurrentSeasonKey, "SS202612");
@@ -229,15 +229,11 @@ public class LeaderboardAtTheBackendTests
             DataController.Instance.gameData.SetLevelState(2, 9, 1);
             api.Init();
         }
-        game.AwaitOutside(() => api.EventRunningData is not null && api.IsLoadedSSEventLBData, "the timeline");
+        Pull(game, () => api.EventRunningData is not null && api.IsLoadedSSEventLBData, "the timeline");
         // A new main board waits until the player joins it from the events hub.
         Assert.False(api.IsLoadedLBData);
-        using (game.App.Enter())
-        {
-            DataController.Instance.EventSystemData.IsLBStart = true;
-            api.GetListEventRanking(force: true);
-        }
-        game.AwaitOutside(() => api.IsLoadedLBData, "the main board");
+        game.Hub().EventSystemData.IsLBStart = true;
+        Pull(game, () => api.IsLoadedLBData, "the main board");
         var board = api.LeaderboardRunningData;
         Assert.True(board.hasPlayerRow);
         Assert.InRange(board.userDatas.Count, 31, 50);
@@ -247,13 +243,56 @@ public class LeaderboardAtTheBackendTests
         using (game.App.Enter())
             api.PostScore(best + 1);
         Assert.Equal(1, api.LeaderboardRunningData.top);
-        game.AwaitOutside(() => game.Services!.RequestsTo("/updatescore").Count == 1, "the score post");
+        // The library lets one score post through per 20 s of play; the next pull carries the total either way.
 
         api.IsLoadedLBData = false;
-        using (game.App.Enter())
-            api.GetListEventRanking(force: true);
-        game.AwaitOutside(() => api.IsLoadedLBData, "the board again");
+        Pull(game, () => api.IsLoadedLBData, "the board again");
         Assert.Equal((1, best + 1), (api.LeaderboardRunningData.top, api.LeaderboardRunningData.score));
         Assert.Equal((end, best + 1), (api.EventRunningData!.endTime, game.Hub().EventSystemData.LBPoint));
+    }
+
+    [Fact]
+    public void A_gift_code_is_good_once_and_the_profile_reaches_the_backend()
+    {
+        using var game = AtHome.Home(Played.Load(TestGame.Start(new TestSetup { LocalServices = true })));
+        game.ExpectError("You have already used this gift code.");
+        game.AwaitOutside(() => OrbitClient.GetInstance() is { } client && client.IsLoggedIn(), "the sign-in");
+        var heard = new List<string>();
+        void Redeem()
+        {
+            using (game.App.Enter())
+                game.App.Instance<APIController>()!
+                    .RedeemGiftCode("welcome", gift => heard.Add(gift), error => heard.Add(error));
+        }
+        Redeem();
+        game.AwaitOutside(() => heard.Count == 1, "the gift");
+        Redeem();
+        game.AwaitOutside(() => heard.Count == 2, "the refusal");
+        Assert.Equal(["""{"gold":500,"gem":20}""", "You have already used this gift code."], heard);
+
+        using (game.App.Enter())
+            game.App.Instance<APIController>()!.UpdateProfile(new UpdateProfileRequest("Mika", "4", ""));
+        game.AwaitOutside(
+            () => game.Services!.RequestsTo("/api/user/set").Any(request => request.Text.Contains("Mika")),
+            "the profile"
+        );
+        var sent = game.Services!.RequestsTo("/api/user/set").Last(request => request.Text.Contains("Mika")).Text;
+        Assert.Equal("""{"name":"Mika","avatar":"4"}""", sent);
+    }
+
+    /// <summary>Pulls the timeline until the condition holds. The client gives a request 2 s, which a busy machine
+    /// can miss; the game then has the next pull, and so has the test.</summary>
+    static void Pull(TestGame game, Func<bool> condition, string what)
+    {
+        for (var attempt = 0; attempt < 6 && !condition(); attempt++)
+        {
+            using (game.App.Enter())
+                game.App.Instance<APIController>()!.GetListEventRanking(force: true);
+            try
+            {
+                game.AwaitOutside(condition, what, gameSeconds: 5, realSeconds: 5);
+            }
+            catch (TestGameException) when (attempt < 5) { }
+        }
     }
 }

@@ -13,6 +13,21 @@ public class MediationTests
     }
 
     [Fact]
+    public void After_consent_the_interstitial_loads_at_once_the_rewarded_a_second_later_and_the_app_open_two()
+    {
+        using var game = AdPlay.Start();
+        double First(AdFormat format) => game.Ads().Loads.First(load => load.Format == format).Time;
+        Assert.Equal(
+            (1.0, 2.0),
+            (
+                Math.Round(First(AdFormat.Rewarded) - First(AdFormat.Interstitial), 1),
+                Math.Round(First(AdFormat.AppOpen) - First(AdFormat.Interstitial), 1)
+            )
+        );
+        Assert.Equal(1, game.Ads().Initializations);
+    }
+
+    [Fact]
     public void Failed_loads_are_tried_again_ever_more_slowly_up_to_a_minute_and_a_load_resets_the_wait()
     {
         using var game = AdPlay.Start(
@@ -82,7 +97,7 @@ public class AppOpenTests
             $$"""{ "activeMode": 1, "typeUser": {{segments}}, "Chapter": 1, "Level": 7 }"""
         );
         AdPlay.Configured(game);
-        Played.Load(game).Run(2.5);
+        AtHome.Home(Played.Load(game)).Run(2.5);
         game.App.Settings.SetString(AppOpen.MaxPassedLevelKey, level);
         return game;
     }

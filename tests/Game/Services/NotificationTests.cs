@@ -6,7 +6,7 @@ namespace PepperLagoon.Tests.Services;
 public class NotificationTests
 {
     static TestGame StartAt(int hour, int minute, Action<LocalServices>? change = null) =>
-        Played.Start(
+        AtHome.Start(
             new TestSetup { Start = new DateTime(2026, 12, 26, hour, minute, 0) }.WithStandIns(local =>
                 change?.Invoke(local)
             )
@@ -54,6 +54,13 @@ public class NotificationTests
         game.MoveClock(TimeSpan.FromHours(13));
         Minimise(game);
         Assert.Equal(60, game.Notifications().Scheduled.Count);
+
+        // Quitting the next morning hands over the same plan, less the slots gone by.
+        game.MoveClock(TimeSpan.FromHours(13));
+        game.Restart();
+        var left = LocalNotifications.ReadSchedule(game.App);
+        Assert.Equal(59, left.Count);
+        Assert.Equal(new DateTime(2026, 12, 27, 19, 0, 0), left[0].FireTime);
     }
 
     [Fact]
@@ -69,7 +76,7 @@ public class NotificationTests
         Assert.Equal(1, game.Notifications().PermissionRequests);
         Assert.Contains("lv0_0_0_license_required", game.Hub().gameData.completedFunnel);
 
-        Played.Restart(game).Run(11);
+        AtHome.Restart(game).Run(11);
         Assert.Equal(0, game.Notifications().PermissionRequests);
         Assert.False(Planner(game).IsPlanned);
     }
@@ -119,15 +126,15 @@ public class NotificationTests
             }
 
             // A bank with no maximum saved, or a maximum of 0, is never nearly full, and nothing divides by it.
-            game.App.Settings.SetInt("piggy_value", 5);
-            game.App.Settings.SetInt("piggy_max_value", 0);
+            game.App.Settings.SetInt(NotificationController.PiggyValueKey, 5);
+            game.App.Settings.SetInt(NotificationController.PiggyMaxKey, 0);
             hub.hasNewChapter = true;
             hub.gameData.maxChapter = 21;
             Assert.Equal(game.App.Texts.Format("push_title_new_zone", null, ""), Nearest());
             hub.gameData.maxChapter = 10;
             Assert.Equal("✈️ Welcome to Tokyo!", Nearest());
 
-            game.App.Settings.SetInt("piggy_max_value", 6);
+            game.App.Settings.SetInt(NotificationController.PiggyMaxKey, 6);
             Assert.Equal(game.App.Texts.Get("push_title_piggy_full"), Nearest());
             Assert.Equal(planner.notificationList[1].noti8h.title, planner.GetNearlestNotification()!.Value.Slot.title);
         }

@@ -7,7 +7,7 @@ public class PanelTimeTests
     [Fact]
     public void Only_the_outermost_visit_is_timed_in_whole_seconds_of_unpaused_game_time()
     {
-        using var game = Played.Start();
+        using var game = AtHome.Start();
         var sent = new List<string>();
         game.App.Log.Written += entry =>
         {

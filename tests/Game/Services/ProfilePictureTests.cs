@@ -36,7 +36,7 @@ public class ProfilePictureTests
     public void Only_social_ids_are_asked_for_each_as_one_escaped_segment_and_a_missing_picture_passes_quietly()
     {
         Recording? social = null;
-        using var game = Played.Start(
+        using var game = AtHome.Start(
             new TestSetup
             {
                 GameServices = app =>

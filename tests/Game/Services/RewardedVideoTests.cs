@@ -50,7 +50,7 @@ public class RewardedOutcomeTests
         game.App.Clock.TimeScale = 0;
         var outcome = game.AskForVideo();
         if (ending == "closed early")
-            game.Run(1).Tap("Close").Run(1);
+            game.Run(1).Tap(game.Ads().Showing!.Closer!).Run(1);
         else if (game.Ads().Showing is not null)
             game.Run(AdScreen.RewardSeconds + 0.2).Tap("Collect").Run(1);
         else

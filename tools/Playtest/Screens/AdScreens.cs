@@ -48,6 +48,16 @@ static class AdScreens
         game.Run(1);
     }
 
+    /// <summary>The cover that hides the game while an app-open ad opens.</summary>
+    [Screen("ad-appopen-cover")]
+    static void AppOpenCoverShown(TestGame game)
+    {
+        OverLogin(game);
+        using (game.App.Enter())
+            MediationAdsController.Instance!.pannelShowAdsAppOpen!.Show();
+        game.Run(0.5);
+    }
+
     [Screen("ad-loading")]
     static void Loading(TestGame game)
     {
@@ -57,6 +67,21 @@ static class AdScreens
         using (game.App.Enter())
             AdsController.Instance!.ShowVideoReward(null, null, "screens");
         game.Run(0.5);
+    }
+
+    /// <summary>An in-scene placement on the beach of the login screen, where a scene would put one.</summary>
+    [Screen("ad-billboard")]
+    static void Billboard(TestGame game)
+    {
+        StartScreens.ToLogin(game);
+        using (game.App.Enter())
+        {
+            var canvas = game.App.Scenes.Active.Add(new Canvas("Boards"));
+            canvas
+                .Add(InGameAdsController.CreatePlacement("screens-board", new Vector2(420, 340))!)
+                .Anchor(new Vector2(0.2f, 0.3f));
+        }
+        game.Run(1.2);
     }
 
     /// <summary>The login screen, with the ads loaded.</summary>
