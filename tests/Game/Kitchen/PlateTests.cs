@@ -74,4 +74,16 @@ public class PlateTests
             Assert.Equal(xs, shown.Select(plate => MathF.Round(plate.Position.X, 2)));
         }
     }
+
+    [Theory]
+    [InlineData(1, new[] { "JamTray", "BananaTrayLocked", "EggTrayLocked", "BaconTrayLocked" })]
+    [InlineData(5, new[] { "JamTray", "BananaTray", "EggTray", "BaconTrayLocked" })]
+    [InlineData(9, new[] { "JamTray", "BananaTray", "EggTray", "BaconTray" })]
+    public void A_topping_tray_comes_into_the_kitchen_at_its_level_and_waits_padlocked_before(int level, string[] shown)
+    {
+        using var game = TestGame.Start().OpenKitchen(level: level);
+        var trays = new[] { "JamTray", "BananaTray", "EggTray", "BaconTray" };
+        Assert.Equal(shown, trays.Select(tray => game.IsShown(tray) ? tray : tray + "Locked"));
+        Assert.All(shown.Where(name => name.EndsWith("Locked")), name => Assert.True(game.IsShown(name)));
+    }
 }
