@@ -15,6 +15,10 @@ public sealed class LocalServices
         SocialSignIn = new LocalSocialSignIn(app, tokens);
         Auth = new LocalCloudAuth(app, tokens);
         Database = new LocalCloudDatabase(app, CloudFolder);
+        Ads = new LocalAdMediation(app);
+        Attribution = new LocalAttribution(app);
+        Notifications = new LocalNotifications(app);
+        InGameAds = new LocalInGameAds();
     }
 
     public string CloudFolder { get; }
@@ -23,8 +27,13 @@ public sealed class LocalServices
     public LocalSocialSignIn SocialSignIn { get; }
     public LocalCloudAuth Auth { get; }
     public LocalCloudDatabase Database { get; }
+    public LocalAdMediation Ads { get; }
+    public LocalAttribution Attribution { get; }
+    public LocalNotifications Notifications { get; }
+    public LocalInGameAds InGameAds { get; }
 
-    public Services ForGame() => new(RemoteConfig, Analytics, SocialSignIn, Auth, Database);
+    public Services ForGame() =>
+        new(RemoteConfig, Analytics, SocialSignIn, Auth, Database, Ads, Attribution, Notifications, InGameAds);
 
     /// <summary>The cloud folder that every installation of this user shares, beside the usual data folder.</summary>
     public static string SharedCloudFolder() =>

@@ -114,7 +114,9 @@ public sealed class LocalSocialSignIn(Application app, SocialTokens tokens) : IS
     {
         if (FailPicture)
             return Task.FromException<byte[]>(new StandInException("The picture was told to fail its download."));
-        if (person is not { } me || !url.StartsWith(PictureScheme + me.Id, StringComparison.Ordinal))
+        // The graph's own address of a picture, "…/{id}/picture?…", answers for the signed-in person only.
+        var graphPicture = person is { } signedIn && url.Contains($"/{signedIn.Id}/picture?", StringComparison.Ordinal);
+        if (person is not { } me || !(graphPicture || url.StartsWith(PictureScheme + me.Id, StringComparison.Ordinal)))
             return Task.FromException<byte[]>(new StandInException($"There is no picture at {url}."));
         return Task.FromResult(ProfilePicture.Png(me, Size(url)));
     }

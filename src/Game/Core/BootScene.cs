@@ -27,6 +27,7 @@ static class BootScene
         if (scene.App.Templates.Create(FrameworkTemplates.TapParticle) is { } taps)
             scene.Add(taps);
         scene.Add(new Node(nameof(DatabaseController))).Add<DatabaseController>();
+        ServiceManagers.AddTo(scene);
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();
         var logo = canvas.Add(new Logo());

@@ -32,8 +32,37 @@ public sealed class MainMenuController : Component
     static DataController Hub => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
 
+    Routine? pendingBack;
+
+    protected override void OnEnable() => App.Input.Back += OnBackKey;
+
+    protected override void OnDisable() => App.Input.Back -= OnBackKey;
+
+    /// <summary>With nothing open to go back from, the back key asks whether to close the game. The panel manager
+    /// answers the same key by closing its topmost panel, so this looks after the frame's input.</summary>
+    void OnBackKey()
+    {
+        StopRoutine(pendingBack);
+        pendingBack = After(0, AskToQuit, realTime: true);
+    }
+
+    void AskToQuit()
+    {
+        if (
+            IsCollecting
+            || UIController.Instance?.TopmostPanel is not null
+            || App.Scenes.Get(SceneController.LoadingScene) is not null
+        )
+            return;
+        if (cameraCanvas is Widget canvas)
+            QuitPanelController.Show(canvas);
+    }
+
     protected override void OnStart()
     {
+        // Whatever a level left switched off, the home screen starts with the back key working.
+        if (UIController.Instance is { } panels)
+            panels.CanBack = true;
         shownGold = Hub.Gold;
         shownRuby = Hub.Ruby;
         AudioController.Instance?.PlayHomeMusic();

@@ -24,10 +24,11 @@ public sealed class MachineClockController : Component
 
     public Vector3 SpawnPos;
 
-    /// <summary>A new clock from the template of that key, at a world position, under <see cref="Holder"/>.</summary>
-    public static MachineClockController? Spawn(Application app, string template, Vector3 spawnPos)
+    /// <summary>A new clock from the template of that key, at a world position, under <see cref="Holder"/> of the
+    /// station's scene (the active one when none is given).</summary>
+    public static MachineClockController? Spawn(Application app, string template, Vector3 spawnPos, Scene? scene = null)
     {
-        var scene = app.Scenes.Active;
+        scene ??= app.Scenes.Active;
         var holder = scene.Find(Holder) ?? scene.Add(new Node(Holder));
         if (app.Templates.Spawn(template, holder, scene) is not { } node)
         {

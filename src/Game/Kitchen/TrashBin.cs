@@ -34,7 +34,8 @@ public abstract class TrashBin : Component, IMessageHandle, IPointerDownHandler
 
     public void TossTrash(int foodId)
     {
-        gameController ??= GameController.Instance;
+        // The running level's controller: the kitchen is built before it, and a replayed level's old one may linger.
+        gameController = GameController.Instance ?? gameController;
         var now = (float)Clock.Time;
         var condition = KitchenNumbers.ConditionType;
         if (
@@ -56,6 +57,18 @@ public abstract class TrashBin : Component, IMessageHandle, IPointerDownHandler
     }
 
     public void OnPointerDown(PointerEvent pointer) => AudioController.Instance?.PlaySfx(tapTrash);
+
+    /// <summary>The first bin of a kind in a scene, the station's or the dish's own.</summary>
+    protected static T? InScene<T>(Scene? scene)
+        where T : TrashBin
+    {
+        if (scene is null)
+            return null;
+        foreach (var root in scene.Roots)
+            if (root.GetInChildren<T>() is { } bin)
+                return bin;
+        return null;
+    }
 
     /// <summary>The bin's answer to a throw: its lid flies open and shuts.</summary>
     protected abstract void OpenLid();

@@ -9,7 +9,7 @@ public sealed class TrashBinApplePie : TrashBin
     public Node? Close;
     Routine? shutting;
 
-    public static TrashBinApplePie? Of(Application app) => app.Find<TrashBinApplePie>();
+    public static TrashBinApplePie? Of(Node from) => InScene<TrashBinApplePie>(from.Scene);
 
     protected override void OnCreate()
     {

@@ -8,7 +8,7 @@ public sealed class TrashBinController : TrashBin
     public Rig? skeleton;
 
     /// <summary>The scene's bin, when it has one.</summary>
-    public static TrashBinController? Of(Application app) => app.Find<TrashBinController>();
+    public static TrashBinController? Of(Node from) => InScene<TrashBinController>(from.Scene);
 
     protected override void OnCreate()
     {

@@ -12,6 +12,13 @@ public sealed class EventPointGameplay : Component
 
     public int GetLBPoint() => 0;
 
+    /// <summary>Whether a customer just seated carries a World Cuisine point: never while no event runs.</summary>
+    public bool HasWCFood() => false;
+
+    public void AddLBPoint() { }
+
+    public void AddWCPoint() { }
+
     public void OnCustomerServed(Vector3 position) { }
 
     public void OnEarnGold(Vector3 position) { }
@@ -23,10 +30,4 @@ public sealed class EventPointGameplay : Component
     public void OnGameWin() { }
 
     public void OnGameEnd(bool isWin) { }
-
-    public bool HasWCFood() => false;
-
-    public void AddLBPoint() { }
-
-    public void AddWCPoint() { }
 }

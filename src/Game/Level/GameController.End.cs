@@ -64,7 +64,7 @@ public partial class GameController
             AchivementController.Instance.OnWinUseItems(activeItems);
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 1);
             var ruby = state is >= 0 and <= 2 ? state + 1 : 0;
-            winPanel.Init(ruby, gold, xp, comboGold);
+            winPanel?.Init(ruby, gold, xp, comboGold);
             // The home screen credits the win as the panel showed it.
             Levels.lastestPassedLevel = Levels.currentLevel;
             Levels.collectedGold = gold;
@@ -104,7 +104,12 @@ public partial class GameController
     void ShowLoss()
     {
         if (!isEvent)
-            losePanel.Init(levelData.ObjectiveType(), Progress(), !CheckGameCondition(), levelData.ConditionType() - 1);
+            losePanel?.Init(
+                levelData.ObjectiveType(),
+                Progress(),
+                !CheckGameCondition(),
+                levelData.ConditionType() - 1
+            );
         else
             SceneController.Instance?.LoadScene(MainMenuScene.Name, true);
         AudioController.Instance?.PlaySfx(loseAudio);

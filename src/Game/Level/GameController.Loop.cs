@@ -88,7 +88,10 @@ public partial class GameController
             // Set before the offer opens, so that an offer that answers at once is not overwritten.
             waiting = true;
             var used = itemUsed;
-            itemPanel.Init(ContinueItem());
+            if (itemPanel is null)
+                waiting = false;
+            else
+                itemPanel.Init(ContinueItem());
             while (waiting)
                 yield return Wait.Real(OfferPoll);
             Clock.TimeScale = 1;
@@ -241,14 +244,14 @@ public partial class GameController
     {
         if (isEvent)
             App.Log.Warning("An event level's lose panel is not part of this game yet; the level is lost.");
-        if (itemUsed < 4)
+        if (itemUsed < 4 && pausePanel is not null)
             pausePanel.InitLose();
         else
             waiting = false;
     }
 
     /// <summary>The keep-playing buttons: the continue offer opens again.</summary>
-    public void OnEventKeepPlay() => itemPanel.Init(ContinueItem());
+    public void OnEventKeepPlay() => itemPanel?.Init(ContinueItem());
 
     // ---- pausing ----
 
@@ -259,7 +262,7 @@ public partial class GameController
     {
         if ((IntroShowing && !isPlaying) || isEnded || waiting || Clock.TimeScale == 0)
             return;
-        pausePanel.Init(true);
+        pausePanel?.Init(true);
     }
 
     /// <summary>Play stops and the pause panel opens when the game goes to the background or loses focus, unless
@@ -273,6 +276,7 @@ public partial class GameController
             || isTut
             || IntroShowing
             || !isPlaying
+            || pausePanel is null
         )
             return;
         Clock.TimeScale = 0;
@@ -292,7 +296,16 @@ public partial class GameController
     void OnBackKey()
     {
         StopRoutine(pendingEscape);
-        pendingEscape = After(0, PauseFromOutside, realTime: true);
+        pendingEscape = After(
+            0,
+            () =>
+            {
+                // Only where nothing else is open: the key closes a panel before it pauses play.
+                if (UIController.Instance?.TopmostPanel is null)
+                    PauseFromOutside();
+            },
+            realTime: true
+        );
     }
 
     // ---- testers ----

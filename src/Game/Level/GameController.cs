@@ -19,10 +19,11 @@ public partial class GameController : Component
     public Sound? backgroundMusic = Tunes.BreakfastCafe;
     public Sound? objectiveUpdateAudio = Sounds.ObjectiveTick;
 
-    public PausePanelController pausePanel = null!;
-    public WinPanelController winPanel = null!;
-    public LosePanelController losePanel = null!;
-    public EndGameItemPanel itemPanel = null!;
+    // The scene's panels; a scene without one of them goes on without it.
+    public PausePanelController? pausePanel;
+    public WinPanelController? winPanel;
+    public LosePanelController? losePanel;
+    public EndGameItemPanel? itemPanel;
 
     public Label? objectiveProgressText;
     public Label? limitText;
@@ -114,6 +115,10 @@ public partial class GameController : Component
     {
         if (App.Instance<GameController>() == this)
             App.SetInstance<GameController>(null);
+        // The goals intro and the tutorials switch back navigation off for a while; a level left meanwhile must
+        // not leave it off for the screens after it.
+        if (UIController.Instance is { } panels)
+            panels.CanBack = true;
     }
 
     protected override void OnEnable() => App.Input.Back += OnBackKey;
@@ -189,7 +194,8 @@ public partial class GameController : Component
     }
 
     /// <summary>A serve links the combo; its effect shows over the customer's first order slot.</summary>
-    public void DoCombo(CustomerController customer) => DoCombo(customer.Node.Position);
+    public void DoCombo(CustomerController customer) =>
+        DoCombo(customer.productsPos.Length > 0 ? customer.productsPos[0].Position : customer.Node.Position);
 
     public void DoCombo(Vector3 firstOrderSlot)
     {

@@ -41,7 +41,7 @@ public static class LevelScene
         var bar = canvas.Add(new TopBar());
         bar.Stretch(bottom: Canvas.Reference.Y - TopBar.Height);
         ToppanelController.For(bar);
-        bar.Combo.AddComponent(new ComboBarController());
+        bar.Combo.Add(new ComboBar()).Stretch();
 
         var controller = bar.Objective.AddComponent(new GameController());
         var boosters = LevelBoosters.Build(canvas, bar.Boost);

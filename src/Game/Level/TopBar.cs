@@ -66,8 +66,8 @@ public sealed class TopBar : View
         Condition.Anchor(new Vector2(0.5f, 1), new Vector2(390, Middle));
         Condition.SizeDelta = new Vector2(100);
         Pause.Anchor(new Vector2(1, 1), new Vector2(-90, Middle));
-        Combo.Anchor(new Vector2(0.5f, 1), new Vector2(20, -Height - 14));
-        Combo.SizeDelta = new Vector2(560, 40);
+        Combo.Anchor(new Vector2(1, 1), new Vector2(-272, Middle));
+        Combo.SizeDelta = new Vector2(ComboBar.Width, ComboBar.Height);
         Closed.Anchor(new Vector2(0.5f, 1), new Vector2(0, -Height - 90));
         Closed.SizeDelta = new Vector2(380, 238);
         SpeedUp.Anchor(new Vector2(0, 1), new Vector2(90, -Height - 60));

@@ -7,6 +7,9 @@ public sealed class LiveOpsCaculator : Component
 
     public int MiniIndex;
 
+    /// <summary>The weekly leaderboard's window is open.</summary>
+    public bool WorldChampionshipActive = true;
+
     /// <summary>The treasure hunt runs this week.</summary>
     public bool IsInTHEvent => false;
 }

@@ -16,7 +16,24 @@ public sealed class QHostSignals
 
     internal QHostSignals(QuarrySdk sdk) => this.sdk = sdk;
 
-    public event EventHandler? OnUpdate;
+    // Raised every frame: its handlers are kept as an array replaced on each change, so raising it allocates nothing.
+    EventHandler[] updateHandlers = [];
+
+    public event EventHandler? OnUpdate
+    {
+        add
+        {
+            if (value is not null)
+                lock (sdk)
+                    updateHandlers = [.. updateHandlers, value];
+        }
+        remove
+        {
+            lock (sdk)
+                if (Array.LastIndexOf(updateHandlers, value) is var at and >= 0)
+                    updateHandlers = [.. updateHandlers[..at], .. updateHandlers[(at + 1)..]];
+        }
+    }
     public event EventHandler? OnGameStop;
     public event EventHandler? OnGameContinue;
 
@@ -33,7 +50,15 @@ public sealed class QHostSignals
     /// <summary>True between a stop and the next continue.</summary>
     public bool GameStopped => gameStop;
 
-    internal void RaiseUpdate() => Raise(OnUpdate);
+    internal void RaiseUpdate()
+    {
+        foreach (var handler in updateHandlers)
+            try
+            {
+                handler(null, EventArgs.Empty);
+            }
+            catch (Exception) { }
+    }
 
     public void CheckGameStop()
     {

@@ -32,7 +32,7 @@ public class KitchenContentTests
             var sizes = customers.SelectMany(customer => customer.Select(digit => digit - '0')).ToList();
             foreach (var size in sizes.Distinct())
                 Assert.True(Menu.Any(dish => dish.IngredientIds.Length == size && Unlocked(dish, n)), Field("waves"));
-            Assert.True(sizes.Count >= 3, Field("waves"));
+            Assert.True(customers.Length >= 3, Field("waves"));
             if (level.firstFoodIDFixed[stage] is not 0 and var fixedDish)
             {
                 var dish = Menu.Single(dish => dish.FoodId == fixedDish);

@@ -77,4 +77,21 @@ public class HomeRoadTests
         Reload(game);
         Assert.Equal(3, game.Hub().Energy);
     }
+
+    [Fact]
+    public void The_back_key_on_the_home_screen_asks_before_the_game_closes()
+    {
+        using var game = Home(won: 1);
+        game.Escape().Run(0.5);
+        Assert.True(game.IsShown("QuitGamePanel"));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
+        game.Tap("Stay").Run(0.5);
+        Assert.False(game.IsShown("QuitGamePanel"));
+        Assert.Equal(1f, game.App.Clock.TimeScale);
+
+        game.Escape().Run(0.5).Escape().Run(0.5);
+        Assert.False(game.IsShown("QuitGamePanel"));
+        game.Escape().Run(0.5).Tap("QuitGame");
+        Assert.True(game.App.QuitRequested);
+    }
 }

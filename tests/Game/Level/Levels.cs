@@ -42,6 +42,9 @@ static class Levels
         {
             var hub = DataController.Instance;
             hub.SetLevelState(level.chapter, level.id, wins);
+            // The first offer of each rescue gives three of it; these tests meet the offer without its gift.
+            foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
+                hub.ClaimFree((int)rescue);
             setUp?.Invoke(hub);
             var levels = LevelDataController.Instance;
             levels.levelsDataDictionary[$"{level.chapter}_{level.id}"] = level;
@@ -71,6 +74,17 @@ static class Levels
             action(game.Loop());
         return game;
     }
+
+    /// <summary>Waits for the continue offer and declines it with its close button.</summary>
+    public static TestGame DeclineOffer(this TestGame game)
+    {
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 10, "the continue offer").Run(0.6);
+        return game.Tap(game.Find(ContinueOfferDialog.NodeName).Find("Close")!).Run(0.3);
+    }
+
+    /// <summary>The win panel's reveal has come to its end and its continue button shows.</summary>
+    public static bool RevealEnded(this TestGame game) =>
+        game.Read(() => game.App.Find<WinPanelController>() is { CanLeave: true });
 
     public static T Read<T>(this TestGame game, Func<T> read)
     {

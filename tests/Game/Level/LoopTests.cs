@@ -42,7 +42,7 @@ public class LoopTests
             );
             Assert.Equal(1f, game.App.Clock.TimeScale);
         }
-        game.RunUntil(() => game.IsShown("Continue"), 8, "the end of the reveal");
+        game.RunUntil(game.RevealEnded, 8, "the end of the reveal");
         Assert.Equal(rubies != 0, game.IsShown("Ruby"));
     }
 
@@ -97,8 +97,7 @@ public class LoopTests
         using var game = PlayTo(Levels.Record(objective: 50, limit: 60, condition: Objectives.NoBurn));
         game.Do(loop => loop.IncreaseGold(60, false, Vector3.Zero)).Do(loop => loop.OnFoodBurned(1100)).Run(0.3);
         Assert.False(game.Loop().isPlaying);
-        game.DeclineOffer(4);
-        game.RunUntil(() => Showing(game, "QuitPage"), 4, "the quit page after the declined offer");
+        game.DeclineOffer().RunUntil(() => Showing(game, "QuitPage"), 4, "the quit page after the declined offer");
 
         using var cheat = PlayTo(Levels.Record(objective: 50, limit: 60, condition: Objectives.NoBurn));
         cheat.Do(loop => loop.OnFoodBurned(1100)).Do(loop => loop.OnClickCompleteLevel());

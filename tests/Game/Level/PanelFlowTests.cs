@@ -85,15 +85,13 @@ public class PanelFlowTests
     public void A_declined_offer_runs_the_quit_warnings_into_the_lose_panel_and_keep_playing_offers_again()
     {
         using var game = Playing(Levels.Record(objective: 500, limit: 6));
-        game.DeclineOffer();
-        game.RunUntil(() => game.IsShown("QuitPage"), 10, "the quit page");
+        game.DeclineOffer().RunUntil(() => game.IsShown("QuitPage"), 10, "the quit page");
         Settle(game);
         Assert.True(game.Loop().waiting);
 
-        // Keep playing asks for the offer again, which is declined again here.
+        // Keep playing asks for the offer again.
         game.Tap("KeepPlaying");
-        game.DeclineOffer(2);
-        game.RunUntil(() => game.IsShown("QuitPage"), 2, "the quit page again");
+        game.DeclineOffer().RunUntil(() => game.IsShown("QuitPage"), 2, "the quit page again");
         Settle(game).Tap("Quit");
         Assert.False(game.IsShown("LosePanel"));
         game.Run(3.5);
@@ -158,7 +156,7 @@ public class PanelFlowTests
         Assert.Equal("Restaurant1", game.App.Scenes.Active.Name);
         Assert.False(game.Read(() => SceneController.Instance!.HaveSceneLoading));
 
-        game.RunUntil(() => game.IsShown("Continue"), 8, "the continue button").Run(0.5);
+        game.RunUntil(game.RevealEnded, 8, "the continue button").Run(0.5);
         Assert.Equal("+140", ((Label)game.Find("Gold").Find("Amount")!).Text);
         Assert.Equal("+1", ((Label)game.Find("Ruby").Find("Amount")!).Text);
         Assert.Equal("+30", ((Label)game.Find("Experience").Find("Amount")!).Text);

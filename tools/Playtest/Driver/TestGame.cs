@@ -14,6 +14,9 @@ public sealed class TestGame : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
+    /// <summary>The publisher library's error line for a funnel step logged out of order.</summary>
+    public const string PublisherFunnelCheck = "Dwh Log invalid logic : Funnel";
+
     readonly bool ownsFolder;
     readonly List<string> expected = [];
     readonly List<string> errors = [];
@@ -87,7 +90,9 @@ public sealed class TestGame : IDisposable
 
     void OnLogged(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Error)
+        // The publisher library reports funnel steps reached out of order as errors, by design; the game's funnel
+        // skips steps on most roads, so these are the library's checks of its data, not faults of the game.
+        if (entry.Level != LogLevel.Error || entry.Message.StartsWith(PublisherFunnelCheck, StringComparison.Ordinal))
             return;
         lock (errors)
             errors.Add(entry.ToString());
@@ -115,9 +120,15 @@ public sealed class TestGame : IDisposable
     public TestGame Frame(double seconds = FrameSeconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        App.Step(seconds);
+        if (Meter is null)
+            App.Step(seconds);
+        else
+            Meter.Measure(App, seconds);
         return this;
     }
+
+    /// <summary>When set, every frame's update is timed and its allocations counted.</summary>
+    public FrameMeter? Meter { get; set; }
 
     /// <summary>Runs frames until the condition holds; fails after the given game seconds.</summary>
     public TestGame RunUntil(Func<bool> condition, double seconds = 30, string? what = null)

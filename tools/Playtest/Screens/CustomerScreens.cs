@@ -87,21 +87,31 @@ static class CustomerScreens
     [Screen("level-customers")]
     static void LevelCustomers(TestGame game)
     {
-        var stage = CustomerStage.Open(game, CustomerStage.Level(wave: "1_12_2_11", objective: 1, interval: 2));
-        stage.StartWave().UntilSeated(4).Run(0.6);
+        var stage = CustomerStage.Open(game, CustomerStage.Level(wave: "12_1_2_11", objective: 1, interval: 2));
+        stage.StartWave().UntilSeated(4).Run(0.4);
+        List<CustomerController> seated;
         using (game.App.Enter())
         {
-            var seated = stage.Seated.OrderBy(customer => customer.Node.Position.X).ToList();
+            seated = [.. stage.Seated.OrderBy(customer => customer.Node.Position.X)];
             seated[0].remainTime = seated[0].waitTime * 0.2f;
             seated[1].remainTime = seated[1].waitTime * 0.42f;
         }
-        stage.Run(2.6);
-        // Three serves in a row: the third pays the first combo bonus.
-        foreach (var food in new[] { CustomerStage.Coffee, CustomerStage.Toast, CustomerStage.ButteredToast })
-            if (!stage.Serve(food))
-                stage.Serve(CustomerStage.Egg);
-            else
-                stage.Run(0.4);
-        stage.Run(0.45);
+        stage.Run(2.5);
+        // Three quick serves to the two on the right: the third pays the first combo bonus.
+        var served = 0;
+        foreach (var customer in seated.Skip(2))
+        foreach (var food in customer.foodOrders.ToList())
+        {
+            if (served == 3)
+                break;
+            var kept = (seated[0].remainTime, seated[1].remainTime);
+            (seated[0].remainTime, seated[1].remainTime) = (999, 999);
+            customer.remainTime = 0.5f;
+            stage.Serve(food);
+            (seated[0].remainTime, seated[1].remainTime) = kept;
+            served++;
+            stage.Run(0.35);
+        }
+        stage.Run(0.3);
     }
 }

@@ -72,7 +72,10 @@ public static class KitchenPreview
         var screen = scene.App.Screen;
         var camera = scene.Add(new Node("Main Camera")).Add<Camera>();
         camera.Size = MathF.Max(Camera.DefaultSize, VisibleWidth * screen.PixelHeight / screen.PixelWidth / 2);
-        scene.Add(new Node(nameof(GameController))).Add<GameController>();
+        // The kitchen takes taps at once, as in play, and no level loop runs to end it.
+        scene
+            .Add(new Node(nameof(GameController)))
+            .AddComponent(new GameController { isPlaying = true, isTut = true });
         Restaurant1Kitchen.Build(scene);
     }
 }

@@ -15,6 +15,36 @@ static class KitchenScreens
     [Screen("kitchen-1-4x3", Width = 1440, Height = 1080)]
     static void Narrow(TestGame game) => MidPlay(game, upgrade: 3, level: 15);
 
+    [Screen("kitchen-1-19x9", Width = 2280, Height = 1080)]
+    static void Wide(TestGame game) => MidPlay(game, upgrade: 1, level: 9);
+
+    /// <summary>Level 1-9 as shipped, in its own scene with its customers, a few seconds into play.</summary>
+    [Screen("kitchen-1-play")]
+    static void InLevel(TestGame game)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        using (game.App.Enter())
+        {
+            for (var n = 1; n < 9; n++)
+                DataController.Instance.SetLevelState(1, n, 1);
+            LevelDataController.Instance.LoadLevel(1, 9);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
+        }
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == LevelScene.Restaurant1 && game.App.Scenes.Get("Loading") is null,
+            what: "the level"
+        );
+        game.Run(6).Tap("BreadTray").Run(4.2).Tap("Bread1").Tap("EggTray").Tap("BreadTray").Run(5);
+    }
+
     [Screen("dishes")]
     static void Dishes(TestGame game)
     {

@@ -3,42 +3,62 @@ namespace PepperLagoon.Playtest;
 /// <summary>A level of the first restaurant at each of its moments: its goals, play, the pause, a loss and a win.</summary>
 static class LevelScreens
 {
+    /// <summary>A gold level with a customer limit and the no-burning rule, as the look's reference shows.</summary>
+    const int Showcase = 13;
+
     [Screen("level-start")]
-    static void Start(TestGame game) => Open(game, Record()).Run(1.2);
+    static void Start(TestGame game) => Open(game, Showcase).Run(1.2);
 
     [Screen("level-start-4x3", Width = 1440, Height = 1080)]
-    static void StartNarrow(TestGame game) => Open(game, Record()).Run(1.2);
+    static void StartNarrow(TestGame game) => Open(game, Showcase).Run(1.2);
+
+    [Screen("level-goals-flying")]
+    static void GoalsFlying(TestGame game) => Open(game, Showcase).Run(2.55);
 
     [Screen("level-play")]
     static void Play(TestGame game)
     {
-        Open(game, Record(condition: 1)).Run(4.5);
-        Do(game, loop => loop.IncreaseGold(85, false, Vector3.Zero));
+        Open(game, Showcase).Run(14);
+        Do(game, loop => loop.IncreaseGold(55, false, Vector3.Zero));
         game.Run(0.5);
     }
+
+    [Screen("level-play-4x3", Width = 1440, Height = 1080)]
+    static void PlayNarrow(TestGame game) => Open(game, Showcase).Run(14);
 
     [Screen("level-pause")]
     static void Pause(TestGame game)
     {
-        Open(game, Record(condition: 1)).Run(4.5);
+        Open(game, Showcase).Run(9);
         Do(game, loop => loop.IncreaseGold(40, false, Vector3.Zero));
         game.Run(0.3).Tap("Pause").Run(0.6);
     }
 
     [Screen("level-quit")]
-    static void Quit(TestGame game)
+    static void Quit(TestGame game) => Open(game, Showcase).Run(6).Tap("Pause").Run(0.6).Tap("Exit").Run(0.6);
+
+    [Screen("level-closed")]
+    static void Closed(TestGame game)
     {
-        Open(game, Record(condition: 1)).Run(4.5);
-        game.Tap("Pause").Run(0.6).Tap("Exit").Run(0.6);
+        Open(game, 6, level => level.limit = [12, 12, 12]).Run(8);
+        Do(game, loop => loop.IncreaseGold(120, false, Vector3.Zero));
+        game.RunUntil(() => game.App.Find<GameController>() is { isEnded: true }, 30, "the end of the level").Run(1);
     }
 
     [Screen("level-lose")]
     static void Lose(TestGame game)
     {
-        Open(game, Record(limit: 10, condition: 1)).Run(4.5);
-        Do(game, loop => loop.IncreaseGold(70, false, Vector3.Zero));
-        Do(game, loop => loop.OnFoodBurned(1100));
-        game.DeclineOffer(20);
+        Open(game, Showcase).Run(6);
+        Do(
+            game,
+            loop =>
+            {
+                loop.IncreaseGold(70, false, Vector3.Zero);
+                loop.OnFoodBurned(1100);
+            }
+        );
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 20, "the continue offer").Run(0.6);
+        game.Tap(game.Find(ContinueOfferDialog.NodeName).Find("Close")!);
         game.RunUntil(() => game.IsShown("QuitPage"), 20, "the quit page").Run(0.6);
         game.Tap("Quit").Run(0.3);
         game.RunUntil(() => game.IsShown("Replay"), 20, "the lose panel").Run(2.5);
@@ -47,40 +67,30 @@ static class LevelScreens
     [Screen("level-win")]
     static void Win(TestGame game)
     {
-        Open(game, Record(limit: 8)).Run(4.5);
-        Do(
-            game,
-            loop =>
-            {
-                loop.IncreaseGold(120, false, Vector3.Zero);
-                loop.IncreaseGold(20, true, Vector3.Zero);
-            }
-        );
-        game.RunUntil(() => game.IsShown("Continue"), 30, "the win panel's continue");
+        Won(game);
+        game.RunUntil(() => game.App.Find<WinPanelController>() is { CanLeave: true }, 30, "the win panel's continue");
         game.Run(0.5);
     }
 
     [Screen("level-win-reveal")]
     static void WinReveal(TestGame game)
     {
-        Open(game, Record(limit: 8)).Run(4.5);
-        Do(game, loop => loop.IncreaseGold(140, false, Vector3.Zero));
+        Won(game);
         game.RunUntil(() => game.IsShown("WinPanel"), 30, "the win panel").Run(0.9);
     }
 
-    static LevelData Record(int limit = 60, int condition = 0) =>
-        new()
-        {
-            chapter = 1,
-            id = 7,
-            key = 1,
-            objectiveType = [1, 1, 1],
-            objective = [130, 150, 170],
-            limitType = [1, 1, 1],
-            limit = [limit, limit, limit],
-            conditionType = [condition, condition, condition],
-            experiences = [50, 60, 70],
-        };
+    static void Won(TestGame game)
+    {
+        Open(game, 6, level => level.limit = [12, 12, 12]).Run(5);
+        Do(
+            game,
+            loop =>
+            {
+                loop.IncreaseGold(90, false, Vector3.Zero);
+                loop.IncreaseGold(20, true, Vector3.Zero);
+            }
+        );
+    }
 
     static void Do(TestGame game, Action<GameController> action)
     {
@@ -88,8 +98,9 @@ static class LevelScreens
             action(GameController.Instance!);
     }
 
-    /// <summary>The road through the login screen, then the level with its record made current.</summary>
-    static TestGame Open(TestGame game, LevelData level)
+    /// <summary>The road through the login screen, then a level of restaurant 1 as its record has it, changed as
+    /// the screen asks; the levels before it are won.</summary>
+    static TestGame Open(TestGame game, int id, Action<LevelData>? change = null)
     {
         game.RunUntil(
             () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
@@ -101,12 +112,17 @@ static class LevelScreens
                 game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
             what: "the first scene"
         );
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
         using (game.App.Enter())
         {
+            var hub = DataController.Instance;
+            for (var level = 1; level < id; level++)
+                hub.SetLevelState(1, level, 1);
+            foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
+                hub.ClaimFree((int)rescue);
             var levels = LevelDataController.Instance;
-            levels.levelsDataDictionary[$"{level.chapter}_{level.id}"] = level;
-            levels.LoadLevel(level.chapter, level.id);
-            DataController.Instance.SetLevelState(1, 6, 1);
+            change?.Invoke(levels.GetLevelData(1, id));
+            levels.LoadLevel(1, id);
             SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
         }
         return game.RunUntil(

@@ -2,7 +2,14 @@ namespace PepperLagoon.Game;
 
 public sealed partial class GameData
 {
-    ItemState? FirstItem(int itemId) => Array.Find(itemStates, item => item.id == itemId);
+    ItemState? FirstItem(int itemId)
+    {
+        // Stations ask for boosters every frame: a plain loop, which allocates nothing.
+        foreach (var item in itemStates)
+            if (item.id == itemId)
+                return item;
+        return null;
+    }
 
     IEnumerable<ItemState> ItemsWith(int itemId) => itemStates.Where(item => item.id == itemId);
 

@@ -5,8 +5,10 @@ public sealed partial class GameData
     /// <summary>The level's number of wins. A level the table lacks is added with none, so reading grows it.</summary>
     public int GetLevelState(int chapter, int levelId)
     {
-        if (Array.Find(levelStates, state => state.chapterId == chapter && state.id == levelId) is { } found)
-            return found.level;
+        // Read every frame of a level through its stage: a plain loop, which allocates nothing.
+        foreach (var state in levelStates)
+            if (state.chapterId == chapter && state.id == levelId)
+                return state.level;
         levelStates = [.. levelStates, new LevelState(chapter, levelId)];
         return 0;
     }

@@ -22,12 +22,12 @@ public static class Restaurant1Kitchen
     {
         KitchenPieces.Register(scene.App);
         scene.Add(
-            new Sprite("Backdrop", BreakfastArt.Terrace) { Size = new(20, 14), SortingOrder = KitchenLayers.Backdrop }
+            new Sprite("Backdrop", BreakfastArt.Terrace) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
         );
         scene.Add(
             new Sprite("Counter", BreakfastArt.Counter)
             {
-                Size = new(20, 0.7f),
+                Size = new(24, 0.7f),
                 LocalPosition = new(0, 0.3f, 0),
                 SortingOrder = KitchenLayers.Counter,
             }

@@ -38,7 +38,7 @@ public abstract class BurnableCooker : Machine
     {
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1));
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
         Dress();
         isSetUp = true;
     }
@@ -67,7 +67,7 @@ public abstract class BurnableCooker : Machine
             ShowEffect(instantCookEffect, InstantCookEffectPosition);
         }
         LookCooking();
-        if (tapBox is not null)
+        if (tapBox is not null && IgnoresTapsWhileCooking)
             tapBox.Enabled = false;
         return true;
     }
@@ -154,26 +154,29 @@ public abstract class BurnableCooker : Machine
     /// <summary>The burn is told to the hint that explains it, and recorded, which fails a no-burning stage.</summary>
     protected virtual void ReportBurn()
     {
-        SendBurnMessage();
+        SendBurnMessage(Node.Position, namesItself: true);
         GameController.Instance?.OnFoodBurned(foodId);
     }
 
-    protected void SendBurnMessage()
+    /// <summary>A violation on a no-burning stage, else the burn itself, with where to show its hint. The burn
+    /// is shown a unit above the station; a family says where its violation shows and whether it names itself.</summary>
+    protected void SendBurnMessage(Vector3 violationAt, bool namesItself)
     {
         var condition = KitchenNumbers.ConditionType;
-        var above = Node.Position + new Vector3(0, 1, 0);
         MessageManager.Instance?.SendMessage(
-            condition == 1
-                ? new Message(CookingMessageType.OnConditionViolate, [condition, above])
-                : new Message(CookingMessageType.OnFoodBurned, [condition, above, this])
+            condition != 1 ? new Message(CookingMessageType.OnFoodBurned, [condition, Above, this])
+            : namesItself ? new Message(CookingMessageType.OnConditionViolate, [condition, violationAt, this])
+            : new Message(CookingMessageType.OnConditionViolate, [condition, violationAt])
         );
     }
+
+    protected Vector3 Above => Node.Position + new Vector3(0, 1, 0);
 
     /// <summary>The report a moment later in real time, so it comes also while the game is paused.</summary>
     protected IEnumerable<Wait> DelayFireMessFoodBurned()
     {
         yield return Wait.Real(0.2);
-        SendBurnMessage();
+        SendBurnMessage(Above, namesItself: false);
         GameController.Instance?.OnFoodBurned(foodId);
     }
 
@@ -195,9 +198,12 @@ public abstract class BurnableCooker : Machine
         return false;
     }
 
-    protected virtual void Throw() => TrashBinController.Of(App)?.TossTrash(foodId);
+    protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Whether the station's tap area is off while it cooks.</summary>
+    protected virtual bool IgnoresTapsWhileCooking => true;
 
     /// <summary>Once at set-up: skins and pictures of the station's levels.</summary>
     protected virtual void Dress() { }

@@ -67,7 +67,7 @@ public sealed class Donut : BurnableCooker
 
     protected override void ReportBurn() => StartRoutine(DelayFireMessFoodBurned());
 
-    protected override void Throw() => TrashBinApplePie.Of(App)?.TossTrash(foodId);
+    protected override void Throw() => TrashBinApplePie.Of(Node)?.TossTrash(foodId);
 
     protected override void OnStopped() => StopWorkingSound();
 

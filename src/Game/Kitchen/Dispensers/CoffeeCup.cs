@@ -41,7 +41,7 @@ public sealed class CoffeeCup : Component
         foodID = machine.foodId;
         isReady = true;
         var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1));
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
         ingredientLevel = KitchenNumbers.IngredientLevel(foodID, isEvent: false);
         machineLevel = KitchenNumbers.MachineLevel(machineID, isEvent: false);
         animationController?.SetMachineSkin(Skin(machineLevel));

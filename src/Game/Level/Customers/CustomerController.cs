@@ -21,9 +21,6 @@ public sealed class CustomerController : Component
     const float IconFlightSpeed = 4;
     const float PuddingDelay = 0.7f;
 
-    /// <summary>The achievement that counts every customer who leaves, served or not.</summary>
-    const AchivementID LeavingCustomers = AchivementID.Achivement_15;
-
     public int ID = 100;
     public float remainTime;
     public float speed = 2;
@@ -151,7 +148,7 @@ public sealed class CustomerController : Component
             TakeSeatParts(seat);
         isUnderPuddingEffect = false;
         StartRoutine(Act());
-        After(0, () => CustomerFactory.Instance?.RegisterPlaced(this));
+        After(0, () => CustomerFactory.Instance.RegisterPlaced(this));
     }
 
     public bool CheckFood(int foodId) => isWaiting && foodOrders.Contains(foodId);
@@ -364,6 +361,21 @@ public sealed class CustomerController : Component
 
     IEnumerable<Wait> _ServeFood(Food dish)
     {
+        // The dish is a reward on its way until its coin and its dish have set off themselves.
+        gameController?.OnRewardLaunched();
+        try
+        {
+            foreach (var wait in Serve(dish))
+                yield return wait;
+        }
+        finally
+        {
+            gameController?.OnRewardLanded();
+        }
+    }
+
+    IEnumerable<Wait> Serve(Food dish)
+    {
         MessageManager.Instance?.SendMessage(new Message(CookingMessageType.OnFoodServed));
         var foodId = dish.FoodId;
         foodOrders.Remove(foodId);
@@ -382,7 +394,10 @@ public sealed class CustomerController : Component
             if (ProductFactory.Instance?.SpawnProductById(foodId, from, slot) is { } flying)
             {
                 if (flying.Node is Visual visual)
-                    visual.SortingLayer = LevelLayers.Upper;
+                    visual.SortingLayer = SortingLayers.Upper;
+                // Full size over the plate, the board's size when it lands.
+                flying.Node.LocalScale = flying.originScale / Math.Max(0.01f, slot.LocalScale.X);
+                flying.Node.ScaleTo(flying.originScale, 1 / IconFlightSpeed).Real();
                 var follower = flying.Node.Get<BezierFollow>() ?? flying.Node.Add<BezierFollow>();
                 follower.InitCurveForFood(
                     from,
@@ -451,7 +466,7 @@ public sealed class CustomerController : Component
         isLeaving = true;
         isWaiting = false;
         if (seatTarget is { } seat)
-            CustomerFactory.Instance?.ReleaseSeat(seat, this);
+            CustomerFactory.Instance.ReleaseSeat(seat, this);
         var happy = foodOrders.Count == 0;
         if (happy)
         {
@@ -473,7 +488,7 @@ public sealed class CustomerController : Component
             isTut = false;
         else
             gameController?.OnCustomerServed(happy, Node.Position + Above);
-        AchivementController.Instance.AddAchivementProgress(LeavingCustomers, 1);
+        AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_15, 1);
         currentSeat?.Hide();
         yield return Wait.Scaled(WalkOutDelay);
         orderBoard?.SetActive(false);
@@ -484,7 +499,7 @@ public sealed class CustomerController : Component
             yield return Wait.For(MoveToTarget(door));
         gameController?.OnCustomerLeave();
         OnPuddingDeactive();
-        CustomerFactory.Instance?.DisposeCustomer(this);
+        CustomerFactory.Instance.DisposeCustomer(this);
         Node.SetActive(false);
     }
 }

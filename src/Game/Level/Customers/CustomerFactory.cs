@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// dresses some in the player's special customers' looks, hands every served dish to the customer with the fewest
 /// seconds of patience left who ordered it, and applies the boosters and continues that act on everyone.
 /// </summary>
-public sealed class CustomerFactory : Component
+public sealed class CustomerFactory : Singleton<CustomerFactory>
 {
     /// <summary>Where the seats stand: on the counter line, spread across the restaurant.</summary>
     public static readonly float[] SeatXs = [-5.4f, -1.8f, 1.8f, 5.4f];
@@ -30,8 +30,6 @@ public sealed class CustomerFactory : Component
 
     /// <summary>The seat a wave has taken for the customer it is about to send in.</summary>
     Node? reservedSeat;
-
-    public static CustomerFactory? Instance => Application.Current?.Instance<CustomerFactory>();
 
     Chance Chance => App.Chance;
 
@@ -62,12 +60,6 @@ public sealed class CustomerFactory : Component
             return;
         }
         App.SetInstance(this);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (App.Instance<CustomerFactory>() == this)
-            App.SetInstance<CustomerFactory>(null);
     }
 
     protected override void OnStart()

@@ -13,6 +13,9 @@ public static class SeatBoard
     static readonly float[] SlotHeights = [0.66f, 0.33f, 0, -0.33f, -0.66f];
 
     const float SlotX = 0.14f;
+
+    /// <summary>Order icons are the kitchen's dishes, drawn at this share of their size on the board.</summary>
+    public const float SlotScale = 0.58f;
     const float BarX = -0.4f;
     const float BarHeight = 1.6f;
 
@@ -29,12 +32,19 @@ public static class SeatBoard
         var slots = new Node[SlotHeights.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            var slot = board.Add(new Node($"Slot{i}") { LocalPosition = new(SlotX, SlotHeights[i], -0.03f) });
+            var slot = board.Add(
+                new Node($"Slot{i}")
+                {
+                    LocalPosition = new(SlotX, SlotHeights[i], -0.03f),
+                    LocalScale = new(SlotScale, SlotScale, 1),
+                }
+            );
             var tick = slot.Add(
                 new Sprite(SeatController.TickName, PropArt.Tick)
                 {
-                    Size = new(0.34f),
-                    LocalPosition = new(0.26f, -0.16f, -0.02f),
+                    Size = new(0.34f / SlotScale),
+                    LocalPosition = new(0.26f / SlotScale, -0.16f / SlotScale, -0.02f),
+                    SortingOrder = KitchenLayers.Dish + 1,
                 }
             );
             tick.SetActive(false);

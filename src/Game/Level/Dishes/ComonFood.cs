@@ -32,9 +32,9 @@ public sealed class ComonFood : Food
         if (now - clickTimeStamp < DoubleTapSeconds && !isToss)
         {
             if (isApplePie)
-                TrashBinApplePie.Of(App)?.TossTrash(FoodId);
+                TrashBinApplePie.Of(Node)?.TossTrash(FoodId);
             else
-                TrashBinController.Of(App)?.TossTrash(FoodId);
+                TrashBinController.Of(Node)?.TossTrash(FoodId);
             DisposeFood();
             clickTimeStamp = now;
             return true;

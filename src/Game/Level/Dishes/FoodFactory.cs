@@ -11,9 +11,10 @@ public sealed class FoodFactory : Component
     public static FoodFactory? Instance =>
         Application.Current?.Instance<FoodFactory>() is { IsAlive: true } live ? live : null;
 
+    // A second factory in the same scene gives way; one in a scene on its way out (a replayed level) is replaced.
     protected override void OnCreate()
     {
-        if (Instance is { } serving && serving != this)
+        if (Instance is { } serving && serving != this && serving.Node.Scene == Node.Scene)
         {
             Node.Destroy();
             return;
@@ -54,7 +55,12 @@ public sealed class FoodFactory : Component
         foreach (var template in foodTemplates)
             if (template.FoodId == id)
                 last = template;
-        return last is null ? null : Spawn(last, parent);
+        if (last is null)
+        {
+            App.Log.Warning($"The kitchen has no dish {id}; nothing is shown for it.");
+            return null;
+        }
+        return Spawn(last, parent);
     }
 
     /// <summary>The id of the dish made of exactly these ingredients (by membership), or -1.</summary>

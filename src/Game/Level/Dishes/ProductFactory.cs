@@ -12,9 +12,10 @@ public sealed class ProductFactory : Component
     public static ProductFactory? Instance =>
         Application.Current?.Instance<ProductFactory>() is { IsAlive: true } live ? live : null;
 
+    // A second factory in the same scene gives way; one in a scene on its way out (a replayed level) is replaced.
     protected override void OnCreate()
     {
-        if (Instance is { } serving && serving != this)
+        if (Instance is { } serving && serving != this && serving.Node.Scene == Node.Scene)
         {
             Node.Destroy();
             return;
@@ -43,6 +44,7 @@ public sealed class ProductFactory : Component
         foreach (var template in productTemplates)
             if (template.FoodId == id)
                 return Spawn(template, originPos, parent);
+        App.Log.Warning($"Dish {id} is not on the menu; its order shows no icon.");
         return null;
     }
 

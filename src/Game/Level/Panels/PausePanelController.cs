@@ -84,8 +84,24 @@ public sealed class PausePanelController : UIView
         pausePanel.Exit.Clicked += OnClickExit;
         pausePanel.Resume.Clicked += OnClickContinue;
         pausePanel.Message.Show("level_number", "Level {0}", Level.id);
+        var anyBooster = false;
+        foreach (var (id, button) in pausePanel.BoosterButtons)
+        {
+            var unlocked = DataController.Instance.IsItemUnlocked(id);
+            button.SetActive(unlocked);
+            anyBooster |= unlocked;
+            button.Clicked += () => OnClickOpenBuyItemPanel(id);
+        }
+        pausePanel.Boosters.SetActive(anyBooster);
         FillGoals(pausePanel);
         pausePanel.Open(Root);
+    }
+
+    /// <summary>A booster button of the pause page: its shop opens over the pause.</summary>
+    public void OnClickOpenBuyItemPanel(int itemId)
+    {
+        if (Root.Parent is Widget parent)
+            GamePlayBuyItemPanelController.Spawn(itemId, parent);
     }
 
     /// <summary>The goals as they stand: the objective's progress and what is left of the limit.</summary>
@@ -99,7 +115,11 @@ public sealed class PausePanelController : UIView
             $"{controller?.ObjectiveCount() ?? 0}/{level.Objective()}"
         );
         page.Limit.Icon.Art = LevelArt.ByCode(LevelArt.Limits, level.LimitType());
-        page.Limit.Text.Text = controller?.limitText?.Text ?? level.Limit().ToString(CultureInfo.InvariantCulture);
+        var left = controller?.limitText?.Text ?? level.Limit().ToString(CultureInfo.InvariantCulture);
+        if (level.LimitType() == Objectives.CustomersLimit)
+            page.Limit.Text.Show("pause_customers_left", "{0} customers left", left);
+        else
+            page.Limit.Text.Show("pause_seconds_left", "{0} seconds left", left);
         var condition = level.ConditionType();
         page.Condition.SetActive(condition > 0);
         if (condition is > 0 and <= 3)

@@ -32,6 +32,7 @@ public sealed class CoinPropController : FlyingProp
     void ArriveInPlace()
     {
         Arrive();
+        Game?.OnRewardLanded();
         Node.SetActive(false);
     }
 

@@ -8,9 +8,10 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class ComboBar : Widget
 {
-    public const float Width = 290;
-    public const float Height = 92;
-    const float LinkSize = 46;
+    public const float Width = 236;
+    public const float Height = 84;
+    const float LinkSize = 38;
+    const float Gap = 6;
 
     public ComboBar(string name = "ComboBar")
         : base(name)
@@ -20,9 +21,9 @@ public sealed class ComboBar : Widget
         for (var i = 0; i < links.Length; i++)
         {
             var link = Add(new Widget($"Link{i + 1}") { SizeDelta = new Vector2(LinkSize) });
-            link.Anchor(new Vector2(0.5f, 0.62f), new Vector2((i - 2) * (LinkSize + 8), 0));
+            link.Anchor(new Vector2(0.5f, 0.62f), new Vector2((i - 2) * (LinkSize + Gap), 0));
             link.Add(new Face(Palette.Gold, FaceShape.Circle, name: "Lit") { Shadow = false }).Stretch();
-            link.Add(new Label("Number", (i + 1).ToString(), TextStyles.Small with { Size = 26, Colour = Palette.Ink }))
+            link.Add(new Label("Number", (i + 1).ToString(), TextStyles.Small with { Size = 24, Colour = Palette.Ink }))
                 .Stretch(0, 0, 0, 4);
             links[i] = link;
         }
@@ -44,7 +45,7 @@ public sealed class ComboBar : Widget
         using var paint = new SKPaint { IsAntialias = true, Color = context.Skia(Palette.DarkWood.Dark) };
         for (var i = 0; i < ComboBarController.Links; i++)
         {
-            var x = rect.MidX + (i - 2) * (LinkSize + 8);
+            var x = rect.MidX + (i - 2) * (LinkSize + Gap);
             context.Canvas.DrawCircle(x, track.MidY - 1, LinkSize / 2 - 2, paint);
         }
     }

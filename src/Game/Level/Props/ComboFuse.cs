@@ -6,7 +6,7 @@ namespace PepperLagoon.Game;
 public sealed class ComboFuse : Widget
 {
     public ComboFuse()
-        : base("Countdown") => SizeDelta = new Vector2(ComboBar.Width - 40, 20);
+        : base("Countdown") => SizeDelta = new Vector2(ComboBar.Width - 36, 20);
 
     /// <summary>The share of the combo's life left, from 0 to 1.</summary>
     public float FillAmount { get; set; }

@@ -27,7 +27,7 @@ public sealed class DishPropController : FlyingProp
             return;
         picture.Node.LocalPosition = Vector3.Zero;
         if (picture.Node is Visual visual)
-            visual.SortingLayer = LevelLayers.Upper;
+            visual.SortingLayer = SortingLayers.Upper;
     }
 
     protected override void Arrive()

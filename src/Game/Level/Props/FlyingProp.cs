@@ -17,6 +17,7 @@ public abstract class FlyingProp : Component
     protected void Launch(Vector3 position, Vector3? target, float speed, bool swoop = true)
     {
         Node.KillTweens();
+        Game?.OnRewardLaunched();
         pos = position;
         Node.LocalScale = Vector3.One;
         Node.SetActive(true);
@@ -36,6 +37,7 @@ public abstract class FlyingProp : Component
     void Land()
     {
         Arrive();
+        Game?.OnRewardLanded();
         Node.SetActive(false);
     }
 

@@ -43,8 +43,6 @@ public sealed class PropFactory : Component
         if (App.Find<ToppanelController>() is { } topBar)
         {
             objectiveAnim = topBar.objectiveIcon?.Get<Animator>();
-            tfLBBtn = topBar.TfLBPoint;
-            tfWCBtn = topBar.TfWCPoint;
             LBBtnAnim = tfLBBtn?.Get<Animator>();
             WCBtnAnim = tfWCBtn?.Get<Animator>();
         }

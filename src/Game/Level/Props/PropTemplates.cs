@@ -53,7 +53,7 @@ public static class PropTemplates
     static T Upper<T>(T visual)
         where T : Visual
     {
-        visual.SortingLayer = LevelLayers.Upper;
+        visual.SortingLayer = SortingLayers.Upper;
         return visual;
     }
 }

@@ -12,6 +12,7 @@ public partial class WinPanelController : UIView
 {
     public const string VideoSource = "Win";
     public const string InMasterChefLevelKey = "in_mc_level";
+    const string Hidden = "Hidden";
 
     public string adsName = "x2Win";
     public float winCoinCoefficient = 0.5f;
@@ -82,11 +83,14 @@ public partial class WinPanelController : UIView
         // What the reveal will show is known now, so the panel takes its final size at once.
         view.Key.SetActive(level.key == currentLevelState + 1);
         view.Combo.SetActive(haveCombo);
+        ShowContent(view.Combo, false);
         view.Piggy.SetActive(false);
         view.PiggyFull.SetActive(false);
+        view.Extras.SetActive(haveCombo || WillFillPiggy());
         view.Events.SetActive(false);
 
         view.Open(Root);
+        view.Footer.Get<Animator>()?.Play(Hidden);
         confetti = Root.Add(new ConfettiLayer());
         confetti.Stretch();
         confetti.Throw();
@@ -112,9 +116,7 @@ public partial class WinPanelController : UIView
             cell.Amount.SetActive(false);
             cell.Picture.SetActive(false);
         }
-        panel.Rewards.SetActive(false);
         panel.Video.SetActive(false);
-        panel.Continue.SetActive(false);
         foreach (var animated in new Widget[] { panel.Gold, panel.Experience, panel.Key, panel.Ruby, panel.Combo })
             animated
                 .AddComponent(new Animator())
@@ -143,10 +145,12 @@ public partial class WinPanelController : UIView
             .Stars.AddComponent(new Animator())
             .AddState(Moves.Appearing(0.5f, 1.15f, name: LevelMoves.TitleAppear), next: Moves.Idle)
             .AddState(Moves.Still());
+        // The buttons keep their room while they wait, shrunk to nothing, so that the panel keeps its size.
         panel
             .Footer.AddComponent(new Animator())
             .AddState(Moves.Appearing(0.3f, 1.08f), next: Moves.Idle)
-            .AddState(Moves.Still());
+            .AddState(Moves.Still())
+            .AddState(new Clip(Hidden, 0.01f).Scale("", Keys.At(0, 0f), Keys.At(0.01f, 0f)), loop: true);
     }
 
     /// <summary>Reads the level's stored state and stores one more win, at most 3, in memory; it is written with
@@ -178,8 +182,7 @@ public partial class WinPanelController : UIView
             && Hub.EventSystemData.THPoint < 30;
         yield return Wait.Scaled(0.25);
 
-        panel.Rewards.SetActive(true);
-        if (Hub.GetLevelState(1, 7) >= 1 && !App.Settings.Has(PiggyKeys.TimeBuy))
+        if (WillFillPiggy())
             yield return Wait.For(FillPiggy(panel));
 
         if (Levels.IsGBLevel || Levels.IsBFLevel)
@@ -203,7 +206,7 @@ public partial class WinPanelController : UIView
         if (haveCombo)
         {
             yield return Wait.Scaled(0.1);
-            panel.Combo.SetActive(true);
+            ShowContent(panel.Combo, true);
             panel.Combo.Get<Animator>()?.Play(LevelMoves.ObjectOn);
         }
         yield return Wait.For(ShowEventPoints(panel, level.id));
@@ -213,6 +216,13 @@ public partial class WinPanelController : UIView
         panel.Continue.SetActive(true);
         panel.Footer.Get<Animator>()?.Play(Moves.Appear);
         CanLeave = true;
+    }
+
+    /// <summary>A block keeps its place while what it shows waits for its turn.</summary>
+    static void ShowContent(Widget block, bool shown)
+    {
+        foreach (var child in block.Children)
+            child.SetActive(shown);
     }
 
     /// <summary>A reward tile pops and its amount shows.</summary>
@@ -225,6 +235,9 @@ public partial class WinPanelController : UIView
         if (!last)
             yield return Wait.Scaled(0.1);
     }
+
+    /// <summary>The piggy bank fills from the first win of level 1-7 on, until it has been bought.</summary>
+    bool WillFillPiggy() => Hub.GetLevelState(1, 7) >= 1 && !App.Settings.Has(PiggyKeys.TimeBuy);
 
     IEnumerable<Wait> FillPiggy(WinView panel)
     {
@@ -251,8 +264,8 @@ public partial class WinPanelController : UIView
             if (i < 4)
                 yield return Wait.Scaled(0.12);
         }
+        // The block stays to say what went in, so that the panel keeps its size.
         yield return Wait.Scaled(2.2);
-        panel.Piggy.SetActive(false);
     }
 
     double NowStamp => Utils.ConvertToUnixTime(App.Time.UtcNow);

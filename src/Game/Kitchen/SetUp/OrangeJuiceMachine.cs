@@ -1,0 +1,4 @@
+namespace PepperLagoon.Game;
+
+/// <summary>A marker its kitchen places; it has no rules of its own.</summary>
+public sealed class OrangeJuiceMachine : Component { }

@@ -1,0 +1,11 @@
+namespace PepperLagoon.Game;
+
+/// <summary>Shows as many plates as a station's count, while that station is unlocked.</summary>
+public sealed class SodePlateLevel : Component
+{
+    public int machineId = 200;
+    public ServePlateController[] plates = [];
+    public bool isEvent;
+
+    protected override void OnCreate() => StationCount.Of(machineId, isEvent).Show(plates, plate => plate.Node);
+}

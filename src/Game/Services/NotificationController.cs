@@ -1,0 +1,128 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Plans the game's local notifications: two slots a day, at 08:00 and 19:00 local time, for today and the next
+/// 30 days, feature texts taking the place of the ordinary ones. The plan is built once per run, 10 s of game
+/// time after the save has loaded (its rules read the save), and only with the permission; each trip to the
+/// background, and quitting, hand it to the device afresh. Kept across scenes.
+/// </summary>
+public sealed partial class NotificationController : ServiceComponent<NotificationController>
+{
+    public const string PermissionKey = "android_permission_notification";
+    public const string ChannelId = "channel_id";
+    public const int Days = 30;
+    public const int Morning = 8;
+    public const int Evening = 19;
+
+    const float Delay = 5;
+
+    public List<DailyNotitfications> notificationList = [];
+
+    /// <summary>The plan has been built in this run.</summary>
+    public bool IsPlanned { get; private set; }
+
+    ILocalNotifications? Device => Services.Of(App)?.Notifications;
+
+    protected override void OnStart()
+    {
+        if (!IsDuplicate)
+            StartRoutine(Begin());
+    }
+
+    IEnumerable<Wait> Begin()
+    {
+        while (!DataController.Instance.InitOnTheFirstTimeDone)
+            yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        if (Device is not { } device)
+            yield break;
+        if (!App.Settings.Has(PermissionKey))
+        {
+            App.Settings.SetInt(PermissionKey, 1);
+            if (!device.HasPermission)
+            {
+                OrbitController.TrackingFunnel(2, "lv0_0_0_license_required");
+                device.RequestPermission();
+            }
+        }
+        yield return Wait.Scaled(Delay);
+        if (!device.HasPermission)
+            yield break;
+        device.RegisterChannel(ChannelId, "Default Channel", 4, "Generic notifications");
+        yield return Wait.Scaled(Delay);
+        foreach (var step in Plan(device))
+            yield return step;
+    }
+
+    /// <summary>The planning steps, one a frame.</summary>
+    IEnumerable<Wait> Plan(ILocalNotifications device)
+    {
+        CancelAllNotification(device);
+        yield return Wait.NextFrame;
+        Add30dayNotification();
+        yield return Wait.NextFrame;
+        CheckSeasonPassNoti(null, null, SSEventDataController.Instance.IsInSSEvent);
+        yield return Wait.NextFrame;
+        CheckConditionNoti();
+        yield return Wait.NextFrame;
+        CheckWeekendNotification();
+        IsPlanned = true;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            FireNotification();
+    }
+
+    protected override void OnQuit()
+    {
+        FireNotification();
+        base.OnQuit();
+    }
+
+    /// <summary>
+    /// Hands the plan to the device, with the permission. What an earlier trip scheduled is cancelled first and
+    /// slots already past are left out, so going away twice never doubles the plan or posts stale ones.
+    /// </summary>
+    public void FireNotification()
+    {
+        if (!IsPlanned || Device is not { HasPermission: true } device)
+            return;
+        CancelAllNotification(device);
+        var now = App.Time.Now;
+        foreach (var day in notificationList)
+        foreach (var slot in (ReadOnlySpan<NotificationElement>)[day.noti8h, day.noti19h])
+        {
+            var time = SlotTime(day.day, slot.hour);
+            if (slot.isValid && time > now)
+                SetPush(device, slot.title, slot.detail, time);
+        }
+    }
+
+    void SetPush(ILocalNotifications device, string title, string detail, DateTime time) =>
+        Guarded(() =>
+            device.Schedule(new LocalNotification(title, detail, time, ChannelId, "icon_small", "icon_large"))
+        );
+
+    void CancelAllNotification(ILocalNotifications device)
+    {
+        App.Log.Info("hủy toàn bộ đặt lịch");
+        Guarded(device.CancelAll);
+    }
+
+    /// <summary>Today's midnight plus the days and the hour.</summary>
+    public DateTime SlotTime(int day, int hour) => App.Time.Today.AddDays(day).AddHours(hour);
+
+    void Guarded(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception failure)
+        {
+            App.Log.Warning($"The device's notifications failed: {failure.Message}");
+        }
+    }
+}

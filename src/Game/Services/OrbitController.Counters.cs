@@ -1,0 +1,86 @@
+using PepperLagoon.Orbit;
+
+namespace PepperLagoon.Game;
+
+public sealed partial class OrbitController
+{
+    /// <summary>Settings key of the running season's id, written by the season event.</summary>
+    public const string SeasonIdKey = "CurrentSSEventID";
+
+    string SeasonId => App.Settings.GetString(SeasonIdKey, "none");
+
+    public void CounterLogHolidayContest(string eventName, bool checkOneTime, long amount) =>
+        Holiday("Holiday_Contests_", eventName, checkOneTime, amount);
+
+    public void CounterLogHolidayBattlePass(string eventName, bool checkOneTime, long amount) =>
+        Holiday("Holiday_Battle_Pass_", eventName, checkOneTime, amount);
+
+    public void CounterLogHolidayNewMode(string eventName, bool checkOneTime, long amount) =>
+        Holiday("Holiday_New_Mode_", eventName, checkOneTime, amount);
+
+    public void CounterLogHolidaySale(string eventName, bool checkOneTime, long amount) =>
+        Holiday("Holiday_Sale_", eventName, checkOneTime, amount);
+
+    public void CounterLogDiceRoll(string eventName, bool checkOneTime, long amount)
+    {
+        if (!OnDiceRollEvent())
+        {
+            App.Log.Warning("Dice Roll Event is not active.");
+            return;
+        }
+        Weekly("DiceRoll", eventName, checkOneTime, amount);
+    }
+
+    public void CounterLogTruckRace(string eventName, bool checkOneTime, long amount)
+    {
+        if (!OnTruckRaceEvent())
+        {
+            App.Log.Warning("Truck Race Event is not active.");
+            return;
+        }
+        Weekly("TruckRace", eventName, checkOneTime, amount);
+    }
+
+    /// <summary>Whether the roll-dice board is unlocked and running. This game has no such board yet, so it never
+    /// runs and its counters are dropped.</summary>
+    public bool OnDiceRollEvent() => WeeklyEventRuns(App, "RollDice");
+
+    /// <summary>Whether the truck race is unlocked and running; like the board, it is not in this game yet.</summary>
+    public bool OnTruckRaceEvent() => WeeklyEventRuns(App, "TruckRace");
+
+    /// <summary>A weekly event runs when its feature has said so through the services' seam; none has yet.</summary>
+    static bool WeeklyEventRuns(Application app, string feature) =>
+        app.Instance<WeeklyEvents>() is { } events && events.IsRunning(feature);
+
+    void Holiday(string family, string eventName, bool checkOneTime, long amount)
+    {
+        var counterType = family + SeasonId;
+        if (checkOneTime && !DataController.Instance.CheckCounterLogOneTime(counterType, eventName))
+            return;
+        FireCounterLogToOrbit(counterType, eventName, amount);
+    }
+
+    void Weekly(string counterType, string eventName, bool checkOneTime, long amount)
+    {
+        if (checkOneTime && !DataController.Instance.CheckCounterLogOneTimeWeekly(counterType, eventName))
+            return;
+        FireCounterLogToOrbit(counterType, eventName, amount);
+    }
+
+    public void FireCounterLogToOrbit(string counterType, string eventName, long amount)
+    {
+        var level = GetLevel();
+        App.Log.Info(
+            $"Fire Counter Log To Orbit -- Type: {counterType} -- EventName: {eventName} -- Amount: {amount} -- OnLevel: {level}"
+        );
+        var (group, subGroup) = GroupsOf(level);
+        OrbitAnalytics.CounterLog(
+            [new CounterItem(eventName, amount)],
+            counterType,
+            group,
+            subGroup,
+            GetUserType(),
+            level
+        );
+    }
+}

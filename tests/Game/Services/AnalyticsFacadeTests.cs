@@ -1,0 +1,122 @@
+using PepperLagoon.LocalBackend;
+using PepperLagoon.Orbit;
+using PepperLagoon.Quarry;
+using PepperLagoon.Tests.Data;
+
+namespace PepperLagoon.Tests.Services;
+
+public class AnalyticsFacadeTests
+{
+    static OrbitController Facade(TestGame game) => game.App.Instance<OrbitController>()!;
+
+    [Fact]
+    public void A_level_played_reaches_the_local_backend_as_both_libraries_events_and_a_funnel_step_only_once()
+    {
+        using var game = Played.Load(TestGame.Start(new TestSetup { LocalServices = true }));
+        var server = game.Services!;
+        game.AwaitOutside(() => OrbitClient.GetInstance() is { } client && client.IsLoggedIn(), "the sign-in");
+        using (game.App.Enter())
+        {
+            Facade(game).TrackingLevel(1, 3, 0, LevelTrackingStatus.start);
+            OrbitController.TrackingFunnel(7, "lv1_3_0_first_serve");
+            OrbitController.TrackingFunnel(7, "lv1_3_0_first_serve");
+        }
+        game.Run(42);
+        using (game.App.Enter())
+            Facade(game).TrackingLevel(1, 3, 0, LevelTrackingStatus.win);
+        // A trip to the background sends the backend's short batch; the publisher's go every 15 s in play.
+        game.App.SetPaused(true);
+        game.Frame();
+        game.App.SetPaused(false);
+        game.AwaitOutside(
+            () =>
+                server.Analytics.Events.Any(stored => stored.Name == "level_log" && stored["levelStatus"] == "win")
+                && server.Analytics.Logs.Any(stored => stored.Name == "q_sdk_level_data"),
+            "the level's events at the services",
+            realSeconds: 60
+        );
+
+        var backend = server.Analytics.Events;
+        var won = backend.Single(stored => stored.Name == "level_log" && stored["levelStatus"] == "win");
+        Assert.Equal(
+            ("1_3_0", "chapter_1", "state_0", "1"),
+            (won["currentLevel"], won["group"], won["subGroup"], won["userType"])
+        );
+        Assert.Equal(
+            ["start", "win"],
+            backend
+                .Where(stored => stored.Name == "level_log_for_mini_game" && stored["gameName"] == "ab_testing")
+                .Select(stored => stored["levelStatus"])
+        );
+        Assert.Single(backend, stored => stored.Name == "funnel_log" && stored["actionName"] == "lv1_3_0_first_serve");
+        Assert.Contains(
+            backend,
+            stored => stored.Name == "funnel_log" && stored["actionName"] == OrbitController.SplashStep
+        );
+
+        var level = server.Analytics.Logs.Single(stored => stored.Name == "q_sdk_level_data");
+        Assert.Equal(("1", "Difficulty"), (level["status$"], level["difficulty$"]));
+        Assert.InRange(int.Parse(level["duration"]!, System.Globalization.CultureInfo.InvariantCulture), 41, 43);
+        Assert.Single(
+            server.Analytics.Logs,
+            stored => stored.Name == "q_sdk_funnel_data" && stored["action"] == "lv1_3_0_first_serve"
+        );
+    }
+
+    static int Queued(TestGame game) => OrbitClient.GetInstance()!.QueuedEvents;
+
+    static int Published<T>(TestGame game)
+        where T : IDataLog => QuarrySdk.Of(game.App)!.Single<LogSendService>().Waiting.OfType<T>().Count();
+
+    [Fact]
+    public void A_loss_without_a_reported_start_sends_the_backend_logs_but_no_publisher_level_log()
+    {
+        using var game = Played.Start();
+        using (game.App.Enter())
+        {
+            var before = (Queued(game), Published<QLevelLog>(game));
+            Facade(game).TrackingLevel(2, 4, 1, LevelTrackingStatus.lose);
+            Assert.Equal((before.Item1 + 2, before.Item2), (Queued(game), Published<QLevelLog>(game)));
+            Facade(game).TrackingLevel(2, 4, 1, LevelTrackingStatus.start);
+            Facade(game).TrackingLevel(2, 4, 1, LevelTrackingStatus.lose);
+            Assert.Equal(before.Item2 + 1, Published<QLevelLog>(game));
+        }
+    }
+
+    [Fact]
+    public void One_time_counters_go_once_per_season_and_name_and_weekly_events_that_do_not_run_send_nothing()
+    {
+        using var game = Played.Start();
+        var lines = new List<string>();
+        game.App.Log.Written += entry => lines.Add(entry.Message);
+        using (game.App.Enter())
+        {
+            var facade = Facade(game);
+            var start = Queued(game);
+            facade.CounterLogHolidayContest("1. Start", true, 1);
+            facade.CounterLogHolidayContest("1. Start", true, 1);
+            facade.CounterLogHolidayContest("7. Time_played", false, 30);
+            facade.CounterLogHolidayContest("7. Time_played", false, 30);
+            Assert.Equal(start + 3, Queued(game));
+            Assert.Contains("Holiday_Contests_none_1. Start", game.Hub().gameData.CompletedCounterLog);
+
+            facade.CounterLogDiceRoll("l_Time_played", false, 5);
+            Assert.Equal(start + 3, Queued(game));
+            WeeklyEvents.Of(game.App).SetRunning("RollDice", true);
+            facade.CounterLogDiceRoll("a_Open", true, 1);
+            facade.CounterLogDiceRoll("a_Open", true, 1);
+            Assert.Equal(start + 4, Queued(game));
+        }
+        Assert.Single(lines, line => line == "Dice Roll Event is not active.");
+    }
+
+    [Theory]
+    [InlineData("3_5_1", "3", "1")]
+    [InlineData("3_5", "error", "error")]
+    [InlineData("0_0_0", "0", "0")]
+    public void A_level_text_gives_its_chapter_and_stage_as_group_and_sub_group(
+        string level,
+        string group,
+        string sub
+    ) => Assert.Equal((group, sub), OrbitController.GroupsOf(level));
+}

@@ -1,0 +1,136 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>One tap the bot means to make: where, whether it is the quick double tap that throws a dish away, and
+/// why (for the log of a lost stage).</summary>
+sealed record Move(Node Target, bool Twice, string Why);
+
+/// <summary>
+/// Decides the next tap from what the screen shows, as a careful player would: serve what is ready, save what is
+/// about to burn, finish half-made dishes, start what the waiting customers still lack, and clear the way.
+/// It knows the kitchen's families (plates, trays that start stations, topping trays, stations that hand their
+/// dish on), not any one restaurant.
+/// </summary>
+static class KitchenPlan
+{
+    public static Move? Next(KitchenView view)
+    {
+        var open = view.Orders.ToList();
+
+        // Dishes already on plates take the orders they match, the least patient customers first.
+        var ready = new List<(ServePlateController Plate, KitchenView.Order Order)>();
+        var spare = new List<ServePlateController>();
+        foreach (var plate in view.Plates.Where(plate => plate.activeFood is not null))
+        {
+            var order = open.FirstOrDefault(order => order.FoodId == plate.activeFood!.FoodId);
+            if (order is null)
+                spare.Add(plate);
+            else
+            {
+                ready.Add((plate, order));
+                open.Remove(order);
+            }
+        }
+        if (ready.Count > 0)
+        {
+            var (plate, order) = ready.MinBy(pair => pair.Order.Patience);
+            return new Move(plate.Node, false, $"serve {order.FoodId}");
+        }
+
+        // Stations that hand a dish straight to a customer.
+        foreach (var coffee in view.Stations.OfType<Coffee_Machine>())
+            if (
+                coffee.activeCoffee.Any(cup => cup.state == MachineStates.Completed)
+                && view.Orders.Any(order => order.FoodId == coffee.foodId)
+            )
+                return new Move(coffee.Node, false, $"pour {coffee.foodId}");
+
+        // A burned dish blocks its station: throw it away.
+        if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
+            return new Move(burned.Node, true, $"clear burned {burned.foodId}");
+
+        var emptyPlates = view.Plates.Count(plate => plate.activeFood is null);
+
+        // Half-made dishes: which of the open orders each spare plate is on its way to.
+        var building = new List<(ServePlateController Plate, KitchenView.Order Order)>();
+        foreach (var plate in spare)
+        {
+            var have = plate.activeFood!.IngredientIds;
+            var order = open.FirstOrDefault(order => have.All(order.Ingredients.Contains) && Cooked(view, order));
+            if (order is null)
+                continue;
+            building.Add((plate, order));
+            open.Remove(order);
+        }
+        foreach (var (plate, order) in building.OrderBy(pair => pair.Order.Patience))
+            if (Topping(view, plate, order) is { } move)
+                return move;
+
+        // Ready stations whose dish an open order still needs, while a plate is free for it.
+        if (emptyPlates > 0)
+            foreach (var station in view.Stations.Where(station => station is not Coffee_Machine))
+                if (station.state == MachineStates.Completed && open.Any(order => Needs(order, station.foodId)))
+                    return new Move(station.Node, false, $"plate {station.foodId}");
+
+        // Start what the open orders lack: each needs one base from a station.
+        foreach (var order in open)
+        {
+            if (
+                order.Ingredients.Length == 1
+                && view.Stations.OfType<Coffee_Machine>().Any(c => c.foodId == order.FoodId)
+            )
+                continue;
+            var baseId = order.Ingredients.FirstOrDefault(id => view.Stations.Any(station => station.foodId == id));
+            if (baseId == 0)
+                continue;
+            var underway = view.Stations.Count(station =>
+                station.foodId == baseId && station.state is MachineStates.Working or MachineStates.Completed
+            );
+            var wanted = open.Count(other => Needs(other, baseId));
+            if (underway >= Math.Min(wanted, emptyPlates + 1))
+                continue;
+            var tray = view.Trays.FirstOrDefault(tray =>
+                tray.id == baseId
+                && tray.machines.Any(m => m.IsLive && m.Node.ActiveInHierarchy && m.IsMachineStandby())
+            );
+            if (tray is not null)
+                return new Move(tray.Node, false, $"start {baseId}");
+        }
+
+        // Every plate holds something nobody wants: make room, unless throwing is what the level forbids.
+        if (emptyPlates == 0 && view.Condition != Objectives.NoThrow && spare.Count > 0)
+        {
+            var unwanted = spare.FirstOrDefault(plate => building.All(pair => pair.Plate != plate));
+            if (unwanted is not null)
+                return new Move(unwanted.Node, true, $"throw {unwanted.activeFood!.FoodId}");
+        }
+        return null;
+    }
+
+    static bool Needs(KitchenView.Order order, int ingredient) => order.Ingredients.Contains(ingredient);
+
+    /// <summary>Whether the order is made on a plate (a cooked base and toppings) rather than poured.</summary>
+    static bool Cooked(KitchenView view, KitchenView.Order order) =>
+        !view.Stations.OfType<Coffee_Machine>().Any(coffee => coffee.foodId == order.FoodId);
+
+    /// <summary>The topping tap that brings this plate a step nearer its order, where the tray would give it to
+    /// this plate and not to another one first.</summary>
+    static Move? Topping(KitchenView view, ServePlateController plate, KitchenView.Order order)
+    {
+        var dish = plate.activeFood!;
+        foreach (var missing in order.Ingredients.Except(dish.IngredientIds))
+        {
+            var tray = view.Toppings.FirstOrDefault(tray => tray.foodId == missing);
+            if (tray is null || view.MergeOf(dish, missing) < 0)
+                continue;
+            var taker = tray.plates.FirstOrDefault(other =>
+                other.IsLive
+                && other.Node.ActiveInHierarchy
+                && other.activeFood is { } food
+                && view.MergeOf(food, missing) >= 0
+            );
+            if (taker == plate)
+                return new Move(tray.Node, false, $"add {missing} for {order.FoodId}");
+        }
+        return null;
+    }
+}
