@@ -1,3 +1,4 @@
+using PepperLagoon.StandIns;
 using static PepperLagoon.Tests.Boosters.OnTheStage;
 
 namespace PepperLagoon.Tests.Boosters;
@@ -18,7 +19,7 @@ public sealed class ContinuesInPlayTests
     static GameController Loop(TestGame game) => game.In(() => GameController.Instance!);
 
     [Fact]
-    public void A_missed_sixty_second_goal_flickers_at_ten_then_takes_three_continues_and_no_fourth()
+    public void A_missed_sixty_second_goal_flickers_at_ten_then_takes_a_booster_a_video_and_a_booster_and_no_fourth()
     {
         using var game = BoosterStage.Open(
             TestGame.Start(),
@@ -37,12 +38,16 @@ public sealed class ContinuesInPlayTests
         Use(game);
         Assert.Equal((1f, 30, 1), (game.TimeScale(), loop.bonusTime, loop.itemUsed));
 
-        for (var continued = 2; continued <= 3; continued++)
-        {
-            Use(WaitForOffer(game, 35));
-            Assert.Equal((1f, 30 * continued, continued), (game.TimeScale(), loop.bonusTime, loop.itemUsed));
-        }
-        Assert.Equal(0, game.Owned(AddSeconds));
+        // The second offer's video gives ten seconds, and the owned ones stay.
+        WaitForOffer(game, 35).Tap("Watch").Run(AdScreen.RewardSeconds + 0.2).Tap("Collect");
+        game.RunUntil(() => !game.IsShown(ContinueOfferDialog.NodeName), 2, "the offer to go");
+        Assert.Equal((1f, 40, 2, 2), (game.TimeScale(), loop.bonusTime, loop.itemUsed, game.Owned(AddSeconds)));
+
+        // A level gets one video continue, however many views are left.
+        WaitForOffer(game, 15);
+        Assert.False(game.IsShown("FreeItem"));
+        Use(game);
+        Assert.Equal((1f, 70, 3), (game.TimeScale(), loop.bonusTime, loop.itemUsed));
 
         game.RunUntil(() => game.IsShown("LosePanel"), 40, "the lose panel");
         Assert.False(game.IsShown(ContinueOfferDialog.NodeName));
