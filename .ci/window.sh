@@ -2,6 +2,7 @@
 # Each check is a function that succeeds or fails; game_checks at the bottom runs them in order.
 
 readonly GAME=artifacts/bin/Desktop/release/PepperLagoon
+readonly PLAYTEST=artifacts/bin/Playtest/release/PepperLagoon.Playtest
 readonly SCREEN_SIZE=1600x900
 work=$(mktemp -d)
 xvfb_pid=
@@ -92,6 +93,16 @@ click_at() {
   local w h
   read -r w h _ < <(window_box)
   xdotool mousemove --window "$window" $((w * $1 / 100)) $((h * $2 / 100)) click 1
+}
+
+# click_on NAME [REPEAT]: a left click (or several, quickly) where the test driver's hit test reaches that thing of
+# the first level, as `Playtest where` found it for this window size.
+click_on() {
+  local w h x y
+  read -r w h _ < <(window_box)
+  read -r _ x y < <(grep "^$1 " "$work/where.txt") || return 1
+  xdotool mousemove --window "$window" "$(awk -v s="$x" -v w="$w" 'BEGIN { printf "%d", s * w / 100 }')" \
+    "$(awk -v s="$y" -v h="$h" 'BEGIN { printf "%d", s * h / 100 }')" click --repeat "${2:-1}" --delay 150 1
 }
 
 # shoot NAME: a picture of the window alone, cut from the whole screen, as $work/NAME.png.
@@ -201,6 +212,32 @@ play_saves_and_moves_on() {
     wait_for 20 logged 'Scene "Restaurant1_1" is ready' && wait_for 10 left_login after-play && game_alive
 }
 
+# The first level played with real clicks and no look at the screen: bake, plate, serve plain or with jam, throw what
+# nobody took, pour coffee, and round again. Its customers wait for ever, so patience wins it.
+readonly FIRST_LEVEL_PARTS="BreadTray BreadStation Plate1 JamTray CoffeeMachine"
+
+cooking_round() {
+  click_on BreadTray && sleep 5 && click_on BreadStation && sleep 0.6 && click_on Plate1 && sleep 0.6 &&
+    click_on JamTray && sleep 0.5 && click_on Plate1 && sleep 0.6 && click_on Plate1 2 && sleep 0.5 &&
+    click_on CoffeeMachine && sleep 0.5
+}
+
+wins_the_first_level() {
+  # shellcheck disable=SC2086 # the parts are words
+  "$PLAYTEST" where 1280x720 1-1 $FIRST_LEVEL_PARTS >"$work/where.txt" 2>"$work/where.err" || return 1
+  sleep 4
+  local round
+  for round in $(seq 1 40); do
+    cooking_round || return 1
+    if logged 'Level 1-1 won'; then
+      printf '  won after %d rounds\n' "$round"
+      return 0
+    fi
+    logged 'Level 1-1 lost' && return 1
+  done
+  return 1
+}
+
 # Larger than at the start, so that a surface left at the old size would leave an edge undrawn.
 redraws_when_resized() {
   xdotool windowsize "$window" 1400 800 && wait_for 10 window_size_is 1400 800 && wait_for 10 shows_scene resized
@@ -253,6 +290,7 @@ game_checks() {
     check "a data folder that cannot be written is named in one sentence" refuses_an_unwritable_folder
     # What the screens do when clicked is checked here, while the first game plays.
     check "a click on Play saves the new game and loads the first level" play_saves_and_moves_on
+    check "the first level is won with real mouse clicks" wins_the_first_level
     check "a resized window is drawn edge to edge" redraws_when_resized
     if check "the window manager starts" start_window_manager; then
       check "F11 fills the screen and goes back" fills_the_screen_with_f11

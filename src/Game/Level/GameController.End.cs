@@ -42,6 +42,9 @@ public partial class GameController
         var state = StoredState;
         if (!isEvent)
             PlayerClassifyController.Instance.SaveGameResult(won, itemUsed > 0);
+        App.Log.Info(
+            $"Level {levelData.chapter}-{levelData.id} {(won ? "won" : "lost")} at stage {Math.Min(state, 2) + 1}"
+        );
         if (won)
             Win(state);
         else
