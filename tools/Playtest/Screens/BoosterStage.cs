@@ -61,6 +61,35 @@ public static class BoosterStage
         canvas.Add(ItemMessagePanel.Build());
     }
 
+    /// <summary>Plays through the login screen, marks levels of restaurant 1 won up to <paramref name="wonUpTo"/>, gives
+    /// the boosters and opens the home screen, whose start panel chooses the next level.</summary>
+    public static TestGame OpenHome(TestGame game, int wonUpTo, params (ItemType Id, int Amount)[] items)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var n = 1; n <= wonUpTo; n++)
+                hub.SetLevelState(1, n, Math.Max(1, hub.GetLevelState(1, n)));
+            foreach (var (id, amount) in items)
+                hub.AddItem((int)id, amount, "Test");
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        return game.RunUntil(
+                () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .Run(0.5);
+    }
+
     /// <summary>Declines the continue offer once it shows, first opening the box that brings a rescue's first
     /// three.</summary>
     public static TestGame DeclineOffer(this TestGame game, double seconds = 10)
