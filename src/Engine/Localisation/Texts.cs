@@ -16,6 +16,7 @@ public sealed class Texts
     readonly DebugLog log;
     Dictionary<string, string>? table;
     readonly HashSet<string> badFormats = [];
+    readonly HashSet<string> missed = [];
 
     internal Texts(DebugLog log) => this.log = log;
 
@@ -53,9 +54,17 @@ public sealed class Texts
 
     public bool Has(string key) => Table.ContainsKey(key);
 
+    /// <summary>The keys asked for that the shown table lacks, so that content checks can name them.</summary>
+    public IReadOnlyCollection<string> Missed => missed;
+
     /// <summary>The text of a key, or the fallback (the key itself when there is none) when the table lacks it.</summary>
-    public string Get(string key, string? fallback = null) =>
-        Table.TryGetValue(key, out var text) ? text : fallback ?? key;
+    public string Get(string key, string? fallback = null)
+    {
+        if (Table.TryGetValue(key, out var text))
+            return text;
+        missed.Add(key);
+        return fallback ?? key;
+    }
 
     /// <summary>The text of a key with <c>{0}</c>, <c>{1}</c>… filled in. A text whose holes do not match the
     /// arguments is logged once and shown as it stands.</summary>
