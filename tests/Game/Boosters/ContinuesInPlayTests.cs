@@ -64,10 +64,11 @@ public sealed class ContinuesInPlayTests
                 {
                     // No dish may be thrown away.
                     LevelDataController.Instance.currentLevel.conditionType = [2, 2, 2];
-                    customer.remainTime = 2;
                 });
             var loop = Loop(game);
-            game.Do(() => loop.OnPlayerThrowFood(1100));
+            // Plain toast is nobody's order: two quick taps on its plate throw it away.
+            game.Tap("BreadTray").Run(4.1).Tap("Bread1");
+            game.Do(() => customer.remainTime = 2).DoubleTap("Plate1");
             WaitForOffer(game, 2);
             Assert.Equal("Second chance", ((Dialog)game.Find(ContinueOfferDialog.NodeName)).Ribbon.Title.Shown);
 
