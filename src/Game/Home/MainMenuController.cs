@@ -99,6 +99,12 @@ public sealed class MainMenuController : Component
     {
         IsCollecting = true;
         blockLayer?.SetActive(true);
+        // The flights start once the loading cover has gone, so that the player sees them land.
+        while (
+            SceneController.Instance is { HaveSceneLoading: true }
+            || App.Scenes.Get(SceneController.LoadingScene) is not null
+        )
+            yield return Wait.NextFrame;
         AudioController.Instance?.PlaySfx(Sounds.Reward);
         yield return Wait.For(CollecRewardAnim());
         blockLayer?.SetActive(false);

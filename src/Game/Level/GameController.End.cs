@@ -29,6 +29,7 @@ public partial class GameController
         activeItems.AddRange(Levels.items);
         Levels.ConsumeItems();
         isEnded = true;
+        kitchenShield?.SetActive(true);
         Send(CookingMessageType.OnGameEnd);
     }
 

@@ -97,8 +97,9 @@ public partial class GameController
             Clock.TimeScale = 1;
             if (itemUsed == used)
                 break;
-            // Play resumes: the application pause may open the pause panel again.
+            // Play resumes: the kitchen takes taps again and the application pause may open the pause panel.
             isShowAds = false;
+            kitchenShield?.SetActive(false);
         }
         yield return Wait.For(GameEnd(won));
     }
@@ -135,6 +136,7 @@ public partial class GameController
         isPlaying = false;
         yield return Wait.Scaled(StopWait);
         Clock.TimeScale = 0;
+        kitchenShield?.SetActive(true);
     }
 
     /// <summary>Waits in real time for the rewards of the last serves to land, so that they count.</summary>

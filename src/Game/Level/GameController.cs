@@ -25,6 +25,10 @@ public partial class GameController : Component
     public LosePanelController? losePanel;
     public EndGameItemPanel? itemPanel;
 
+    /// <summary>Stops taps on the kitchen while the level stands still: from the stop to the offer or the result,
+    /// because the plates and stations do not look at the time scale.</summary>
+    public Widget? kitchenShield;
+
     public Label? objectiveProgressText;
     public Label? limitText;
     public ProgressBar? objectiveProgress;

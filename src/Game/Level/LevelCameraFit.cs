@@ -2,21 +2,20 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// Fits a level's camera to the screen: the kitchen is 17.8 units wide and 10 high, and all of it stays in view.
-/// A screen narrower than 16:9 sees more height, never less width; the kitchen keeps its floor at the bottom edge
-/// and the extra height shows above it, behind the top bar.
+/// A screen narrower than 16:9 sees more height, never less width, shared above and below the kitchen, whose
+/// backdrop reaches past both edges for it.
 /// </summary>
 public sealed class LevelCameraFit : ScreenFit
 {
     public const float Width = 17.8f;
     public const float Height = 10;
-    public const float Bottom = -Height / 2;
 
     public override void Fit()
     {
         if (Get<Camera>() is not { } camera)
             return;
         camera.Size = SizeFor(Aspect);
-        Node.Position = new Vector3(0, Bottom + camera.Size, -10);
+        Node.Position = new Vector3(0, 0, -10);
     }
 
     /// <summary>Half the height the camera must see for the whole kitchen to show at this aspect.</summary>

@@ -14,6 +14,9 @@ public static class LevelScene
 
     public const string CanvasName = "Canvas";
 
+    /// <summary>What stops taps on the kitchen while the level stands still between its stop and its result.</summary>
+    public const string KitchenShield = "KitchenShield";
+
     /// <summary>Each restaurant's kitchen builder, by chapter.</summary>
     static readonly Dictionary<int, Action<Scene>> Kitchens = new() { [1] = Restaurant1Kitchen.Build };
 
@@ -38,12 +41,16 @@ public static class LevelScene
         scene.Add(new Node(nameof(PropFactory))).Add<PropFactory>();
 
         var canvas = scene.Add(new Canvas(CanvasName));
+        // Under everything else of the canvas, so that the top bar and the panels stay within reach.
+        var shield = canvas.Add(new Widget(KitchenShield) { BlocksPointer = true });
+        shield.Stretch();
+        shield.SetActive(false);
         var bar = canvas.Add(new TopBar());
         bar.Stretch(bottom: Canvas.Reference.Y - TopBar.Height);
         ToppanelController.For(bar);
         bar.Combo.Add(new ComboBar()).Stretch();
 
-        var controller = bar.Objective.AddComponent(new GameController());
+        var controller = bar.Objective.AddComponent(new GameController { kitchenShield = shield });
         var boosters = LevelBoosters.Build(canvas, bar.Boost);
         if (withGoals)
             GoalsTarget.Show(canvas);

@@ -62,6 +62,25 @@ public class LoopTests
     }
 
     [Fact]
+    public void Once_play_stops_the_kitchen_takes_no_taps_until_a_continue_resumes_it()
+    {
+        using var game = Levels
+            .Open(
+                Levels.Record(objective: 500, limit: 5),
+                setUp: hub => hub.AddItem((int)ItemType.Add_Seconds, 1, "Test")
+            )
+            .UntilPlaying();
+        var middle = new Vector2(960, 800);
+        Assert.NotEqual(LevelScene.KitchenShield, game.App.Stage.HitTest(middle)?.Name);
+        game.RunUntil(() => game.App.Clock.TimeScale == 0, 8, "the stop");
+        Assert.Equal(LevelScene.KitchenShield, game.App.Stage.HitTest(middle)?.Name);
+
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 4, "the offer").Run(0.6).Tap("Use").Run(0.6);
+        Assert.True(game.Loop().isPlaying);
+        Assert.Null(game.App.Stage.HitTest(middle)?.GetInParent<Canvas>());
+    }
+
+    [Fact]
     public void A_reward_reported_in_flight_holds_the_verdict_until_it_lands()
     {
         using var game = PlayTo(Levels.Record(objective: 100, limit: 10));
@@ -221,6 +240,6 @@ public class LoopTests
         var camera = game.Read(() => game.App.Stage.MainCamera!);
         var seen = new Vector2(2 * camera.Size * width / height, 2 * camera.Size);
         Assert.True(seen.X >= 17.8f - 1e-3 && seen.Y >= 10 - 1e-3, $"sees {seen}");
-        Assert.Equal(-5, camera.Node.Position.Y - camera.Size, 3);
+        Assert.Equal(0, camera.Node.Position.Y, 3);
     }
 }

@@ -111,6 +111,8 @@ public class PanelFlowTests
     public void Replay_charges_one_energy_once_however_quickly_it_is_tapped()
     {
         using var game = Lost();
+        // A level of the first nine never won points the player to playing it again.
+        Assert.Equal(LevelMoves.LoseBtnFocus, game.Find("Replay").Get<Animator>()!.CurrentState);
         var energy = game.Hub().Energy;
         game.DoubleTap("Replay");
         Assert.Equal(energy - 1, game.Hub().Energy);
@@ -202,5 +204,69 @@ public class PanelFlowTests
             Assert.Equal(rubies + 120, DataController.Instance.Ruby);
             Assert.Equal(1, game.App.Settings.GetInt(PiggyKeys.Index));
         }
+    }
+
+    [Fact]
+    public void After_a_continue_losing_focus_pauses_play_again()
+    {
+        using var game = Playing(
+            Levels.Record(objective: 500, limit: 5),
+            hub => hub.AddItem((int)ItemType.Add_Seconds, 1, "Test")
+        );
+        game.RunUntil(() => game.IsShown(ContinueOfferDialog.NodeName), 10, "the continue offer").Run(0.6);
+        game.Tap("Use").Run(0.6);
+        Assert.Equal((1, 1f), (game.Loop().itemUsed, game.App.Clock.TimeScale));
+        Assert.True(game.Loop().isPlaying);
+
+        using (game.App.Enter())
+            game.App.SetFocus(false);
+        game.Run(0.1);
+        Assert.True(game.IsShown("PausePage"));
+    }
+
+    [Fact]
+    public void The_pause_page_opens_the_shop_of_an_unlocked_booster_over_itself()
+    {
+        var level = Levels.Record(id: 14, objective: 500, limit: 60);
+        using var game = Playing(
+            level,
+            hub =>
+            {
+                for (var id = 1; id < 14; id++)
+                    hub.SetLevelState(1, id, 1);
+            }
+        );
+        game.Tap("Pause");
+        Settle(game);
+        Assert.True(game.IsShown("Buy" + (int)ItemType.Anti_OverCook));
+        Assert.False(game.IsShown("Buy" + (int)ItemType.AutoServe));
+        game.Tap("Buy" + (int)ItemType.Anti_OverCook).Run(0.6);
+        Assert.True(game.IsShown(BoosterShopDialog.NodeName));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Going_to_the_background_pauses_only_during_play()
+    {
+        using var game = Levels.Open(Levels.Record()).Run(1);
+        using (game.App.Enter())
+        {
+            game.App.SetPaused(true);
+            game.App.SetPaused(false);
+        }
+        game.Run(0.5);
+        Assert.False(game.IsShown("PausePage"));
+        Assert.Equal(1f, game.App.Clock.TimeScale);
+
+        game.UntilPlaying();
+        using (game.App.Enter())
+            game.App.SetPaused(true);
+        game.Run(0.5);
+        Assert.True(game.IsShown("PausePage"));
+        using (game.App.Enter())
+            game.App.SetPaused(false);
+        game.Run(0.5);
+        Assert.True(game.IsShown("PausePage"));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
     }
 }

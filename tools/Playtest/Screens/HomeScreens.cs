@@ -17,6 +17,36 @@ static class HomeScreens
         game.Run(0.6);
     }
 
+    [Screen("home-collect")]
+    static void Collect(TestGame game)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            hub.SetLevelState(1, 1, 1);
+            var levels = LevelDataController.Instance;
+            levels.lastestPassedLevel = levels.GetLevelData(1, 1);
+            (levels.collectedGold, levels.collectedRuby, levels.collectedExperience) = (60, 1, 22);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+        game.Run(0.4);
+    }
+
     [Screen("home-no-energy")]
     static void NoEnergy(TestGame game)
     {

@@ -26,6 +26,17 @@ static class LevelScreens
     [Screen("level-play-4x3", Width = 1440, Height = 1080)]
     static void PlayNarrow(TestGame game) => Open(game, Showcase).Run(14);
 
+    [Screen("level-play-19x9", Width = 2280, Height = 1080)]
+    static void PlayWide(TestGame game) => Open(game, Showcase).Run(14);
+
+    [Screen("level-win-4x3", Width = 1440, Height = 1080)]
+    static void WinNarrow(TestGame game)
+    {
+        Won(game);
+        game.RunUntil(() => game.App.Find<WinPanelController>() is { CanLeave: true }, 30, "the win panel's continue");
+        game.Run(0.5);
+    }
+
     [Screen("level-pause")]
     static void Pause(TestGame game)
     {

@@ -78,7 +78,6 @@ public partial class WinPanelController : UIView
         var coefficient = PlayerClassifyController.Instance.GetWinCoinCoefficient();
         winCoinCoefficient = coefficient <= 0 ? 1 : coefficient;
         view.Video.Text.Show("win_x2", "{0} COINS", VideoLabel(winCoinCoefficient));
-        view.Video.Text.Key = "win_x2";
 
         // What the reveal will show is known now, so the panel takes its final size at once.
         view.Key.SetActive(level.key == currentLevelState + 1);
