@@ -6,6 +6,12 @@ static class BoosterScreens
     [Screen("offer-time")]
     static void OfferTime(TestGame game) => Offer(game, (int)ItemType.Add_Seconds, claimed: true, owned: 2);
 
+    [Screen("offer-time-4x3", Width = 1440, Height = 1080)]
+    static void OfferTimeNarrow(TestGame game) => Offer(game, (int)ItemType.Add_Seconds, claimed: true, owned: 2);
+
+    [Screen("booster-level-4x3", Width = 1440, Height = 1080)]
+    static void InPlayNarrow(TestGame game) => InPlay(game);
+
     [Screen("offer-customers")]
     static void OfferCustomers(TestGame game) => Offer(game, (int)ItemType.Add_Customers, claimed: true, owned: 0);
 
