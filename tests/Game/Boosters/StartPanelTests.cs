@@ -27,6 +27,11 @@ public sealed class StartPanelTests
         using var game = BoosterStage.OpenHome(TestGame.Start(), 4, (ItemType.Double_Coin, 2));
         game.Tap("Play").Run(0.5);
         Assert.True(game.IsShown(ItemHelperDialog.NodeName));
+        // The back key puts it away, and the home screen does not ask to close the game.
+        game.Escape().Run(0.5);
+        Assert.False(game.IsShown(ItemHelperDialog.NodeName));
+        Assert.False(game.IsShown("QuitGamePanel"));
+        game.Tap("Play").Run(0.5);
         game.DoubleTap("Equip");
         game.RunUntil(() => InLevel(game), 10, "the level");
         Assert.Equal(

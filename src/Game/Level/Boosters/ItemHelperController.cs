@@ -35,6 +35,8 @@ public sealed class ItemHelperController : Component
         var helper = view.AddComponent(new ItemHelperController { view = view });
         view.Continue.Clicked += helper.OnClickContinue;
         view.Equip.Clicked += helper.OnClickEquipAndContinue;
+        // The back key puts the suggestion away without starting the level.
+        view.AddComponent(new BackKeyAction(view.Close));
         var doubleCoins = LevelDataController.Instance.GetRecommendItemId() == (int)ItemType.Double_Coin;
         view.ItemImage.Art = itemIcons[doubleCoins ? 1 : 0];
         view.Open(parent);

@@ -28,6 +28,7 @@ public sealed class PreLevelBoostersDialog : Dialog
         Footer.Add(Ok = GoButton("item_ok", "OK"));
         Backpack.Clicked += () => BoostpackPanel.Spawn(overlay);
         Ok.Clicked += Close;
+        AddComponent(new BackKeyAction(Close));
     }
 
     public Row Boosters { get; }
