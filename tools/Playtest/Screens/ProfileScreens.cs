@@ -1,0 +1,68 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>The reward dialog, kitchen upgrades, settings and its panels, the profile, sign-in and the tester tools.</summary>
+static class ProfileScreens
+{
+    [Screen("reward-1")]
+    static void RewardOne(TestGame game) =>
+        Reward(game, dialog => dialog.Init(0, 50, 0, null, null, "Screens", closeCallBack: null));
+
+    [Screen("reward-4")]
+    static void RewardFour(TestGame game) =>
+        Reward(
+            game,
+            dialog => dialog.Init(1200, 10, 15, [100000, 110000], [2, 1], "Screens", canDouble: true, adsName: "x2Win")
+        );
+
+    [Screen("reward-10")]
+    static void RewardTen(TestGame game) =>
+        Reward(
+            game,
+            dialog =>
+                dialog.Init(
+                    500,
+                    20,
+                    30,
+                    [100000, 110000, 120000, 130000, 101000, 102000],
+                    [1, 2, 3, 1, 2, 3],
+                    "Screens",
+                    invitationAmount: 5
+                )
+        );
+
+    static void Reward(TestGame game, Action<RewardPanelController> open)
+    {
+        Home(game);
+        using (game.App.Enter())
+            open(RewardPanelController.Instance!);
+        game.Run(0.6);
+    }
+
+    /// <summary>The home screen of a player who has won a few levels of the first restaurant.</summary>
+    public static void Home(TestGame game, int wins = 4, Action<DataController>? change = null)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level <= wins; level++)
+                hub.SetLevelState(1, level, 1);
+            change?.Invoke(hub);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+        game.Run(0.5);
+    }
+}
