@@ -30,6 +30,36 @@ static class ProfileScreens
                 )
         );
 
+    [Screen("upgrade-delivery")]
+    static void UpgradeDelivery(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (420, 30));
+        game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(1.5);
+    }
+
+    [Screen("upgrade-instant")]
+    static void UpgradeInstant(TestGame game)
+    {
+        Remote(game, "UpgradeDelivery", "false");
+        Home(game, change: hub => hub.gameData.gold = 60);
+        game.Tap("Kitchen").Run(0.6).Tap("IngredientsTab").Run(0.4);
+    }
+
+    [Screen("upgrade-top-up")]
+    static void UpgradeTopUp(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (40, 12));
+        game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(0.6);
+    }
+
+    /// <summary>A remote-configuration value, in place before the game fetches its configuration.</summary>
+    public static void Remote(TestGame game, string key, string text)
+    {
+        var folder = Path.Combine(game.Folder, PepperLagoon.StandIns.LocalRemoteConfig.Folder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, key + ".json"), text);
+    }
+
     static void Reward(TestGame game, Action<RewardPanelController> open)
     {
         Home(game);
