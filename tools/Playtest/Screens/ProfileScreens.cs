@@ -52,6 +52,106 @@ static class ProfileScreens
         game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(0.6);
     }
 
+    [Screen("settings")]
+    static void Settings(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6);
+    }
+
+    [Screen("settings-tester")]
+    static void SettingsTester(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Settings").Run(0.6);
+    }
+
+    [Screen("languages")]
+    static void Languages(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("Language").Run(1);
+    }
+
+    [Screen("rate")]
+    static void Rate(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("RateUs").Run(0.6).Tap("Star4").Run(0.4);
+    }
+
+    [Screen("gift-code")]
+    static void GiftCode(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("GiftCode").Run(0.6);
+    }
+
+    [Screen("profile")]
+    static void Profile(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.ListSpecialAvatars.Add(102));
+        game.Tap("Profile").Run(0.6);
+    }
+
+    [Screen("profile-frames")]
+    static void ProfileFrames(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.currFrame = 2);
+        game.Tap("Profile").Run(0.6).Tap("FramesTab").Run(0.4);
+    }
+
+    [Screen("sign-in")]
+    static void SignIn(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("SignIn").Run(0.6);
+    }
+
+    [Screen("sign-in-reward")]
+    static void SignInReward(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+            LoginPanelController.OpenReward((Widget)game.Find("Canvas"), null);
+        game.Run(0.6);
+    }
+
+    [Screen("save-choice")]
+    static void SaveChoice(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+        {
+            var local = DataController.Instance.gameData;
+            var cloud = new GameData
+            {
+                gold = 4200,
+                ruby = 35,
+                xp = 900,
+            };
+            AccountAlert.Spawn(game.App, AccountAlert.Template, local, cloud);
+        }
+        game.Run(0.6);
+    }
+
+    [Screen("tester")]
+    static void Tester(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+    }
+
+    [Screen("level-editor")]
+    static void LevelEditor(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+        using (game.App.Enter())
+            LevelDesignCheatPanelController.Open((Widget)game.Find("Canvas"), 1, 3);
+        game.Run(0.6);
+    }
+
     /// <summary>A remote-configuration value, in place before the game fetches its configuration.</summary>
     public static void Remote(TestGame game, string key, string text)
     {

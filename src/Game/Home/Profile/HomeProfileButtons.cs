@@ -22,8 +22,20 @@ public static class HomeProfileButtons
             }
         );
         column.Anchor(new Vector2(0, 0.5f), new Vector2(40 + Diameter / 2, 0));
+        var profile = column.Add(new Button("Profile") { SizeDelta = new Vector2(Diameter + 20) });
+        var avatar = profile.Add(new AvatarView("HomeAvatar", Diameter + 20));
+        avatar.Stretch();
+        avatar.AddComponent(new AvatarAndFrameDisplay { view = avatar, onMainMenu = true });
+        profile.AddComponent(new SoundOnClick());
+        profile.Clicked += () =>
+        {
+            canvas.App!.Settings.SetInt(AvatarAndFrameDisplay.NewKey, 0);
+            PlayerProfilePanelController.Open(canvas);
+        };
         var kitchen = column.Add(new IconButton("Kitchen", "emoji/cooking", Palette.Go, Diameter));
         kitchen.Clicked += () => OpenKitchen(canvas);
+        var settings = column.Add(new IconButton("Settings", Art.Gear, Palette.Wood, Diameter));
+        settings.Clicked += () => SettingPanelController.Open(canvas);
     }
 
     static void OpenKitchen(Widget canvas)
