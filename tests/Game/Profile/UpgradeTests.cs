@@ -68,15 +68,15 @@ public class UpgradeTests
     {
         using var game = Upgrades.Home(gold: 600, rubies: 50);
         using (game.App.Enter())
-            // The griddle's second delivery: 90 minutes.
+            // The griddle's second delivery: 15 minutes.
             DataController.Instance.SetMachineStage(110, 2, 0, false);
         game.OpenKitchen().Tap("Item110").Tap("Upgrade").Run(2);
-        game.MoveClock(TimeSpan.FromMinutes(5)).Run(1.1);
+        game.MoveClock(TimeSpan.FromSeconds(65)).Run(1.1);
 
-        // 85 minutes left, in total whole minutes: 85 / 2 + 1.
+        // 13 whole minutes left: 13 / 2 + 1.
         game.DoubleTap("Finish").Run(0.5);
 
-        Assert.Equal((3, 50 - 43), (game.Griddle(), game.Hub().Ruby));
+        Assert.Equal((3, 50 - 7), (game.Griddle(), game.Hub().Ruby));
     }
 
     [Theory]

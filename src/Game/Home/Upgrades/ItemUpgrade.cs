@@ -155,7 +155,7 @@ public sealed class ItemUpgrade : Component
         var id = item.ItemID;
         var name = IsMachine ? Hub.GetMachineName(id) : Hub.GetIngredientName(id);
         var key = "res" + currentChapter + "_" + name.Replace(" ", "");
-        View.ItemName.Text = App.Texts.Get(key) is { Length: > 0 } shown && shown != key ? shown : name;
+        View.ItemName.Text = App.Texts.Has(key) ? App.Texts.Get(key) : name;
         View.ItemImage.Art = item.ItemImageSprite;
         var level = item.ItemLevel;
         var max = item.ItemMaxLevel;
