@@ -37,7 +37,8 @@ public sealed class LevelSelectorController : Component
             var id = button.Id;
             button.Clicked += () => OnSelectLevel(id);
         }
-        panel.Play.Clicked += OnClickPlay;
+        panel.Play.Clicked += OnPlayTapped;
+        panel.Boosters.Clicked += () => PreLevelBoostersDialog.Show(overlay);
         Init(chapter);
     }
 
@@ -85,6 +86,16 @@ public sealed class LevelSelectorController : Component
             panel.Condition.Icon.Art = LevelArt.ByCode(LevelArt.Conditions, condition);
             panel.Condition.Text.Show(GoalsTarget.ConditionKeys[condition - 1]);
         }
+    }
+
+    /// <summary>The Play tap: first the suggestion of a booster the level calls for, when the player owns one
+    /// and has not chosen it; the suggestion then starts the level itself.</summary>
+    void OnPlayTapped()
+    {
+        if (!isLockUI && ItemHelperController.ShouldOffer())
+            ItemHelperController.Spawn(overlay);
+        else
+            OnClickPlay();
     }
 
     /// <summary>The Play button.</summary>

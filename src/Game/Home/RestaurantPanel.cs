@@ -2,7 +2,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// A restaurant's levels on the home screen: a cream panel under the restaurant's name, the grid of level tiles
-/// at the left, and at the right the chosen level's goals and the Play button, which costs one energy.
+/// at the left, and at the right the chosen level's goals, its boosters and the Play button, which costs one energy.
 /// </summary>
 public sealed class RestaurantPanel : View
 {
@@ -38,6 +38,16 @@ public sealed class RestaurantPanel : View
         Objective = Detail.Add(new GoalRow("Objective", 460));
         Limit = Detail.Add(new GoalRow("Limit", 460));
         Condition = Detail.Add(new GoalRow("Condition", 460));
+        Boosters = Detail.Add(
+            new KitButton(
+                "Boosters",
+                ButtonKind.Wood,
+                "home_boosters",
+                "Boosters",
+                Art.Lightning,
+                new Vector2(400, 100)
+            )
+        );
         Play = Detail.Add(new KitButton("Play", ButtonKind.Go, "home_play", "Play", Art.Energy, new Vector2(400, 130)));
     }
 
@@ -50,6 +60,10 @@ public sealed class RestaurantPanel : View
     public GoalRow Objective { get; }
     public GoalRow Limit { get; }
     public GoalRow Condition { get; }
+
+    /// <summary>Opens the boosters to take into the chosen level.</summary>
+    public KitButton Boosters { get; }
+
     public KitButton Play { get; }
 
     protected override void ArrangeChildren()
