@@ -18,12 +18,19 @@ public static class LevelScene
     public const string KitchenShield = "KitchenShield";
 
     /// <summary>Each restaurant's kitchen builder, by chapter.</summary>
-    static readonly Dictionary<int, Action<Scene>> Kitchens = new() { [1] = Restaurant1Kitchen.Build };
+    static readonly Dictionary<int, Action<Scene>> Kitchens = new()
+    {
+        [1] = Restaurant1Kitchen.Build,
+        [2] = Restaurant2Kitchen.Build,
+    };
+
+    public const string Restaurant2 = "Restaurant2";
 
     public static void Register(Application app)
     {
         app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
         app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
+        app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
     }
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)
