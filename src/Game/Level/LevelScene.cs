@@ -23,13 +23,17 @@ public static class LevelScene
     static readonly Dictionary<int, Action<Scene>> Kitchens = new()
     {
         [1] = Restaurant1Kitchen.Build,
+        [2] = Restaurant2Kitchen.Build,
         [3] = Restaurant3Kitchen.Build,
     };
+
+    public const string Restaurant2 = "Restaurant2";
 
     public static void Register(Application app)
     {
         app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
         app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
+        app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
         app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
     }
 
