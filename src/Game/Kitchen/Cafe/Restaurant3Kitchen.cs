@@ -23,7 +23,7 @@ public static class Restaurant3Kitchen
 
     static readonly Vector2 TraySize = new(1.45f, 0.95f);
     static readonly Vector2 PlateSize = new(1.45f, 0.87f);
-    static readonly Vector2 SaucerSize = new(1.0f, 0.6f);
+    static readonly Vector2 SaucerSize = new(1.25f, 0.75f);
 
     public static void Build(Scene scene)
     {
@@ -213,18 +213,18 @@ public static class Restaurant3Kitchen
                 new Sprite($"IceCreamPlate{i + 1}", CafeArt.Saucer[0])
                 {
                     Size = SaucerSize,
-                    LocalPosition = new(FreezerAt.X - 1.05f + 1.05f * i, PlateRow - 0.05f, 0),
+                    LocalPosition = new(FreezerAt.X - 1.45f + 1.15f * i, PlateRow - 0.05f, 0),
                     SortingOrder = KitchenLayers.Plate,
                 }
             );
-            saucer.AddComponent(new TapArea { Size = new(1.0f, 0.95f), Offset = new(0, 0.15f) });
+            saucer.AddComponent(new TapArea { Size = new(1.15f, 1.0f), Offset = new(0, 0.2f) });
             plates[i] = saucer.AddComponent(
                 new ServePlateController
                 {
                     id = CafeIds.IceCreamStation,
                     dish = saucer,
                     dishSprites = CafeArt.Saucer,
-                    dishOffset = new(0, 0.3f, 0),
+                    dishOffset = new(0, 0.32f, 0),
                     autoServeEffect = KitchenTemplates.AutoServe,
                 }
             );
