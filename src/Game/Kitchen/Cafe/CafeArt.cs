@@ -49,6 +49,7 @@ public static class CafeArt
     public static readonly Artwork[] Saucer = Levels(Kitchen, "saucer");
     public static readonly Artwork[] Liner = Levels(Kitchen, "liner");
     public static readonly Artwork Bowl = Kitchen + "bowl";
+    public static readonly Artwork Cover = Kitchen + "cover";
     public static readonly Artwork Bin = Kitchen + "bin";
     public static readonly Artwork BinShut = Kitchen + "bin_shut";
     public static readonly Artwork BinOpen = Kitchen + "bin_open";

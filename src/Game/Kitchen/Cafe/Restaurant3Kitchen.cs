@@ -52,7 +52,34 @@ public static class Restaurant3Kitchen
         var wafflePlates = Plates(scene, "Waffle", CafeIds.WaffleStation, IronsX, IronSpacing, CafeArt.Board);
         scene.Add(Irons(wafflePlates, out var irons));
         scene.Add(Freezer(scene));
+        scene.Add(Covered("WineCaskLocked", CaskAt, new(2.3f, 2.3f), CafeIds.WineStation));
+        scene.Add(
+            Covered(
+                "WaffleStationLocked",
+                new(IronsX + IronSpacing, StationRow, 0),
+                new(2.2f, 2.0f),
+                CafeIds.WaffleStation
+            )
+        );
+        scene.Add(Covered("IceCreamMachineLocked", FreezerAt, new(2.2f, 2.4f), CafeIds.IceCreamStation));
         scene.Add(Trays(cakePlates, ovens, wafflePlates, irons));
+    }
+
+    /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
+    static Node Covered(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Sheet", CafeArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", CafeArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
     }
 
     static Node TrashBin()

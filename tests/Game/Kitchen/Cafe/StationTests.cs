@@ -10,6 +10,19 @@ public class StationTests
 
     static WaffleMachine Iron(TestGame game, int copy = 1) => game.Part<WaffleMachine>($"Waffle{copy}");
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(21, true)]
+    public void Stations_still_to_come_wait_under_a_padlocked_sheet(int level, bool unlocked)
+    {
+        using var game = TestGame.Start().OpenCafe(upgrade: 1, level: level);
+        foreach (var station in new[] { "WineCask", "Waffle1", "IceCreamMachine" })
+            Assert.Equal(unlocked, game.IsShown(station));
+        foreach (var cover in new[] { "WineCaskLocked", "WaffleStationLocked", "IceCreamMachineLocked" })
+            Assert.Equal(!unlocked, game.IsShown(cover));
+        Assert.True(game.IsShown("Cake1"));
+    }
+
     [Fact]
     public void A_ready_cake_goes_to_the_first_free_plate_and_stays_to_burn_when_every_plate_is_full()
     {
