@@ -25,9 +25,9 @@ public static class CafeArt
         ByLevel(Cake, level).With("sponge", Colour.Rgb(0xFBE7C2)).With("icing", Colour.Rgb(0xFFF3E0));
 
     public static Artwork BurnedCake(int level) =>
-        ByLevel(Cake, level).With("sponge", Colour.Rgb(0x5B3A2A)).With("icing", Colour.Rgb(0x3A2A22));
+        ByLevel(Cake, level).With("sponge", Colour.Rgb(0x3F3431)).With("icing", Colour.Rgb(0x24201F));
 
-    public static Artwork BurnedWaffle(int level) => ByLevel(Waffle, level).With("batter", Colour.Rgb(0x4A3428));
+    public static Artwork BurnedWaffle(int level) => ByLevel(Waffle, level).With("batter", Colour.Rgb(0x3A302C));
 
     public static readonly Artwork[] Ovens = Levels(Kitchen, "ovens");
     public static readonly Artwork[] Door = Levels(Kitchen, "door");
