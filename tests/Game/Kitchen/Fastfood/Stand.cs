@@ -24,7 +24,9 @@ static class Stand
             firstFoodIDFixed = [0, 0, 0],
         };
 
-    public static TestGame Open(LevelData level, params ItemType[] boosters)
+    public static TestGame Open(LevelData level, params ItemType[] boosters) => Open(level, 1, boosters);
+
+    public static TestGame Open(LevelData level, int upgrade, params ItemType[] boosters)
     {
         var game = Played.Start();
         using (game.App.Enter())
@@ -38,6 +40,7 @@ static class Stand
             foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
                 hub.ClaimFree((int)rescue);
             hub.currentChapter = 2;
+            Kitchen2Preview.SetUpgrades(upgrade);
             levels.LoadLevel(2, level.id);
             levels.items = [.. boosters.Select(booster => (int)booster)];
             SceneController.Instance!.LoadScene(LevelScene.Restaurant2, false);
