@@ -33,6 +33,8 @@ static class MainMenuScene
         var bar = lobby.top.Add(new HomeTopBar());
         bar.Stretch(bottom: Edge - HomeTopBar.Height);
 
+        HomeProfileButtons.Add(canvas, lobby.left);
+
         var levels = DataController.Instance.GetTotalLevelsPerRestaurant(1);
         var restaurant = canvas.Add(new RestaurantPanel(levels));
         restaurant.Stretch(top: HomeTopBar.Height);

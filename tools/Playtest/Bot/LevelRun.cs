@@ -29,8 +29,7 @@ public static class LevelRun
     /// <summary>Takes a game just started to the stage's level: Play on the login screen, then its scene.</summary>
     public static TestGame Into(TestGame game, LevelStage stage)
     {
-        game.RunUntil(() => Settled(game, "Login"), 120, "the login screen").Tap("Play");
-        game.RunUntil(() => Settled(game, "Restaurant1_1") || Settled(game, "MainMenu"), 60, "the first scene");
+        game.PastLogin();
         string scene;
         using (game.App.Enter())
         {
@@ -42,7 +41,7 @@ public static class LevelRun
             scene = hub.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
             SceneController.Instance!.LoadScene(scene, true);
         }
-        return game.RunUntil(() => Settled(game, scene), 60, scene);
+        return game.RunUntil(() => game.IsSettledOn(scene), 60, scene);
     }
 
     /// <summary>Every stage of every level of a restaurant, in order.</summary>
@@ -50,7 +49,4 @@ public static class LevelRun
         from level in Enumerable.Range(1, levels)
         from state in Enumerable.Range(0, 3)
         select new LevelStage(chapter, level, state);
-
-    static bool Settled(TestGame game, string scene) =>
-        game.App.Scenes.Active.Name == scene && game.App.Scenes.Get("Loading") is null;
 }

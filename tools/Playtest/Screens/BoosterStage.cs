@@ -28,15 +28,7 @@ public static class BoosterStage
         Action<LevelData>? adjust = null
     )
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         var scene = inLevel ? LevelScene.Restaurant1 : SceneName;
         using (game.App.Enter())
         {
@@ -65,15 +57,7 @@ public static class BoosterStage
     /// the boosters and opens the home screen, whose start panel chooses the next level.</summary>
     public static TestGame OpenHome(TestGame game, int wonUpTo, params (ItemType Id, int Amount)[] items)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;

@@ -23,10 +23,7 @@ static class CustomerScreens
     [Screen("people", Width = 2400, Height = 6000)]
     static void People(TestGame game)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
+        game.ToLogin();
         using (game.App.Enter())
         {
             game.App.Scenes.Register(SheetScene, BuildSheet);

@@ -26,15 +26,7 @@ static class KitchenScreens
     [Screen("kitchen-1-play")]
     static void InLevel(TestGame game)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         using (game.App.Enter())
         {
             for (var n = 1; n < 9; n++)
