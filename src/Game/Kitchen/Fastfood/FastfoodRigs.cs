@@ -82,7 +82,7 @@ public static class FastfoodRigs
                 .ScaleY("oil", Ease.InOutSine, (0, 0.8f), (0.3f, 1.15f), (0.6f, 0.8f))
                 .Fade("oil", Keys.At(0, 0.9f), Keys.At(0.3f, 1f), Keys.At(0.6f, 0.9f))
         );
-        rig.AddClip(new Clip(FrenchFriedMachine.Idle, 0.3f).Show("basket", (0, true)).Show("oil", (0, false)));
+        rig.AddClip(new Clip(BatchCooker.Idle, 0.3f).Show("basket", (0, true)).Show("oil", (0, false)));
         return rig;
     }
 
