@@ -13,7 +13,8 @@ public static class FastfoodRigs
     public static Rig GrillFood(int ingredient)
     {
         var rig = new Rig("Meat") { SortingOrder = KitchenLayers.StationPart };
-        var size = new Vector2(1.25f, 0.94f);
+        // Seen from the front on the hot plate, the meat stands a little taller than in a bun.
+        var size = new Vector2(1.25f, ingredient == FastfoodIds.Sausage ? 1.2f : 1.4f);
         rig.AddPart("raw", FastfoodArt.RawMeat(ingredient), size: size);
         rig.AddPart("cooked", FastfoodArt.CookedMeat(ingredient), size: size);
         rig.AddPart("burned", FastfoodArt.BurnedMeat(ingredient), size: size);
