@@ -1,12 +1,18 @@
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Kitchen;
+using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Scenes;
 
-namespace PepperLagoon.Tests.Level;
+namespace PepperLagoon.Tests.Progression;
 
 public class HomeRoadTests
 {
-    /// <summary>The home screen of a player who has won the first levels.</summary>
-    static TestGame Home(int won, int energy = 5, int rubies = 0)
+    /// <summary>The home screen of a player who has won the first levels, with the first restaurant open.</summary>
+    static TestGame Home(int won, int energy = 5, int rubies = 0) =>
+        OnMap(won, energy, rubies).Tap("Restaurant1").Run(0.3);
+
+    /// <summary>The home screen's map, its opening over.</summary>
+    public static TestGame OnMap(int won, int energy = 5, int rubies = 0)
     {
         var game = Played.Start();
         using (game.App.Enter())
@@ -21,17 +27,18 @@ public class HomeRoadTests
     }
 
     /// <summary>Opens the home screen again, once no change is running.</summary>
-    static TestGame Reload(TestGame game)
+    public static TestGame Reload(TestGame game)
     {
         game.RunUntil(() => !game.Scenes().HaveSceneLoading, what: "the running change");
         game.Change("MainMenu");
         return game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name == "MainMenu"
-                && !game.Scenes().HaveSceneLoading
-                && game.App.Scenes.Get("Loading") is null,
-            what: "the home screen"
-        );
+                () =>
+                    game.App.Scenes.Active.Name == "MainMenu"
+                    && !game.Scenes().HaveSceneLoading
+                    && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .Run(1);
     }
 
     static int Current(TestGame game) => game.Read(() => LevelDataController.Instance.currentLevel.id);
