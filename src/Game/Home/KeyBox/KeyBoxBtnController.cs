@@ -69,6 +69,7 @@ public sealed class KeyBoxBtnController : Component
                 }
             );
             key.Position = tile.Position;
+            tile.Key.SetActive(false);
             key.LocalScale = Vector3.Zero;
             key.ScaleTo(1.3f, 0.3f).Real().Then(() => key.ScaleTo(1, 0.2f).Real());
             AudioController.Instance?.PlaySfx(Sounds.Reward);

@@ -41,6 +41,17 @@ public sealed class RestaurantMap : View
         Hint.Anchor(new Vector2(1, 0), new Vector2(-260, 330));
         Hint.BlocksPointer = false;
         Hint.SetActive(false);
+        Sign = Add(new Face(Palette.Wood, FaceShape.Pill) { Name = "ZoneSign", BlocksPointer = false });
+        Sign.Anchor(Vector2.Zero, new Vector2(290, 80));
+        Sign.SizeDelta = new Vector2(460, 96);
+        var title = Sign.Add(
+            new Label("ZoneName", style: TextStyles.Button)
+            {
+                Key = $"zone_name_{zone}",
+                Fallback = ZoneElement.NameOf(zone),
+            }
+        );
+        title.Stretch(24, 24, 8, 16);
         Plane = content.Add(new Image("Airplane", "emoji/airplane") { PreserveAspect = true, BlocksPointer = false });
         Plane.SizeDelta = new Vector2(150);
         Plane.Anchor(new Vector2(0, 1), new Vector2(2500, -200));
@@ -53,4 +64,7 @@ public sealed class RestaurantMap : View
     public KitButton SwitchZone { get; }
     public Image Hint { get; }
     public Image Plane { get; }
+
+    /// <summary>The zone's name, on a board that stays put while the map scrolls.</summary>
+    public Face Sign { get; }
 }

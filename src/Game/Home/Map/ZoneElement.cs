@@ -33,17 +33,15 @@ public sealed class ZoneElement : Button
         LockIcon.Anchor(new Vector2(0, 0.5f), new Vector2(20 + 190, 0));
         LockIcon.SizeDelta = new Vector2(90, 105);
         Title = Add(
-            new Label("Name", style: TextStyles.Heading)
-            {
-                Key = $"zone_name_{zone}",
-                Fallback = Names[Math.Clamp(zone, 0, Names.Length - 1)],
-            }
+            new Label("Name", style: TextStyles.Heading) { Key = $"zone_name_{zone}", Fallback = NameOf(zone) }
         );
         Title.Anchor(new Vector2(0, 0.5f), new Vector2(440 + 280, 40));
         Title.SizeDelta = new Vector2(560, 60);
         Progress = Add(new ProgressBar("Keys", RestaurantLooks.Key, width: 560));
         Progress.Anchor(new Vector2(0, 0.5f), new Vector2(440 + 280, -36));
     }
+
+    public static string NameOf(int zone) => Names[Math.Clamp(zone, 0, Names.Length - 1)];
 
     public readonly int zoneIndex;
     public bool unlocked;

@@ -60,7 +60,7 @@ public sealed class ZoneSwitchPanelControler : Component
     /// <summary>The unlock show, 3 s: the lock springs away and the grey picture empties.</summary>
     IEnumerable<Wait> UnlockShow(ZoneElement element)
     {
-        view.Pop.Interactable = false;
+        view.Shield.SetActive(true);
         yield return Wait.Real(1);
         element.LockIcon.ScaleTo(0, 1).Ease(Ease.InBack).Real();
         yield return Wait.Real(1);
@@ -69,7 +69,7 @@ public sealed class ZoneSwitchPanelControler : Component
         App.Settings.SetInt(Zones.UnlockedKey(element.zoneIndex), 1);
         element.Show(true, DataController.Instance.GetTotalKeyGranted());
         AudioController.Instance?.PlaySfx(Sounds.Reward);
-        view.Pop.Interactable = true;
+        view.Shield.SetActive(false);
     }
 
     /// <summary>An unlocked zone other than the one shown reloads the home screen on it; the one shown just

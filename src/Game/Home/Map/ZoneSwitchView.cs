@@ -10,7 +10,13 @@ public sealed class ZoneSwitchView : Dialog
         var list = Body.Add(Column([.. Elements]));
         list.Spacing = 20;
         list.Name = "ZoneList";
+        // Over the whole dialog while a zone's unlock plays, so nothing in it is tapped meanwhile.
+        Shield = Add(new Image("UnlockShield") { Tint = Colour.Clear, BlocksPointer = true });
+        Shield.Stretch();
+        Shield.SetActive(false);
     }
+
+    public Image Shield { get; }
 
     public ZoneElement[] Elements { get; }
 }
