@@ -54,9 +54,7 @@ public sealed class Routine
                 return;
             if (!more)
             {
-                // A last step that stopped its own routine (say, by deactivating its object) has emptied the stack.
-                if (stack.TryPop(out var done))
-                    done.Dispose();
+                stack.Pop().Dispose();
                 continue;
             }
             switch (steps.Current)

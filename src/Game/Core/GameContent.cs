@@ -21,6 +21,7 @@ public static class GameContent
         LevelScene.Register(app);
         FrameworkTemplates.Register(app);
         CustomerCatalogue.Register(app);
+        UnlockCustomerPanel.Register(app);
         CloudContent.Install(app);
     }
 

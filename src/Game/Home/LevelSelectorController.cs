@@ -39,7 +39,21 @@ public sealed class LevelSelectorController : Component
 
     public static LevelSelectorController? Instance => Application.Current?.Find<LevelSelectorController>();
 
-    protected override void OnCreate() => panel.Play.Clicked += OnClickPlay;
+    protected override void OnCreate()
+    {
+        panel.Play.Clicked += OnPlayTapped;
+        panel.Boosters.Clicked += () => PreLevelBoostersDialog.Show(overlay);
+    }
+
+    /// <summary>The Play tap: first the suggestion of a booster the level calls for, when the player owns one
+    /// and has not chosen it; the suggestion then starts the level itself.</summary>
+    void OnPlayTapped()
+    {
+        if (!isLockUI && ItemHelperController.ShouldOffer())
+            ItemHelperController.Spawn(overlay);
+        else
+            OnClickPlay();
+    }
 
     /// <summary>Builds the list of a restaurant up to its block's end, counts its box and selects the level to play
     /// next.</summary>
@@ -166,6 +180,7 @@ public sealed class LevelSelectorController : Component
         var extra = Hub.ExtraJobData?.IsExtraJob(chapterId, id) ?? false;
         var playable = state != 3 || extra;
         panel.Play.SetActive(playable);
+        panel.Boosters.SetActive(playable);
         panel.Done.SetActive(!playable);
     }
 

@@ -3,7 +3,7 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// A restaurant's detail panel over the map: a cream panel under the restaurant's name, the scrolling grid of its
 /// level tiles up to the current block's end with the key box after them, and at the right the chosen level's
-/// goals and the Play button, which costs one energy. The screen behind dims and takes no taps.
+/// goals, its boosters and the Play button, which costs one energy. The screen behind dims and takes no taps.
 /// </summary>
 public sealed class RestaurantPanel : View
 {
@@ -43,6 +43,16 @@ public sealed class RestaurantPanel : View
         Objective = Detail.Add(new GoalRow("Objective", 460));
         Limit = Detail.Add(new GoalRow("Limit", 460));
         Condition = Detail.Add(new GoalRow("Condition", 460));
+        Boosters = Detail.Add(
+            new KitButton(
+                "Boosters",
+                ButtonKind.Wood,
+                "home_boosters",
+                "Boosters",
+                Art.Lightning,
+                new Vector2(400, 100)
+            )
+        );
         Play = Detail.Add(new KitButton("Play", ButtonKind.Go, "home_play", "Play", Art.Energy, new Vector2(400, 130)));
         Done = Detail.Add(Text("level_done", "All stars won! Pick another level.", TextStyles.Body, 460, 2));
         Closer = Window.Add(IconButton.Close());
@@ -60,6 +70,10 @@ public sealed class RestaurantPanel : View
     public GoalRow Objective { get; }
     public GoalRow Limit { get; }
     public GoalRow Condition { get; }
+
+    /// <summary>Opens the boosters to take into the chosen level.</summary>
+    public KitButton Boosters { get; }
+
     public KitButton Play { get; }
     public Label Done { get; }
     public IconButton Closer { get; }

@@ -43,16 +43,8 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
 
     public abstract void TossFood();
 
+    /// <summary>With the state set back to Working, the dish finishes on the next frame: the second chance.</summary>
     public void ResetTimeRemain() => timeRemain = 0;
-
-    /// <summary>The second chance: a ready or burned dish cooks again and finishes on the next frame, fresh.</summary>
-    public virtual void OnSecondChance()
-    {
-        if (state is not (MachineStates.Completed or MachineStates.Burned))
-            return;
-        state = MachineStates.Working;
-        ResetTimeRemain();
-    }
 
     public bool IsMachineStandby() => state == MachineStates.Standby;
 

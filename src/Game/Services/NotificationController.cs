@@ -39,14 +39,14 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
         if (!App.Settings.Has(PermissionKey))
         {
             App.Settings.SetInt(PermissionKey, 1);
-            if (!device.HasPermission)
+            if (!HasPermisstion())
             {
                 OrbitController.TrackingFunnel(2, "lv0_0_0_license_required");
                 device.RequestPermission();
             }
         }
         yield return Wait.Scaled(Delay);
-        if (!device.HasPermission)
+        if (!HasPermisstion())
             yield break;
         device.RegisterChannel(ChannelId, "Default Channel", 4, "Generic notifications");
         yield return Wait.Scaled(Delay);
@@ -87,7 +87,7 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
     /// </summary>
     public void FireNotification()
     {
-        if (!IsPlanned || Device is not { HasPermission: true } device)
+        if (!IsPlanned || !HasPermisstion() || Device is not { } device)
             return;
         CancelAllNotification(device);
         var now = App.Time.Now;
@@ -99,9 +99,15 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
             if (slot.isValid && time > now)
                 plan.Add(SetPush(slot.title, slot.detail, time));
         }
-        // Handed over at once: the device writes its schedule once per trip, not once per slot.
-        Guarded(() => device.Schedule(plan));
+        SendNotification(device, plan);
     }
+
+    /// <summary>Whether the player lets the game post notifications.</summary>
+    public bool HasPermisstion() => Device is { HasPermission: true };
+
+    // Handed over at once: the device writes its schedule once per trip, not once per slot.
+    void SendNotification(ILocalNotifications device, IReadOnlyList<LocalNotification> notifications) =>
+        Guarded(() => device.Schedule(notifications));
 
     static LocalNotification SetPush(string title, string detail, DateTime time) =>
         new(title, detail, time, ChannelId, "icon_small", "icon_large");

@@ -20,7 +20,7 @@ public sealed class BoosterContentTests
         );
         var all = BoosterArt.OfferSprites.Concat(BoosterArt.ShopSprites).Concat(BoosterArt.BackpackSprites);
         Assert.All(
-            all.Append(BoosterArt.Box).Append(BoosterArt.BoxLid).Append(CustomerFreezeEffect.Frost),
+            all.Append(BoosterArt.Box).Append(BoosterArt.BoxLid),
             art => Assert.True(ArtLibrary.Exists(art), art.Name)
         );
     }

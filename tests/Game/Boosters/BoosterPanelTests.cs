@@ -23,15 +23,21 @@ public sealed class BoosterPanelTests
         Assert.Equal(shown, game.IsShown(BoosterStage.BoostButton));
     }
 
-    [Fact]
-    public void Ticked_boosters_are_switched_on_when_play_goes_on_and_fly_to_their_icons()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ticked_boosters_are_switched_on_when_play_goes_on_and_fly_to_their_icons(bool backKey)
     {
         using var game = Stage().Holding(0, (AntiBurn, 2), (Coins, 1));
         game.Do(() => game.Hub().AddTimeItem(Coins, 600));
         OpenPanel(game);
         Assert.Equal(0f, game.TimeScale());
         game.Tap(Tile(AntiBurn)).Tap(Tile(Coins));
-        game.DoubleTap("Go");
+        // The back key goes on as Go does.
+        if (backKey)
+            game.Escape();
+        else
+            game.DoubleTap("Go");
         game.Run(2.5);
 
         Assert.Equal(1f, game.TimeScale());
@@ -42,6 +48,7 @@ public sealed class BoosterPanelTests
         Assert.True(game.IsShown("Active" + AntiBurn) && game.IsShown("Active" + Coins));
         Assert.False(game.IsShown("Active" + Instant));
         Assert.False(game.IsShown(BoosterPanelDialog.NodeName));
+        Assert.False(game.IsShown("PausePage"));
     }
 
     [Fact]

@@ -55,6 +55,7 @@ public sealed class BoosterPopupTests
     )
     {
         using var game = Home()
+            .Holding(0, ((int)ItemType.Anti_OverCook, 1), ((int)ItemType.Double_Coin, 1))
             .Do(() =>
             {
                 var level = LevelDataController.Instance.currentLevel;

@@ -99,4 +99,15 @@ public sealed class ContinueOfferTests
         Assert.Equal((1, 100, 0), (game.Owned(AddCustomers), game.In(() => game.Hub().Ruby), game.Continues()));
         Assert.True(game.IsShown("QuitPage"));
     }
+
+    [Fact]
+    public void A_video_closed_before_its_reward_changes_nothing_and_the_offer_stays()
+    {
+        using var game = Stage().Holding(0);
+        game.Offer(AddSeconds).Tap("Watch").Run(1);
+        game.Tap(game.Find("AdRewarded").Find("Close")!).Run(0.5);
+        Assert.True(game.IsShown(ContinueOfferDialog.NodeName));
+        Assert.Equal((0, false), (game.Continues(), game.Parts().ItemPanel.hasWatchAds));
+        Assert.True(game.IsShown("FreeItem"));
+    }
 }

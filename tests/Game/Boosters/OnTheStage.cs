@@ -44,6 +44,28 @@ static class OnTheStage
                 hub.AddItem(id, amount, "Test");
         });
 
+    /// <summary>A level of the given objective with the given boosters, played until a customer sits waiting; the
+    /// least patient one.</summary>
+    public static (TestGame Game, CustomerController Customer) Seated(
+        int objective,
+        params (int Id, int Amount)[] items
+    )
+    {
+        var game = BoosterStage
+            .Open(
+                TestGame.Start(),
+                untilPlay: false,
+                adjust: level => level.objectiveType = [objective, objective, objective]
+            )
+            .Holding(0, items);
+        game.RunUntil(
+            () => game.In(() => CustomerFactory.Instance!.GetCustomerHasShortestWaitime()) is not null,
+            30,
+            "a customer waiting"
+        );
+        return (game, game.In(() => CustomerFactory.Instance!.GetCustomerHasShortestWaitime()!));
+    }
+
     /// <summary>Opens the continue offer as the level does when it is about to be lost.</summary>
     public static TestGame Offer(this TestGame game, int itemId) =>
         game.Do(() => game.Parts().ItemPanel.Init(itemId)).Run(0.5);

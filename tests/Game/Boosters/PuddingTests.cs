@@ -71,4 +71,19 @@ public sealed class PuddingTests
         Assert.Equal(pudding, game.IsShown(LevelBoosters.PuddingName));
         Assert.Equal(iceCream, game.IsShown(LevelBoosters.IceCreamName));
     }
+
+    [Fact]
+    public void A_pudding_fills_and_freezes_the_waiting_customers_until_it_thaws()
+    {
+        var (game, customer) = Seated(1, (Pudding, 1));
+        using (game)
+        {
+            game.Do(() => customer.remainTime = 3).Tap(LevelBoosters.PuddingName).Run(1);
+            Assert.True(customer.isUnderPuddingEffect);
+            Assert.Equal(customer.waitTime, customer.remainTime);
+            game.Run(game.In(() => game.Parts().Pudding.itemDurationEffect));
+            Assert.False(customer.isUnderPuddingEffect);
+            Assert.True(customer.remainTime < customer.waitTime);
+        }
+    }
 }

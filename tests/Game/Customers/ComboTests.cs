@@ -44,12 +44,13 @@ public class ComboTests
     }
 
     [Fact]
-    public void A_tutorial_chain_waits_until_it_first_reaches_three()
+    public void On_the_level_that_teaches_it_the_chain_waits_until_it_first_reaches_three()
     {
         using var game = TestGame.Start();
-        var stage = CustomerStage.Open(game, CustomerStage.Level());
+        // Level 1-8 teaches the combo on its first stage.
+        var stage = CustomerStage.Open(game, CustomerStage.Level(id: ComboBarController.TutorialLevel));
         var combo = stage.Combo;
-        combo.isTut = true;
+        Assert.True(combo.isTut);
         using (game.App.Enter())
             combo.Combo = 2;
         stage.Run(5);

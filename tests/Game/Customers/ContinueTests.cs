@@ -72,7 +72,7 @@ public class ContinueTests
             stage.Factory.OnPuddingDeactive();
         }
         stage.Run(1);
-        Assert.Empty(game.FindAll("PuddingEffect"));
+        Assert.Empty(game.FindAll("CustomerFrost"));
         Assert.All(customers, customer => Assert.True(customer.remainTime < 20));
     }
 }

@@ -94,4 +94,30 @@ public class ServingTests
         Assert.Equal(0.1f, customer.remainTime, 3);
         Assert.Equal(0, stage.Controller.totalServerCustomer);
     }
+
+    [Fact]
+    public void A_customer_who_sits_down_in_a_seat_just_freed_keeps_its_board()
+    {
+        using var game = TestGame.Start();
+        var stage = CustomerStage
+            .Open(game, CustomerStage.Level(wave: "1", speed: 8, percents: "1100_100"))
+            .StartWave()
+            .UntilSeated(1);
+        var leaver = stage.Seated[0];
+        var seat = leaver.seatTarget!;
+        stage.Serve(CustomerStage.Toast);
+        game.RunUntil(() => stage.Factory.freeSeats.Contains(seat), what: "the seat to be freed");
+        var factory = stage.Factory;
+        using (game.App.Enter())
+        {
+            var door = factory.spawnPos.OrderBy(door => MathF.Abs(door.Position.X - seat.Position.X)).First();
+            factory.freeSeats.Remove(seat);
+            factory.isWorking = true;
+            factory.SpawnCustomer(door, factory.spawnPos.First(other => other != door), seat, [CustomerStage.Coffee]);
+        }
+        var newcomer = factory.activeCustomers.Single(customer => customer != leaver);
+        game.RunUntil(() => stage.Controller.totalCustomerVisited == 1, what: "the first customer to walk out");
+        Assert.True(newcomer.isWaiting);
+        Assert.True(seat.Get<SeatController>()!.orderBoard!.ActiveSelf);
+    }
 }

@@ -59,4 +59,25 @@ public class DishTests
         Assert.Equal(((Rig)dish.Node).Parts.Select(part => part.Art), ((Rig)icon.Node).Parts.Select(part => part.Art));
         Assert.Equal(2, icon.Type);
     }
+
+    [Fact]
+    public void Every_picture_of_the_kitchen_and_its_menu_is_found()
+    {
+        var pictures = typeof(BreakfastArt)
+            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .SelectMany(field =>
+                field.GetValue(null) switch
+                {
+                    Artwork art => [art],
+                    Artwork[] levels => levels,
+                    _ => Array.Empty<Artwork>(),
+                }
+            )
+            .Concat(
+                Enumerable
+                    .Range(1, 3)
+                    .SelectMany(level => new[] { BreakfastArt.RawToast(level), BreakfastArt.BurnedToast(level) })
+            );
+        Assert.All(pictures, art => Assert.True(ArtLibrary.Exists(art), art.Name));
+    }
 }

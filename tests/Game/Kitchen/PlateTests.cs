@@ -20,9 +20,12 @@ public class PlateTests
     }
 
     [Fact]
-    public void A_topping_that_must_wait_for_another_shakes_that_tray()
+    public void A_topping_with_nowhere_to_go_points_at_what_must_come_first()
     {
         using var game = TestGame.Start().OpenKitchen(level: 9);
+        // With nothing to put jam on, the empty plate hops to say where bread goes.
+        game.Tap("JamTray");
+        Assert.True(game.Plate().jumping);
         game.BakeOnto().Tap("BaconTray");
         Assert.Equal(BreakfastIds.Bread, game.DishOn());
         Assert.True(game.Part<ToppingIngredient>("EggTray").jumping);
@@ -70,5 +73,17 @@ public class PlateTests
                 .Children.Where(child => child.Name.StartsWith("Plate") && child.ActiveSelf);
             Assert.Equal(xs, shown.Select(plate => MathF.Round(plate.Position.X, 2)));
         }
+    }
+
+    [Theory]
+    [InlineData(1, new[] { "JamTray", "BananaTrayLocked", "EggTrayLocked", "BaconTrayLocked" })]
+    [InlineData(5, new[] { "JamTray", "BananaTray", "EggTray", "BaconTrayLocked" })]
+    [InlineData(9, new[] { "JamTray", "BananaTray", "EggTray", "BaconTray" })]
+    public void A_topping_tray_comes_into_the_kitchen_at_its_level_and_waits_padlocked_before(int level, string[] shown)
+    {
+        using var game = TestGame.Start().OpenKitchen(level: level);
+        var trays = new[] { "JamTray", "BananaTray", "EggTray", "BaconTray" };
+        Assert.Equal(shown, trays.Select(tray => game.IsShown(tray) ? tray : tray + "Locked"));
+        Assert.All(shown.Where(name => name.EndsWith("Locked")), name => Assert.True(game.IsShown(name)));
     }
 }

@@ -39,7 +39,11 @@ public class StationCycleTests
     {
         using var game = TestGame.Start().OpenKitchen(level: 13);
         var bus = BusLog.Listen(game, CookingMessageType.OnFoodBurned, CookingMessageType.OnConditionViolate);
-        game.Tap("BreadTray").Run(4 + 15 + 0.3);
+        game.Tap("BreadTray").RunUntil(() => game.Bread().state == MachineStates.Burned, 20, "the burn");
+        // The report comes a moment later in real time, also while the game stands still.
+        game.App.Clock.TimeScale = 0;
+        Assert.Empty(bus.Heard);
+        game.Run(0.25);
         Assert.Equal([(CookingMessageType.OnConditionViolate, 1)], bus.Heard);
         Assert.Equal([BreakfastIds.Bread], game.Level().burnedFoods);
     }
@@ -75,11 +79,7 @@ public class StationCycleTests
         game.Tap("BreadTray").Run(4 + 15 + 0.3);
         var bread = game.Bread();
         Assert.Equal(MachineStates.Burned, bread.state);
-        game.In(() =>
-        {
-            foreach (var station in game.App.FindAll<Machine>())
-                station.OnSecondChance();
-        });
+        game.In(() => game.Level().OnClickSecondChance());
         game.Frame();
         Assert.Equal((MachineStates.Completed, 15f), (bread.state, bread.timeRemain));
         Assert.Equal(Donut.Baking, bread.animationController!.CurrentAnim);

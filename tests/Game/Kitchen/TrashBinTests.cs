@@ -9,8 +9,11 @@ public class TrashBinTests
         using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1);
         var bus = BusLog.Listen(game, CookingMessageType.OnConditionViolate);
         var bin = game.Part<TrashBinController>("TrashBin");
-        game.RunUntil(() => game.Level().IsPlaying, what: "the level loop");
-        game.In(() => bin.TossTrash(BreakfastIds.Bread));
+        // The bin reports while the level plays, and its first report may come a quarter of a second after it is
+        // set up.
+        game.RunUntil(() => game.Level().IsPlaying, what: "play")
+            .Run(0.3)
+            .In(() => bin.TossTrash(BreakfastIds.Bread));
         game.Run(0.1).In(() => bin.TossTrash(BreakfastIds.JamToast));
         Assert.Equal([(CookingMessageType.OnConditionViolate, 2)], bus.Heard);
         Assert.Equal([1100, 1105], game.Level().throwFoods);

@@ -34,9 +34,13 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
     public int Taps { get; private set; }
 
     /// <summary>Plays until the win or lose panel shows; fails after the given seconds of play.</summary>
-    public LevelOutcome Play(double maxSeconds = 1200)
+    public LevelOutcome Play(double maxSeconds = 1200) =>
+        PlayFor(maxSeconds) ?? throw new TestGameException($"After {maxSeconds} s of play the level has no result.");
+
+    /// <summary>Plays for a while, or until the result shows: the result, or null while the level still runs.</summary>
+    public LevelOutcome? PlayFor(double seconds)
     {
-        var until = Now + maxSeconds;
+        var until = Now + seconds;
         while (Now < until)
         {
             var playing = IsPlaying();
@@ -78,7 +82,7 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
             game.Run(pace.ReactionSeconds);
             Make(move);
         }
-        throw new TestGameException($"After {maxSeconds} s of play the level has no result.");
+        return null;
     }
 
     double Now => game.App.Clock.RealTime;

@@ -11,25 +11,10 @@ public static class LevelRun
 {
     public static TestGame Open(LevelStage stage, TestSetup? setup = null)
     {
-        var game = TestGame.Start(
-            setup ?? new TestSetup { Seed = (ulong)(stage.Chapter * 1000 + stage.Level * 10 + stage.State) }
-        );
+        var game = TestGame.Start(setup ?? new TestSetup { Seed = SeedOf(stage) });
         try
         {
-            game.RunUntil(() => Settled(game, "Login"), 120, "the login screen").Tap("Play");
-            game.RunUntil(() => Settled(game, "Restaurant1_1") || Settled(game, "MainMenu"), 60, "the first scene");
-            string scene;
-            using (game.App.Enter())
-            {
-                var hub = DataController.Instance;
-                for (var level = 1; level < stage.Level; level++)
-                    hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
-                hub.SetLevelState(stage.Chapter, stage.Level, stage.State);
-                LevelDataController.Instance.LoadLevel(stage.Chapter, stage.Level);
-                scene = hub.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
-                SceneController.Instance!.LoadScene(scene, true);
-            }
-            return game.RunUntil(() => Settled(game, scene), 60, scene);
+            return Into(game, stage);
         }
         catch
         {
@@ -38,12 +23,30 @@ public static class LevelRun
         }
     }
 
+    /// <summary>A seed of the stage's own, so that each stage plays the same way every time.</summary>
+    public static ulong SeedOf(LevelStage stage) => (ulong)(stage.Chapter * 1000 + stage.Level * 10 + stage.State);
+
+    /// <summary>Takes a game just started to the stage's level: Play on the login screen, then its scene.</summary>
+    public static TestGame Into(TestGame game, LevelStage stage)
+    {
+        game.PastLogin();
+        string scene;
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level < stage.Level; level++)
+                hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
+            hub.SetLevelState(stage.Chapter, stage.Level, stage.State);
+            LevelDataController.Instance.LoadLevel(stage.Chapter, stage.Level);
+            scene = hub.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
+            SceneController.Instance!.LoadScene(scene, true);
+        }
+        return game.RunUntil(() => game.IsSettledOn(scene), 60, scene);
+    }
+
     /// <summary>Every stage of every level of a restaurant, in order.</summary>
     public static IEnumerable<LevelStage> StagesOf(int chapter, int levels) =>
         from level in Enumerable.Range(1, levels)
         from state in Enumerable.Range(0, 3)
         select new LevelStage(chapter, level, state);
-
-    static bool Settled(TestGame game, string scene) =>
-        game.App.Scenes.Active.Name == scene && game.App.Scenes.Get("Loading") is null;
 }

@@ -6,6 +6,12 @@ static class BoosterScreens
     [Screen("offer-time")]
     static void OfferTime(TestGame game) => Offer(game, (int)ItemType.Add_Seconds, claimed: true, owned: 2);
 
+    [Screen("offer-time-4x3", Width = 1440, Height = 1080)]
+    static void OfferTimeNarrow(TestGame game) => Offer(game, (int)ItemType.Add_Seconds, claimed: true, owned: 2);
+
+    [Screen("booster-level-4x3", Width = 1440, Height = 1080)]
+    static void InPlayNarrow(TestGame game) => InPlay(game);
+
     [Screen("offer-customers")]
     static void OfferCustomers(TestGame game) => Offer(game, (int)ItemType.Add_Customers, claimed: true, owned: 0);
 
@@ -84,16 +90,25 @@ static class BoosterScreens
     }
 
     [Screen("item-helper")]
-    static void Helper(TestGame game)
-    {
-        BoosterStage.Open(game, inLevel: false);
-        using (game.App.Enter())
-        {
-            LevelDataController.Instance.currentLevel.objectiveType = [1, 1, 1];
-            ItemHelperController.Spawn((Widget)game.Find("Canvas"));
-        }
-        game.Run(0.6);
-    }
+    static void Helper(TestGame game) => BoosterStage.OpenHome(game, 4, (ItemType.Double_Coin, 2)).Tap("Play").Run(0.6);
+
+    [Screen("home-boosters")]
+    static void HomeBoosters(TestGame game) =>
+        BoosterStage
+            .OpenHome(game, 8, (ItemType.Double_Coin, 2), (ItemType.Anti_OverCook, 1))
+            .Tap("Boosters")
+            .Run(0.6)
+            .Tap("Booster" + (int)ItemType.Anti_OverCook)
+            .Run(0.3);
+
+    [Screen("home-backpack")]
+    static void HomeBackpack(TestGame game) =>
+        BoosterStage
+            .OpenHome(game, 8, (ItemType.Double_Coin, 2), (ItemType.Anti_OverCook, 1), (ItemType.Pudding, 4))
+            .Tap("Boosters")
+            .Run(0.6)
+            .Tap("Backpack")
+            .Run(0.6);
 
     [Screen("booster-ticked")]
     static void Ticked(TestGame game)

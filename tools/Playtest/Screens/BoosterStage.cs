@@ -16,25 +16,19 @@ public static class BoosterStage
     public const double IntroSeconds = 4.1;
 
     /// <summary>Plays through the login screen, marks levels of restaurant 1 won up to <paramref name="wonUpTo"/>,
-    /// makes (chapter, level) current and opens its level, or the plain stage.</summary>
+    /// makes (chapter, level) current, lets <paramref name="adjust"/> change its record, and opens its level, or
+    /// the plain stage.</summary>
     public static TestGame Open(
         TestGame game,
         int chapter = 1,
         int level = 6,
         int wonUpTo = 15,
         bool inLevel = true,
-        bool untilPlay = true
+        bool untilPlay = true,
+        Action<LevelData>? adjust = null
     )
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         var scene = inLevel ? LevelScene.Restaurant1 : SceneName;
         using (game.App.Enter())
         {
@@ -42,6 +36,7 @@ public static class BoosterStage
             for (var n = 1; n <= wonUpTo; n++)
                 hub.SetLevelState(1, n, Math.Max(1, hub.GetLevelState(1, n)));
             LevelDataController.Instance.LoadLevel(chapter, level);
+            adjust?.Invoke(LevelDataController.Instance.currentLevel);
             if (!game.App.Scenes.Exists(SceneName))
                 game.App.Scenes.Register(SceneName, Build);
             game.App.Scenes.Load(scene);
@@ -56,6 +51,29 @@ public static class BoosterStage
         var canvas = scene.Add(new Canvas("Canvas"));
         canvas.Add(new LagoonBackdrop()).Stretch();
         canvas.Add(ItemMessagePanel.Build());
+    }
+
+    /// <summary>Plays through the login screen, marks levels of restaurant 1 won up to <paramref name="wonUpTo"/>, gives
+    /// the boosters and opens the home screen and restaurant 1's levels, whose start panel chooses the next level.</summary>
+    public static TestGame OpenHome(TestGame game, int wonUpTo, params (ItemType Id, int Amount)[] items)
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var n = 1; n <= wonUpTo; n++)
+                hub.SetLevelState(1, n, Math.Max(1, hub.GetLevelState(1, n)));
+            foreach (var (id, amount) in items)
+                hub.AddItem((int)id, amount, "Test");
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        return game.RunUntil(
+                () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .Run(1)
+            .Tap("Restaurant1")
+            .Run(0.5);
     }
 
     /// <summary>Declines the continue offer once it shows, first opening the box that brings a rescue's first

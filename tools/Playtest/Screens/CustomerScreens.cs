@@ -23,10 +23,7 @@ static class CustomerScreens
     [Screen("people", Width = 2400, Height = 6000)]
     static void People(TestGame game)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
+        game.ToLogin();
         using (game.App.Enter())
         {
             game.App.Scenes.Register(SheetScene, BuildSheet);
@@ -113,5 +110,30 @@ static class CustomerScreens
             stage.Run(0.35);
         }
         stage.Run(0.3);
+    }
+
+    [Screen("level-customers-frozen")]
+    static void Frozen(TestGame game)
+    {
+        // A heart level under the pudding: every board shows its heart, every customer is frozen, one is leaving.
+        var stage = CustomerStage.Open(game, CustomerStage.Level(wave: "1_13_2_11", objective: 2, interval: 2));
+        stage.StartWave().UntilSeated(4).Run(0.4);
+        using (game.App.Enter())
+            stage.Factory.OnPuddingActive();
+        stage.Run(1.2);
+    }
+
+    [Screen("unlock-customer")]
+    static void Unlock(TestGame game)
+    {
+        CustomerStage.Unlocked(game, [2001]);
+        game.Run(3.2);
+    }
+
+    [Screen("unlock-customer-pair")]
+    static void UnlockPair(TestGame game)
+    {
+        CustomerStage.Unlocked(game, [3004, 3005]);
+        game.Run(12.5);
     }
 }

@@ -57,16 +57,7 @@ public sealed class CustomerStage
     /// with its record made current.</summary>
     public static CustomerStage Open(TestGame game, LevelData level, Action<DataController>? prepare = null)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         using (game.App.Enter())
         {
             prepare?.Invoke(DataController.Instance);
@@ -129,5 +120,28 @@ public sealed class CustomerStage
         public override Food? MergeFood(int id) => null;
 
         public override bool OnClick() => false;
+    }
+
+    /// <summary>The home screen, where the player has just come to own these special customers.</summary>
+    public static void Unlocked(TestGame game, int[] ids, Action? onClosed = null)
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            foreach (var id in ids)
+            {
+                hub.OnUnlockSpecialCustomer(id);
+                hub.OnUseSpecialCustomer(id);
+            }
+            CustomerDataController.Instance.OnUnlockCustomer(ids[^1], onClosed ?? (() => { }));
+        }
+        game.Frame();
     }
 }

@@ -69,10 +69,7 @@ static class KitScreens
         if (game.App.Scenes.Active.Name != WelcomeScene)
         {
             // The start-up road ends at Login; the greeting is shown once nothing else is on its way.
-            game.RunUntil(
-                () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-                what: "the login scene"
-            );
+            game.ToLogin();
             using (game.App.Enter())
                 game.App.Scenes.Load(WelcomeScene);
             game.Frame();

@@ -31,10 +31,7 @@ public static class KitchenPreview
         params ItemType[] boosters
     )
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
+        game.ToLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
@@ -72,10 +69,7 @@ public static class KitchenPreview
         var screen = scene.App.Screen;
         var camera = scene.Add(new Node("Main Camera")).Add<Camera>();
         camera.Size = MathF.Max(Camera.DefaultSize, VisibleWidth * screen.PixelHeight / screen.PixelWidth / 2);
-        // The kitchen takes taps at once, as in play, and no level loop runs to end it.
-        scene
-            .Add(new Node(nameof(GameController)))
-            .AddComponent(new GameController { isPlaying = true, isTut = true });
+        scene.Add(new Node(nameof(GameController))).Add<GameController>();
         Restaurant1Kitchen.Build(scene);
     }
 }

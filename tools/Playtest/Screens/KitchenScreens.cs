@@ -9,6 +9,10 @@ static class KitchenScreens
     [Screen("kitchen-1")]
     static void FirstLevels(TestGame game) => MidPlay(game, upgrade: 1, level: 9);
 
+    /// <summary>The first level: only bread, jam and coffee; the trays still to come wait padlocked.</summary>
+    [Screen("kitchen-1-first")]
+    static void FirstLevel(TestGame game) => game.OpenKitchen(upgrade: 1, level: 1).Tap("BreadTray").Run(2);
+
     [Screen("kitchen-1-top")]
     static void TopLevels(TestGame game) => MidPlay(game, upgrade: 3, level: 15);
 
@@ -22,15 +26,7 @@ static class KitchenScreens
     [Screen("kitchen-1-play")]
     static void InLevel(TestGame game)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         using (game.App.Enter())
         {
             for (var n = 1; n < 9; n++)
@@ -84,7 +80,7 @@ static class KitchenScreens
                     dish.Node.LocalPosition = new(0, 0.32f, 0);
                     ((Visual)dish.Node).SortingOrder = 101;
                     var bubble = scene.Add(
-                        new Sprite("Bubble", "Kitchen/breakfast#plate_1")
+                        new Sprite("Bubble", BreakfastArt.Plate[0])
                         {
                             Size = new(1.3f, 0.9f),
                             LocalPosition = new(x + 0.8f, y + 0.2f, 0),

@@ -113,16 +113,7 @@ static class LevelScreens
     /// the screen asks; the levels before it are won.</summary>
     static TestGame Open(TestGame game, int id, Action<LevelData>? change = null)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
         using (game.App.Enter())
         {

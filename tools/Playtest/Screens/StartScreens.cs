@@ -18,9 +18,5 @@ static class StartScreens
     static void LoginNarrow(TestGame game) => ToLogin(game).Run(0.5);
 
     /// <summary>Runs the start-up until the login scene shows with no change running.</summary>
-    public static TestGame ToLogin(TestGame game) =>
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
+    public static TestGame ToLogin(TestGame game) => game.ToLogin();
 }

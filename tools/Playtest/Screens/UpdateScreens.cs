@@ -13,10 +13,7 @@ static class UpdateScreens
     // The publisher library opens this popup over whatever shows when an update is due; here, over Login.
     static void Show(TestGame game, bool forced)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
+        game.ToLogin();
         QuarryPopupForceUpdate popup;
         using (game.App.Enter())
         {

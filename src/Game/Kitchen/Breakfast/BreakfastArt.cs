@@ -27,7 +27,6 @@ public static class BreakfastArt
     public static readonly Artwork[] Plate = Levels(Kitchen, "plate");
     public static readonly Artwork[] Board = Levels(Kitchen, "board");
     public static readonly Artwork[] Liner = Levels(Kitchen, "liner");
-    public static readonly Artwork Crate = Kitchen + "crate";
 
     /// <summary>The griddle front by how many hot plates work.</summary>
     public static readonly Artwork[] Griddle = Levels(Kitchen, "griddle");
@@ -37,6 +36,7 @@ public static class BreakfastArt
     public static readonly Artwork CupFill = Kitchen + "cup_fill";
     public static readonly Artwork Stream = Kitchen + "stream";
     public static readonly Artwork Puff = Kitchen + "puff";
+    public static readonly Artwork Steam = Puff.With("puff", Colour.Rgb(0xDCE9F0));
     public static readonly Artwork Smoke = Puff.With("puff", Colour.Rgb(0x6E6A66));
     public static readonly Artwork Char = Kitchen + "char";
     public static readonly Artwork Bin = Kitchen + "bin";
@@ -56,6 +56,7 @@ public static class BreakfastArt
     public static readonly Artwork Coconut = "emoji/coconut";
     public static readonly Artwork Hibiscus = "emoji/hibiscus";
     public static readonly Artwork Sparkle = "emoji/sparkles";
+    public static readonly Artwork Padlock = "emoji/locked";
 
     public static Artwork Level(Artwork[] levels, int level) => KitchenNumbers.ByLevel(levels, level);
 

@@ -18,9 +18,9 @@ public static class BreakfastRigs
         for (var i = 0; i < Puffs.Length; i++)
             rig.AddPart(
                 Puffs[i],
-                BreakfastArt.Puff,
-                at: new Vector2(-0.4f + 0.4f * i, 0.8f),
-                size: new Vector2(0.5f, 0.38f)
+                BreakfastArt.Steam,
+                at: new Vector2(-0.45f + 0.45f * i, 0.95f),
+                size: new Vector2(0.62f, 0.46f)
             );
         for (var level = 1; level <= 3; level++)
         {
@@ -29,7 +29,7 @@ public static class BreakfastRigs
                     Donut.RawSkin,
                     level,
                     BreakfastArt.RawToast(level),
-                    BreakfastArt.Puff,
+                    BreakfastArt.Steam,
                     shine: false,
                     burned: false
                 )

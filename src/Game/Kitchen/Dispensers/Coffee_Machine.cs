@@ -74,8 +74,11 @@ public sealed class Coffee_Machine : Machine
     /// <summary>Coffee is never thrown away.</summary>
     public override void TossFood() => throw new NotSupportedException("A coffee station has nothing to throw away.");
 
-    /// <summary>The cups keep their own cycle; a second chance leaves them brewing.</summary>
-    public override void OnSecondChance() { }
-
-    public override void OnSelect() => ServeFood();
+    /// <summary>The tap serves at once; the machine swells a little as every tapped station does.</summary>
+    public override void OnSelect()
+    {
+        if (isPlaying)
+            StationPulse.Pulse(Node, originScale);
+        ServeFood();
+    }
 }

@@ -78,6 +78,7 @@ public sealed class BuyBoostController : Component
             GamePlayItemBtn.On(view, id, this).onClickBuy = () => OnClickOpenBuyItemPanel(id);
         }
         panel.Continue.Clicked += OnClickContinue;
+        panel.AddComponent(new BackKeyAction(OnClickContinue));
         panel.Open(parent);
         App.Clock.TimeScale = 0;
     }

@@ -36,6 +36,8 @@ public sealed class BuyOrWatchAdsItemPanel : UIView
 
     ContinueOfferDialog view = null!;
     bool locked;
+    bool earned;
+    bool rescued;
     bool subscribed;
 
     public ContinueOfferDialog View => view;
@@ -161,21 +163,32 @@ public sealed class BuyOrWatchAdsItemPanel : UIView
     public void OnClickWatchAds()
     {
         if (!locked)
-            AdsController.Instance?.ShowVideoReward(OnVideoEarned, null, VideoSource);
+            AdsController.Instance?.ShowVideoReward(OnVideoEarned, OnVideoClosed, VideoSource);
     }
 
+    /// <summary>The video is paid for as it is earned; the rescue waits until it has closed.</summary>
     void OnVideoEarned()
     {
         if (locked || !IsAlive)
             return;
-        locked = true;
-        var analytics = FirebaseServiceController.Instance;
-        analytics.LogEvent("free_boost", "received", "1");
+        (locked, earned) = (true, true);
+        FirebaseServiceController.Instance.LogEvent("free_boost", "received", "1");
         if (endGameItemPanel is not null)
             endGameItemPanel.hasWatchAds = true;
         AdsController.Instance?.OnWatchAdsCompleted(adsName);
+    }
+
+    /// <summary>
+    /// Play resumes only once the video has gone: were it to resume while the video still shows, the game's
+    /// return from it would count as leaving a running level, and the pause panel would open over the rescue.
+    /// A video closed before its reward changes nothing, and the offer stays.
+    /// </summary>
+    void OnVideoClosed()
+    {
+        if (!earned || rescued || !IsAlive)
+            return;
         Rescue(VideoSeconds, VideoCustomers);
-        analytics.LogEvent("item_used", "name", DataController.Instance.GetItemName(itemId));
+        FirebaseServiceController.Instance.LogEvent("item_used", "name", DataController.Instance.GetItemName(itemId));
     }
 
     public void OnClickClose()
@@ -192,6 +205,7 @@ public sealed class BuyOrWatchAdsItemPanel : UIView
 
     void Rescue(int seconds, int customers)
     {
+        rescued = true;
         if (GameController.Instance is { } level)
         {
             // Play resumes now, so leaving the game pauses it again.

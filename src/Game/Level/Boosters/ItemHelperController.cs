@@ -16,12 +16,17 @@ public sealed class ItemHelperController : Component
 
     public ItemHelperDialog View => view;
 
-    /// <summary>Whether the current level suggests a booster that is not chosen for it yet.</summary>
+    /// <summary>Whether the current level suggests a booster that the player owns and has not chosen for it. One
+    /// not owned is not pressed on the player: the suggestion's Equip equips nothing.</summary>
     public static bool ShouldOffer()
     {
         var levels = LevelDataController.Instance;
+        var hub = DataController.Instance;
         var suggested = levels.GetRecommendItemId();
-        return suggested != 0 && !levels.CheckItemActive(suggested) && !levels.CheckItemUnlimited(suggested);
+        return suggested != 0
+            && (hub.GetItemQuantity(suggested) > 0 || hub.GetTimeItem(suggested) > 0)
+            && !levels.CheckItemActive(suggested)
+            && !levels.CheckItemUnlimited(suggested);
     }
 
     public static ItemHelperController Spawn(Widget parent)
@@ -30,6 +35,8 @@ public sealed class ItemHelperController : Component
         var helper = view.AddComponent(new ItemHelperController { view = view });
         view.Continue.Clicked += helper.OnClickContinue;
         view.Equip.Clicked += helper.OnClickEquipAndContinue;
+        // The back key puts the suggestion away without starting the level.
+        view.AddComponent(new BackKeyAction(view.Close));
         var doubleCoins = LevelDataController.Instance.GetRecommendItemId() == (int)ItemType.Double_Coin;
         view.ItemImage.Art = itemIcons[doubleCoins ? 1 : 0];
         view.Open(parent);

@@ -129,9 +129,9 @@ public sealed class PuddingItemController : Component, IMessageHandle
     {
         if (overlayCanvas is null)
             return;
-        // Just under the booster buttons and the panels after them: the frost lies on the level, not on them.
+        // Under everything on the canvas: the frost lies on the kitchen and the customers, not on the top bar.
         effect = new PuddingEffect();
-        overlayCanvas.Insert(button.Parent == overlayCanvas ? button.SiblingIndex : 0, effect);
+        overlayCanvas.Insert(0, effect);
         effect.Stretch();
         var pop = effect.Pop;
         pop.LocalScale = new Vector3(0.3f, 0.3f, 1);

@@ -77,7 +77,7 @@ public static class CustomerClips
         Uneasy(),
         Angry(),
         Joy(Happy, "sparkles", 0.22f),
-        Joy(HappyOut, "love", 0.3f),
+        Joy(HappyOut, "cheer", 0.3f),
     ];
 
     static Clip Face(Clip clip, string eyes, string brows, string mouth, string? mood = null) =>

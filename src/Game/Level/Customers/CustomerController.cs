@@ -14,8 +14,9 @@ public sealed class CustomerController : Component
     /// <summary>How far above its feet a customer's rewards and hints start.</summary>
     public static readonly Vector3 Above = new(0, 2, 0);
 
-    /// <summary>A walker stands a little behind the seats' boards and the counter.</summary>
-    const float WalkDepth = 1;
+    /// <summary>Seated customers stand behind the boards and the counter; walkers pass behind the seated.</summary>
+    const float SeatDepth = 1;
+    const float WalkDepth = 1.2f;
 
     const float ArrivedSquared = 0.01f;
     const float IconFlightSpeed = 4;
@@ -243,6 +244,7 @@ public sealed class CustomerController : Component
         animationController?.PlayAnimation(CustomerClips.Move, true);
         if (seatTarget is { } seat)
             yield return Wait.For(MoveToTarget(seat));
+        Node.Position = Node.Position with { Z = SeatDepth };
 
         orderBoard?.SetActive(true);
         currentSeat?.UpdateWaitBar(1);
@@ -256,6 +258,8 @@ public sealed class CustomerController : Component
         remainTime = isTut ? waitTime * waitTimePercent : waitTime;
         isWaiting = true;
         PlaceOrders();
+        if (IsHeartLevel && heartIcon is { } heart)
+            ResourceController.Instance.SpawnHeartTut(Level, heart.Position);
     }
 
     bool IsHeartLevel => Level.ObjectiveType() == 2;
@@ -461,6 +465,11 @@ public sealed class CustomerController : Component
                 activeProducts[i].SetParent(slot);
     }
 
+    bool SeatRetaken() =>
+        CustomerFactory.Instance.activeCustomers.Exists(other =>
+            other != this && other.seatTarget == seatTarget && other.isWaiting && !other.isLeaving
+        );
+
     IEnumerable<Wait> Leave()
     {
         isLeaving = true;
@@ -491,8 +500,12 @@ public sealed class CustomerController : Component
         AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_15, 1);
         currentSeat?.Hide();
         yield return Wait.Scaled(WalkOutDelay);
-        orderBoard?.SetActive(false);
-        heartIcon?.SetActive(false);
+        // The seat was freed a moment ago: a customer who has sat down in it since keeps its board.
+        if (!SeatRetaken())
+        {
+            orderBoard?.SetActive(false);
+            heartIcon?.SetActive(false);
+        }
         animationController?.SetSkeletonState(exitTarget is { } exit && exit.Position.X < 0);
         animationController?.PlayAnimation(CustomerClips.Move, true);
         if (exitTarget is { } door)

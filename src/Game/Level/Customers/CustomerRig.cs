@@ -37,7 +37,7 @@ public static class CustomerRig
         ("anger", "emoji/anger-symbol"),
         ("sweat", "emoji/sweat-droplets"),
         ("sparkles", "emoji/sparkles"),
-        ("love", "emoji/red-heart"),
+        ("cheer", "emoji/party-popper"),
     ];
 
     /// <summary>Which slot of the head each accessory of the sheet sits in, and how it is layered.</summary>

@@ -1,32 +1,12 @@
 namespace PepperLagoon.Game;
 
 /// <summary>The level's dishes: the kitchen's templates, the pool of idle dishes and the merge lookup.</summary>
-public sealed class FoodFactory : Component
+public sealed class FoodFactory : SceneInstance<FoodFactory>
 {
     public List<FoodTemplate> foodTemplates = [];
 
     /// <summary>Idle dishes of any id, in the order they came back.</summary>
     public List<Food> foodsPool = [];
-
-    public static FoodFactory? Instance =>
-        Application.Current?.Instance<FoodFactory>() is { IsAlive: true } live ? live : null;
-
-    // A second factory in the same scene gives way; one in a scene on its way out (a replayed level) is replaced.
-    protected override void OnCreate()
-    {
-        if (Instance is { } serving && serving != this && serving.Node.Scene == Node.Scene)
-        {
-            Node.Destroy();
-            return;
-        }
-        App.SetInstance(this);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (App.Instance<FoodFactory>() == this)
-            App.SetInstance<FoodFactory>(null);
-    }
 
     /// <summary>The template of that id that <see cref="GetMergeFoodId"/> tries: the first.</summary>
     public FoodTemplate? Template(int id)

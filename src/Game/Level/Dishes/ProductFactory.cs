@@ -1,33 +1,13 @@
 namespace PepperLagoon.Game;
 
 /// <summary>The level's order icons: one per orderable dish, pooled, and the list of dishes a customer may order.</summary>
-public sealed class ProductFactory : Component
+public sealed class ProductFactory : SceneInstance<ProductFactory>
 {
     /// <summary>The orderable dishes, in the order the order builder walks them.</summary>
     public List<FoodTemplate> productTemplates = [];
 
     public bool isEvent;
     public List<Product> productsPool = [];
-
-    public static ProductFactory? Instance =>
-        Application.Current?.Instance<ProductFactory>() is { IsAlive: true } live ? live : null;
-
-    // A second factory in the same scene gives way; one in a scene on its way out (a replayed level) is replaced.
-    protected override void OnCreate()
-    {
-        if (Instance is { } serving && serving != this && serving.Node.Scene == Node.Scene)
-        {
-            Node.Destroy();
-            return;
-        }
-        App.SetInstance(this);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (App.Instance<ProductFactory>() == this)
-            App.SetInstance<ProductFactory>(null);
-    }
 
     /// <summary>An active icon of the dish at a world position under the parent; null for a dish not on the menu.</summary>
     public Product? SpawnProductById(int id, Vector3 originPos, Node? parent)

@@ -13,6 +13,10 @@ public sealed class ComboBarController : Component
     /// <summary>The combo's life for players of the top tier.</summary>
     public const float ProCooldown = 1.5f;
 
+    /// <summary>The level whose tutorial teaches the combo.</summary>
+    public const int TutorialChapter = 1;
+    public const int TutorialLevel = 8;
+
     /// <summary>Where the combo's gold is counted from: the middle of the top bar.</summary>
     public static readonly Vector3 BonusPosition = new(0, 3.75f, 0);
 
@@ -47,6 +51,10 @@ public sealed class ComboBarController : Component
 
     protected override void OnStart()
     {
+        // The level that teaches the combo lets the first chain wait for the player.
+        var level = LevelDataController.Instance.currentLevel;
+        if (level.chapter == TutorialChapter && level.id == TutorialLevel && level.Stage() == 0)
+            isTut = true;
         isPro = PlayerClassifyController.Instance.GetPlayerTier() == 1;
         gameController = App.Find<GameController>();
     }

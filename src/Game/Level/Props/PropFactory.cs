@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// The level's flying rewards: coins, hearts, dish pictures and event points, each kind pooled. A reward counts
 /// only when its prop lands on the top bar, so what the counters show is what the player saw arrive.
 /// </summary>
-public sealed class PropFactory : Component
+public sealed class PropFactory : SceneInstance<PropFactory>
 {
     public const string ObjectScale = "ObjectScale";
 
@@ -25,18 +25,6 @@ public sealed class PropFactory : Component
     public Node? tfWCBtn;
     public GameController? gameController;
 
-    public static PropFactory? Instance => Application.Current?.Instance<PropFactory>();
-
-    protected override void OnCreate()
-    {
-        if (App.Instance<PropFactory>() is { IsAlive: true } running && running != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        App.SetInstance(this);
-    }
-
     protected override void OnStart()
     {
         gameController = App.Find<GameController>();
@@ -46,12 +34,6 @@ public sealed class PropFactory : Component
             LBBtnAnim = tfLBBtn?.Get<Animator>();
             WCBtnAnim = tfWCBtn?.Get<Animator>();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (App.Instance<PropFactory>() == this)
-            App.SetInstance<PropFactory>(null);
     }
 
     /// <summary>A coin carrying gold; with no target it drops where it was earned.</summary>

@@ -105,8 +105,8 @@ public partial class WinPanelController : UIView
 
     void Reset(WinView panel)
     {
-        panel.Npc.AnchoredPosition = new Vector2(WinView.NpcFirst, panel.Npc.AnchoredPosition.Y);
-        panel.Npc.SetActive(false);
+        panel.NPCObj.AnchoredPosition = new Vector2(WinView.NPCfirst, panel.NPCObj.AnchoredPosition.Y);
+        panel.NPCObj.SetActive(false);
         panel.Title.SetActive(true);
         panel.Stars.SetActive(false);
         panel.Combo.SetActive(false);
@@ -171,8 +171,8 @@ public partial class WinPanelController : UIView
         yield return Wait.Scaled(2.15);
 
         panel.Stars.Get<Animator>()?.Play(Moves.Idle);
-        panel.Npc.SetActive(true);
-        panel.Npc.MoveLocalX(panel.Npc.LocalPosition.X + (WinView.NpcLast - WinView.NpcFirst), 0.2f);
+        panel.NPCObj.SetActive(true);
+        panel.NPCObj.MoveLocalX(panel.NPCObj.LocalPosition.X + (WinView.NPClast - WinView.NPCfirst), 0.2f);
         panel.Key.SetActive(canGetKey);
         Levels.IsTHLevel =
             LiveOpsCaculator.Instance is { IsInTHEvent: true }

@@ -12,7 +12,7 @@ public sealed class WinView : Dialog
     {
         Title = Body.Add(new Widget("Title") { SizeDelta = new Vector2(620, 190) });
         Stars = Title.Add(new Stars());
-        Npc = Title.Add(Picture(LevelArt.Chef, 170, "NPC"));
+        NPCObj = Title.Add(Picture(LevelArt.Chef, 170, "NPC"));
         Where = Body.Add(Text("level_where", "{0} · Level {1}", TextStyles.Heading, width: 640, name: "Where"));
         Rewards = Body.Add(Row());
         Rewards.Name = "Rewards";
@@ -82,7 +82,7 @@ public sealed class WinView : Dialog
 
     public Widget Title { get; }
     public Stars Stars { get; }
-    public Image Npc { get; }
+    public Image NPCObj { get; }
     public Label Where { get; }
     public Row Rewards { get; }
     public RewardCell Key { get; }
@@ -109,9 +109,9 @@ public sealed class WinView : Dialog
     public KitButton Continue { get; }
 
     /// <summary>Where the chef stands before and after sliding in beside the stars.</summary>
-    public static readonly float NpcFirst = -560;
+    public static readonly float NPCfirst = -560;
 
-    public static readonly float NpcLast = -330;
+    public static readonly float NPClast = -330;
 
     static RewardCell Cell(Artwork art, string name) => new(art, "", CellSize.Small, name);
 
@@ -119,6 +119,6 @@ public sealed class WinView : Dialog
     {
         base.ArrangeChildren();
         Stars.Anchor(new Vector2(0.5f), Vector2.Zero);
-        Npc.Anchor(new Vector2(0.5f, 0.5f), new Vector2(Npc.AnchoredPosition.X, -10));
+        NPCObj.Anchor(new Vector2(0.5f, 0.5f), new Vector2(NPCObj.AnchoredPosition.X, -10));
     }
 }
