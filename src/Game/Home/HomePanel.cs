@@ -49,6 +49,7 @@ public sealed class HomePanel : UIView
             return;
         IsDone = true;
         UIController.Instance?.PopUiOutStack();
+        MainMenuController.Instance?.NotePanelClosed();
         dialog.Close();
     }
 

@@ -64,13 +64,15 @@ public sealed class MainMenuController : Component
     void OnBackKey()
     {
         StopRoutine(pendingBack);
-        pendingBack = After(0, AskToQuit, realTime: true);
+        var pressed = App.Clock.Frame;
+        pendingBack = After(0, () => AskToQuit(pressed), realTime: true);
     }
 
-    void AskToQuit()
+    void AskToQuit(long pressed)
     {
         if (
             IsCollecting
+            || panelClosedFrame >= pressed
             || UIController.Instance?.TopmostPanel is not null
             || App.Scenes.Get(SceneController.LoadingScene) is not null
         )
@@ -239,7 +241,13 @@ public sealed class MainMenuController : Component
             return;
         detailPanel.SetActive(false);
         UIController.Instance?.PopUiOutStack();
+        NotePanelClosed();
     }
+
+    /// <summary>The frame in which a home panel last closed: the back key that closed it asks nothing more.</summary>
+    long panelClosedFrame = -1;
+
+    public void NotePanelClosed() => panelClosedFrame = App.Clock.Frame;
 
     /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
     /// restaurant is announced.</summary>
