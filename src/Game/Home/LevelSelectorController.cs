@@ -213,6 +213,14 @@ public sealed class LevelSelectorController : Component
             state == 0 && TutorialScenes.TryGetValue((level.chapter, level.id), out var tutorial)
                 ? tutorial
                 : Hub.GetGamePlayScene(level.chapter) ?? LevelScene.Restaurant1;
+        if (!App.Scenes.Exists(scene))
+        {
+            // The restaurant's kitchen is not part of the game yet: nothing is charged and the player stays.
+            App.Log.Warning($"Level {level.chapter}-{level.id} has no kitchen scene '{scene}' yet.");
+            Toast.Show(App, "res_kitchen_soon", "This kitchen opens soon!");
+            isLockUI = false;
+            yield break;
+        }
         if (Hub.IsUnlimitedEnergy() || Hub.Energy >= 1)
         {
             // The lock stays on while the level loads, so a second tap cannot charge a second energy.
