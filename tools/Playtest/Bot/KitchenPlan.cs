@@ -37,17 +37,28 @@ static class KitchenPlan
         }
 
         // Stations that hand a dish straight to a customer.
-        foreach (var station in view.Stations.Where(Pours))
-            if (HasDrink(station) && view.Orders.Any(order => order.FoodId == station.foodId))
-                return new Move(station.Node, false, $"pour {station.foodId}");
+        foreach (var coffee in view.Stations.OfType<Coffee_Machine>())
+            if (
+                coffee.activeCoffee.Any(cup => cup.state == MachineStates.Completed)
+                && view.Orders.Any(order => order.FoodId == coffee.foodId)
+            )
+                return new Move(coffee.Node, false, $"pour {coffee.foodId}");
+        foreach (var tap in view.Stations.OfType<WaterMachine>())
+            if (
+                tap.state == MachineStates.Completed
+                && view.Orders.Any(order => order.FoodId == tap.foodId)
+                && Front(tap) is { } front
+            )
+                return new Move(front, false, $"pour {tap.foodId}");
+        foreach (var cask in view.Stations.OfType<WineMachine>())
+            if (cask.foods.Any(glass => glass is not null) && view.Orders.Any(order => order.FoodId == cask.foodId))
+                return new Move(cask.Node, false, $"pour {cask.foodId}");
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
             return new Move(burned.Node, true, $"clear burned {burned.foodId}");
 
         var emptyPlates = view.Plates.Count(plate => plate.activeFood is null);
-        int FreePlates(Machine station) =>
-            PlatesOf(station) is { } own ? own.Count(plate => Shown(plate) && plate.activeFood is null) : emptyPlates;
 
         // Half-made dishes: which of the open orders each spare plate is on its way to.
         var building = new List<(ServePlateController Plate, KitchenView.Order Order)>();
@@ -65,42 +76,35 @@ static class KitchenPlan
                 return move;
 
         // Ready stations whose dish an open order still needs, while a plate is free for it.
-        foreach (var station in view.Stations.Where(station => !Pours(station) && station is not BatchCooker))
+        // Each open order with no plate yet, and each half-made dish with what its plate still lacks.
+        var lacking = open.Select(order => (Order: order, Have: Array.Empty<int>()))
+            .Concat(building.Select(pair => (pair.Order, Have: pair.Plate.activeFood!.IngredientIds)))
+            .ToList();
+        foreach (
+            var station in view.Stations.Where(station => !Poured(view, station.foodId) && station is not BatchCooker)
+        )
             if (
                 station.state == MachineStates.Completed
-                && FreePlates(station) > 0
-                && open.Any(order => Needs(order, station.foodId))
+                && lacking.Any(need => Needs(need.Order, station.foodId) && !need.Have.Contains(station.foodId))
+                && Room(view, station, emptyPlates) > 0
             )
                 return new Move(station.Node, false, $"plate {station.foodId}");
 
         // Start what the open orders lack: each needs one base from a station.
-        foreach (var order in open)
+        foreach (var (order, have) in lacking)
         {
-            if (order.Ingredients.Length == 1 && view.Stations.Any(s => Pours(s) && s.foodId == order.FoodId))
+            if (order.Ingredients.Length == 1 && Poured(view, order.FoodId))
                 continue;
-            var baseId = order.Ingredients.FirstOrDefault(id => view.Stations.Any(station => station.foodId == id));
+            // Bun holders fill their plates by themselves; what is left to start is cooked.
+            var baseId = order.Ingredients.FirstOrDefault(id =>
+                view.Stations.Any(station => station.foodId == id && station is not BunMachine) && !have.Contains(id)
+            );
             if (baseId == 0)
                 continue;
-            // A batch station fills every free plate of its own at once: one batch underway is enough.
-            var batches = view.Stations.OfType<BatchCooker>().Where(batch => batch.foodId == baseId).ToList();
-            if (batches.Count > 0)
-            {
-                if (batches.Any(batch => batch.state != MachineStates.Standby))
-                    continue;
-                if (batches.FirstOrDefault(batch => batch.isMachineUnlock && FreePlates(batch) > 0) is { } idle)
-                    return new Move(idle.Node, false, $"start batch {baseId}");
-                continue;
-            }
-            var underway = view.Stations.Count(station =>
-                station.foodId == baseId && station.state is MachineStates.Working or MachineStates.Completed
-            );
-            var wanted = open.Count(other => Needs(other, baseId));
-            var free = view
-                .Stations.Where(station => station.foodId == baseId)
-                .Select(FreePlates)
-                .DefaultIfEmpty(0)
-                .Max();
-            if (underway >= Math.Min(wanted, free + 1))
+            var cookers = view.Stations.Where(station => station.foodId == baseId).ToList();
+            var underway = cookers.Count(station => station.state is MachineStates.Working or MachineStates.Completed);
+            var wanted = lacking.Count(need => Needs(need.Order, baseId) && !need.Have.Contains(baseId));
+            if (underway >= Math.Min(wanted, Room(view, cookers[0], emptyPlates) + 1))
                 continue;
             var tray = view.Trays.FirstOrDefault(tray =>
                 tray.id == baseId
@@ -108,6 +112,12 @@ static class KitchenPlan
             );
             if (tray is not null)
                 return new Move(tray.Node, false, $"start {baseId}");
+            // A batch cooker starts on a tap of its own and fills its own plates.
+            if (
+                cookers.OfType<BatchCooker>().FirstOrDefault(batch => batch.IsMachineStandby()) is { } batch
+                && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
+            )
+                return new Move(batch.Node, false, $"start {baseId}");
         }
 
         // Every plate of a station holds something nobody wants: make room, unless throwing is what the level
@@ -118,7 +128,7 @@ static class KitchenPlan
                 building.All(pair => pair.Plate != plate)
                 && view.Dishes?.Template(plate.activeFood!.FoodId)?.isToss != true
                 && view.Stations.Where(station => PlatesOf(station)?.Contains(plate) ?? true)
-                    .Select(FreePlates)
+                    .Select(station => FreePlates(station, emptyPlates))
                     .DefaultIfEmpty(emptyPlates)
                     .All(free => free == 0)
             );
@@ -128,16 +138,25 @@ static class KitchenPlan
         return null;
     }
 
-    /// <summary>Stations that hand their drink straight to a customer.</summary>
-    static bool Pours(Machine station) => station is Coffee_Machine or WineMachine;
+    static bool Needs(KitchenView.Order order, int ingredient) => order.Ingredients.Contains(ingredient);
 
-    static bool HasDrink(Machine station) =>
-        station switch
-        {
-            Coffee_Machine coffee => coffee.activeCoffee.Any(cup => cup.state == MachineStates.Completed),
-            WineMachine wine => wine.foods.Any(glass => glass is not null),
-            _ => false,
-        };
+    /// <summary>Whether the order is made on a plate (a cooked base and toppings) rather than poured.</summary>
+    static bool Cooked(KitchenView view, KitchenView.Order order) => !Poured(view, order.FoodId);
+
+    /// <summary>A drink that a station hands straight to the customer.</summary>
+    static bool Poured(KitchenView view, int foodId) =>
+        view.Stations.Any(station =>
+            station is Coffee_Machine or WaterMachine or WineMachine && station.foodId == foodId
+        );
+
+    /// <summary>Where a ready dish of the station can go now: free plates for a station that stores its dish,
+    /// plates whose dish takes it for one that merges.</summary>
+    static int Room(KitchenView view, Machine station, int emptyPlates) =>
+        station is MergingCooker merging
+            ? merging.plates.Count(plate =>
+                Shown(plate) && plate.activeFood is { } dish && view.MergeOf(dish, station.foodId) >= 0
+            )
+            : FreePlates(station, emptyPlates);
 
     /// <summary>The plates a station puts its dishes on, where it names them.</summary>
     static ServePlateController[]? PlatesOf(Machine station) =>
@@ -148,13 +167,17 @@ static class KitchenPlan
             _ => null,
         };
 
+    /// <summary>The free plates of the station's own, or of the kitchen where it names none.</summary>
+    static int FreePlates(Machine station, int emptyPlates) =>
+        PlatesOf(station) is { } own ? own.Count(plate => Shown(plate) && plate.activeFood is null) : emptyPlates;
+
+    /// <summary>The front that takes the taps of a station's copies.</summary>
+    static Node? Front(Machine copy) =>
+        copy.Node.Parent?.Get<MultiWaterMachine>() is { } front
+            ? front.machineColliders.FirstOrDefault(collider => collider.ActiveInHierarchy) ?? front.Node
+            : null;
+
     static bool Shown(Component component) => component.IsLive && component.Node.ActiveInHierarchy;
-
-    static bool Needs(KitchenView.Order order, int ingredient) => order.Ingredients.Contains(ingredient);
-
-    /// <summary>Whether the order is made on a plate (a cooked base and toppings) rather than poured.</summary>
-    static bool Cooked(KitchenView view, KitchenView.Order order) =>
-        !view.Stations.Any(station => Pours(station) && station.foodId == order.FoodId);
 
     /// <summary>The topping tap that brings this plate a step nearer its order, where the tray would give it to
     /// this plate and not to another one first.</summary>
