@@ -103,6 +103,22 @@ public class UpgradeTests
         Assert.Equal((3, 50 - 7), (game.Griddle(), game.Hub().Ruby));
     }
 
+    [Fact]
+    public void The_drawn_kitchens_list_every_item_of_their_records_with_three_looks()
+    {
+        using var game = Upgrades.Home(gold: 0);
+        using (game.App.Enter())
+            foreach (var chapter in new[] { 1, 2, 3 })
+            {
+                var record = DataController.Instance.GetRestaurantById(chapter)!;
+                var machines = KitchenUpgradeItems.For(chapter, UpgradeItemType.Machine).Items;
+                var ingredients = KitchenUpgradeItems.For(chapter, UpgradeItemType.Ingredient).Items;
+                Assert.Equal(record.machines.Select(m => m.id).Order(), machines.Select(i => i.ID).Order());
+                Assert.Equal(record.ingredients.Select(i => i.id).Order(), ingredients.Select(i => i.ID).Order());
+                Assert.All(machines.Concat(ingredients), item => Assert.Equal(3, item.Sprites.Distinct().Count()));
+            }
+    }
+
     [Theory]
     [InlineData("true", true)]
     [InlineData("True", false)]
