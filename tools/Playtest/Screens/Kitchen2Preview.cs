@@ -69,6 +69,30 @@ public static class Kitchen2Preview
         return game.Run(0.1);
     }
 
+    /// <summary>Takes a game that has just reached the home screen or the first level into a level of the stand
+    /// in its own scene, with the stations and ingredients at one upgrade level.</summary>
+    public static TestGame OpenStand(this TestGame game, LevelData level, int upgrade, params ItemType[] boosters)
+    {
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            var levels = LevelDataController.Instance;
+            for (var id = 1; id <= Levels; id++)
+                levels.levelsDataDictionary[$"2_{id}"] = id == level.id ? level : Record(id);
+            for (var passed = 1; passed < level.id; passed++)
+                hub.SetLevelState(2, passed, 1);
+            hub.currentChapter = 2;
+            SetUpgrades(upgrade);
+            levels.LoadLevel(2, level.id);
+            levels.items = [.. boosters.Select(booster => (int)booster)];
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant2, false);
+        }
+        return game.RunUntil(
+            () => game.App.Scenes.Active.Name == LevelScene.Restaurant2 && game.App.Scenes.Get("Loading") is null,
+            what: "the stand's scene"
+        );
+    }
+
     public static void SetUpgrades(int upgrade)
     {
         var hub = DataController.Instance;

@@ -24,6 +24,30 @@ static class Kitchen2Screens
         game.Tap("PattyTray").Tap("SausageTray").Run(2);
     }
 
+    /// <summary>A full stand a while into a level as the bot plays it: orders waiting, meat on the grill.</summary>
+    [Screen("level-busy-2")]
+    static void Busy(TestGame game) => InLevel(game, upgrade: 1);
+
+    [Screen("level-busy-2-top")]
+    static void BusyTop(TestGame game) => InLevel(game, upgrade: 3);
+
+    static void InLevel(TestGame game, int upgrade)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        var level = Kitchen2Preview.Record(15);
+        level.waves = ["12_3_21_4_13_2_31_12", "12_3_21_4_13_2_31_12", "12_3_21_4_13_2_31_12"];
+        game.OpenStand(level, upgrade);
+        new Bot(game).PlayFor(30);
+    }
+
     [Screen("dishes-2")]
     static void Dishes(TestGame game)
     {

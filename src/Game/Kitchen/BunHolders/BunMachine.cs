@@ -118,7 +118,11 @@ public sealed class BunMachine : Machine
         flying
             .MoveTo(new Vector3(plate.Position.X, plate.Position.Y, FlightZ), FlightSeconds)
             .Ease(Ease.OutQuint)
-            .OnComplete(bun.DisposeFood);
+            .OnComplete(() =>
+            {
+                flying.KillTweens();
+                bun.DisposeFood();
+            });
     }
 
     /// <summary>The size a flying bun lands at: the plates further along stand further back.</summary>

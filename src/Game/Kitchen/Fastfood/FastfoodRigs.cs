@@ -13,7 +13,8 @@ public static class FastfoodRigs
     public static Rig GrillFood(int ingredient)
     {
         var rig = new Rig("Meat") { SortingOrder = KitchenLayers.StationPart };
-        var size = new Vector2(1.25f, 0.94f);
+        // Seen from the front on the hot plate, the meat stands a little taller than in a bun.
+        var size = new Vector2(1.25f, ingredient == FastfoodIds.Sausage ? 1.2f : 1.4f);
         rig.AddPart("raw", FastfoodArt.RawMeat(ingredient), size: size);
         rig.AddPart("cooked", FastfoodArt.CookedMeat(ingredient), size: size);
         rig.AddPart("burned", FastfoodArt.BurnedMeat(ingredient), size: size);
@@ -82,7 +83,7 @@ public static class FastfoodRigs
                 .ScaleY("oil", Ease.InOutSine, (0, 0.8f), (0.3f, 1.15f), (0.6f, 0.8f))
                 .Fade("oil", Keys.At(0, 0.9f), Keys.At(0.3f, 1f), Keys.At(0.6f, 0.9f))
         );
-        rig.AddClip(new Clip(FrenchFriedMachine.Idle, 0.3f).Show("basket", (0, true)).Show("oil", (0, false)));
+        rig.AddClip(new Clip(BatchCooker.Idle, 0.3f).Show("basket", (0, true)).Show("oil", (0, false)));
         return rig;
     }
 

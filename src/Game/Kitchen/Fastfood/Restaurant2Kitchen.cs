@@ -242,6 +242,8 @@ public static class Restaurant2Kitchen
         );
         var basket = fryer.Add(FastfoodRigs.FryBasket());
         basket.LocalPosition = new(0, 0.18f, 0);
+        fryer.AddComponent(new ToppingUnlockController { foodId = FastfoodIds.Fries, goToppings = [basket] });
+        Shutter(fryer, new(0, 0.2f, 0), new(2.3f, 0.9f), FastfoodIds.Fries);
         var clock = fryer.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 1.25f, 0) });
         fryer.Add<MachineAnimationController>();
         fryer.AddComponent(new TapArea { Size = new(2.6f, 2.4f) });
@@ -302,6 +304,7 @@ public static class Restaurant2Kitchen
                 }
             );
         }
+        Shutter(front, new(0, -0.75f, 0), new(2.3f, 1.3f), FastfoodIds.Soda);
         front.AddComponent(
             new MultiWaterMachine
             {
@@ -311,6 +314,23 @@ public static class Restaurant2Kitchen
             }
         );
         return front;
+    }
+
+    /// <summary>A station whose dish is still to come stands shut under a padlocked cover.</summary>
+    static void Shutter(Node station, Vector3 at, Vector2 size, int dish)
+    {
+        var cover = station.Add(new Node("Shutter") { LocalPosition = at });
+        cover.Add(
+            new Sprite("Cover", FastfoodArt.GrillLock) { Size = size, SortingOrder = KitchenLayers.StationPart + 2 }
+        );
+        cover.Add(
+            new Sprite("Lock", FastfoodArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                SortingOrder = KitchenLayers.StationPart + 3,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = dish });
     }
 
     static Node Trays(

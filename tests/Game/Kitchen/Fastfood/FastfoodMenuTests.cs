@@ -64,6 +64,21 @@ public class FastfoodMenuTests
             );
     }
 
+    [Theory]
+    [InlineData(1, 1, new[] { 2000 })]
+    [InlineData(1, 2, new[] { 2106 })]
+    [InlineData(1, 3, new int[0])]
+    [InlineData(2, 3, new[] { 2113 })]
+    [InlineData(5, 1, new[] { 2000, 2300 })]
+    [InlineData(7, 4, new[] { 2121 })]
+    [InlineData(10, 2, new[] { 2106, 2231 })]
+    [InlineData(12, 3, new[] { 2113, 2114, 2263 })]
+    public void Customers_order_only_dishes_whose_ingredients_are_at_the_stand(int level, int size, int[] dishes)
+    {
+        using var game = TestGame.Start().OpenKitchen2(level: level);
+        Assert.Equal(dishes, game.In(() => ProductFactory.Instance!.GetProductByType(size)));
+    }
+
     [Fact]
     public void Every_picture_of_the_stand_and_its_menu_is_found()
     {

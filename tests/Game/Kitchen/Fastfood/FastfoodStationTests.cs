@@ -43,6 +43,9 @@ public class FastfoodStationTests
         game.Tap("CheeseTray").Tap("LettuceTray").Tap("MustardTray");
         Assert.Equal(FastfoodIds.DeluxeBurger, game.DishIn(Stand.Burgers));
         Assert.Equal(FastfoodIds.MustardHotDog, game.DishIn(Stand.HotDogs));
+        // Nobody here ordered it: two quick taps bin the burger.
+        game.Tap("BurgerPlate1").Run(0.3).Tap("BurgerPlate1");
+        Assert.Equal(FastfoodIds.DeluxeBurger, game.Level().throwFoods[^1]);
     }
 
     [Fact]

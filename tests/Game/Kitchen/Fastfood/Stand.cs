@@ -24,28 +24,15 @@ static class Stand
             firstFoodIDFixed = [0, 0, 0],
         };
 
-    public static TestGame Open(LevelData level, params ItemType[] boosters)
+    public static TestGame Open(LevelData level, params ItemType[] boosters) => Open(level, 1, boosters);
+
+    public static TestGame Open(LevelData level, int upgrade, params ItemType[] boosters)
     {
         var game = Played.Start();
         using (game.App.Enter())
-        {
-            var hub = DataController.Instance;
-            var levels = LevelDataController.Instance;
-            for (var id = 1; id <= 30; id++)
-                levels.levelsDataDictionary[$"2_{id}"] = id == level.id ? level : Kitchen2Preview.Record(id);
-            for (var passed = 1; passed < level.id; passed++)
-                hub.SetLevelState(2, passed, 1);
             foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
-                hub.ClaimFree((int)rescue);
-            hub.currentChapter = 2;
-            levels.LoadLevel(2, level.id);
-            levels.items = [.. boosters.Select(booster => (int)booster)];
-            SceneController.Instance!.LoadScene(LevelScene.Restaurant2, false);
-        }
-        return game.RunUntil(
-            () => game.App.Scenes.Active.Name == LevelScene.Restaurant2 && game.App.Scenes.Get("Loading") is null,
-            what: "the stand's scene"
-        );
+                DataController.Instance.ClaimFree((int)rescue);
+        return game.OpenStand(level, upgrade, boosters);
     }
 
     public static ServePlateController Basket(this TestGame game, string shelf, int copy = 1) =>
