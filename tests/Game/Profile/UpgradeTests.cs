@@ -34,7 +34,7 @@ public class UpgradeTests
     [Fact]
     public void Before_level_three_is_won_the_kitchen_says_at_which_level_it_opens()
     {
-        using var game = PepperLagoon.Tests.Services.AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         game.Tap("Kitchen").Run(0.3);
         Assert.False(game.IsShown("KitchenUpgradePanel"));
         Assert.Contains("level 4", game.Read(() => ToastQueue.Of(game.App).Current!.Message.Shown));
