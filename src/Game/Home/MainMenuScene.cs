@@ -34,6 +34,8 @@ static class MainMenuScene
         var bar = lobby.top.Add(new HomeTopBar());
         bar.Stretch(bottom: Edge - HomeTopBar.Height);
 
+        HomeProfileButtons.Add(canvas, lobby.left);
+
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
         var selector = restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });

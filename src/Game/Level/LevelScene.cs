@@ -9,6 +9,8 @@ public static class LevelScene
 {
     public const string Restaurant1 = "Restaurant1";
 
+    public const string Restaurant3 = "Restaurant3";
+
     /// <summary>The first level's tutorial scene; until the tutorials come it is built like the restaurant's.</summary>
     public const string Restaurant1Tutorial = "Restaurant1_1";
 
@@ -18,12 +20,21 @@ public static class LevelScene
     public const string KitchenShield = "KitchenShield";
 
     /// <summary>Each restaurant's kitchen builder, by chapter.</summary>
-    static readonly Dictionary<int, Action<Scene>> Kitchens = new() { [1] = Restaurant1Kitchen.Build };
+    static readonly Dictionary<int, Action<Scene>> Kitchens = new()
+    {
+        [1] = Restaurant1Kitchen.Build,
+        [2] = Restaurant2Kitchen.Build,
+        [3] = Restaurant3Kitchen.Build,
+    };
+
+    public const string Restaurant2 = "Restaurant2";
 
     public static void Register(Application app)
     {
         app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
         app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
+        app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
+        app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
     }
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)

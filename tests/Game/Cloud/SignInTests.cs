@@ -112,8 +112,9 @@ public sealed class SignInTests : IDisposable
     {
         using var a = PostedFromA(xp: 500, gold: 100);
         using var b = Installation(xp: 100, gold: 700).SignIn("Ana");
-        if (takeCloud)
-            b.Tap("CloudSave");
+        // Continue waits until one of the two saves has been touched.
+        Assert.False(((Button)b.Find("Continue")).Interactable);
+        b.Tap(takeCloud ? "CloudSave" : "LocalSave");
         b.Tap("Continue").Run(0.5);
         Assert.False(b.IsShown(AccountAlert.Template));
         Assert.Equal(SignedIn, b.LoginType());

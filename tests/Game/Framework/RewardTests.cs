@@ -92,7 +92,8 @@ public class RewardTests
         using var _ = game;
         var cells = tooltip.GetAllInChildren<RewardElementController>(includeInactive: true).ToArray();
         Assert.Equal(["x1", "x1"], Amounts(tooltip));
-        Assert.Equal((RewardArt.Avatar, true), (cells[0].imgIcon!.Art, cells[0].goFrame!.ActiveSelf));
+        // An avatar the catalogue lacks shows the first built-in one.
+        Assert.Equal((AvatarCatalogue.BuiltIn[0].Sprite, true), (cells[0].imgIcon!.Art, cells[0].goFrame!.ActiveSelf));
         Assert.Equal((RewardArt.Frame, RewardArt.Frame), (cells[1].imgIcon!.Art, cells[1].frameImage!.Art));
         Assert.Equal((false, true), (cells[1].goAvatar!.ActiveSelf, cells[1].goFrame!.ActiveSelf));
     }

@@ -43,6 +43,13 @@ static class KitchenPlan
                 && view.Orders.Any(order => order.FoodId == coffee.foodId)
             )
                 return new Move(coffee.Node, false, $"pour {coffee.foodId}");
+        foreach (var tap in view.Stations.OfType<WaterMachine>())
+            if (
+                tap.state == MachineStates.Completed
+                && view.Orders.Any(order => order.FoodId == tap.foodId)
+                && Front(tap) is { } front
+            )
+                return new Move(front, false, $"pour {tap.foodId}");
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
@@ -66,27 +73,33 @@ static class KitchenPlan
                 return move;
 
         // Ready stations whose dish an open order still needs, while a plate is free for it.
-        if (emptyPlates > 0)
-            foreach (var station in view.Stations.Where(station => station is not Coffee_Machine))
-                if (station.state == MachineStates.Completed && open.Any(order => Needs(order, station.foodId)))
-                    return new Move(station.Node, false, $"plate {station.foodId}");
+        // Each open order with no plate yet, and each half-made dish with what its plate still lacks.
+        var lacking = open.Select(order => (Order: order, Have: Array.Empty<int>()))
+            .Concat(building.Select(pair => (pair.Order, Have: pair.Plate.activeFood!.IngredientIds)))
+            .ToList();
+        foreach (var station in view.Stations.Where(station => !Poured(view, station.foodId)))
+            if (
+                station.state == MachineStates.Completed
+                && lacking.Any(need => Needs(need.Order, station.foodId) && !need.Have.Contains(station.foodId))
+                && Room(view, station, emptyPlates) > 0
+            )
+                return new Move(station.Node, false, $"plate {station.foodId}");
 
         // Start what the open orders lack: each needs one base from a station.
-        foreach (var order in open)
+        foreach (var (order, have) in lacking)
         {
-            if (
-                order.Ingredients.Length == 1
-                && view.Stations.OfType<Coffee_Machine>().Any(c => c.foodId == order.FoodId)
-            )
+            if (order.Ingredients.Length == 1 && Poured(view, order.FoodId))
                 continue;
-            var baseId = order.Ingredients.FirstOrDefault(id => view.Stations.Any(station => station.foodId == id));
+            // Bun holders fill their plates by themselves; what is left to start is cooked.
+            var baseId = order.Ingredients.FirstOrDefault(id =>
+                view.Stations.Any(station => station.foodId == id && station is not BunMachine) && !have.Contains(id)
+            );
             if (baseId == 0)
                 continue;
-            var underway = view.Stations.Count(station =>
-                station.foodId == baseId && station.state is MachineStates.Working or MachineStates.Completed
-            );
-            var wanted = open.Count(other => Needs(other, baseId));
-            if (underway >= Math.Min(wanted, emptyPlates + 1))
+            var cookers = view.Stations.Where(station => station.foodId == baseId).ToList();
+            var underway = cookers.Count(station => station.state is MachineStates.Working or MachineStates.Completed);
+            var wanted = lacking.Count(need => Needs(need.Order, baseId) && !need.Have.Contains(baseId));
+            if (underway >= Math.Min(wanted, Room(view, cookers[0], emptyPlates) + 1))
                 continue;
             var tray = view.Trays.FirstOrDefault(tray =>
                 tray.id == baseId
@@ -94,6 +107,12 @@ static class KitchenPlan
             );
             if (tray is not null)
                 return new Move(tray.Node, false, $"start {baseId}");
+            // A batch cooker starts on a tap of its own and fills its own plates.
+            if (
+                cookers.OfType<BatchCooker>().FirstOrDefault(batch => batch.IsMachineStandby()) is { } batch
+                && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
+            )
+                return new Move(batch.Node, false, $"start {baseId}");
         }
 
         // Every plate holds something nobody wants: make room, unless throwing is what the level forbids.
@@ -109,8 +128,28 @@ static class KitchenPlan
     static bool Needs(KitchenView.Order order, int ingredient) => order.Ingredients.Contains(ingredient);
 
     /// <summary>Whether the order is made on a plate (a cooked base and toppings) rather than poured.</summary>
-    static bool Cooked(KitchenView view, KitchenView.Order order) =>
-        !view.Stations.OfType<Coffee_Machine>().Any(coffee => coffee.foodId == order.FoodId);
+    static bool Cooked(KitchenView view, KitchenView.Order order) => !Poured(view, order.FoodId);
+
+    /// <summary>A drink that a station hands straight to the customer.</summary>
+    static bool Poured(KitchenView view, int foodId) =>
+        view.Stations.Any(station => station is Coffee_Machine or WaterMachine && station.foodId == foodId);
+
+    /// <summary>Where a ready dish of the station can go now: free plates for a station that stores its dish,
+    /// plates whose dish takes it for one that merges.</summary>
+    static int Room(KitchenView view, Machine station, int emptyPlates) =>
+        station is MergingCooker merging
+            ? merging.plates.Count(plate =>
+                Shown(plate) && plate.activeFood is { } dish && view.MergeOf(dish, station.foodId) >= 0
+            )
+            : emptyPlates;
+
+    /// <summary>The front that takes the taps of a station's copies.</summary>
+    static Node? Front(Machine copy) =>
+        copy.Node.Parent?.Get<MultiWaterMachine>() is { } front
+            ? front.machineColliders.FirstOrDefault(collider => collider.ActiveInHierarchy) ?? front.Node
+            : null;
+
+    static bool Shown(Component component) => component.IsLive && component.Node.ActiveInHierarchy;
 
     /// <summary>The topping tap that brings this plate a step nearer its order, where the tray would give it to
     /// this plate and not to another one first.</summary>

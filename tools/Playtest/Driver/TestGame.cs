@@ -76,6 +76,7 @@ public sealed class TestGame : IDisposable
                 Time = Clock,
                 Zone = Setup.Zone,
                 DataFolder = Folder,
+                OpenLink = Setup.OpenLink ?? (static _ => false),
             }
         );
         app.Log.Written += OnLogged;

@@ -25,4 +25,7 @@ public sealed record TestSetup
     /// <summary>Makes the outside services for each start of the game; null for the local stand-ins, with their
     /// cloud in the data folder.</summary>
     public Func<Application, Services>? GameServices { get; init; }
+
+    /// <summary>What the platform does with a link the game opens; by default it opens nothing.</summary>
+    public Func<string, bool>? OpenLink { get; init; }
 }

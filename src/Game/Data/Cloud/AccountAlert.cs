@@ -26,6 +26,10 @@ public sealed class AccountAlert : Component
             return null;
         }
         alert.view.Show(localData, remoteData);
+        // Continue waits until the player has touched one of the two choices.
+        alert.view.Continue.Interactable = false;
+        alert.view.Device.Clicked += () => alert.view.Continue.Interactable = true;
+        alert.view.Cloud.Clicked += () => alert.view.Continue.Interactable = true;
         return alert;
     }
 

@@ -71,8 +71,8 @@ public sealed class Coffee_Machine : Machine
         return false;
     }
 
-    /// <summary>Coffee is never thrown away.</summary>
-    public override void TossFood() => throw new NotSupportedException("A coffee station has nothing to throw away.");
+    /// <summary>Coffee is never thrown away, so there is nothing to do.</summary>
+    public override void TossFood() { }
 
     /// <summary>The tap serves at once; the machine swells a little as every tapped station does.</summary>
     public override void OnSelect()

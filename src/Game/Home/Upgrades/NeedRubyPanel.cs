@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace PepperLagoon.Game;
+
+/// <summary>Says how many rubies a purchase is missing. Until the shop sells rubies, its button only closes.</summary>
+public sealed class NeedRubyPanel : UIView
+{
+    public int ruby;
+    public bool isTouch;
+
+    public NeedRubyDialog View => (NeedRubyDialog)Node;
+
+    public static NeedRubyPanel Open(Widget parent, int missing)
+    {
+        var dialog = new NeedRubyDialog();
+        var panel = dialog.AddComponent(new NeedRubyPanel());
+        panel.Init(missing);
+        dialog.Open(parent);
+        return panel;
+    }
+
+    public void Init(int missing)
+    {
+        isTouch = false;
+        ruby = missing;
+        View.RubyAmount.Text = missing.ToString(CultureInfo.InvariantCulture);
+        View.Buy.Clicked += OnClickBuy;
+    }
+
+    public void OnClickBuy()
+    {
+        if (isTouch)
+            return;
+        isTouch = true;
+        App.Log.Info($"Missing {ruby} rubies; the shop's ruby page is not open in this build");
+        View.Close();
+    }
+
+    public void OnClickClose() => View.Close();
+
+    public override void OnHide() => OnClickClose();
+}
+
+/// <summary>The looks of the missing-rubies notice.</summary>
+public sealed class NeedRubyDialog : Dialog
+{
+    public NeedRubyDialog()
+        : base("need_ruby_title", "Not enough rubies", name: "NeedRubyPanel")
+    {
+        Body.Add(Text("need_ruby_message", "You are missing", TextStyles.Body));
+        Body.Add(Row(Picture(Art.Ruby, 100), RubyAmount = Label(TextStyles.Heading, width: 200, name: "RubyAmount")));
+        Buy = Footer.Add(GoButton("need_ruby_ok", "OK", "NeedRubyOk"));
+    }
+
+    public Label RubyAmount { get; }
+    public KitButton Buy { get; }
+}

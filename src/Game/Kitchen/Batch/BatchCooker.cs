@@ -1,0 +1,157 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The stations that cook one batch at a time and put it on every one of their plates that is free; nothing burns
+/// and a tap never hands a dish over. A batch finished while every plate is full is lost. A family states how a
+/// batch starts and how it looks; those that pass through Completed wait there a moment, showing no clock, before
+/// the dishes appear.
+/// </summary>
+public abstract class BatchCooker : Machine
+{
+    public const string Idle = "idle";
+
+    /// <summary>Seconds between the end of the cooking and the dishes on the plates, for the families that wait.</summary>
+    public const float ServeDelaySeconds = 0.1f;
+
+    public Node? clockPos;
+    public string clockTemplate = KitchenTemplates.Clock;
+    public MachineClockController? activeClock;
+    public ServePlateController[] plates = [];
+    public string? instantCookEffect = KitchenTemplates.InstantCook;
+    public bool isMachineUnlock;
+
+    /// <summary>Set up: from now on the per-frame step runs.</summary>
+    protected bool isSetUp;
+
+    /// <summary>Reads the numbers, spawns the clock, shows as many plates as there are copies, and dresses.</summary>
+    protected void SetUp()
+    {
+        isMachineUnlock = KitchenNumbers.IsMachineUnlocked(id, isEvent);
+        workDuration = KitchenNumbers.WorkTime(id, isEvent);
+        state = MachineStates.Standby;
+        var anchor = clockPos?.Position ?? Node.Position;
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        new StationCount(KitchenNumbers.MachineCount(id, isEvent), isMachineUnlock).Show(plates, plate => plate.Node);
+        Dress();
+        isSetUp = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isSetUp)
+            return;
+        if (!isPlaying)
+        {
+            animationController?.Pause();
+            return;
+        }
+        switch (state)
+        {
+            case MachineStates.Standby:
+                if (StartsByItself && HasFreePlate())
+                    FillIngredent();
+                break;
+            case MachineStates.Working:
+                timeRemain -= Clock.DeltaTime;
+                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
+                if (timeRemain <= 0)
+                    CookingDone();
+                break;
+            case MachineStates.Completed:
+                timeRemain -= Clock.DeltaTime;
+                if (timeRemain <= 0)
+                    Serve();
+                break;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (activeClock is { IsAlive: true })
+            activeClock.Dispose();
+    }
+
+    public override bool FillIngredent()
+    {
+        if (state != MachineStates.Standby)
+            return false;
+        timeRemain = workDuration;
+        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
+        {
+            workDuration = timeRemain = InstantCookSeconds;
+            ShowEffect(instantCookEffect, InstantCookEffectPosition);
+        }
+        state = MachineStates.Working;
+        LookCooking();
+        return true;
+    }
+
+    /// <summary>A batch station never hands a dish over on a tap.</summary>
+    public override bool ServeFood() => false;
+
+    /// <summary>Nothing burns, so nothing is thrown away.</summary>
+    public override void TossFood() { }
+
+    /// <summary>The tap of the stations the player starts: a pulse and a new batch, only while the level runs and
+    /// the station is in the kitchen.</summary>
+    public override void OnSelect()
+    {
+        if (!isPlaying || !isMachineUnlock || !AcceptsTap())
+            return;
+        StationPulse.Pulse(Node, originScale, Ease.OutQuint, Ease.InQuint);
+        FillIngredent();
+    }
+
+    void CookingDone()
+    {
+        activeClock?.HideClock(false);
+        if (!WaitsBeforeServing)
+        {
+            Serve();
+            return;
+        }
+        state = MachineStates.Completed;
+        LookDone();
+        timeRemain = ServeDelaySeconds;
+    }
+
+    /// <summary>The batch goes onto every shown plate that is free; the rest of it is lost.</summary>
+    void Serve()
+    {
+        Play(completeSfx);
+        foreach (var plate in plates)
+            if (plate.IsAlive && plate.Node.ActiveInHierarchy)
+                plate.StoreCookedFood(foodId);
+        LookServed();
+        state = MachineStates.Standby;
+    }
+
+    protected bool HasFreePlate()
+    {
+        foreach (var plate in plates)
+            if (plate.IsAlive && plate.Node.ActiveInHierarchy && plate.activeFood is null)
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the station starts a batch whenever one of its plates is free, without a tap.</summary>
+    protected virtual bool StartsByItself => false;
+
+    /// <summary>Whether the station passes through Completed for a moment before the dishes appear.</summary>
+    protected virtual bool WaitsBeforeServing => true;
+
+    /// <summary>Whether a tap may start a batch now; some stations want a free plate first.</summary>
+    protected virtual bool AcceptsTap() => true;
+
+    protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Once at set-up: skins and pictures of the station's levels.</summary>
+    protected virtual void Dress() { }
+
+    protected abstract void LookCooking();
+
+    /// <summary>The cooking has ended and the dishes are about to appear.</summary>
+    protected virtual void LookDone() { }
+
+    protected virtual void LookServed() => animationController?.PlayAnimation(Idle, false);
+}

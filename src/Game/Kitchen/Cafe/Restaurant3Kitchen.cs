@@ -1,0 +1,400 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 3's kitchen, the cake parlour: the striped room with its windows on the lagoon behind the counter,
+/// and in front the wine cask, a bank of cake ovens, the waffle irons and the soft-serve freezer, each above its
+/// plates, with the batter bowls and topping trays along the front and the bin in the corner. Stations show as many
+/// copies, plates and glasses as their levels give.
+/// </summary>
+public static class Restaurant3Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(-8.05f, -4.3f, 0);
+    static readonly Vector3 CaskAt = new(-7.1f, -1.5f, 0);
+    static readonly Vector3 OvensAt = new(-3.5f, -1.45f, 0);
+    const float IronsX = 0.6f;
+    const float StationRow = -1.5f;
+    const float PlateRow = -3.2f;
+    const float TrayRow = -4.35f;
+    static readonly Vector3 FreezerAt = new(7.3f, -1.3f, 0);
+
+    const float Spacing = 1.4f;
+    const float IronSpacing = 1.7f;
+
+    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly Vector2 PlateSize = new(1.45f, 0.87f);
+    static readonly Vector2 SaucerSize = new(1.0f, 0.6f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(
+            new Sprite("Backdrop", CafeArt.Parlour) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
+        scene.Add(
+            new Sprite("Counter", CafeArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. CafeDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. CafeDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        scene.Add(WineCask());
+        var cakePlates = Plates(scene, "Cake", CafeIds.CakeStation, OvensAt.X - Spacing, Spacing, CafeArt.Plate);
+        scene.Add(Ovens(cakePlates, out var ovens));
+        var wafflePlates = Plates(scene, "Waffle", CafeIds.WaffleStation, IronsX, IronSpacing, CafeArt.Board);
+        scene.Add(Irons(wafflePlates, out var irons));
+        scene.Add(Freezer(scene));
+        scene.Add(Trays(cakePlates, ovens, wafflePlates, irons));
+    }
+
+    static Node TrashBin()
+    {
+        var rig = CafeRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        return rig;
+    }
+
+    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, float step, Artwork[] art)
+    {
+        var row = scene.Add(new Node($"{kind}Plates"));
+        var plates = new ServePlateController[3];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var plate = row.Add(
+                new Sprite($"{kind}Plate{i + 1}", art[0])
+                {
+                    Size = PlateSize,
+                    LocalPosition = new(x + step * i, PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = PlateSize });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = station,
+                    dish = plate,
+                    dishSprites = art,
+                    dishOffset = new(0, 0.28f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
+
+    static Node Ovens(ServePlateController[] plates, out Machine[] ovens)
+    {
+        var bank = new Node("CakeStation") { LocalPosition = OvensAt };
+        var front = bank.Add(
+            new Sprite("Ovens", CafeArt.Ovens[0]) { Size = new(4.6f, 2.6f), SortingOrder = KitchenLayers.Station }
+        );
+        ovens = new Machine[3];
+        for (var i = 0; i < ovens.Length; i++)
+        {
+            var rig = bank.Add(CafeRigs.CakeOven());
+            rig.Name = $"Cake{i + 1}";
+            rig.LocalPosition = new((i - 1) * Spacing, -0.2f, 0);
+            var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.5f, 0.75f, 0) });
+            rig.AddComponent(
+                new StateMachineAnimationController { animator = rig.Get<Animator>(), stateMachineSkeleton = rig }
+            );
+            rig.AddComponent(new TapArea { Size = new(1.3f, 1.3f) });
+            ovens[i] = rig.AddComponent(
+                new CakeMachine
+                {
+                    id = CafeIds.CakeStation,
+                    foodId = CafeIds.Cake,
+                    clockPos = clock,
+                    plates = plates,
+                    workingSfx = Sounds.CookStart,
+                    processSfx = Sounds.Bubble,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(
+            new StationBank
+            {
+                machineId = CafeIds.CakeStation,
+                stations = ovens,
+                front = front,
+                fronts = CafeArt.Ovens,
+            }
+        );
+        return bank;
+    }
+
+    static Node Irons(ServePlateController[] plates, out Machine[] irons)
+    {
+        var bank = new Node("WaffleStation");
+        irons = new Machine[3];
+        for (var i = 0; i < irons.Length; i++)
+        {
+            var station = bank.Add(
+                new Node($"Waffle{i + 1}") { LocalPosition = new(IronsX + IronSpacing * i, StationRow, 0) }
+            );
+            var body = station.Add(CafeRigs.WaffleIron());
+            var food = station.Add(CafeRigs.WaffleFood());
+            food.LocalPosition = new(0, -0.1f, 0);
+            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.8f, 0) });
+            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+            station.AddComponent(new TapArea { Size = new(1.55f, 1.35f) });
+            irons[i] = station.AddComponent(
+                new WaffleMachine
+                {
+                    id = CafeIds.WaffleStation,
+                    foodId = CafeIds.Waffle,
+                    clockPos = clock,
+                    plates = plates,
+                    machineBodyAnimation = body.AddComponent(new MachineAnimationController()),
+                    workingSfx = Sounds.Sizzle,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(new StationBank { machineId = CafeIds.WaffleStation, stations = irons });
+        return bank;
+    }
+
+    static Node WineCask()
+    {
+        var rig = CafeRigs.WineCask();
+        rig.Name = "WineCask";
+        rig.LocalPosition = CaskAt;
+        var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 1.05f, 0) });
+        var places = new Node[3];
+        for (var i = 0; i < places.Length; i++)
+            places[i] = rig.Add(
+                new Node($"Glass{i + 1}")
+                {
+                    LocalPosition = new(-0.75f + 0.75f * i, -0.62f, 0),
+                    LocalScale = new(0.62f, 0.62f, 1),
+                }
+            );
+        rig.Add<MachineAnimationController>();
+        rig.AddComponent(new TapArea { Size = new(2.5f, 2.5f) });
+        rig.AddComponent(
+            new WineMachine
+            {
+                id = CafeIds.WineStation,
+                foodId = CafeIds.Wine,
+                clockPos = clock,
+                foodSpawnPos = places,
+                workingSfx = Sounds.Pour,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        // The cask stands in the kitchen from the level its wine is first ordered.
+        rig.AddComponent(new ShownWhenUnlocked { machineId = CafeIds.WineStation });
+        return rig;
+    }
+
+    static Node Freezer(Scene scene)
+    {
+        var plates = new ServePlateController[3];
+        var row = scene.Add(new Node("IceCreamPlates"));
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var saucer = row.Add(
+                new Sprite($"IceCreamPlate{i + 1}", CafeArt.Saucer[0])
+                {
+                    Size = SaucerSize,
+                    LocalPosition = new(FreezerAt.X - 1.05f + 1.05f * i, PlateRow - 0.05f, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            saucer.AddComponent(new TapArea { Size = new(1.0f, 0.95f), Offset = new(0, 0.15f) });
+            plates[i] = saucer.AddComponent(
+                new ServePlateController
+                {
+                    id = CafeIds.IceCreamStation,
+                    dish = saucer,
+                    dishSprites = CafeArt.Saucer,
+                    dishOffset = new(0, 0.3f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        var machine = new Node("IceCreamMachine") { LocalPosition = FreezerAt };
+        var body = machine.Add(
+            new Sprite("Body", CafeArt.Freezer[0]) { Size = new(2.1f, 2.6f), SortingOrder = KitchenLayers.Station }
+        );
+        var nozzle = machine.Add(CafeRigs.FreezerNozzle());
+        nozzle.LocalPosition = new(0, -0.12f, 0);
+        var clock = machine.Add(new Node("ClockPos") { LocalPosition = new(0.85f, 1.05f, 0) });
+        machine.AddComponent(new MachineAnimationController { skeletonComponent = nozzle });
+        machine.AddComponent(new TapArea { Size = new(2.0f, 2.5f) });
+        machine.AddComponent(
+            new IceCreamMachine
+            {
+                id = CafeIds.IceCreamStation,
+                foodId = CafeIds.IceCream,
+                clockPos = clock,
+                plates = plates,
+                machineBody = body,
+                machineBodiesSprites = CafeArt.Freezer,
+                workingSfx = Sounds.Whirr,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        machine.AddComponent(new ShownWhenUnlocked { machineId = CafeIds.IceCreamStation });
+        return machine;
+    }
+
+    static Node Trays(
+        ServePlateController[] cakePlates,
+        Machine[] ovens,
+        ServePlateController[] wafflePlates,
+        Machine[] irons
+    )
+    {
+        var row = new Node("Trays");
+        Base(row, "CakeTray", -6.35f, CafeArt.Batter, CafeIds.Cake, ovens);
+        var berry = Topping(row, "StrawberryTray", -4.85f, CafeArt.Berry, CafeIds.Strawberry, cakePlates, []);
+        var cocoa = Topping(row, "ChocolateTray", -3.35f, CafeArt.Cocoa, CafeIds.Chocolate, cakePlates, []);
+        Topping(row, "CreamTray", -1.85f, CafeArt.Cherry, CafeIds.Cream, cakePlates, [berry, cocoa]);
+        Base(row, "WaffleTray", 0.45f, CafeArt.WaffleBatter, CafeIds.Waffle, irons);
+        var honey = Topping(row, "HoneyTray", 1.95f, CafeArt.HoneyPot, CafeIds.Honey, wafflePlates, []);
+        var blue = Topping(row, "BlueberryTray", 3.45f, CafeArt.Blueberries, CafeIds.Blueberry, wafflePlates, [honey]);
+        Topping(row, "WhipTray", 4.95f, CafeArt.Milk, CafeIds.Whip, wafflePlates, [blue]);
+        row.Add(CupcakeStand());
+        return row;
+    }
+
+    static void Base(Node row, string name, float x, Artwork bowl, int ingredient, Machine[] stations)
+    {
+        var tray = row.Add(Tray(name, x, bowl, heap: false));
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = CafeArt.Liner,
+                machines = stations,
+            }
+        );
+        Padlocked(row, name, x, ingredient);
+    }
+
+    static ToppingIngredient Topping(
+        Node row,
+        string name,
+        float x,
+        Artwork fruit,
+        int ingredient,
+        ServePlateController[] plates,
+        ToppingIngredient[] first
+    )
+    {
+        var tray = row.Add(Tray(name, x, fruit, heap: true));
+        var topping = tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = CafeArt.Liner,
+                plates = plates,
+                priorityIngredient = first,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+        return topping;
+    }
+
+    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked tray waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", CafeArt.Liner[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xE6D3DA),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", CafeArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.15f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A tray with a heap of what it holds, or a bowl of batter; the tray grows richer with the level.</summary>
+    static Node Tray(string name, float x, Artwork contents, bool heap)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Liner", CafeArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        if (heap)
+            foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
+                inside.Add(
+                    new Sprite("Heap", contents)
+                    {
+                        Size = new(0.5f, 0.5f),
+                        LocalPosition = new(dx, dy, 0),
+                        SortingOrder = KitchenLayers.Tray + 1,
+                    }
+                );
+        else
+            inside.Add(
+                new Sprite("Bowl", contents)
+                {
+                    Size = new(1.0f, 0.75f),
+                    LocalPosition = new(0, 0.2f, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+
+    /// <summary>A stand of cupcakes by the freezer, for the look of the place.</summary>
+    static Node CupcakeStand()
+    {
+        var stand = new Node("CupcakeStand") { LocalPosition = new(7.3f, TrayRow, 0) };
+        stand.Add(
+            new Sprite("Stand", CafeArt.Plate[1])
+            {
+                Size = new(1.7f, 1.0f),
+                LocalPosition = new(0, -0.15f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        foreach (
+            var (dx, dy, art) in new[]
+            {
+                (-0.45f, 0.15f, CafeArt.Cupcake),
+                (0.45f, 0.15f, CafeArt.Cupcake),
+                (0f, 0.3f, CafeArt.Macaron),
+            }
+        )
+            stand.Add(
+                new Sprite("Treat", art)
+                {
+                    Size = new(0.6f, 0.6f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        return stand;
+    }
+}

@@ -1,0 +1,133 @@
+using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Level;
+
+namespace PepperLagoon.Tests.Profile;
+
+public class UpgradeTests
+{
+    [Fact]
+    public void Without_delivery_gold_pays_once_and_the_griddle_goes_up_a_level_with_its_experience()
+    {
+        using var game = Upgrades.Home(gold: 100, delivery: false).OpenKitchen();
+        var xp = game.Hub().Experience;
+
+        game.DoubleTap("Upgrade").Run(2);
+
+        Assert.Equal((2, 0, xp + 20), (game.Griddle(), game.Hub().Gold, game.Hub().Experience));
+        Assert.False(game.GriddleDelivering());
+    }
+
+    [Fact]
+    public void A_machine_going_to_level_three_tells_the_bus_its_new_level()
+    {
+        using var game = Upgrades.Home(gold: 600, delivery: false);
+        using (game.App.Enter())
+            DataController.Instance.SetMachineStage(110, 2, 0, false);
+        var bus = PepperLagoon.Tests.Kitchen.BusLog.Listen(game, CookingMessageType.OnUpgradeMachine);
+        game.OpenKitchen().Tap("Item110").Tap("Upgrade").Run(2);
+
+        Assert.Equal([(CookingMessageType.OnUpgradeMachine, 3)], bus.Heard);
+        Assert.Equal(100, game.Hub().Gold);
+        Assert.True(game.IsShown("Full"));
+    }
+
+    [Fact]
+    public void Before_level_three_is_won_the_kitchen_says_at_which_level_it_opens()
+    {
+        using var game = PepperLagoon.Tests.Services.AtHome.Start();
+        game.Tap("Kitchen").Run(0.3);
+        Assert.False(game.IsShown("KitchenUpgradePanel"));
+        Assert.Contains("level 4", game.Read(() => ToastQueue.Of(game.App).Current!.Message.Shown));
+    }
+
+    [Fact]
+    public void Sixty_gold_short_asks_three_rubies_and_leaves_no_gold()
+    {
+        using var game = Upgrades.Home(gold: 40, rubies: 5, delivery: false).OpenKitchen();
+        game.Tap("Upgrade").Run(0.6);
+        Assert.True(game.IsShown("UpgradeWithRubyPanel"));
+
+        game.DoubleTap("TopUp").Run(2);
+
+        Assert.Equal((2, 0, 2), (game.Griddle(), game.Hub().Gold, game.Hub().Ruby));
+    }
+
+    [Fact]
+    public void Too_few_rubies_for_the_top_up_charge_nothing()
+    {
+        using var game = Upgrades.Home(gold: 40, rubies: 2, delivery: false).OpenKitchen();
+        game.Tap("Upgrade").Run(0.6).Tap("TopUp").Run(0.6);
+
+        Assert.True(game.IsShown("NeedRubyPanel"));
+        Assert.Equal((1, 40, 2), (game.Griddle(), game.Hub().Gold, game.Hub().Ruby));
+    }
+
+    [Fact]
+    public void A_delivery_arrives_after_its_time_and_is_claimed_once()
+    {
+        using var game = Upgrades.Home(gold: 150).OpenKitchen();
+        game.Tap("Upgrade").Run(2);
+        Assert.True(game.GriddleDelivering());
+        Assert.True(game.IsShown("UpgradingView"));
+
+        game.Run(3.5);
+        game.DoubleTap("ClaimUpgrade").Run(0.5);
+
+        Assert.Equal((2, false), (game.Griddle(), game.GriddleDelivering()));
+    }
+
+    [Fact]
+    public void A_payment_whose_coins_are_cut_short_by_closing_the_game_still_starts_its_delivery()
+    {
+        using var game = Upgrades.Home(gold: 150).OpenKitchen();
+        game.Tap("Upgrade").Frame();
+
+        using var again = Played.Restart(game);
+
+        Assert.Equal((50, true), (again.Hub().Gold, again.GriddleDelivering()));
+    }
+
+    [Fact]
+    public void Rubies_finish_a_delivery_at_once_for_its_whole_minutes()
+    {
+        using var game = Upgrades.Home(gold: 600, rubies: 50);
+        using (game.App.Enter())
+            // The griddle's second delivery: 15 minutes.
+            DataController.Instance.SetMachineStage(110, 2, 0, false);
+        game.OpenKitchen().Tap("Item110").Tap("Upgrade").Run(2);
+        game.MoveClock(TimeSpan.FromSeconds(65)).Run(1.1);
+
+        // 13 whole minutes left: 13 / 2 + 1.
+        game.DoubleTap("Finish").Run(0.5);
+
+        Assert.Equal((3, 50 - 7), (game.Griddle(), game.Hub().Ruby));
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("True", false)]
+    [InlineData(" true", false)]
+    [InlineData("true\n", false)]
+    [InlineData(null, false)]
+    public void Only_the_exact_text_true_is_delivery_mode(string? text, bool delivery) =>
+        Assert.Equal(delivery, UpgradePrices.IsDeliveryMode(text));
+
+    [Theory]
+    [InlineData(39, 1)]
+    [InlineData(40, 2)]
+    [InlineData(59, 2)]
+    [InlineData(60, 3)]
+    [InlineData(1, 1)]
+    public void Rubies_asked_for_missing_gold(int missing, int rubies) =>
+        Assert.Equal(rubies, UpgradePrices.TopUpRubies(1000, 1000 - missing));
+
+    [Theory]
+    [InlineData(25 * 60, 13)]
+    [InlineData(59 * 60 + 59, 30)]
+    [InlineData(60 * 60 + 30, 31)]
+    [InlineData(85 * 60, 43)]
+    [InlineData(30, 1)]
+    [InlineData(-5, 1)]
+    public void Finishing_costs_one_ruby_per_two_whole_minutes_left_plus_one(double seconds, int rubies) =>
+        Assert.Equal(rubies, UpgradePrices.FinishPrice(seconds));
+}

@@ -1,0 +1,123 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>
+/// Restaurant 3's kitchen on its own, for pictures and tests: the save loaded, its stations and ingredients at a
+/// chosen upgrade level, a level of the preview's own made current at a chosen number in the restaurant (which
+/// decides what is unlocked), with a chosen condition and boosters, and the kitchen built in a scene with the level
+/// controller. It opens once the start-up road has reached the login scene.
+/// </summary>
+public static class CafePreview
+{
+    public const string Scene = "CafePreview";
+
+    const float VisibleWidth = 17.8f;
+
+    public static readonly int[] Stations =
+    [
+        CafeIds.CakeStation,
+        CafeIds.WaffleStation,
+        CafeIds.WineStation,
+        CafeIds.IceCreamStation,
+    ];
+
+    public static readonly int[] Ingredients =
+    [
+        CafeIds.Cake,
+        CafeIds.Strawberry,
+        CafeIds.Chocolate,
+        CafeIds.Cream,
+        CafeIds.Waffle,
+        CafeIds.Honey,
+        CafeIds.Blueberry,
+        CafeIds.Whip,
+        CafeIds.Wine,
+        CafeIds.IceCream,
+    ];
+
+    public static TestGame OpenCafe(
+        this TestGame game,
+        int upgrade = 1,
+        int level = 21,
+        int condition = 0,
+        int tier = 0,
+        params ItemType[] boosters
+    )
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            if (hub.GetRestaurantById(3) is null)
+                hub.LoadLocalData();
+            hub.currentChapter = 3;
+            // The restaurant's own level records may not be there yet: the preview brings its own.
+            var levels = LevelDataController.Instance;
+            for (var n = 1; n <= Math.Max(level, hub.GetTotalLevelsPerRestaurant(3)); n++)
+                levels.levelsDataDictionary[$"3_{n}"] = Record(n, condition);
+            SetUpgrades(upgrade);
+            for (var passed = 1; passed < level; passed++)
+                hub.SetLevelState(3, passed, 1);
+            hub.SetLevelState(3, level, 0);
+            levels.LoadLevel(3, level);
+            levels.items = [.. boosters.Select(booster => (int)booster)];
+            // Five wins in a row make a player of tier 1, four plain losses one of tier -1.
+            for (
+                var result = 0;
+                result
+                    < (
+                        tier > 0 ? 5
+                        : tier < 0 ? 4
+                        : 0
+                    );
+                result++
+            )
+                hub.gameData.SaveGameResult(tier > 0, false, 3);
+            if (!game.App.Scenes.Exists(Scene))
+                game.App.Scenes.Register(Scene, Build);
+            game.App.Scenes.Load(Scene);
+        }
+        // The stations set themselves up on their first frames.
+        return game.Run(0.1);
+    }
+
+    /// <summary>A level of the restaurant that never ends by itself, with one condition on every stage.</summary>
+    public static LevelData Record(int level, int condition = 0) =>
+        new()
+        {
+            chapter = 3,
+            id = level,
+            objectiveType = [1, 1, 1],
+            objective = [5000, 5000, 5000],
+            limitType = [1, 1, 1],
+            limit = [900, 900, 900],
+            conditionType = [condition, condition, condition],
+            waves = ["1", "1", "1"],
+            foodSpawnPercents = ["", "", ""],
+            customerSpeed = [3, 3, 3],
+            customerIntervals = [5, 5, 5],
+            customerWaitTime = [60, 60, 60],
+            firstFoodIDFixed = [0, 0, 0],
+        };
+
+    /// <summary>Puts every station and ingredient of the kitchen at one upgrade level.</summary>
+    public static void SetUpgrades(int upgrade)
+    {
+        var hub = DataController.Instance;
+        foreach (var station in Stations)
+            hub.SetMachineStage(station, upgrade, 0, false);
+        foreach (var ingredient in Ingredients)
+            hub.SetIngredientStage(ingredient, upgrade, 0, false);
+    }
+
+    static void Build(Scene scene)
+    {
+        var screen = scene.App.Screen;
+        var camera = scene.Add(new Node("Main Camera")).Add<Camera>();
+        camera.Size = MathF.Max(Camera.DefaultSize, VisibleWidth * screen.PixelHeight / screen.PixelWidth / 2);
+        scene.Add(new Node(nameof(GameController))).Add<GameController>();
+        Restaurant3Kitchen.Build(scene);
+    }
+}

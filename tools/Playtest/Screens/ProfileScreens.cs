@@ -1,0 +1,198 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>The reward dialog, kitchen upgrades, settings and its panels, the profile, sign-in and the tester tools.</summary>
+static class ProfileScreens
+{
+    [Screen("reward-1")]
+    static void RewardOne(TestGame game) =>
+        Reward(game, dialog => dialog.Init(0, 50, 0, null, null, "Screens", closeCallBack: null));
+
+    [Screen("reward-4")]
+    static void RewardFour(TestGame game) =>
+        Reward(
+            game,
+            dialog => dialog.Init(1200, 10, 15, [100000, 110000], [2, 1], "Screens", canDouble: true, adsName: "x2Win")
+        );
+
+    [Screen("reward-10")]
+    static void RewardTen(TestGame game) =>
+        Reward(
+            game,
+            dialog =>
+                dialog.Init(
+                    500,
+                    20,
+                    30,
+                    [100000, 110000, 120000, 130000, 101000, 102000],
+                    [1, 2, 3, 1, 2, 3],
+                    "Screens",
+                    invitationAmount: 5
+                )
+        );
+
+    [Screen("upgrade-delivery")]
+    static void UpgradeDelivery(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (420, 30));
+        game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(1.5);
+    }
+
+    [Screen("upgrade-instant")]
+    static void UpgradeInstant(TestGame game)
+    {
+        Remote(game, "UpgradeDelivery", "false");
+        Home(game, change: hub => hub.gameData.gold = 60);
+        game.Tap("Kitchen").Run(0.6).Tap("IngredientsTab").Run(1.2);
+    }
+
+    [Screen("upgrade-top-up")]
+    static void UpgradeTopUp(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (40, 12));
+        game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(0.6);
+    }
+
+    [Screen("settings")]
+    static void Settings(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6);
+    }
+
+    [Screen("settings-tester")]
+    static void SettingsTester(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Settings").Run(0.6);
+    }
+
+    [Screen("languages")]
+    static void Languages(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("Language").Run(1);
+    }
+
+    [Screen("rate")]
+    static void Rate(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("RateUs").Run(0.6).Tap("Star4").Run(0.4);
+    }
+
+    [Screen("gift-code")]
+    static void GiftCode(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("GiftCode").Run(0.6);
+    }
+
+    [Screen("profile")]
+    static void Profile(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.ListSpecialAvatars.Add(102));
+        game.Tap("Profile").Run(0.6);
+    }
+
+    [Screen("profile-frames")]
+    static void ProfileFrames(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.currFrame = 2);
+        game.Tap("Profile").Run(0.6).Tap("FramesTab").Run(0.4);
+    }
+
+    [Screen("sign-in")]
+    static void SignIn(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6).Tap("SignIn").Run(0.6);
+    }
+
+    [Screen("sign-in-reward")]
+    static void SignInReward(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+            LoginPanelController.OpenReward((Widget)game.Find("Canvas"), null);
+        game.Run(0.6);
+    }
+
+    [Screen("save-choice")]
+    static void SaveChoice(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+        {
+            var local = DataController.Instance.gameData;
+            var cloud = new GameData
+            {
+                gold = 4200,
+                ruby = 35,
+                xp = 900,
+            };
+            AccountAlert.Spawn(game.App, AccountAlert.Template, local, cloud);
+        }
+        game.Run(0.6);
+    }
+
+    [Screen("tester")]
+    static void Tester(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+    }
+
+    [Screen("level-editor")]
+    static void LevelEditor(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+        using (game.App.Enter())
+            LevelDesignCheatPanelController.Open((Widget)game.Find("Canvas"), 1, 3);
+        game.Run(0.6);
+    }
+
+    /// <summary>A remote-configuration value, in place before the game fetches its configuration.</summary>
+    public static void Remote(TestGame game, string key, string text)
+    {
+        var folder = Path.Combine(game.Folder, PepperLagoon.StandIns.LocalRemoteConfig.Folder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, key + ".json"), text);
+    }
+
+    static void Reward(TestGame game, Action<RewardPanelController> open)
+    {
+        Home(game);
+        using (game.App.Enter())
+            open(RewardPanelController.Instance!);
+        game.Run(0.6);
+    }
+
+    /// <summary>The home screen of a player who has won a few levels of the first restaurant.</summary>
+    public static void Home(TestGame game, int wins = 4, Action<DataController>? change = null)
+    {
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
+            what: "the login scene"
+        );
+        game.Tap("Play");
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the first scene"
+        );
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level <= wins; level++)
+                hub.SetLevelState(1, level, 1);
+            change?.Invoke(hub);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+        game.Run(0.5);
+    }
+}
