@@ -114,9 +114,7 @@ public class KeyBoxTests
         Assert.Equal("Fastfood", again.Read(() => ((Label)again.Find("Ribbon").Find("Title")!).Text));
         // Its first block, levels 1 to 6, stands before its box.
         Assert.Equal(6, again.Read(() => again.App.FindAll<LevelButton>().Count(tile => tile.ActiveInHierarchy)));
-        // Its kitchen is still to come: Play charges nothing and the player stays home.
-        var energy = again.Hub().Energy;
-        again.Tap("Play").Run(1);
-        Assert.Equal(("MainMenu", energy), (again.App.Scenes.Active.Name, again.Hub().Energy));
+        again.Tap("Play");
+        again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2", 10, "restaurant 2's first level");
     }
 }
