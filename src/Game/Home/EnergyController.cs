@@ -28,9 +28,10 @@ public sealed class EnergyController : Component
 
     public int CalculateTimePassUnlimitedEnergy() => (int)Math.Max(0, Now - Hub.UnlimitedEnergyTimeStamp);
 
+    /// <summary>Reads the stamp of the save each second, so a unit gained or bought elsewhere restarts the
+    /// count.</summary>
     IEnumerable<Wait> EnergyClock()
     {
-        var stamp = Hub.EnergyTimeStamp;
         while (true)
         {
             if (Hub.UnlimitedEnergyDuration > 0)
@@ -40,13 +41,13 @@ public sealed class EnergyController : Component
             }
             else
                 Hub.UnlimitedEnergyDuration = 0;
-            var since = Now - stamp;
+            var since = Now - Hub.EnergyTimeStamp;
             if (since < -ENERGY_REPLENISH_TIME)
-                Hub.EnergyTimeStamp = stamp = Now;
-            else if (since > ENERGY_REPLENISH_TIME)
+                Hub.EnergyTimeStamp = Now;
+            else if (since > ENERGY_REPLENISH_TIME && Hub.Energy < MAX_ENERGY)
             {
-                stamp = Now;
-                Hub.Energy += 1;
+                // A clock moved on by more than a period brings every whole period at once.
+                Hub.Energy += CalculateGainEnergy();
                 currentEnergy = Hub.Energy;
             }
             yield return Wait.Real(1);

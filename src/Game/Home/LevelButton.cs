@@ -28,7 +28,12 @@ public sealed class LevelButton : Button
         Number = Add(new Label("Number", id.ToString(CultureInfo.InvariantCulture), TextStyles.Title.Sized(54)));
         Stars = Add(new Stars(size: 34));
         Lock = Add(new Image("Lock", LevelArt.Lock) { PreserveAspect = true, BlocksPointer = false });
+        Key = Add(new Image("Key", RestaurantLooks.Key) { PreserveAspect = true, BlocksPointer = false });
+        Key.SetActive(false);
     }
+
+    /// <summary>The key this level still holds, shown at the tile's corner; it flies to the box when won.</summary>
+    public Image Key { get; }
 
     public int Id { get; }
     public Face Ring { get; }
@@ -62,5 +67,7 @@ public sealed class LevelButton : Button
         Stars.Anchor(new Vector2(0.5f, 0), new Vector2(0, 38));
         Lock.Anchor(new Vector2(0.5f), new Vector2(0, 6));
         Lock.SizeDelta = new Vector2(76);
+        Key.Anchor(Vector2.One, new Vector2(-30, -22));
+        Key.SizeDelta = new Vector2(56, 36);
     }
 }

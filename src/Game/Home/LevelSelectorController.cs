@@ -11,7 +11,7 @@ namespace PepperLagoon.Game;
 public sealed class LevelSelectorController : Component
 {
     public const string LevelPlayedKey = FirebaseServiceController.LevelPlayedKey;
-    public const string ZoneIndexKey = "zone_index";
+    public const string ZoneIndexKey = Zones.ZoneIndexKey;
     public const string InMasterChefLevelKey = "in_mc_level";
 
     /// <summary>The levels whose first play has a scene of its own, and that scene.</summary>
@@ -25,67 +25,24 @@ public sealed class LevelSelectorController : Component
     public RestaurantPanel panel = null!;
     public Widget overlay = null!;
 
+    /// <summary>The level the list points at: the next one to play within the block.</summary>
+    public int focusLevelIndex = 1;
+
+    /// <summary>The tile whose goals are shown.</summary>
+    public LevelButton? currentLevelBtn;
+
+    /// <summary>The block shown: the levels up to its end and the box counting its keys.</summary>
+    public KeyBoxCount box;
+
     static DataController Hub => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
 
     public static LevelSelectorController? Instance => Application.Current?.Find<LevelSelectorController>();
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
-        foreach (var button in panel.Buttons)
-        {
-            var id = button.Id;
-            button.Clicked += () => OnSelectLevel(id);
-        }
         panel.Play.Clicked += OnPlayTapped;
         panel.Boosters.Clicked += () => PreLevelBoostersDialog.Show(overlay);
-        Init(chapter);
-    }
-
-    /// <summary>Builds the list of a restaurant and selects the level to play next.</summary>
-    public void Init(int chapterId)
-    {
-        chapter = chapterId;
-        Hub.currentChapter = chapterId;
-        panel.Ribbon.Title.Text = LosePanelController.RestaurantName(chapterId);
-        OnSelectLevel(Hub.GetNextLevel(chapterId));
-    }
-
-    /// <summary>A level is open once the one before it has been won.</summary>
-    public bool IsOpen(int id) =>
-        id == 1 || Hub.GetLevelState(chapter, id) > 0 || Hub.GetLevelState(chapter, id - 1) > 0;
-
-    public void OnSelectLevel(int id)
-    {
-        if (!IsOpen(id))
-            return;
-        Levels.LoadLevel(chapter, id);
-        ShowDetailLevel(chapter, id);
-    }
-
-    /// <summary>The tiles and the chosen level's goals at its coming stage.</summary>
-    public void ShowDetailLevel(int chapterId, int id)
-    {
-        var next = Hub.GetNextLevel(chapterId);
-        foreach (var button in panel.Buttons)
-            button.Show(Hub.GetLevelState(chapterId, button.Id), IsOpen(button.Id), button.Id == next, button.Id == id);
-        var level = Levels.GetLevelData(chapterId, id);
-        panel.Title.Show("level_number", "Level {0}", id);
-        var objective = level.ObjectiveType();
-        panel.Objective.Icon.Art = LevelArt.ByCode(LevelArt.Objectives, objective);
-        if (objective is >= 1 and <= 3)
-            panel.Objective.Text.Show(GoalsTarget.ObjectiveKeys[objective - 1], null, level.Objective());
-        var limit = level.LimitType();
-        panel.Limit.Icon.Art = LevelArt.ByCode(LevelArt.Limits, limit);
-        if (limit is >= 1 and <= 2)
-            panel.Limit.Text.Show(GoalsTarget.LimitKeys[limit - 1], null, level.Limit());
-        var condition = level.ConditionType();
-        panel.Condition.SetActive(condition > 0);
-        if (condition is > 0 and <= 3)
-        {
-            panel.Condition.Icon.Art = LevelArt.ByCode(LevelArt.Conditions, condition);
-            panel.Condition.Text.Show(GoalsTarget.ConditionKeys[condition - 1]);
-        }
     }
 
     /// <summary>The Play tap: first the suggestion of a booster the level calls for, when the player owns one
@@ -96,6 +53,135 @@ public sealed class LevelSelectorController : Component
             ItemHelperController.Spawn(overlay);
         else
             OnClickPlay();
+    }
+
+    /// <summary>Builds the list of a restaurant up to its block's end, counts its box and selects the level to play
+    /// next.</summary>
+    public void Init(int chapterId)
+    {
+        chapter = chapterId;
+        Hub.currentChapter = chapterId;
+        currentLevelBtn = null;
+        panel.Ribbon.Title.Text = LosePanelController.RestaurantName(chapterId);
+        box = KeyBoxCount.Of(chapterId, Levels.lastestPassedLevel);
+        var shown = Math.Max(1, Math.Min(box.TotalLevels, Hub.GetTotalLevelsPerRestaurant(chapterId)));
+        panel.SetLevels(shown, !box.IsDone, OnSelectLevel);
+        var next = Hub.GetNextLevel(chapterId);
+        var keyLevel = Hub.GetFocusKeyLevel(chapterId);
+        focusLevelIndex = keyLevel <= next && next <= shown ? next : Math.Min(keyLevel, shown);
+        panel.KeyBox.Get<KeyBoxBtnController>()?.Refresh(box);
+        OnSelectLevel(IsOpen(focusLevelIndex) ? focusLevelIndex : RecommendedLevel());
+        var won = Levels.lastestPassedLevel;
+        var scrollTo = won is { } level && level.chapter == chapterId && level.id <= shown ? level.id : focusLevelIndex;
+        if (box.IsFull)
+            FocusBoxKey(0);
+        else
+            ScrollToLevel(scrollTo, 0);
+    }
+
+    /// <summary>The first open level whose stars are not all won; level 1 when every one is.</summary>
+    int RecommendedLevel()
+    {
+        foreach (var button in panel.Buttons.Where(button => button.ActiveSelf))
+            if (IsOpen(button.Id) && Hub.GetLevelState(chapter, button.Id) < 3)
+                return button.Id;
+        return 1;
+    }
+
+    /// <summary>
+    /// The levels open to play: up to the next one, and every level once the restaurant has been played through
+    /// (its highest won level is past the next one of the pass).
+    /// </summary>
+    public bool IsOpen(int id)
+    {
+        var total = Hub.GetTotalLevelsPerRestaurant(chapter);
+        var next = Hub.GetNextLevel(chapter);
+        var highest = Math.Min(total, Hub.GetHighestLevel(chapter));
+        var openTo = next;
+        if (highest >= next)
+            openTo = highest >= 2 ? total + 1 : highest;
+        return id >= 1 && id <= openTo;
+    }
+
+    public LevelButton? GetLevelBtn(int id) => panel.Buttons.FirstOrDefault(b => b.Id == id && b.ActiveSelf);
+
+    public void OnSelectLevel(int id)
+    {
+        if (!IsOpen(id) || GetLevelBtn(id) is not { } button)
+            return;
+        Levels.LoadLevel(chapter, id);
+        currentLevelBtn = button;
+        ShowDetailLevel(chapter, id);
+    }
+
+    /// <summary>Scrolls the list so that a level's row is in view.</summary>
+    public void ScrollToLevel(int id, float seconds = 0.4f) => ScrollToCell(id - 1, seconds);
+
+    /// <summary>Scrolls to the box at the end of the list.</summary>
+    public void FocusBoxKey(float seconds = 0.4f) => ScrollToCell(panel.Buttons.Count(b => b.ActiveSelf), seconds);
+
+    /// <summary>Whether the list is still gliding to a place it was sent to.</summary>
+    public bool IsScrolling { get; private set; }
+
+    Routine? scrolling;
+
+    /// <summary>Brings a cell's row to the middle of the list, worked out from the grid, so a list rebuilt this
+    /// frame scrolls before it has been laid out.</summary>
+    void ScrollToCell(int cell, float seconds)
+    {
+        StopRoutine(scrolling);
+        IsScrolling = true;
+        var row = cell / RestaurantPanel.Columns;
+        var top = RestaurantPanel.ListPadding + row * (LevelButton.Side + RestaurantPanel.Gap);
+        var offset = top - (panel.List.SizeDelta.Y - LevelButton.Side) / 2;
+        // The list's size is known once the stage has laid it out, which it does before a hit test or a draw.
+        App.Stage.ScreenPointOf(panel.List);
+        panel.List.GlideTo(new Vector2(0, offset), seconds);
+        scrolling = StartRoutine(Scrolling(seconds));
+    }
+
+    IEnumerable<Wait> Scrolling(float seconds)
+    {
+        yield return Wait.NextFrame;
+        if (seconds > 0)
+            yield return Wait.Real(seconds);
+        IsScrolling = false;
+    }
+
+    /// <summary>The tiles and the chosen level's goals at its coming stage.</summary>
+    public void ShowDetailLevel(int chapterId, int id)
+    {
+        var next = Hub.GetNextLevel(chapterId);
+        foreach (var button in panel.Buttons.Where(button => button.ActiveSelf))
+        {
+            var open = IsOpen(button.Id);
+            button.Show(Hub.GetLevelState(chapterId, button.Id), open, button.Id == next, button.Id == id);
+            var level = Levels.GetLevelData(chapterId, button.Id);
+            button.Key.SetActive(open && !(Hub.GetLevelState(chapterId, button.Id) > 0 && level.IsKeyGranted()));
+        }
+        var chosen = Levels.GetLevelData(chapterId, id);
+        panel.Title.Show("level_number", "Level {0}", id);
+        var objective = chosen.ObjectiveType();
+        panel.Objective.Icon.Art = LevelArt.ByCode(LevelArt.Objectives, objective);
+        if (objective is >= 1 and <= 3)
+            panel.Objective.Text.Show(GoalsTarget.ObjectiveKeys[objective - 1], null, chosen.Objective());
+        var limit = chosen.LimitType();
+        panel.Limit.Icon.Art = LevelArt.ByCode(LevelArt.Limits, limit);
+        if (limit is >= 1 and <= 2)
+            panel.Limit.Text.Show(GoalsTarget.LimitKeys[limit - 1], null, chosen.Limit());
+        var condition = chosen.ConditionType();
+        panel.Condition.SetActive(condition > 0);
+        if (condition is > 0 and <= 3)
+        {
+            panel.Condition.Icon.Art = LevelArt.ByCode(LevelArt.Conditions, condition);
+            panel.Condition.Text.Show(GoalsTarget.ConditionKeys[condition - 1]);
+        }
+        var state = Hub.GetLevelState(chapterId, id);
+        var extra = Hub.ExtraJobData?.IsExtraJob(chapterId, id) ?? false;
+        var playable = state != 3 || extra;
+        panel.Play.SetActive(playable);
+        panel.Boosters.SetActive(playable);
+        panel.Done.SetActive(!playable);
     }
 
     /// <summary>The Play button.</summary>
@@ -127,6 +213,14 @@ public sealed class LevelSelectorController : Component
             state == 0 && TutorialScenes.TryGetValue((level.chapter, level.id), out var tutorial)
                 ? tutorial
                 : Hub.GetGamePlayScene(level.chapter) ?? LevelScene.Restaurant1;
+        if (!App.Scenes.Exists(scene))
+        {
+            // The restaurant's kitchen is not part of the game yet: nothing is charged and the player stays.
+            App.Log.Warning($"Level {level.chapter}-{level.id} has no kitchen scene '{scene}' yet.");
+            Toast.Show(App, "res_kitchen_soon", "This kitchen opens soon!");
+            isLockUI = false;
+            yield break;
+        }
         if (Hub.IsUnlimitedEnergy() || Hub.Energy >= 1)
         {
             // The lock stays on while the level loads, so a second tap cannot charge a second energy.
@@ -153,12 +247,7 @@ public sealed class LevelSelectorController : Component
                 Levels.AddItem(item);
         if (Levels.IsMCLevel)
             App.Settings.SetInt(InMasterChefLevelKey, 1);
-        var zone =
-            chapter <= 4 ? 0
-            : chapter <= 8 ? 1
-            : chapter <= 12 ? 2
-            : 3;
-        App.Settings.SetInt(ZoneIndexKey, zone);
+        App.Settings.SetInt(ZoneIndexKey, Zones.Of(chapter));
         Hub.SaveData(false);
     }
 }

@@ -18,6 +18,27 @@ public sealed class MainMenuController : Component
     /// <summary>Where home-screen popups are placed; the controller's own object when unset.</summary>
     public Node? cameraCanvas;
 
+    /// <summary>Where the zone's map is made, behind everything else.</summary>
+    public Widget? zoneCanvas;
+
+    public RestaurantPanel? detailPanel;
+    public LevelSelectorController? levelSelector;
+    public RestaurantCollection? activeRestaurantCollection;
+
+    /// <summary>Points at the first restaurant until its second level is won.</summary>
+    public Image? firstRestaurantPointer;
+
+    /// <summary>Game time of the last restaurant tap that was taken.</summary>
+    double clickTimeStamp = -10;
+
+    /// <summary>The restaurant the player is in; the one of the level just won.</summary>
+    public int currentChapter = 1;
+
+    const float RestaurantTapGuard = 0.5f;
+    const float OpeningBlock = 0.75f;
+
+    public static MainMenuController? Instance => Application.Current?.Find<MainMenuController>();
+
     public HomeTopBar? topBar;
 
     /// <summary>Taps wait while the win is collected.</summary>
@@ -43,13 +64,15 @@ public sealed class MainMenuController : Component
     void OnBackKey()
     {
         StopRoutine(pendingBack);
-        pendingBack = After(0, AskToQuit, realTime: true);
+        var pressed = App.Clock.Frame;
+        pendingBack = After(0, () => AskToQuit(pressed), realTime: true);
     }
 
-    void AskToQuit()
+    void AskToQuit(long pressed)
     {
         if (
             IsCollecting
+            || panelClosedFrame >= pressed
             || UIController.Instance?.TopmostPanel is not null
             || App.Scenes.Get(SceneController.LoadingScene) is not null
         )
@@ -66,8 +89,240 @@ public sealed class MainMenuController : Component
         shownGold = Hub.Gold;
         shownRuby = Hub.Ruby;
         AudioController.Instance?.PlayHomeMusic();
-        if (Levels.lastestPassedLevel is { chapter: <= 50 } && HasSomethingToCollect())
-            StartRoutine(OnBackHomeFromGamePlay());
+        // After a cold start no restaurant is current yet: the home screen stands in the latest one.
+        if (Hub.currentChapter <= 0)
+            Hub.currentChapter = LatestOpen();
+        currentChapter = Hub.currentChapter;
+        IsCollecting = Levels.lastestPassedLevel is { chapter: <= 50 } && HasSomethingToCollect();
+        LoadZone();
+        StartRoutine(Opening());
+    }
+
+    /// <summary>Taps wait a moment; then a win is collected and its restaurant opened, or the start-up chain
+    /// runs.</summary>
+    IEnumerable<Wait> Opening()
+    {
+        BlockClick();
+        yield return Wait.Scaled(OpeningBlock);
+        var won = Levels.lastestPassedLevel;
+        if (won is { chapter: <= 50 })
+        {
+            if (HasSomethingToCollect())
+                yield return Wait.For(OnBackHomeFromGamePlay());
+            KeyBoxCount.OweBoxIfFilled(won);
+            EndBlockClick();
+            if (won.chapter is >= 1 and <= 16)
+                OpenDetailPanel(won.chapter);
+            yield break;
+        }
+        EndBlockClick();
+        OnBackHomeWithoutLevelData();
+    }
+
+    /// <summary>Makes the map of the zone to show.</summary>
+    public void LoadZone()
+    {
+        if (zoneCanvas is null)
+            return;
+        var zone = Zones.Choose(App.Settings);
+        App.Settings.SetInt(Zones.ZoneIndexKey, zone);
+        var map = zoneCanvas.Add(new RestaurantMap(zone));
+        map.Stretch();
+        activeRestaurantCollection = map.AddComponent(
+            new RestaurantCollection { map = map, onSelect = OnSelectRestaurant }
+        );
+        activeRestaurantCollection.InitiateResBtns();
+        firstRestaurantPointer = activeRestaurantCollection.GetRestaurantById(1) is { } first
+            ? first.Add(
+                new Image("Pointer", "emoji/backhand-index-pointing-down")
+                {
+                    PreserveAspect = true,
+                    BlocksPointer = false,
+                }
+            )
+            : null;
+        if (firstRestaurantPointer is { } pointer)
+        {
+            pointer.SizeDelta = new Vector2(110);
+            pointer.Anchor(new Vector2(0.5f, 1), new Vector2(0, 40));
+            pointer.ScaleTo(1.15f, 0.4f).Real().Loop(-1, yoyo: true);
+            pointer.SetActive(false);
+        }
+    }
+
+    /// <summary>The start-up chain: the first step that shows something takes over; the later steps belong to
+    /// features still to come.</summary>
+    public void OnBackHomeWithoutLevelData()
+    {
+        if (CheckAndShowUnlockNewRes())
+            return;
+        CheckAndShowTutOpenResOnLevel1();
+    }
+
+    /// <summary>A restaurant opened by the box of a zone's last restaurant is announced on the new zone's map,
+    /// once the zone's own unlock has been seen.</summary>
+    public bool CheckAndShowUnlockNewRes()
+    {
+        if (!App.Settings.Has(Zones.UnlockNewResKey) || Zones.IsShowPending(App.Settings))
+            return false;
+        App.Settings.Delete(Zones.UnlockNewResKey);
+        var n = LatestOpen();
+        Hub.currentChapter = n;
+        currentChapter = n;
+        CallBackOpenNextRestaurant(n);
+        return true;
+    }
+
+    /// <summary>Until level 2 is won, a pointer shows the way into the first restaurant.</summary>
+    public bool CheckAndShowTutOpenResOnLevel1()
+    {
+        if (Hub.GetLevelState(1, 2) > 0 || firstRestaurantPointer is null)
+            return false;
+        firstRestaurantPointer.SetActive(true);
+        return true;
+    }
+
+    // ---- restaurants ----
+
+    /// <summary>A restaurant tap: centres it, then opens its levels, or says what a closed one needs. Taps
+    /// within half a second of the last are ignored; a restaurant without a record does nothing.</summary>
+    public void OnSelectRestaurant(int chapter)
+    {
+        var now = App.Clock.Time;
+        if (now - clickTimeStamp < RestaurantTapGuard)
+            return;
+        clickTimeStamp = now;
+        activeRestaurantCollection?.SetResInCenterMap(chapter);
+        if (Hub.GetRestaurantById(chapter) is not { } restaurant)
+            return;
+        if (Zones.IsOpenOnMap(chapter))
+        {
+            OpenDetailPanel(chapter);
+            return;
+        }
+        if (cameraCanvas is not Widget canvas)
+            return;
+        var view = new RestaurantUnlockView(chapter, Hub.GetTotalKeyGranted(), restaurant.keyRequired);
+        var panel = HomePanel.Open(view, canvas, UIType.RestaurantUnlockPanel);
+        view.FindButton.Clicked += () => panel.Act(OpenLastestRestaurant);
+    }
+
+    /// <summary>The highest restaurant open on the map, whose box is still to open; never one past it.</summary>
+    public void OpenLastestRestaurant() => OpenDetailPanel(LatestOpen());
+
+    static int LatestOpen()
+    {
+        var n = 1;
+        while (n < 16 && Zones.IsOpenOnMap(n + 1))
+            n++;
+        return n;
+    }
+
+    public void OpenDefaltRestaurant() => OpenDetailPanel(currentChapter);
+
+    /// <summary>Opens a restaurant's detail panel on its level list.</summary>
+    public void OpenDetailPanel(int chapter)
+    {
+        if (detailPanel is null || levelSelector is null)
+            return;
+        firstRestaurantPointer?.SetActive(false);
+        currentChapter = chapter;
+        if (!detailPanel.ActiveSelf)
+        {
+            detailPanel.SetActive(true);
+            UIController.Instance?.PushUitoStack(UIType.SelectLevelPanel);
+        }
+        levelSelector.Init(chapter);
+    }
+
+    public void CloseDetailPanel()
+    {
+        if (detailPanel is not { ActiveSelf: true })
+            return;
+        detailPanel.SetActive(false);
+        UIController.Instance?.PopUiOutStack();
+        NotePanelClosed();
+    }
+
+    /// <summary>The frame in which a home panel last closed: the back key that closed it asks nothing more.</summary>
+    long panelClosedFrame = -1;
+
+    public void NotePanelClosed() => panelClosedFrame = App.Clock.Frame;
+
+    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
+    /// restaurant is announced.</summary>
+    public void AfterRestaurant(int chapter)
+    {
+        if (chapter is 4 or 8 or 12)
+        {
+            if (chapter == 4)
+                App.Settings.SetInt(Zones.SwitchZoneTutorialKey, 1);
+            App.Settings.SetInt(Zones.UnlockNewZoneKey, 1);
+            App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+            CallBackOpenNewZone();
+            return;
+        }
+        CallBackOpenNextRestaurant(chapter + 1);
+    }
+
+    /// <summary>The map slides to its zone list's button.</summary>
+    public void CallBackOpenNewZone() => activeRestaurantCollection?.InitiateResBtns();
+
+    /// <summary>Announces a newly opened restaurant, then centres it on the map and marks it open.</summary>
+    public void CallBackOpenNextRestaurant(int chapter)
+    {
+        if (cameraCanvas is not Widget canvas)
+            return;
+        if (Hub.GetRestaurantById(chapter) is null)
+        {
+            var soon = new RestaurantUnlockView(0, 0, 0);
+            var closing = HomePanel.Open(soon, canvas, UIType.RestaurantUnlockPanel);
+            soon.FindButton.Clicked += closing.Close;
+            return;
+        }
+        AudioController.Instance?.PlaySfx(Sounds.Reward);
+        var view = new NewRestaurantView(chapter);
+        var panel = HomePanel.Open(
+            view,
+            canvas,
+            UIType.RestaurantUnlockPanel,
+            () =>
+            {
+                activeRestaurantCollection?.InitiateResBtns();
+                activeRestaurantCollection?.SetResInCenterMap(chapter);
+            }
+        );
+        view.Go.Clicked += panel.Close;
+    }
+
+    public void OpenZoneSwitch()
+    {
+        if (cameraCanvas is Widget canvas)
+            ZoneSwitchPanelControler.OnShowPanel(canvas);
+    }
+
+    // ---- taps ----
+
+    public void BlockClick() => blockLayer?.SetActive(true);
+
+    /// <summary>Blocking does not nest: the first release frees the screen.</summary>
+    public void EndBlockClick() => blockLayer?.SetActive(false);
+
+    /// <summary>Flies rubies from a picture to their counter; the caller has granted them.</summary>
+    public void IncreaseRuby(int amount)
+    {
+        shownRuby = Hub.Ruby - amount;
+        IsCollecting = true;
+        Fly(
+            Art.Ruby,
+            topBar?.Ruby,
+            Math.Clamp(amount, 3, 10),
+            () =>
+            {
+                shownRuby = Hub.Ruby;
+                IsCollecting = false;
+            }
+        );
     }
 
     static bool HasSomethingToCollect() =>
@@ -98,7 +353,7 @@ public sealed class MainMenuController : Component
     public IEnumerable<Wait> OnBackHomeFromGamePlay()
     {
         IsCollecting = true;
-        blockLayer?.SetActive(true);
+        BlockClick();
         // The flights start once the loading cover has gone, so that the player sees them land.
         while (
             SceneController.Instance is { HaveSceneLoading: true }
@@ -107,7 +362,7 @@ public sealed class MainMenuController : Component
             yield return Wait.NextFrame;
         AudioController.Instance?.PlaySfx(Sounds.Reward);
         yield return Wait.For(CollecRewardAnim());
-        blockLayer?.SetActive(false);
+        EndBlockClick();
         IsCollecting = false;
     }
 

@@ -1,9 +1,9 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The scene "MainMenu": the lagoon, the four edge groups that the home screen's icons sit in and that slide
-/// away while a popup is up, the counters along the top, and the first restaurant's levels with their Play
-/// button. The full home screen (the restaurant map, upgrades and the rest) grows on this.
+/// The scene "MainMenu": the zone's map of restaurants, the four edge groups that the home screen's icons sit in
+/// and that slide away while a popup is up, the counters along the top, and the detail panel of a restaurant,
+/// closed until a restaurant is tapped.
 /// </summary>
 static class MainMenuScene
 {
@@ -19,7 +19,8 @@ static class MainMenuScene
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
         var canvas = scene.Add(new Canvas("Canvas"));
-        canvas.Add(new LagoonBackdrop()).Stretch();
+        var zones = canvas.Add(new Widget("ZoneCanvas"));
+        zones.Stretch();
         var lobby = canvas.AddComponent(new LobyController());
         lobby.top = EdgeGroup(canvas, Top);
         lobby.top.Stretch(bottom: Canvas.Reference.Y - Edge);
@@ -35,10 +36,19 @@ static class MainMenuScene
 
         HomeProfileButtons.Add(canvas, lobby.left);
 
-        var levels = DataController.Instance.GetTotalLevelsPerRestaurant(1);
-        var restaurant = canvas.Add(new RestaurantPanel(levels));
+        var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
-        restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });
+        var selector = restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });
+        restaurant.AddComponent(new DetailPanelController());
+        restaurant.KeyBox.AddComponent(
+            new KeyBoxBtnController
+            {
+                button = restaurant.KeyBox,
+                levelSelector = selector,
+                overlay = canvas,
+            }
+        );
+        restaurant.SetActive(false);
 
         var block = canvas.Add(new Widget("BlockLayer") { BlocksPointer = true });
         block.Stretch();
@@ -48,8 +58,11 @@ static class MainMenuScene
             new MainMenuController
             {
                 cameraCanvas = canvas,
+                zoneCanvas = zones,
                 topBar = bar,
                 blockLayer = block,
+                detailPanel = restaurant,
+                levelSelector = selector,
             }
         );
         canvas.AddComponent(new EnergyController());

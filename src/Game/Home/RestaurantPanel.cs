@@ -1,31 +1,36 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// A restaurant's levels on the home screen: a cream panel under the restaurant's name, the grid of level tiles
-/// at the left, and at the right the chosen level's goals, its boosters and the Play button, which costs one energy.
+/// A restaurant's detail panel over the map: a cream panel under the restaurant's name, the scrolling grid of its
+/// level tiles up to the current block's end with the key box after them, and at the right the chosen level's
+/// goals, its boosters and the Play button, which costs one energy. The screen behind dims and takes no taps.
 /// </summary>
 public sealed class RestaurantPanel : View
 {
     public const int Columns = 5;
+    public const float Gap = 22;
+    public const float ListPadding = 20;
     static readonly Vector2 PanelSize = new(1440, 780);
+    static readonly Vector2 ListSize = new(Columns * LevelButton.Side + (Columns - 1) * Gap + 40, 520);
 
-    public RestaurantPanel(int levels)
+    public RestaurantPanel()
         : base("RestaurantPanel")
     {
+        Backdrop = Add(new Image("Backdrop") { Tint = Palette.Dusk, BlocksPointer = true });
         Window = Add(new Widget("Window"));
         Window.Add(new PanelFrame()).Stretch();
         Ribbon = Window.Add(new Ribbon(name: "Ribbon"));
-        Grid = Window.Add(
-            new Grid
-            {
-                Spacing = new Vector2(22),
-                Columns = Columns,
-                CellSize = new Vector2(LevelButton.Side),
-                Fit = Fit.Both,
-                Name = "Levels",
-            }
-        );
-        Buttons = [.. Enumerable.Range(1, levels).Select(id => Grid.Add(new LevelButton(id)))];
+        Grid = new Grid
+        {
+            Spacing = new Vector2(Gap),
+            Columns = Columns,
+            CellSize = new Vector2(LevelButton.Side),
+            Fit = Fit.Both,
+            Padding = new Padding(ListPadding),
+            Name = "Levels",
+        };
+        List = Window.Add(new ScrollView("LevelList", Grid) { SizeDelta = ListSize });
+        KeyBox = Grid.Add(new KeyBoxButton());
         Detail = Window.Add(
             new Column
             {
@@ -49,12 +54,17 @@ public sealed class RestaurantPanel : View
             )
         );
         Play = Detail.Add(new KitButton("Play", ButtonKind.Go, "home_play", "Play", Art.Energy, new Vector2(400, 130)));
+        Done = Detail.Add(Text("level_done", "All stars won! Pick another level.", TextStyles.Body, 460, 2));
+        Closer = Window.Add(IconButton.Close());
     }
 
+    public Image Backdrop { get; }
     public Widget Window { get; }
     public Ribbon Ribbon { get; }
+    public ScrollView List { get; }
     public Grid Grid { get; }
-    public LevelButton[] Buttons { get; }
+    public List<LevelButton> Buttons { get; } = [];
+    public KeyBoxButton KeyBox { get; }
     public Column Detail { get; }
     public Label Title { get; }
     public GoalRow Objective { get; }
@@ -65,14 +75,35 @@ public sealed class RestaurantPanel : View
     public KitButton Boosters { get; }
 
     public KitButton Play { get; }
+    public Label Done { get; }
+    public IconButton Closer { get; }
+
+    /// <summary>Lays out tiles for levels 1 to the count, reusing those it has, and the key box after them when
+    /// asked.</summary>
+    public void SetLevels(int count, bool withKeyBox, Action<int> select)
+    {
+        while (Buttons.Count < count)
+        {
+            var button = Grid.Add(new LevelButton(Buttons.Count + 1));
+            var id = button.Id;
+            button.Clicked += () => select(id);
+            Buttons.Add(button);
+        }
+        for (var i = 0; i < Buttons.Count; i++)
+            Buttons[i].SetActive(i < count);
+        Grid.Add(KeyBox);
+        KeyBox.SetActive(withKeyBox);
+    }
 
     protected override void ArrangeChildren()
     {
+        Backdrop.Stretch(top: -HomeTopBar.Height);
         Window.Anchor(new Vector2(0.5f), new Vector2(0, -60));
         Window.SizeDelta = PanelSize;
         Ribbon.Anchor(new Vector2(0.5f, 1), new Vector2(0, -6));
         Ribbon.SizeDelta = new Vector2(560, 112);
-        Grid.Anchor(new Vector2(0, 0.5f), new Vector2(90 + LayoutGroup.SizeOf(Grid).X / 2, -30));
+        List.Anchor(new Vector2(0, 0.5f), new Vector2(70 + ListSize.X / 2, -40));
         Detail.Anchor(new Vector2(1, 0.5f), new Vector2(-80 - 230, -30));
+        Closer.Anchor(Vector2.One, new Vector2(-14, -14));
     }
 }

@@ -96,7 +96,7 @@ public sealed class BoosterPanelTests
         game.Do(() => game.Parts().BoostPanel.Init()).Run(0.5);
         game.Tap(Tile((int)ItemType.AutoServe)).Run(0.5);
         var message = (Label)game.Find(ItemMessagePanel.MessagePage).Find("Message")!;
-        Assert.Equal("Unlocks at level 4 of Burger Stand", message.Text);
+        Assert.Equal("Unlocks at level 4 of Fastfood", message.Text);
         Assert.False(game.Find(Tile((int)ItemType.AutoServe)).Find("Tick")!.ActiveSelf);
 
         game.Escape().Run(0.5);

@@ -32,6 +32,8 @@ public class RoadTests
         );
         Assert.Equal(2, game.Read(() => LevelDataController.Instance.currentLevel.id));
 
+        // The won level's key flies into the box while taps wait.
+        game.RunUntil(() => !game.IsShown("BlockLayer"), 10, "the key's flight");
         game.Tap("Play");
         game.RunUntil(() => game.App.Scenes.Active.Name == LevelScene.Restaurant1, 10, "the second level");
         Assert.Equal(2, game.Read(() => GameController.Instance!.levelData.id));

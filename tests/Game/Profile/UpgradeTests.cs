@@ -1,4 +1,5 @@
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Level;
 
 namespace PepperLagoon.Tests.Profile;
 
@@ -14,6 +15,29 @@ public class UpgradeTests
 
         Assert.Equal((2, 0, xp + 20), (game.Griddle(), game.Hub().Gold, game.Hub().Experience));
         Assert.False(game.GriddleDelivering());
+    }
+
+    [Fact]
+    public void A_machine_going_to_level_three_tells_the_bus_its_new_level()
+    {
+        using var game = Upgrades.Home(gold: 600, delivery: false);
+        using (game.App.Enter())
+            DataController.Instance.SetMachineStage(110, 2, 0, false);
+        var bus = PepperLagoon.Tests.Kitchen.BusLog.Listen(game, CookingMessageType.OnUpgradeMachine);
+        game.OpenKitchen().Tap("Item110").Tap("Upgrade").Run(2);
+
+        Assert.Equal([(CookingMessageType.OnUpgradeMachine, 3)], bus.Heard);
+        Assert.Equal(100, game.Hub().Gold);
+        Assert.True(game.IsShown("Full"));
+    }
+
+    [Fact]
+    public void Before_level_three_is_won_the_kitchen_says_at_which_level_it_opens()
+    {
+        using var game = PepperLagoon.Tests.Services.AtHome.Start();
+        game.Tap("Kitchen").Run(0.3);
+        Assert.False(game.IsShown("KitchenUpgradePanel"));
+        Assert.Contains("level 4", game.Read(() => ToastQueue.Of(game.App).Current!.Message.Shown));
     }
 
     [Fact]

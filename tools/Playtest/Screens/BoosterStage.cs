@@ -54,7 +54,7 @@ public static class BoosterStage
     }
 
     /// <summary>Plays through the login screen, marks levels of restaurant 1 won up to <paramref name="wonUpTo"/>, gives
-    /// the boosters and opens the home screen, whose start panel chooses the next level.</summary>
+    /// the boosters and opens the home screen and restaurant 1's levels, whose start panel chooses the next level.</summary>
     public static TestGame OpenHome(TestGame game, int wonUpTo, params (ItemType Id, int Amount)[] items)
     {
         game.PastLogin();
@@ -71,6 +71,8 @@ public static class BoosterStage
                 () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
                 what: "the home screen"
             )
+            .Run(1)
+            .Tap("Restaurant1")
             .Run(0.5);
     }
 

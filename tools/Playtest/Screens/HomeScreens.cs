@@ -7,14 +7,127 @@ static class HomeScreens
     static void Levels(TestGame game)
     {
         ToHome(game, wins: 4);
-        game.Run(0.6);
+        game.Run(1).Tap("Restaurant1").Run(0.6);
     }
 
     [Screen("home-levels-4x3", Width = 1440, Height = 1080)]
     static void LevelsNarrow(TestGame game)
     {
         ToHome(game, wins: 4);
-        game.Run(0.6);
+        game.Run(1).Tap("Restaurant1").Run(0.6);
+    }
+
+    [Screen("home-map-0")]
+    static void Map0(TestGame game) => ToMap(game, zone: 0);
+
+    [Screen("home-map-0-4x3", Width = 1440, Height = 1080)]
+    static void Map0Narrow(TestGame game) => ToMap(game, zone: 0);
+
+    [Screen("home-map-0-19x9", Width = 2280, Height = 1080)]
+    static void Map0Wide(TestGame game) => ToMap(game, zone: 0);
+
+    [Screen("home-map-1")]
+    static void Map1(TestGame game) => ToMap(game, zone: 1);
+
+    [Screen("home-map-1-4x3", Width = 1440, Height = 1080)]
+    static void Map1Narrow(TestGame game) => ToMap(game, zone: 1);
+
+    [Screen("home-map-1-19x9", Width = 2280, Height = 1080)]
+    static void Map1Wide(TestGame game) => ToMap(game, zone: 1);
+
+    [Screen("home-map-2")]
+    static void Map2(TestGame game) => ToMap(game, zone: 2);
+
+    [Screen("home-map-2-4x3", Width = 1440, Height = 1080)]
+    static void Map2Narrow(TestGame game) => ToMap(game, zone: 2);
+
+    [Screen("home-map-2-19x9", Width = 2280, Height = 1080)]
+    static void Map2Wide(TestGame game) => ToMap(game, zone: 2);
+
+    [Screen("home-map-3")]
+    static void Map3(TestGame game) => ToMap(game, zone: 3);
+
+    [Screen("home-map-3-4x3", Width = 1440, Height = 1080)]
+    static void Map3Narrow(TestGame game) => ToMap(game, zone: 3);
+
+    [Screen("home-map-3-19x9", Width = 2280, Height = 1080)]
+    static void Map3Wide(TestGame game) => ToMap(game, zone: 3);
+
+    [Screen("home-locked-restaurant")]
+    static void LockedRestaurant(TestGame game)
+    {
+        ToHome(game, wins: 4);
+        game.Run(1).Tap("Restaurant2").Run(0.6);
+    }
+
+    [Screen("home-key-box")]
+    static void KeyBox(TestGame game)
+    {
+        ToHome(game, wins: 15, stars: 3);
+        game.Run(1).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6);
+    }
+
+    [Screen("home-key-panel")]
+    static void KeyPanel(TestGame game)
+    {
+        ToHome(game, wins: 1);
+        game.Run(1).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6);
+    }
+
+    [Screen("home-key-flight")]
+    static void KeyFlight(TestGame game)
+    {
+        ToHome(game, wins: 0);
+        game.Run(1);
+        using (game.App.Enter())
+        {
+            DataController.Instance.SetLevelState(1, 1, 1);
+            var levels = LevelDataController.Instance;
+            levels.lastestPassedLevel = levels.GetLevelData(1, 1);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+        game.Run(2.2);
+    }
+
+    [Screen("home-zone-list")]
+    static void ZoneList(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 200);
+        game.Run(1);
+        SlideToZones(game);
+        game.Tap("SwitchZone").Run(0.8);
+    }
+
+    [Screen("home-zone-unlock")]
+    static void ZoneUnlock(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 125, pending: true);
+        game.Run(1.5).Tap("SwitchZone").Run(0.8).Tap("Unlock").Run(2.4);
+    }
+
+    [Screen("home-new-zone")]
+    static void NewZone(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 125, pending: true);
+        game.Run(1.5).Tap("SwitchZone").Run(0.8);
+    }
+
+    /// <summary>Drags the map to its far end, where the zone list's button stands.</summary>
+    static void SlideToZones(TestGame game)
+    {
+        using (game.App.Enter())
+            game.App.Find<RestaurantCollection>()!.OnSelectSwitchZone();
+        game.Run(0.8);
+    }
+
+    static void ToMap(TestGame game, int zone)
+    {
+        ToHome(game, wins: 0, keys: 505, zone: zone);
+        game.Run(1.5);
     }
 
     [Screen("home-collect")]
@@ -51,10 +164,20 @@ static class HomeScreens
     static void NoEnergy(TestGame game)
     {
         ToHome(game, wins: 2, energy: 0);
-        game.Run(0.6).Tap("Play").Run(0.8);
+        game.Run(1).Tap("Restaurant1").Run(0.6).Tap("Play").Run(0.8);
     }
 
-    static void ToHome(TestGame game, int wins, int energy = 5)
+    /// <summary>Opens the home screen with levels of the first restaurant won, and, for a later road, every
+    /// level of the restaurants whose keys add up to the asked count won with their keys and boxes opened.</summary>
+    static void ToHome(
+        TestGame game,
+        int wins,
+        int energy = 5,
+        int keys = 0,
+        int zone = -1,
+        bool pending = false,
+        int stars = 0
+    )
     {
         game.RunUntil(
             () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
@@ -70,7 +193,27 @@ static class HomeScreens
         {
             var hub = DataController.Instance;
             for (var level = 1; level <= wins; level++)
-                hub.SetLevelState(1, level, level % 3 + 1);
+                hub.SetLevelState(1, level, stars > 0 ? stars : level % 3 + 1);
+            var chapter = 1;
+            while (keys > 0 && hub.GetRestaurantById(chapter) is { } restaurant)
+            {
+                for (var level = 1; level <= restaurant.getMaxLevel() && keys > 0; level++, keys--)
+                    hub.SetLevelState(chapter, level, 3);
+                if (hub.GetKeyGrantedInChap(chapter) == restaurant.getMaxLevel())
+                {
+                    hub.SetRestaurantRewarded(chapter);
+                    hub.KeyBoxChapter = chapter + 1;
+                }
+                chapter++;
+            }
+            if (pending)
+            {
+                game.App.Settings.SetInt(Zones.UnlockNewZoneKey, 1);
+                game.App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+                game.App.Settings.SetInt(Zones.ZoneIndexKey, 0);
+            }
+            else if (zone >= 0)
+                game.App.Settings.SetInt(Zones.ZoneIndexKey, zone);
             hub.gameData.energy = energy;
             SceneController.Instance!.LoadScene("MainMenu", true);
         }

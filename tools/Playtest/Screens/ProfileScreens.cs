@@ -42,7 +42,7 @@ static class ProfileScreens
     {
         Remote(game, "UpgradeDelivery", "false");
         Home(game, change: hub => hub.gameData.gold = 60);
-        game.Tap("Kitchen").Run(0.6).Tap("IngredientsTab").Run(0.4);
+        game.Tap("Kitchen").Run(0.6).Tap("IngredientsTab").Run(1.2);
     }
 
     [Screen("upgrade-top-up")]

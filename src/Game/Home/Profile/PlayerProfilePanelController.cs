@@ -8,7 +8,7 @@ namespace PepperLagoon.Game;
 /// avatar; an avatar or frame picked shows at once on every avatar; the social picture asks a guest to sign in
 /// first; a locked one says it is not owned.
 /// </summary>
-public sealed class PlayerProfilePanelController : Component
+public sealed class PlayerProfilePanelController : UIView
 {
     public const string SocialAvatar = "0";
 
@@ -149,6 +149,8 @@ public sealed class PlayerProfilePanelController : Component
         Hub.SaveData(false);
         View.Close();
     }
+
+    public override void OnHide() => OnClickClose();
 
     public void UpdateProfile()
     {

@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// as a level-design file in the data folder. The files are the editor's own; play never reads them. Save,
 /// Reset and Delete do nothing for a level that has no record.
 /// </summary>
-public sealed class LevelDesignCheatPanelController : Component
+public sealed class LevelDesignCheatPanelController : UIView
 {
     public const string Folder = "LevelsData";
 
@@ -143,6 +143,8 @@ public sealed class LevelDesignCheatPanelController : Component
         Show(Configured(origin.chapter, origin.id));
         View.Status.Text = "Reseted";
     }
+
+    public override void OnHide() => View.Close();
 
     public void OnClickDelete()
     {

@@ -51,7 +51,9 @@ public sealed class TesterDialog : Dialog
 
     KitButton Button(string name, string words, ButtonKind kind = ButtonKind.Wood)
     {
-        var button = Buttons.Add(new KitButton(name, kind, fallback: words, size: new Vector2(300, 100)));
+        // The tools are for the team, in English only.
+        var button = Buttons.Add(new KitButton(name, kind, size: new Vector2(300, 100)));
+        button.Text.Text = words;
         button.Text.Style = TextStyles.Button.Sized(32);
         return button;
     }

@@ -15,7 +15,7 @@ public sealed class ItemUpgrade : Component
     public const string SpeedUpAdKind = "itemDeliveredTime";
     public const string SpeedUpSource = "SpeedUpUpgradeItem";
     const int FlightCoins = 10;
-    const float ProgressWidth = 312;
+    static readonly Colour ShortOfGold = Colour.Rgb(0xE0283C);
 
     public UpgradeTabView? view;
     public UpgradeItemType itemType;
@@ -199,7 +199,7 @@ public sealed class ItemUpgrade : Component
             // Short of gold the price reads red; the tap then offers rubies for the rest.
             button.Text.Style = TextStyles.Button with
             {
-                Colour = Hub.Gold < price ? Palette.Pepper.Light : Colour.White,
+                Colour = Hub.Gold < price ? ShortOfGold : Colour.White,
             };
         }
         Changed?.Invoke();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace PepperLagoon.Game;
 
 /// <summary>Says how many rubies a purchase is missing. Until the shop sells rubies, its button only closes.</summary>
-public sealed class NeedRubyPanel : Component
+public sealed class NeedRubyPanel : UIView
 {
     public int ruby;
     public bool isTouch;
@@ -37,6 +37,8 @@ public sealed class NeedRubyPanel : Component
     }
 
     public void OnClickClose() => View.Close();
+
+    public override void OnHide() => OnClickClose();
 }
 
 /// <summary>The looks of the missing-rubies notice.</summary>

@@ -1,12 +1,18 @@
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Kitchen;
+using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Scenes;
 
-namespace PepperLagoon.Tests.Level;
+namespace PepperLagoon.Tests.Progression;
 
 public class HomeRoadTests
 {
-    /// <summary>The home screen of a player who has won the first levels.</summary>
-    static TestGame Home(int won, int energy = 5, int rubies = 0)
+    /// <summary>The home screen of a player who has won the first levels, with the first restaurant open.</summary>
+    static TestGame Home(int won, int energy = 5, int rubies = 0) =>
+        OnMap(won, energy, rubies).Tap("Restaurant1").Run(0.3);
+
+    /// <summary>The home screen's map, its opening over.</summary>
+    public static TestGame OnMap(int won, int energy = 5, int rubies = 0)
     {
         var game = Played.Start();
         using (game.App.Enter())
@@ -21,17 +27,18 @@ public class HomeRoadTests
     }
 
     /// <summary>Opens the home screen again, once no change is running.</summary>
-    static TestGame Reload(TestGame game)
+    public static TestGame Reload(TestGame game)
     {
         game.RunUntil(() => !game.Scenes().HaveSceneLoading, what: "the running change");
         game.Change("MainMenu");
         return game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name == "MainMenu"
-                && !game.Scenes().HaveSceneLoading
-                && game.App.Scenes.Get("Loading") is null,
-            what: "the home screen"
-        );
+                () =>
+                    game.App.Scenes.Active.Name == "MainMenu"
+                    && !game.Scenes().HaveSceneLoading
+                    && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .Run(1);
     }
 
     static int Current(TestGame game) => game.Read(() => LevelDataController.Instance.currentLevel.id);
@@ -81,7 +88,8 @@ public class HomeRoadTests
     [Fact]
     public void The_back_key_on_the_home_screen_asks_before_the_game_closes()
     {
-        using var game = Home(won: 1);
+        // With nothing open on the map; an open panel takes the back key itself.
+        using var game = OnMap(won: 1);
         game.Escape().Run(0.5);
         Assert.True(game.IsShown("QuitGamePanel"));
         Assert.Equal(0f, game.App.Clock.TimeScale);
@@ -93,5 +101,27 @@ public class HomeRoadTests
         Assert.False(game.IsShown("QuitGamePanel"));
         game.Escape().Run(0.5).Tap("QuitGame");
         Assert.True(game.App.QuitRequested);
+    }
+
+    [Fact]
+    public void The_restaurant_panels_close_by_their_button_and_by_the_back_key()
+    {
+        using var game = OnMap(won: 2);
+        game.Tap("Restaurant1").Run(0.3);
+        Assert.True(game.IsShown("RestaurantPanel"));
+        game.Escape().Run(0.5);
+        Assert.False(game.IsShown("RestaurantPanel"));
+        Assert.False(game.IsShown("QuitGamePanel"));
+
+        game.Run(0.5).Tap("Restaurant1").Run(0.3).Tap("Close").Run(0.5);
+        Assert.False(game.IsShown("RestaurantPanel"));
+
+        // A closed restaurant says what it needs; its Find leads to the restaurant where keys are won.
+        game.Run(0.5).Tap("Restaurant2").Run(0.6);
+        Assert.Equal("2/15", game.Read(() => game.App.Find<RestaurantUnlockView>()!.Condition.Text));
+        game.Tap("Find").Run(0.6);
+        Assert.False(game.IsShown("RestaurantUnlockPanel"));
+        Assert.True(game.IsShown("RestaurantPanel"));
+        Assert.Equal(1, game.Hub().currentChapter);
     }
 }
