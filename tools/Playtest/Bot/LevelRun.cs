@@ -34,6 +34,8 @@ public static class LevelRun
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
+            // As the level selector does: the kitchen reads its numbers from the chosen restaurant.
+            hub.currentChapter = stage.Chapter;
             for (var level = 1; level < stage.Level; level++)
                 hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
             hub.SetLevelState(stage.Chapter, stage.Level, stage.State);
