@@ -8,7 +8,7 @@ public class ProfileTests
 {
     static TestGame Profile(Action<GameData>? change = null)
     {
-        var game = AtHome.Start();
+        var game = Upgrades.AtHomeStart();
         using (game.App.Enter())
             change?.Invoke(DataController.Instance.gameData);
         return game.Tap("Profile").Run(0.6);
@@ -57,7 +57,7 @@ public class ProfileTests
             ("Ana", "5", 2),
             (again.Hub().PlayerName, again.Hub().PlayerAvatar, again.Hub().gameData.currFrame)
         );
-        AtHome.Home(again).Tap("Profile").Run(0.6).Tap("Close").Run(0.6);
+        Upgrades.Settled(AtHome.Home(again)).Tap("Profile").Run(0.6).Tap("Close").Run(0.6);
         Assert.Equal("Ana", again.Hub().PlayerName);
     }
 
@@ -76,7 +76,7 @@ public class ProfileTests
     [Fact]
     public void The_catalogue_falls_back_to_the_first_built_in_avatar_and_to_no_frame()
     {
-        using var game = AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         using (game.App.Enter())
         {
             var profile = PlayerProfileController.Instance;

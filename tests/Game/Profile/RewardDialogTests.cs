@@ -19,7 +19,7 @@ public class RewardDialogTests
     [Fact]
     public void Claim_grants_each_kind_once_and_runs_the_callback_after_the_save()
     {
-        using var game = AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         var savedGoldWhenCalled = -1;
         Open(
             game,
@@ -52,7 +52,7 @@ public class RewardDialogTests
     [Fact]
     public void The_back_key_claims_an_open_dialog_once_and_then_only_closes()
     {
-        using var game = AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         var calls = 0;
         Open(game, dialog => dialog.Init(0, 7, 0, null, null, "Test", closeCallBack: () => calls++));
         var before = game.Hub().Ruby;
@@ -66,7 +66,7 @@ public class RewardDialogTests
     [Fact]
     public void Timed_boosters_count_in_minutes_and_their_cards_say_so()
     {
-        using var game = AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         Open(game, dialog => dialog.Init(0, 0, 0, [100000], [15], "Test", isAddTimeItem: true));
         Assert.Equal("15 mins", ((RewardCell)game.Find("Card0")).Amount.Text);
         var before = game.Read(() => game.Hub().GetTimeItem(100000));
@@ -79,7 +79,7 @@ public class RewardDialogTests
     [Fact]
     public void More_than_ten_cards_show_the_first_ten_and_grant_everything()
     {
-        using var game = AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         int[] items = [100000, 100100, 100200, 100300, 101000, 102000, 110000, 120000];
         Open(game, dialog => dialog.Init(10, 10, 10, items, [.. items.Select(_ => 1)], "Test", invitationAmount: 4));
 
@@ -107,7 +107,7 @@ public class RewardDialogTests
     [InlineData(0.3)]
     public void Goods_not_yet_granted_when_the_game_closes_are_granted_and_saved(double afterClaim)
     {
-        using var game = AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         Open(game, dialog => dialog.Init(40, 6, 0, [110000], [2], "Test"));
         var (gold, ruby) = (game.Hub().Gold, game.Hub().Ruby);
         if (afterClaim > 0)

@@ -7,8 +7,8 @@ namespace PepperLagoon.Tests.Profile;
 public class SettingsTests
 {
     static TestGame Settings(List<string>? links = null) =>
-        AtHome
-            .Start(
+        Upgrades
+            .AtHomeStart(
                 new TestSetup
                 {
                     OpenLink = link =>

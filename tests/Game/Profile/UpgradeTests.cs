@@ -34,7 +34,7 @@ public class UpgradeTests
     [Fact]
     public void Before_level_three_is_won_the_kitchen_says_at_which_level_it_opens()
     {
-        using var game = PepperLagoon.Tests.Services.AtHome.Start();
+        using var game = Upgrades.AtHomeStart();
         game.Tap("Kitchen").Run(0.3);
         Assert.False(game.IsShown("KitchenUpgradePanel"));
         Assert.Contains("level 4", game.Read(() => ToastQueue.Of(game.App).Current!.Message.Shown));
@@ -101,6 +101,22 @@ public class UpgradeTests
         game.DoubleTap("Finish").Run(0.5);
 
         Assert.Equal((3, 50 - 7), (game.Griddle(), game.Hub().Ruby));
+    }
+
+    [Fact]
+    public void The_drawn_kitchens_list_every_item_of_their_records_with_three_looks()
+    {
+        using var game = Upgrades.Home(gold: 0);
+        using (game.App.Enter())
+            foreach (var chapter in new[] { 1, 2, 3 })
+            {
+                var record = DataController.Instance.GetRestaurantById(chapter)!;
+                var machines = KitchenUpgradeItems.For(chapter, UpgradeItemType.Machine).Items;
+                var ingredients = KitchenUpgradeItems.For(chapter, UpgradeItemType.Ingredient).Items;
+                Assert.Equal(record.machines.Select(m => m.id).Order(), machines.Select(i => i.ID).Order());
+                Assert.Equal(record.ingredients.Select(i => i.id).Order(), ingredients.Select(i => i.ID).Order());
+                Assert.All(machines.Concat(ingredients), item => Assert.Equal(3, item.Sprites.Distinct().Count()));
+            }
     }
 
     [Theory]

@@ -19,8 +19,14 @@ static class Upgrades
                 hub.SetLevelState(1, level, 1);
             (hub.gameData.gold, hub.gameData.ruby) = (gold, rubies);
         }
-        return AtHome.Home(game);
+        return Settled(AtHome.Home(game));
     }
+
+    /// <summary>The home screen once it takes taps: it holds them for a moment as it opens.</summary>
+    public static TestGame Settled(TestGame game) =>
+        game.RunUntil(() => !game.IsShown("BlockLayer"), 5, "the home screen to take taps");
+
+    public static TestGame AtHomeStart(TestSetup? setup = null) => Settled(AtHome.Start(setup));
 
     public static TestGame OpenKitchen(this TestGame game) => game.Tap("Kitchen").Run(1.2);
 

@@ -20,7 +20,7 @@ public class VideoTests
                 hub.SetLevelState(1, level, 1);
             hub.gameData.gold = gold;
         }
-        return AtHome.Home(game).Run(2.5);
+        return Upgrades.Settled(AtHome.Home(game).Run(2.5));
     }
 
     static TestGame Watch(TestGame game) => game.Run(AdScreen.RewardSeconds + 0.2).Tap("Collect").Run(1);

@@ -45,6 +45,15 @@ static class ProfileScreens
         game.Tap("Kitchen").Run(0.6).Tap("IngredientsTab").Run(1.2);
     }
 
+    [Screen("upgrade-restaurant-3")]
+    static void UpgradeCafe(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.gold = 5000);
+        using (game.App.Enter())
+            KitchenUpgradePanel.Open((Widget)game.Find("Canvas"), 3, tab: 1);
+        game.Run(1.4);
+    }
+
     [Screen("upgrade-top-up")]
     static void UpgradeTopUp(TestGame game)
     {

@@ -92,7 +92,15 @@ public sealed class TesterPanelController : UIView
         {
             selector.chapter = chapter;
             selector.OnClickPlay();
+            return;
         }
+        // With the level list closed the jump takes the same road: the play is charged, then the level loads.
+        if (App.Find<LevelSelectorController>(includeInactive: true) is { } closed)
+        {
+            closed.chapter = chapter;
+            closed.PreLoadLevel();
+        }
+        SceneController.Instance?.LoadScene(Hub.GetGamePlayScene(chapter) ?? LevelScene.Restaurant1, true);
     }
 
     void OnClickEditor()

@@ -24,10 +24,59 @@ public static class KitchenUpgradeItems
         new(BreakfastIds.Bacon, BreakfastArt.Bacon),
     ]);
 
+    static readonly ItemUpgradeDatas FastfoodMachines = new([
+        new(FastfoodIds.BurgerPlates, FastfoodArt.Board),
+        new(FastfoodIds.PattyGrill, FastfoodArt.Grill),
+        new(FastfoodIds.Fryer, FastfoodArt.Fryer),
+        new(FastfoodIds.DrinkStation, FastfoodArt.Fountain),
+        new(FastfoodIds.HotDogPlates, FastfoodArt.Basket),
+        new(FastfoodIds.SausageGrill, FastfoodArt.Pan),
+    ]);
+
+    static readonly ItemUpgradeDatas FastfoodIngredients = new([
+        new(FastfoodIds.Bun, FastfoodArt.Bun),
+        new(FastfoodIds.Patty, FastfoodArt.Patty),
+        new(FastfoodIds.Cheese, FastfoodArt.Cheese),
+        new(FastfoodIds.Fries, FastfoodArt.Fries),
+        new(FastfoodIds.Soda, FastfoodArt.Soda),
+        new(FastfoodIds.Lettuce, FastfoodArt.Lettuce),
+        new(FastfoodIds.HotDogBun, FastfoodArt.Roll),
+        new(FastfoodIds.Sausage, FastfoodArt.Sausage),
+        new(FastfoodIds.Mustard, FastfoodArt.Mustard),
+    ]);
+
+    static readonly ItemUpgradeDatas CafeMachines = new([
+        new(CafeIds.CakeStation, CafeArt.Ovens),
+        new(CafeIds.WaffleStation, CafeArt.Iron),
+        new(CafeIds.WineStation, CafeArt.Cask),
+        new(CafeIds.IceCreamStation, CafeArt.Freezer),
+    ]);
+
+    static readonly ItemUpgradeDatas CafeIngredients = new([
+        new(CafeIds.Cake, CafeArt.Cake),
+        new(CafeIds.Strawberry, CafeArt.Strawberry),
+        new(CafeIds.Waffle, CafeArt.Waffle),
+        new(CafeIds.Honey, CafeArt.Honey),
+        new(CafeIds.Chocolate, CafeArt.Chocolate),
+        new(CafeIds.Blueberry, CafeArt.Blueberry),
+        new(CafeIds.Wine, CafeArt.Wine),
+        new(CafeIds.Cream, CafeArt.Cream),
+        new(CafeIds.Whip, CafeArt.Whip),
+        new(CafeIds.IceCream, CafeArt.Sundae),
+    ]);
+
     public static ItemUpgradeDatas For(int chapter, UpgradeItemType type)
     {
-        if (chapter == 1)
-            return type == UpgradeItemType.Machine ? BreakfastMachines : BreakfastIngredients;
+        var machines = type == UpgradeItemType.Machine;
+        switch (chapter)
+        {
+            case 1:
+                return machines ? BreakfastMachines : BreakfastIngredients;
+            case 2:
+                return machines ? FastfoodMachines : FastfoodIngredients;
+            case 3:
+                return machines ? CafeMachines : CafeIngredients;
+        }
         var record = DataController.Instance.GetRestaurantById(chapter);
         if (record is null)
             return new([]);

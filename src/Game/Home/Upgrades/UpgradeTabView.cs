@@ -15,15 +15,20 @@ public sealed class UpgradeTabView : View
         : base(name)
     {
         SizeDelta = TabSize;
-        Items = Add(
-            new Grid
-            {
-                Spacing = new Vector2(26),
-                Columns = 3,
-                CellSize = new Vector2(UpgradeItemButton.Side),
-                Fit = Fit.Both,
-                Name = "Items",
-            }
+        // A restaurant with more than three rows of items scrolls them.
+        ItemsScroll = Add(
+            new ScrollView(
+                "ItemsScroll",
+                new Grid
+                {
+                    Spacing = new Vector2(26),
+                    Columns = 3,
+                    CellSize = new Vector2(UpgradeItemButton.Side),
+                    Fit = Fit.Both,
+                    Name = "Items",
+                    Padding = new Padding(12),
+                }
+            )
         );
         Detail = Add(
             new Column
@@ -67,7 +72,8 @@ public sealed class UpgradeTabView : View
 
     public static readonly Artwork Truck = "emoji/delivery-truck";
 
-    public Grid Items { get; }
+    public ScrollView ItemsScroll { get; }
+    public Grid Items => (Grid)ItemsScroll.Content;
     public Column Detail { get; }
     public Label ItemName { get; }
     public Image ItemImage { get; }
@@ -92,8 +98,9 @@ public sealed class UpgradeTabView : View
 
     protected override void ArrangeChildren()
     {
-        var grid = LayoutGroup.SizeOf(Items);
-        Items.Anchor(new Vector2(0, 1), new Vector2(20 + grid.X / 2, -20 - grid.Y / 2));
+        var width = 3 * UpgradeItemButton.Side + 2 * 26 + 24;
+        ItemsScroll.SizeDelta = new Vector2(width, TabSize.Y - 20);
+        ItemsScroll.Anchor(new Vector2(0, 0.5f), new Vector2(10 + width / 2, 0));
         Detail.Anchor(new Vector2(1, 1), new Vector2(-DetailWidth / 2 - 10, -LayoutGroup.SizeOf(Detail).Y / 2));
     }
 }
