@@ -114,9 +114,11 @@ public class KeyBoxTests
         Assert.Equal("Fastfood", again.Read(() => ((Label)again.Find("Ribbon").Find("Title")!).Text));
         // Its first block, levels 1 to 6, stands before its box.
         Assert.Equal(6, again.Read(() => again.App.FindAll<LevelButton>().Count(tile => tile.ActiveInHierarchy)));
-        // Its kitchen is still to come: Play charges nothing and the player stays home.
-        var energy = again.Hub().Energy;
-        again.Tap("Play").Run(1);
-        Assert.Equal(("MainMenu", energy), (again.App.Scenes.Active.Name, again.Hub().Energy));
+        // Play takes the player into the stand's own kitchen.
+        again.Tap("Play");
+        again.RunUntil(
+            () => again.App.Scenes.Active.Name == LevelScene.Restaurant2 && again.App.Scenes.Get("Loading") is null,
+            what: "the stand's first level"
+        );
     }
 }
