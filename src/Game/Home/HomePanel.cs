@@ -55,7 +55,16 @@ public sealed class HomePanel : UIView
 
     void AfterClose() => onClosed?.Invoke();
 
-    public override void OnHide() => Close();
+    /// <summary>What the back key does; closing, unless the panel says otherwise.</summary>
+    public Action? onHide;
+
+    public override void OnHide()
+    {
+        if (onHide is { } hide)
+            hide();
+        else
+            Close();
+    }
 
     public UIType Kind => kind;
 }

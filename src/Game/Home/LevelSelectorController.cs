@@ -37,7 +37,9 @@ public sealed class LevelSelectorController : Component
     static DataController Hub => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
 
-    public static LevelSelectorController? Instance => Application.Current?.Find<LevelSelectorController>();
+    /// <summary>The home screen's level list, also while its panel is closed.</summary>
+    public static LevelSelectorController? Instance =>
+        Application.Current?.Find<LevelSelectorController>(includeInactive: true);
 
     protected override void OnCreate()
     {
@@ -189,6 +191,14 @@ public sealed class LevelSelectorController : Component
     {
         if (isLockUI)
             return;
+        if (!Node.ActiveInHierarchy)
+        {
+            // Asked to play with the panel closed (the tester's jump): the panel opens on the level already made
+            // current, and plays it.
+            var chosen = Levels.currentLevel;
+            MainMenuController.Instance?.OpenDetailPanel(chosen.chapter);
+            Levels.currentLevel = chosen;
+        }
         isLockUI = true;
         var level = Levels.currentLevel;
         var played = string.Create(

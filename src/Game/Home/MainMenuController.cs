@@ -93,6 +93,7 @@ public sealed class MainMenuController : Component
         if (Hub.currentChapter <= 0)
             Hub.currentChapter = LatestOpen();
         currentChapter = Hub.currentChapter;
+        currentLevel = Hub.Level;
         IsCollecting = Levels.lastestPassedLevel is { chapter: <= 50 } && HasSomethingToCollect();
         LoadZone();
         StartRoutine(Opening());
@@ -111,12 +112,47 @@ public sealed class MainMenuController : Component
                 yield return Wait.For(OnBackHomeFromGamePlay());
             KeyBoxCount.OweBoxIfFilled(won);
             EndBlockClick();
-            if (won.chapter is >= 1 and <= 16)
-                OpenDetailPanel(won.chapter);
+            if (!CheckAndShowLevelUpPanel(() => DisplayMenuPanel(won.chapter)))
+                DisplayMenuPanel(won.chapter);
             yield break;
         }
         EndBlockClick();
         OnBackHomeWithoutLevelData();
+    }
+
+    /// <summary>After a win: its restaurant's levels, where its key flies in.</summary>
+    public void DisplayMenuPanel(int chapter)
+    {
+        if (chapter is >= 1 and <= 16)
+            OpenDetailPanel(chapter);
+    }
+
+    /// <summary>Rubies a rise of the player's level pays, however many levels it gained.</summary>
+    public const int LevelUpRubies = 3;
+
+    /// <summary>The player level when the screen opened; a win that raised it shows the level-up panel.</summary>
+    public int currentLevel;
+
+    /// <summary>A risen player level opens the level-up panel, whose claim pays its rubies once and then runs
+    /// the chain on.</summary>
+    public bool CheckAndShowLevelUpPanel(Action next)
+    {
+        if (Hub.Level == currentLevel || cameraCanvas is not Widget canvas)
+            return false;
+        currentLevel = Hub.Level;
+        var view = new LevelUpView(currentLevel, LevelUpRubies);
+        var panel = HomePanel.Open(view, canvas, UIType.LevelUpPanel, next);
+        AudioController.Instance?.PlaySfx(Sounds.Reward);
+        void Claim()
+        {
+            Hub.Ruby += LevelUpRubies;
+            FirebaseServiceController.TrackingResourceEarn("Ruby", "level_up", LevelUpRubies);
+            Hub.SaveData(true);
+            IncreaseRuby(LevelUpRubies);
+        }
+        view.Claim.Clicked += () => panel.Act(Claim);
+        panel.onHide = () => panel.Act(Claim);
+        return true;
     }
 
     /// <summary>Makes the map of the zone to show.</summary>
@@ -154,10 +190,33 @@ public sealed class MainMenuController : Component
     /// features still to come.</summary>
     public void OnBackHomeWithoutLevelData()
     {
-        if (CheckAndShowUnlockNewRes())
+        if (CheckAndShowUnlockNewRes() || CheckAndShowTutOpenResOnLevel1())
             return;
-        CheckAndShowTutOpenResOnLevel1();
+        OnGameOpenSlot1();
     }
+
+    // ---- the start-up slots: each step runs the next once its popup has closed, or at once ----
+
+    public void OnGameOpenSlot1() => MainMenuPopups.CheckShowLeaderBoard(OnGameOpenSlot2);
+
+    public void OnGameOpenSlot2() =>
+        MainMenuPopups.ShowComebackHomeGift(() => OnGameOpenSlot3(0), () => OnGameOpenSlot3(0));
+
+    public void OnGameOpenSlot3(int position)
+    {
+        if (position == 0)
+            MainMenuPopups.ShowSpecialSalePack(OnGameOpenSlot4, () => OnGameOpenSlot3(1));
+        else
+            MainMenuPopups.ShowNormalSalePack(OnGameOpenSlot4, OnGameOpenSlot4);
+    }
+
+    public void OnGameOpenSlot4() => MainMenuPopups.DislayDailyReward(OnGameOpenSlot5, OnGameOpenSlot5);
+
+    public void OnGameOpenSlot5() => MainMenuPopups.ShowDailyLetter(OnGameOpenSlot6, OnGameOpenSlot6);
+
+    public void OnGameOpenSlot6() => MainMenuPopups.ShowBattlePassPoster(OnGameOpenSlot7, OnGameOpenSlot7);
+
+    public void OnGameOpenSlot7() => MainMenuPopups.ShowEventsPopup();
 
     /// <summary>A restaurant opened by the box of a zone's last restaurant is announced on the new zone's map,
     /// once the zone's own unlock has been seen.</summary>

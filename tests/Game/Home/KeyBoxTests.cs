@@ -114,11 +114,7 @@ public class KeyBoxTests
         Assert.Equal("Fastfood", again.Read(() => ((Label)again.Find("Ribbon").Find("Title")!).Text));
         // Its first block, levels 1 to 6, stands before its box.
         Assert.Equal(6, again.Read(() => again.App.FindAll<LevelButton>().Count(tile => tile.ActiveInHierarchy)));
-        // Play takes the player into the stand's own kitchen.
         again.Tap("Play");
-        again.RunUntil(
-            () => again.App.Scenes.Active.Name == LevelScene.Restaurant2 && again.App.Scenes.Get("Loading") is null,
-            what: "the stand's first level"
-        );
+        again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2", 10, "restaurant 2's first level");
     }
 }

@@ -24,9 +24,11 @@ static class AtHome
             if (game.App.Scenes.Active.Name != "MainMenu")
                 SceneController.Instance!.LoadScene("MainMenu", false);
         }
+        // The home screen holds taps for a moment as it opens.
         return game.RunUntil(
-            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the home screen"
-        );
+                () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .Run(1);
     }
 }

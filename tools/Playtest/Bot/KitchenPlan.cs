@@ -50,6 +50,9 @@ static class KitchenPlan
                 && Front(tap) is { } front
             )
                 return new Move(front, false, $"pour {tap.foodId}");
+        foreach (var cask in view.Stations.OfType<WineMachine>())
+            if (cask.foods.Any(glass => glass is not null) && view.Orders.Any(order => order.FoodId == cask.foodId))
+                return new Move(cask.Node, false, $"pour {cask.foodId}");
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
@@ -77,7 +80,9 @@ static class KitchenPlan
         var lacking = open.Select(order => (Order: order, Have: Array.Empty<int>()))
             .Concat(building.Select(pair => (pair.Order, Have: pair.Plate.activeFood!.IngredientIds)))
             .ToList();
-        foreach (var station in view.Stations.Where(station => !Poured(view, station.foodId)))
+        foreach (
+            var station in view.Stations.Where(station => !Poured(view, station.foodId) && station is not BatchCooker)
+        )
             if (
                 station.state == MachineStates.Completed
                 && lacking.Any(need => Needs(need.Order, station.foodId) && !need.Have.Contains(station.foodId))
@@ -115,10 +120,18 @@ static class KitchenPlan
                 return new Move(batch.Node, false, $"start {baseId}");
         }
 
-        // Every plate holds something nobody wants: make room, unless throwing is what the level forbids.
-        if (emptyPlates == 0 && view.Condition != Objectives.NoThrow && spare.Count > 0)
+        // Every plate of a station holds something nobody wants: make room, unless throwing is what the level
+        // forbids or the dish is one that cannot be thrown.
+        if (view.Condition != Objectives.NoThrow && spare.Count > 0)
         {
-            var unwanted = spare.FirstOrDefault(plate => building.All(pair => pair.Plate != plate));
+            var unwanted = spare.FirstOrDefault(plate =>
+                building.All(pair => pair.Plate != plate)
+                && view.Dishes?.Template(plate.activeFood!.FoodId)?.isToss != true
+                && view.Stations.Where(station => PlatesOf(station)?.Contains(plate) ?? true)
+                    .Select(station => FreePlates(station, emptyPlates))
+                    .DefaultIfEmpty(emptyPlates)
+                    .All(free => free == 0)
+            );
             if (unwanted is not null)
                 return new Move(unwanted.Node, true, $"throw {unwanted.activeFood!.FoodId}");
         }
@@ -132,7 +145,9 @@ static class KitchenPlan
 
     /// <summary>A drink that a station hands straight to the customer.</summary>
     static bool Poured(KitchenView view, int foodId) =>
-        view.Stations.Any(station => station is Coffee_Machine or WaterMachine && station.foodId == foodId);
+        view.Stations.Any(station =>
+            station is Coffee_Machine or WaterMachine or WineMachine && station.foodId == foodId
+        );
 
     /// <summary>Where a ready dish of the station can go now: free plates for a station that stores its dish,
     /// plates whose dish takes it for one that merges.</summary>
@@ -141,7 +156,20 @@ static class KitchenPlan
             ? merging.plates.Count(plate =>
                 Shown(plate) && plate.activeFood is { } dish && view.MergeOf(dish, station.foodId) >= 0
             )
-            : emptyPlates;
+            : FreePlates(station, emptyPlates);
+
+    /// <summary>The plates a station puts its dishes on, where it names them.</summary>
+    static ServePlateController[]? PlatesOf(Machine station) =>
+        station switch
+        {
+            BurnableCooker cooker => cooker.plates,
+            BatchCooker batch => batch.plates,
+            _ => null,
+        };
+
+    /// <summary>The free plates of the station's own, or of the kitchen where it names none.</summary>
+    static int FreePlates(Machine station, int emptyPlates) =>
+        PlatesOf(station) is { } own ? own.Count(plate => Shown(plate) && plate.activeFood is null) : emptyPlates;
 
     /// <summary>The front that takes the taps of a station's copies.</summary>
     static Node? Front(Machine copy) =>

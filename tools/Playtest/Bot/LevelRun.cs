@@ -34,7 +34,7 @@ public static class LevelRun
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
-            // As the level selector does: the kitchen reads its numbers from the chosen restaurant.
+            // As the restaurant's page does when the player picks it: its kitchen is the one the level reads.
             hub.currentChapter = stage.Chapter;
             for (var level = 1; level < stage.Level; level++)
                 hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));

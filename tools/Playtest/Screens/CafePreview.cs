@@ -83,6 +83,35 @@ public static class CafePreview
         return game.Run(0.1);
     }
 
+    /// <summary>The level in the restaurant's own scene, with its customers, past the login screen: every station and
+    /// ingredient at one upgrade level and the levels before it won.</summary>
+    public static TestGame OpenCafeLevel(
+        this TestGame game,
+        LevelData level,
+        int upgrade = 1,
+        params ItemType[] boosters
+    )
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            hub.currentChapter = 3;
+            var levels = LevelDataController.Instance;
+            for (var n = 1; n <= Math.Max(level.id, hub.GetTotalLevelsPerRestaurant(3)); n++)
+                levels.levelsDataDictionary[$"3_{n}"] = n == level.id ? level : Record(n);
+            SetUpgrades(upgrade);
+            for (var n = 1; n < level.id; n++)
+                hub.SetLevelState(3, n, 1);
+            hub.SetLevelState(3, level.id, 0);
+            levels.LoadLevel(3, level.id);
+            foreach (var booster in boosters)
+                levels.AddItem((int)booster);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant3, false);
+        }
+        return game.RunUntil(() => game.IsSettledOn(LevelScene.Restaurant3), 60, "the parlour's scene");
+    }
+
     /// <summary>A level of the restaurant that never ends by itself, with one condition on every stage.</summary>
     public static LevelData Record(int level, int condition = 0) =>
         new()

@@ -93,6 +93,23 @@ static class HomeScreens
         game.Run(2.2);
     }
 
+    [Screen("home-level-up")]
+    static void LevelUp(TestGame game)
+    {
+        ToHome(game, wins: 0);
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            hub.SetLevelState(1, 1, 1);
+            var levels = LevelDataController.Instance;
+            levels.lastestPassedLevel = levels.GetLevelData(1, 1);
+            levels.collectedExperience = GameData.CostOfLevel(hub.Level);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(() => game.IsShown("LevelUpPanel"), 10, "the level-up panel");
+        game.Run(0.8);
+    }
+
     [Screen("home-zone-list")]
     static void ZoneList(TestGame game)
     {

@@ -22,6 +22,27 @@ static class Kitchen3Screens
     [Screen("kitchen-3-first")]
     static void FirstLevel(TestGame game) => game.OpenCafe(upgrade: 1, level: 1).Tap("CakeTray").Run(2);
 
+    /// <summary>A level with every dish on the menu, as the bot leaves it a while into play.</summary>
+    [Screen("kitchen-3-play")]
+    static void InLevel(TestGame game) => Busy(game, upgrade: 1);
+
+    [Screen("kitchen-3-play-top")]
+    static void InLevelTop(TestGame game) => Busy(game, upgrade: 3);
+
+    static void Busy(TestGame game, int upgrade)
+    {
+        var level = CafePreview.Record(21);
+        var wave = "1_2_3_4_12_3_1_2_3_13_2_4";
+        level.waves = [wave, wave, wave];
+        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
+        level.objective = [20, 20, 20];
+        level.limit = [240, 240, 240];
+        level.customerSpeed = [6, 6, 6];
+        level.customerIntervals = [3, 3, 3];
+        game.OpenCafeLevel(level, upgrade);
+        new Bot(game).PlayFor(40);
+    }
+
     [Screen("dishes-3")]
     static void Dishes(TestGame game)
     {

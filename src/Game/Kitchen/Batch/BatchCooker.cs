@@ -29,6 +29,7 @@ public abstract class BatchCooker : Machine
         isMachineUnlock = KitchenNumbers.IsMachineUnlocked(id, isEvent);
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         state = MachineStates.Standby;
+        animationController ??= Get<MachineAnimationController>();
         var anchor = clockPos?.Position ?? Node.Position;
         activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
         new StationCount(KitchenNumbers.MachineCount(id, isEvent), isMachineUnlock).Show(plates, plate => plate.Node);

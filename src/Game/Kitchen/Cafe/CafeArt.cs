@@ -25,9 +25,9 @@ public static class CafeArt
         ByLevel(Cake, level).With("sponge", Colour.Rgb(0xFBE7C2)).With("icing", Colour.Rgb(0xFFF3E0));
 
     public static Artwork BurnedCake(int level) =>
-        ByLevel(Cake, level).With("sponge", Colour.Rgb(0x5B3A2A)).With("icing", Colour.Rgb(0x3A2A22));
+        ByLevel(Cake, level).With("sponge", Colour.Rgb(0x3F3431)).With("icing", Colour.Rgb(0x24201F));
 
-    public static Artwork BurnedWaffle(int level) => ByLevel(Waffle, level).With("batter", Colour.Rgb(0x4A3428));
+    public static Artwork BurnedWaffle(int level) => ByLevel(Waffle, level).With("batter", Colour.Rgb(0x3A302C));
 
     public static readonly Artwork[] Ovens = Levels(Kitchen, "ovens");
     public static readonly Artwork[] Door = Levels(Kitchen, "door");
@@ -49,6 +49,7 @@ public static class CafeArt
     public static readonly Artwork[] Saucer = Levels(Kitchen, "saucer");
     public static readonly Artwork[] Liner = Levels(Kitchen, "liner");
     public static readonly Artwork Bowl = Kitchen + "bowl";
+    public static readonly Artwork Cover = Kitchen + "cover";
     public static readonly Artwork Bin = Kitchen + "bin";
     public static readonly Artwork BinShut = Kitchen + "bin_shut";
     public static readonly Artwork BinOpen = Kitchen + "bin_open";

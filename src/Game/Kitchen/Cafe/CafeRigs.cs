@@ -35,7 +35,7 @@ public static class CafeRigs
         for (var i = 1; i <= 2; i++)
         {
             rig.AddPart($"steam{i}", CafeArt.Steam, at: new Vector2(-0.5f + 0.5f * i, 0.3f), size: new(0.42f, 0.32f));
-            rig.AddPart($"smoke{i}", CafeArt.Smoke, at: new Vector2(-0.5f + 0.5f * i, 0.3f), size: new(0.46f, 0.35f));
+            rig.AddPart($"smoke{i}", CafeArt.Smoke, at: new Vector2(-0.5f + 0.5f * i, 0.25f), size: new(0.56f, 0.42f));
         }
         rig.AddPart("glare", CafeArt.Glare, size: WindowSize);
         rig.AddPart("door", CafeArt.Door[0], size: WindowSize);

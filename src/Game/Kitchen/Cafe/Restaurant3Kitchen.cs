@@ -23,7 +23,7 @@ public static class Restaurant3Kitchen
 
     static readonly Vector2 TraySize = new(1.45f, 0.95f);
     static readonly Vector2 PlateSize = new(1.45f, 0.87f);
-    static readonly Vector2 SaucerSize = new(1.0f, 0.6f);
+    static readonly Vector2 SaucerSize = new(1.25f, 0.75f);
 
     public static void Build(Scene scene)
     {
@@ -52,7 +52,34 @@ public static class Restaurant3Kitchen
         var wafflePlates = Plates(scene, "Waffle", CafeIds.WaffleStation, IronsX, IronSpacing, CafeArt.Board);
         scene.Add(Irons(wafflePlates, out var irons));
         scene.Add(Freezer(scene));
+        scene.Add(Covered("WineCaskLocked", CaskAt, new(2.3f, 2.3f), CafeIds.WineStation));
+        scene.Add(
+            Covered(
+                "WaffleStationLocked",
+                new(IronsX + IronSpacing, StationRow, 0),
+                new(2.2f, 2.0f),
+                CafeIds.WaffleStation
+            )
+        );
+        scene.Add(Covered("IceCreamMachineLocked", FreezerAt, new(2.2f, 2.4f), CafeIds.IceCreamStation));
         scene.Add(Trays(cakePlates, ovens, wafflePlates, irons));
+    }
+
+    /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
+    static Node Covered(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Sheet", CafeArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", CafeArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
     }
 
     static Node TrashBin()
@@ -213,18 +240,18 @@ public static class Restaurant3Kitchen
                 new Sprite($"IceCreamPlate{i + 1}", CafeArt.Saucer[0])
                 {
                     Size = SaucerSize,
-                    LocalPosition = new(FreezerAt.X - 1.05f + 1.05f * i, PlateRow - 0.05f, 0),
+                    LocalPosition = new(FreezerAt.X - 1.45f + 1.15f * i, PlateRow - 0.05f, 0),
                     SortingOrder = KitchenLayers.Plate,
                 }
             );
-            saucer.AddComponent(new TapArea { Size = new(1.0f, 0.95f), Offset = new(0, 0.15f) });
+            saucer.AddComponent(new TapArea { Size = new(1.15f, 1.0f), Offset = new(0, 0.2f) });
             plates[i] = saucer.AddComponent(
                 new ServePlateController
                 {
                     id = CafeIds.IceCreamStation,
                     dish = saucer,
                     dishSprites = CafeArt.Saucer,
-                    dishOffset = new(0, 0.3f, 0),
+                    dishOffset = new(0, 0.32f, 0),
                     autoServeEffect = KitchenTemplates.AutoServe,
                 }
             );

@@ -16,6 +16,8 @@ public abstract class StoringCooker : BurnableCooker
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The fronts are looked up again when the station is enabled; the set-up dresses them before that.
+        animationController ??= Get<MachineAnimationController>();
         SetUp();
     }
 
