@@ -29,6 +29,9 @@ public static class LevelScene
 
     public const string Restaurant2 = "Restaurant2";
 
+    /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
+    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand };
+
     public static void Register(Application app)
     {
         app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
@@ -61,7 +64,13 @@ public static class LevelScene
         ToppanelController.For(bar);
         bar.Combo.Add(new ComboBar()).Stretch();
 
-        var controller = bar.Objective.AddComponent(new GameController { kitchenShield = shield });
+        var controller = bar.Objective.AddComponent(
+            new GameController
+            {
+                kitchenShield = shield,
+                backgroundMusic = Music.GetValueOrDefault(chapter, Tunes.BreakfastCafe),
+            }
+        );
         var boosters = LevelBoosters.Build(canvas, bar.Boost);
         if (withGoals)
             GoalsTarget.Show(canvas);

@@ -9,4 +9,5 @@ public static partial class Tunes
     public static readonly Sound NewYork = "Tunes/new-york";
     public static readonly Sound Season = "Tunes/season";
     public static readonly Sound BreakfastCafe = "Tunes/breakfast-cafe";
+    public static readonly Sound BurgerStand = "Tunes/burger-stand";
 }

@@ -48,6 +48,14 @@ static class Kitchen2Screens
         new Bot(game).PlayFor(30);
     }
 
+    /// <summary>Level 2-5 as shipped, through the start-up road, as the bot plays it.</summary>
+    [Screen("level-2-5")]
+    static void Shipped(TestGame game)
+    {
+        LevelRun.Into(game, new LevelStage(2, 5, 0));
+        new Bot(game).PlayFor(25);
+    }
+
     [Screen("dishes-2")]
     static void Dishes(TestGame game)
     {

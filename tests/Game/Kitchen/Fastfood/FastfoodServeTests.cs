@@ -11,6 +11,7 @@ public class FastfoodServeTests
     public void A_tap_on_the_fountain_serves_a_full_cup_to_a_customer_who_ordered_soda_and_pours_the_next()
     {
         using var game = Stand.Open(Stand.Level("1_1_1")).UntilPlaying();
+        Assert.Equal(Tunes.BurgerStand, game.Loop().backgroundMusic);
         game.RunUntil(() => game.Wants(FastfoodIds.Soda), seconds: 30, what: "an order of soda");
         var nozzle = game.Part<WaterMachine>("Soda1");
         game.RunUntil(() => nozzle.state == MachineStates.Completed, what: "a full cup");
