@@ -17,7 +17,7 @@ public static class RestaurantLooks
     [
         new(0xFFE7C2, 0xE5534B, 0x4DB6E8, "hot-beverage"),
         new(0xFFF1B8, 0xF28C28, 0xE5534B, "hamburger"),
-        new(0xF7D9B0, 0x2E9E4F, 0xE5534B, "pizza"),
+        new(0xF7D9B0, 0x2E9E4F, 0xE5534B, "shortcake"),
         new(0xF4EEE4, 0x3A4A6B, 0xE05A47, "sushi"),
         new(0xFFE0A8, 0x8E4FB8, 0x48B560, "taco"),
         new(0xFBE3D0, 0xC62828, 0xF2B632, "steaming-bowl"),
