@@ -5,10 +5,11 @@ readonly BOT=artifacts/bin/Playtest/release/PepperLagoon.Playtest
 
 # plays_restaurant EXPECTED ARGUMENTS...: the closing line of `Playtest levels` is the expected one.
 plays_restaurant() {
-  local expected=$1 summary
+  local expected=$1 output
   shift
-  summary=$("$BOT" levels "$@" | tee /dev/stderr | tail -n 1)
-  [[ $summary == "$expected" ]]
+  output=$("$BOT" levels "$@") || true
+  printf '%s\n' "$output"
+  [[ $(tail -n 1 <<<"$output") == "$expected" ]]
 }
 
 bot_checks() {
