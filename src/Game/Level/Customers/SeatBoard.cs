@@ -15,7 +15,7 @@ public static class SeatBoard
     const float SlotX = 0.14f;
 
     /// <summary>Order icons are the kitchen's dishes, drawn at this share of their size on the board.</summary>
-    public const float SlotScale = 0.58f;
+    public const float SlotScale = 0.72f;
     const float BarX = -0.4f;
     const float BarHeight = 1.6f;
 
