@@ -52,13 +52,9 @@ static class BenchCommand
     }
 
     /// <summary>The stage with the most customers to serve: the one a frame has most to do in.</summary>
-    static LevelStage Busiest(int chapter)
-    {
-        using var game = TestGame.Start();
-        using (game.App.Enter())
+    static LevelStage Busiest(int chapter) =>
+        LevelRun.ReadRecords(hub =>
         {
-            var hub = DataController.Instance;
-            hub.LoadRestaurantConfig();
             var levels = hub.GetTotalLevelsPerRestaurant(chapter);
             var best = (LevelStage: new LevelStage(chapter, 1, 0), Load: -1.0);
             for (var level = 1; level <= levels; level++)
@@ -76,6 +72,5 @@ static class BenchCommand
                 }
             }
             return best.LevelStage;
-        }
-    }
+        });
 }

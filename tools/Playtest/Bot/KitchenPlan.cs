@@ -37,22 +37,13 @@ static class KitchenPlan
         }
 
         // Stations that hand a dish straight to a customer.
-        foreach (var coffee in view.Stations.OfType<Coffee_Machine>())
+        foreach (var station in view.Stations.Where(Pours))
             if (
-                coffee.activeCoffee.Any(cup => cup.state == MachineStates.Completed)
-                && view.Orders.Any(order => order.FoodId == coffee.foodId)
+                HasDrink(station)
+                && view.Orders.Any(order => order.FoodId == station.foodId)
+                && PourAt(station) is { } at
             )
-                return new Move(coffee.Node, false, $"pour {coffee.foodId}");
-        foreach (var tap in view.Stations.OfType<WaterMachine>())
-            if (
-                tap.state == MachineStates.Completed
-                && view.Orders.Any(order => order.FoodId == tap.foodId)
-                && Front(tap) is { } front
-            )
-                return new Move(front, false, $"pour {tap.foodId}");
-        foreach (var cask in view.Stations.OfType<WineMachine>())
-            if (cask.foods.Any(glass => glass is not null) && view.Orders.Any(order => order.FoodId == cask.foodId))
-                return new Move(cask.Node, false, $"pour {cask.foodId}");
+                return new Move(at, false, $"pour {station.foodId}");
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
@@ -65,7 +56,9 @@ static class KitchenPlan
         foreach (var plate in spare)
         {
             var have = plate.activeFood!.IngredientIds;
-            var order = open.FirstOrDefault(order => have.All(order.Ingredients.Contains) && Cooked(view, order));
+            var order = open.FirstOrDefault(order =>
+                have.All(order.Ingredients.Contains) && !Poured(view, order.FoodId)
+            );
             if (order is null)
                 continue;
             building.Add((plate, order));
@@ -107,8 +100,7 @@ static class KitchenPlan
             if (underway >= Math.Min(wanted, Room(view, cookers[0], emptyPlates) + 1))
                 continue;
             var tray = view.Trays.FirstOrDefault(tray =>
-                tray.id == baseId
-                && tray.machines.Any(m => m.IsLive && m.Node.ActiveInHierarchy && m.IsMachineStandby())
+                tray.id == baseId && tray.machines.Any(machine => Shown(machine) && machine.IsMachineStandby())
             );
             if (tray is not null)
                 return new Move(tray.Node, false, $"start {baseId}");
@@ -140,14 +132,24 @@ static class KitchenPlan
 
     static bool Needs(KitchenView.Order order, int ingredient) => order.Ingredients.Contains(ingredient);
 
-    /// <summary>Whether the order is made on a plate (a cooked base and toppings) rather than poured.</summary>
-    static bool Cooked(KitchenView view, KitchenView.Order order) => !Poured(view, order.FoodId);
+    /// <summary>A station that hands its drink straight to the customer.</summary>
+    static bool Pours(Machine station) => station is Coffee_Machine or WaterMachine or WineMachine;
 
-    /// <summary>A drink that a station hands straight to the customer.</summary>
+    /// <summary>A drink that a station hands straight to the customer, rather than a dish made on a plate.</summary>
     static bool Poured(KitchenView view, int foodId) =>
-        view.Stations.Any(station =>
-            station is Coffee_Machine or WaterMachine or WineMachine && station.foodId == foodId
-        );
+        view.Stations.Any(station => Pours(station) && station.foodId == foodId);
+
+    /// <summary>Whether a pouring station has a drink ready to hand over.</summary>
+    static bool HasDrink(Machine station) =>
+        station switch
+        {
+            Coffee_Machine coffee => coffee.activeCoffee.Any(cup => cup.state == MachineStates.Completed),
+            WineMachine cask => cask.foods.Any(glass => glass is not null),
+            _ => station.state == MachineStates.Completed,
+        };
+
+    /// <summary>Where a pouring station takes its taps: a fountain's copies through their front.</summary>
+    static Node? PourAt(Machine station) => station is WaterMachine ? Front(station) : station.Node;
 
     /// <summary>Where a ready dish of the station can go now: free plates for a station that stores its dish,
     /// plates whose dish takes it for one that merges.</summary>
@@ -177,7 +179,7 @@ static class KitchenPlan
             ? front.machineColliders.FirstOrDefault(collider => collider.ActiveInHierarchy) ?? front.Node
             : null;
 
-    static bool Shown(Component component) => component.IsLive && component.Node.ActiveInHierarchy;
+    static bool Shown(Component component) => KitchenView.Shown(component);
 
     /// <summary>The topping tap that brings this plate a step nearer its order, where the tray would give it to
     /// this plate and not to another one first.</summary>
@@ -190,10 +192,7 @@ static class KitchenPlan
             if (tray is null || view.MergeOf(dish, missing) < 0)
                 continue;
             var taker = tray.plates.FirstOrDefault(other =>
-                other.IsLive
-                && other.Node.ActiveInHierarchy
-                && other.activeFood is { } food
-                && view.MergeOf(food, missing) >= 0
+                Shown(other) && other.activeFood is { } food && view.MergeOf(food, missing) >= 0
             );
             if (taker == plate)
                 return new Move(tray.Node, false, $"add {missing} for {order.FoodId}");

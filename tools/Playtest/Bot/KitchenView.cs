@@ -57,7 +57,8 @@ sealed class KitchenView
         return view;
     }
 
-    static bool Shown(Component component) => component.IsLive && component.Node.ActiveInHierarchy;
+    /// <summary>Live and on screen: what a player can see and tap.</summary>
+    public static bool Shown(Component component) => component.IsLive && component.Node.ActiveInHierarchy;
 
     /// <summary>The ingredients of a dish as the kitchen's menu lists them.</summary>
     public int[] IngredientsOf(int foodId) => Dishes?.Template(foodId)?.IngredientIds ?? [foodId];

@@ -46,6 +46,18 @@ public static class LevelRun
         return game.RunUntil(() => game.IsSettledOn(scene), 60, scene);
     }
 
+    /// <summary>Reads the built-in restaurant and level records in a game of its own, without the start-up road.</summary>
+    public static T ReadRecords<T>(Func<DataController, T> read)
+    {
+        using var game = TestGame.Start();
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            hub.LoadRestaurantConfig();
+            return read(hub);
+        }
+    }
+
     /// <summary>Every stage of every level of a restaurant, in order.</summary>
     public static IEnumerable<LevelStage> StagesOf(int chapter, int levels) =>
         from level in Enumerable.Range(1, levels)

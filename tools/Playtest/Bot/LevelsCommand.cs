@@ -32,7 +32,13 @@ static class LevelsCommand
             [var one] when int.TryParse(one, out var chapter) && chapter > 0 => [chapter],
             _ => throw new UsageException(),
         };
-        var stages = chapters.SelectMany(chapter => LevelRun.StagesOf(chapter, LevelsOf(chapter))).ToList();
+        var levels = LevelRun.ReadRecords(hub =>
+            chapters.ToDictionary(
+                chapter => chapter,
+                chapter => hub.GetRestaurantById(chapter) is null ? 0 : hub.GetTotalLevelsPerRestaurant(chapter)
+            )
+        );
+        var stages = chapters.SelectMany(chapter => LevelRun.StagesOf(chapter, levels[chapter])).ToList();
         var lost = new ConcurrentBag<string>();
         var won = 0;
         Parallel.ForEach(
@@ -81,18 +87,6 @@ static class LevelsCommand
             var level = loop.levelData;
             return $"objective {loop.ObjectiveCount()}/{level.Objective()}, condition {level.ConditionType()} "
                 + (loop.CheckGameCondition() ? "kept" : "broken");
-        }
-    }
-
-    /// <summary>The levels a restaurant has, from its record; none for a restaurant without one.</summary>
-    static int LevelsOf(int chapter)
-    {
-        using var game = TestGame.Start();
-        using (game.App.Enter())
-        {
-            var hub = DataController.Instance;
-            hub.LoadRestaurantConfig();
-            return hub.GetRestaurantById(chapter) is null ? 0 : hub.GetTotalLevelsPerRestaurant(chapter);
         }
     }
 }
