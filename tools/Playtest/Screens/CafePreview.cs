@@ -43,10 +43,7 @@ public static class CafePreview
         params ItemType[] boosters
     )
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
+        game.ToLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;

@@ -150,16 +150,7 @@ static class HomeScreens
     [Screen("home-collect")]
     static void Collect(TestGame game)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
         using (game.App.Enter())
         {
@@ -196,16 +187,7 @@ static class HomeScreens
         int stars = 0
     )
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;

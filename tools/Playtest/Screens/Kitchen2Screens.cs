@@ -33,15 +33,7 @@ static class Kitchen2Screens
 
     static void InLevel(TestGame game, int upgrade)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name != "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         var level = Kitchen2Preview.Record(15);
         level.waves = ["12_3_21_4_13_2_31_12", "12_3_21_4_13_2_31_12", "12_3_21_4_13_2_31_12"];
         game.OpenStand(level, upgrade);

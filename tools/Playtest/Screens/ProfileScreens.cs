@@ -180,16 +180,7 @@ static class ProfileScreens
     /// <summary>The home screen of a player who has won a few levels of the first restaurant.</summary>
     public static void Home(TestGame game, int wins = 4, Action<DataController>? change = null)
     {
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == "Login" && game.App.Scenes.Get("Loading") is null,
-            what: "the login scene"
-        );
-        game.Tap("Play");
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name is "Restaurant1_1" or "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the first scene"
-        );
+        game.PastLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
