@@ -25,9 +25,12 @@ public static class LevelScene
         [1] = Restaurant1Kitchen.Build,
         [2] = Restaurant2Kitchen.Build,
         [3] = Restaurant3Kitchen.Build,
+        [4] = Restaurant4Kitchen.Build,
     };
 
     public const string Restaurant2 = "Restaurant2";
+
+    public const string Restaurant4 = "Restaurant4";
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
     static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand };
@@ -38,6 +41,7 @@ public static class LevelScene
         app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
         app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
         app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
+        app.Scenes.Register(Restaurant4, scene => Build(scene, 4));
     }
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)

@@ -140,7 +140,7 @@ public abstract class BurnableCooker : Machine
         burnTime = timeRemain = BurnSeconds(PlayerClassifyController.Instance.GetPlayerTier());
         LookReady();
         if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
-            activeClock?.HideClock(true);
+            activeClock?.HideClock(ShowsAntiBurnFace);
     }
 
     void Burn()
@@ -201,6 +201,9 @@ public abstract class BurnableCooker : Machine
     protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Whether a dish kept from burning by the anti-overcook booster shows the anti-burn face, or no clock.</summary>
+    protected virtual bool ShowsAntiBurnFace => true;
 
     /// <summary>Whether the station's tap area is off while it cooks.</summary>
     protected virtual bool IgnoresTapsWhileCooking => true;
