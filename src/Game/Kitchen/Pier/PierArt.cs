@@ -31,6 +31,7 @@ public static class PierArt
     public static readonly Artwork Peel = Kitchen + "peel";
     public static readonly Artwork Door = Kitchen + "door";
     public static readonly Artwork Embers = Kitchen + "embers";
+    public static readonly Artwork Soot = Kitchen + "soot";
     public static readonly Artwork Puff = Kitchen + "puff";
     public static readonly Artwork Steam = Puff.With("puff", Colour.Rgb(0xFFFFFF));
     public static readonly Artwork Smoke = Puff.With("puff", Colour.Rgb(0x5E5A57));
@@ -60,13 +61,24 @@ public static class PierArt
     public static readonly Artwork Basil = "emoji/herb";
     public static readonly Artwork Padlock = "emoji/locked";
 
-    /// <summary>A burned grill piece: the shrimp charred.</summary>
-    public static Artwork BurnedShrimp(int level) =>
-        ByLevel(Shrimp, level).With("shell", Colour.Rgb(0x3D3330)).With("tail", Colour.Rgb(0x2A2220));
+    /// <summary>Shrimp on a skewer over the coals: pale as they come from the sea, pink when grilled, charred.
+    /// The grilled ones grow juicier with the shrimp's level.</summary>
+    public static readonly Artwork Skewer = Kitchen + "skewer";
 
-    /// <summary>A shrimp before it is grilled: pale, as it comes from the sea.</summary>
-    public static Artwork RawShrimp(int level) =>
-        ByLevel(Shrimp, level).With("shell", Colour.Rgb(0xF2D3CC)).With("tail", Colour.Rgb(0xD9AFA6));
+    public static Artwork RawSkewer => Skewer.With("shell", Colour.Rgb(0xF2D3CC)).With("tail", Colour.Rgb(0xD9AFA6));
+
+    public static Artwork GrilledSkewer(int level) =>
+        Skewer.With(
+            "shell",
+            level switch
+            {
+                1 => Colour.Rgb(0xF4804C),
+                2 => Colour.Rgb(0xF26B3A),
+                _ => Colour.Rgb(0xEE5A2C),
+            }
+        );
+
+    public static Artwork BurnedSkewer => Skewer.With("shell", Colour.Rgb(0x3D3330)).With("tail", Colour.Rgb(0x2A2220));
 
     public static Artwork ByLevel(Artwork[] levels, int level) => KitchenNumbers.ByLevel(levels, level);
 

@@ -8,59 +8,59 @@ namespace PepperLagoon.Game;
 public static class PierRigs
 {
     public static readonly Vector2 MouthSize = new(1.45f, 1.14f);
-    static readonly string[] Puffs = ["steam1", "steam2", "smoke1", "smoke2"];
+    static readonly string[] Puffs = ["soot", "steam1", "steam2", "smoke1", "smoke2"];
     static readonly string[] ShrimpParts = ["raw", "grilled", "burnt", "shine", "smoke1", "smoke2"];
 
-    /// <summary>The slot's moving parts: the fire (shown while a pizza is in, by station level), steam while it
-    /// bakes ("lv1"), smoke over a burned pizza ("lv2") and still embers ("idle").</summary>
-    public static Rig OvenFire()
+    /// <summary>What rises over a pizza in the oven: steam while it bakes ("lv1"), soot and smoke once it has
+    /// burned ("lv2"), nothing while the mouth waits ("idle"). It draws over the pizza.</summary>
+    public static Rig OvenSmoke()
     {
-        var rig = new Rig("OvenFire") { SortingOrder = KitchenLayers.StationPart };
-        rig.AddPart("embers", PierArt.Embers, at: new Vector2(0, -0.42f), size: new Vector2(1.2f, 0.34f));
-        rig.AddPart(
-            "fire",
-            PierArt.Fire[0],
-            at: new Vector2(0, -0.12f),
-            pivot: new Vector2(0.5f, 0f),
-            size: new(1.2f, 0.78f)
-        );
+        var rig = new Rig("OvenSmoke") { SortingOrder = KitchenLayers.Dish + 1 };
+        rig.AddPart("soot", PierArt.Soot, at: new Vector2(0, -0.22f), size: new Vector2(1.1f, 0.9f));
         for (var i = 1; i <= 2; i++)
         {
-            rig.AddPart($"steam{i}", PierArt.Steam, at: new Vector2(-0.6f + 0.4f * i, 0.3f), size: new(0.4f, 0.3f));
-            rig.AddPart($"smoke{i}", PierArt.Smoke, at: new Vector2(-0.6f + 0.4f * i, 0.3f), size: new(0.55f, 0.42f));
+            rig.AddPart($"steam{i}", PierArt.Steam, at: new Vector2(-0.6f + 0.4f * i, 0.1f), size: new(0.4f, 0.3f));
+            rig.AddPart($"smoke{i}", PierArt.Smoke, at: new Vector2(-0.6f + 0.4f * i, 0.1f), size: new(0.6f, 0.45f));
         }
-        foreach (var puff in Puffs)
-            rig.Part(puff)!.SetActive(false);
+        foreach (var part in Puffs)
+            rig.Part(part)!.SetActive(false);
+        rig.AddClip(Rising(Showing(PizzaMachineController.Baking, 1.0f, Puffs, "steam1", "steam2"), 1.0f, "steam"));
         rig.AddClip(
-            Rising(Showing(PizzaMachineController.Baking, 1.0f, Puffs, "steam1", "steam2"), 1.0f, "steam")
-                .ScaleY("fire", Ease.InOutSine, (0, 0.85f), (0.25f, 1.1f), (0.5f, 0.9f), (0.75f, 1.12f), (1.0f, 0.85f))
-        );
-        rig.AddClip(
-            Rising(Showing(PizzaMachineController.Burned, 1.1f, Puffs, "smoke1", "smoke2"), 1.1f, "smoke")
-                .ScaleY("fire", Ease.InOutSine, (0, 0.7f), (0.55f, 0.8f), (1.1f, 0.7f))
+            Rising(Showing(PizzaMachineController.Burned, 1.1f, Puffs, "soot", "smoke1", "smoke2"), 1.1f, "smoke")
+                .Fade("soot", Ease.InOutSine, (0, 0.85f), (0.55f, 1f), (1.1f, 0.85f))
         );
         rig.AddClip(Showing(PizzaMachineController.Idle, 0.3f, Puffs));
         return rig;
     }
 
-    /// <summary>The shrimp lying on one place of the grill, dressed by the skins "1" to "3" of its level.</summary>
+    /// <summary>The fire at the back of a mouth, shown while a pizza is in: it flickers as it burns.</summary>
+    public static Sprite OvenFire()
+    {
+        var fire = new Sprite("Fire", PierArt.Fire[0])
+        {
+            Size = new(1.2f, 0.78f),
+            LocalPosition = new(0, -0.12f, 0),
+            SortingOrder = KitchenLayers.StationPart,
+        };
+        var animator = fire.Add<Animator>();
+        animator.AddState(Moves.Pulsing(1.08f, 0.45f), loop: true);
+        animator.DefaultState = Moves.Pulse;
+        return fire;
+    }
+
+    /// <summary>The skewer of shrimp on one place of the grill, dressed by the skins "1" to "3" of its level.</summary>
     public static Rig GrillFood()
     {
         var rig = new Rig("Shrimp") { SortingOrder = KitchenLayers.StationPart };
-        var size = new Vector2(1.6f, 1.3f);
-        rig.AddPart("raw", PierArt.RawShrimp(1), size: size);
-        rig.AddPart("grilled", PierArt.Shrimp[0], size: size);
-        rig.AddPart("burnt", PierArt.BurnedShrimp(1), size: size);
+        var size = new Vector2(1.15f, 0.66f);
+        rig.AddPart("raw", PierArt.RawSkewer, size: size);
+        rig.AddPart("grilled", PierArt.GrilledSkewer(1), size: size);
+        rig.AddPart("burnt", PierArt.BurnedSkewer, size: size);
         rig.AddPart("shine", "emoji/sparkles", at: new Vector2(0.38f, 0.25f), size: new Vector2(0.3f, 0.3f));
         rig.AddPart("smoke1", PierArt.Smoke, at: new Vector2(-0.2f, 0.35f), size: new Vector2(0.42f, 0.32f));
         rig.AddPart("smoke2", PierArt.Smoke, at: new Vector2(0.2f, 0.35f), size: new Vector2(0.42f, 0.32f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(
-                new Skin(Name(level))
-                    .Set("raw", PierArt.RawShrimp(level))
-                    .Set("grilled", PierArt.ByLevel(PierArt.Shrimp, level))
-                    .Set("burnt", PierArt.BurnedShrimp(level))
-            );
+            rig.AddSkin(new Skin(Name(level)).Set("grilled", PierArt.GrilledSkewer(level)));
         foreach (var part in ShrimpParts)
             rig.Part(part)!.SetActive(false);
         rig.AddClip(

@@ -109,9 +109,18 @@ public static class Restaurant4Kitchen
                     SortingOrder = KitchenLayers.Station + 1,
                 }
             );
+            slot.Add(
+                new Sprite("Embers", PierArt.Embers)
+                {
+                    Size = new(1.2f, 0.34f),
+                    LocalPosition = new(0, -0.42f, 0),
+                    SortingOrder = KitchenLayers.StationPart,
+                }
+            );
             var fire = slot.Add(PierRigs.OvenFire());
+            var smoke = slot.Add(PierRigs.OvenSmoke());
             var clock = slot.Add(new Node("ClockPos") { LocalPosition = new(0.55f, 0.62f, 0) });
-            slot.AddComponent(new MachineAnimationController { skeletonComponent = fire });
+            slot.AddComponent(new MachineAnimationController { skeletonComponent = smoke });
             taps[i] = slot.AddComponent(new TapArea { Size = new(1.45f, 1.2f) });
             var shut = Shut(oven, $"Oven{i + 1}Shut", at, i);
             slots[i] = slot.AddComponent(
@@ -121,7 +130,7 @@ public static class Restaurant4Kitchen
                     foodId = PierIds.Dough,
                     countMachine = i,
                     clockPos = clock,
-                    machineBody = fire.Part("fire"),
+                    machineBody = fire,
                     locked = shut.locked,
                     machineBodiesSprites = PierArt.Fire,
                     dishOffset = new(0, -0.22f, 0),
