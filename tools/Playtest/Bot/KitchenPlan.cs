@@ -106,7 +106,10 @@ static class KitchenPlan
                 return new Move(tray.Node, false, $"start {baseId}");
             // A batch cooker starts on a tap of its own and fills its own plates.
             if (
-                cookers.OfType<BatchCooker>().FirstOrDefault(batch => batch.IsMachineStandby()) is { } batch
+                cookers
+                    .OfType<BatchCooker>()
+                    .FirstOrDefault(batch => batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch))
+                    is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )
                 return new Move(batch.Node, false, $"start {baseId}");
