@@ -22,6 +22,20 @@ public static class TokyoPreview
                 Restaurant9Kitchen.Build,
                 LevelScene.Restaurant9
             ),
+            [10] = (
+                [YataiIds.BunPlates, YataiIds.TakoyakiStation, YataiIds.YakitoriStation, YataiIds.PorkStation],
+                [
+                    YataiIds.Takoyaki,
+                    YataiIds.Sauce,
+                    YataiIds.Bonito,
+                    YataiIds.Yakitori,
+                    YataiIds.Bun,
+                    YataiIds.Pork,
+                    YataiIds.Pickles,
+                ],
+                Restaurant10Kitchen.Build,
+                LevelScene.Restaurant10
+            ),
         };
 
     public static TestGame OpenTokyo(

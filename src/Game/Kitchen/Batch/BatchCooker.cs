@@ -43,7 +43,7 @@ public abstract class BatchCooker : Machine
             return;
         if (!isPlaying)
         {
-            animationController?.Pause();
+            PauseLooks();
             return;
         }
         switch (state)
@@ -140,6 +140,9 @@ public abstract class BatchCooker : Machine
 
     /// <summary>Whether the station passes through Completed for a moment before the dishes appear.</summary>
     protected virtual bool WaitsBeforeServing => true;
+
+    /// <summary>Every frame once the level has ended.</summary>
+    protected virtual void PauseLooks() => animationController?.Pause();
 
     /// <summary>Seconds in Completed before the dishes appear; none means on the next frame.</summary>
     protected virtual float ServeDelay => ServeDelaySeconds;

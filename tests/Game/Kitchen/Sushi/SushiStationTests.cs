@@ -21,7 +21,7 @@ public class SushiStationTests
         using var game = Sushi.Open(upgrade: 1, level: level);
         foreach (var part in new[] { "MisoStation", "MisoPlate1", "TeaUrn", "TeaPlate1" })
             Assert.Equal(unlocked, game.IsShown(part));
-        foreach (var cover in new[] { "MisoStationLocked", "TeaUrnLocked", "GingerTrayLocked", "ScallionTrayLocked" })
+        foreach (var cover in new[] { "MisoStationLocked", "TeaUrnLocked", "MisoTrayLocked", "ScallionTrayLocked" })
             Assert.Equal(!unlocked, game.IsShown(cover));
         Assert.True(game.IsShown("Sashimi1") && game.IsShown("SashimiPlate2") && !game.IsShown("SashimiPlate3"));
     }
