@@ -33,7 +33,7 @@ public static class LevelScene
     public const string Restaurant2 = "Restaurant2";
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
-    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand };
+    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand, [5] = Tunes.MontmartreBakery };
 
     public static void Register(Application app)
     {
