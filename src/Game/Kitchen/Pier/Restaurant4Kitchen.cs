@@ -488,7 +488,6 @@ public static class Restaurant4Kitchen
                 plates = glasses,
                 workingSfx = Sounds.Pour,
                 completeSfx = Sounds.Ready,
-                autoServeEffect = KitchenTemplates.AutoServe,
             }
         );
         bar.AddComponent(new ShownWhenUnlocked { machineId = PierIds.BarStation });

@@ -8,6 +8,8 @@ public sealed class PizzaCocktailMachineController : RefillingStation
 {
     public const string Mixing = "doing";
 
+    protected override bool ServesOnTap => true;
+
     public override bool FillIngredent()
     {
         timeRemain = workDuration;
