@@ -10,7 +10,7 @@ sealed record Move(Node Target, bool Twice, string Why);
 /// It knows the kitchen's families (plates, trays that start stations, topping trays, stations that hand their
 /// dish on), not any one restaurant.
 /// </summary>
-static class KitchenPlan
+static partial class KitchenPlan
 {
     public static Move? Next(KitchenView view)
     {
@@ -106,7 +106,10 @@ static class KitchenPlan
                 return new Move(tray.Node, false, $"start {baseId}");
             // A batch cooker starts on a tap of its own and fills its own plates.
             if (
-                cookers.OfType<BatchCooker>().FirstOrDefault(batch => batch.IsMachineStandby()) is { } batch
+                cookers
+                    .OfType<BatchCooker>()
+                    .FirstOrDefault(batch => batch.IsMachineStandby() && batch.Get<TapArea>() is not null)
+                    is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )
                 return new Move(batch.Node, false, $"start {baseId}");
@@ -197,6 +200,6 @@ static class KitchenPlan
             if (taker == plate)
                 return new Move(tray.Node, false, $"add {missing} for {order.FoodId}");
         }
-        return null;
+        return FromPieceHolder(view, plate, order);
     }
 }
