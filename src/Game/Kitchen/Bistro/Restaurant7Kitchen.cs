@@ -14,7 +14,7 @@ public static class Restaurant7Kitchen
     static readonly Vector3 ShaverAt = new(-7.25f, -1.25f, 0);
     const float PotsX = -4.8f;
     const float PotSpacing = 1.5f;
-    const float StewPlatesX = -5.4f;
+    const float StewPlatesX = -5.25f;
     const float StewPlateSpacing = 1.3f;
     static readonly Vector3 OvenAt = new(0.85f, -1.15f, 0);
     static readonly Vector3 CurryAt = new(4.9f, -1.3f, 0);
