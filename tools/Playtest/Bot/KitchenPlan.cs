@@ -45,6 +45,9 @@ static partial class KitchenPlan
             )
                 return new Move(at, false, $"pour {station.foodId}");
 
+        if (ForLines(view, open) is { } line)
+            return line;
+
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
             return new Move(burned.Node, true, $"clear burned {burned.foodId}");

@@ -89,7 +89,7 @@ public abstract class BurnableCooker : Machine
                     Ready();
                 break;
             case MachineStates.Completed:
-                if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
+                if (ServesItself() || KitchenNumbers.IsActive(ItemType.Anti_OverCook))
                     break;
                 timeRemain -= Clock.DeltaTime;
                 activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
@@ -137,7 +137,7 @@ public abstract class BurnableCooker : Machine
         if (tapBox is not null)
             tapBox.Enabled = true;
         state = MachineStates.Completed;
-        burnTime = timeRemain = BurnSeconds(PlayerClassifyController.Instance.GetPlayerTier());
+        burnTime = timeRemain = BurnCountdown(PlayerClassifyController.Instance.GetPlayerTier());
         LookReady();
         if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
             activeClock?.HideClock(true);
@@ -201,6 +201,12 @@ public abstract class BurnableCooker : Machine
     protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Seconds before a ready dish burns, for a player of this tier; some stations keep their own.</summary>
+    protected virtual float BurnCountdown(int playerTier) => BurnSeconds(playerTier);
+
+    /// <summary>Each frame a ready dish waits: whether it left by itself (under a booster), which ends the frame.</summary>
+    protected virtual bool ServesItself() => false;
 
     /// <summary>Whether the station's tap area is off while it cooks.</summary>
     protected virtual bool IgnoresTapsWhileCooking => true;
