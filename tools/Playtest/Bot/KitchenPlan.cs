@@ -35,6 +35,8 @@ static partial class KitchenPlan
             var (plate, order) = ready.MinBy(pair => pair.Order.Patience);
             return new Move(plate.Node, false, $"serve {order.FoodId}");
         }
+        if (SkewerPlan.Serve(view) is { } skewer)
+            return skewer;
 
         // Stations that hand a dish straight to a customer.
         foreach (var station in view.Stations.Where(Pours))
@@ -102,6 +104,8 @@ static partial class KitchenPlan
             var wanted = lacking.Count(need => Needs(need.Order, baseId) && !need.Have.Contains(baseId));
             if (underway >= Math.Min(wanted, Room(view, cookers[0], emptyPlates) + 1))
                 continue;
+            if (BunPlan.Start(cookers, baseId) is { } bun)
+                return bun;
             var tray = view.Trays.FirstOrDefault(tray =>
                 tray.id == baseId && tray.machines.Any(machine => Shown(machine) && machine.IsMachineStandby())
             );
@@ -111,7 +115,9 @@ static partial class KitchenPlan
             if (
                 cookers
                     .OfType<BatchCooker>()
-                    .FirstOrDefault(batch => batch.IsMachineStandby() && batch.Get<TapArea>() is not null)
+                    .FirstOrDefault(batch =>
+                        batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch) && batch.Get<TapArea>() is not null
+                    )
                     is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )

@@ -1,13 +1,13 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The oven: a tap bakes a batch only while one of its plates is free, and the batch goes straight onto every free
-/// plate when the time is up. It shows its bake as one pass of "doing" and makes no sound until the batch is out.
-/// Its skin shows the station level.
+/// The oven: a tap starts a batch only while one of its shown plates is free, and the batch lands on every shown
+/// plate that is still free the moment it is done. It shows as many plates as there are copies, wears the skin of
+/// its station level, and bakes silently, playing "doing" once.
 /// </summary>
 public sealed class OvenMachineController : BatchCooker
 {
-    public const string Baking = "doing";
+    public const string Doing = "doing";
 
     /// <summary>Where the instant-cook effect shows, beside the oven's door.</summary>
     static readonly Vector3 EffectOffset = new(-0.6f, 0, 0);
@@ -25,19 +25,17 @@ public sealed class OvenMachineController : BatchCooker
 
     protected override Vector3 InstantCookEffectPosition => Node.Position + EffectOffset;
 
-    /// <summary>The first shown plate decides: free, and the oven may bake; full, and the next one is asked.</summary>
+    /// <summary>The first shown plate decides: a free one lets the tap through, a full one stops it until a free
+    /// one follows. With no plate shown the last answer stands.</summary>
     protected override bool AcceptsTap()
     {
         foreach (var plate in plates)
         {
             if (!plate.IsAlive || !plate.Node.ActiveInHierarchy)
                 continue;
-            if (plate.activeFood is null)
-            {
-                isMachineStandby = true;
+            isMachineStandby = plate.activeFood is null;
+            if (isMachineStandby)
                 break;
-            }
-            isMachineStandby = false;
         }
         return isMachineStandby;
     }
@@ -47,5 +45,5 @@ public sealed class OvenMachineController : BatchCooker
             KitchenNumbers.MachineLevel(id, isEvent).ToString(System.Globalization.CultureInfo.InvariantCulture)
         );
 
-    protected override void LookCooking() => animationController?.PlayAnimation(Baking, false);
+    protected override void LookCooking() => animationController?.PlayAnimation(Doing, false);
 }

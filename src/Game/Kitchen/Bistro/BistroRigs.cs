@@ -115,7 +115,7 @@ public static class BistroRigs
         Hide(rig, "fire", "rack");
         rig.AddClip(new Clip(BatchCooker.Idle, 0.1f).Show("fire", (0, false)).Show("rack", (0, false)));
         rig.AddClip(
-            new Clip(OvenMachineController.Baking, 0.6f)
+            new Clip(OvenMachineController.Doing, 0.6f)
                 .Show("fire", (0, true))
                 .Show("rack", (0, true))
                 .Fade("fire", Ease.OutSine, (0, 0.2f), (0.6f, 1f))

@@ -27,6 +27,9 @@ public abstract class BurnableCooker : Machine
             _ => 15,
         };
 
+    /// <summary>The burn countdown of this cooker for a tier: most keep the common one.</summary>
+    protected virtual float BurnSecondsOf(int playerTier) => BurnSeconds(playerTier);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -137,7 +140,7 @@ public abstract class BurnableCooker : Machine
         if (tapBox is not null)
             tapBox.Enabled = true;
         state = MachineStates.Completed;
-        burnTime = timeRemain = BurnCountdown(PlayerClassifyController.Instance.GetPlayerTier());
+        burnTime = timeRemain = BurnSecondsOf(PlayerClassifyController.Instance.GetPlayerTier());
         LookReady();
         if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
             activeClock?.HideClock(true);
@@ -201,9 +204,6 @@ public abstract class BurnableCooker : Machine
     protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
-
-    /// <summary>Seconds before a ready dish burns, for a player of this tier; some stations keep their own.</summary>
-    protected virtual float BurnCountdown(int playerTier) => BurnSeconds(playerTier);
 
     /// <summary>Each frame a ready dish waits: whether it left by itself (under a booster), which ends the frame.</summary>
     protected virtual bool ServesItself() => false;

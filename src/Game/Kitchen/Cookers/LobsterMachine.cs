@@ -15,7 +15,7 @@ public sealed class LobsterMachine : StoringCooker
         tapCapsule = tapBox;
     }
 
-    protected override float BurnCountdown(int playerTier) => playerTier is -1 or 1 ? 23 : 15;
+    protected override float BurnSecondsOf(int playerTier) => playerTier is -1 or 1 ? 23 : 15;
 
     protected override void Dress() =>
         animationController?.SetMachineSkin(LevelSkin(KitchenNumbers.IngredientLevel(foodId, isEvent: false)));

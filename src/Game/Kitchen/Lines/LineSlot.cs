@@ -26,7 +26,7 @@ public abstract class LineSlot : BurnableCooker
             area.Enabled = open;
     }
 
-    protected override float BurnCountdown(int playerTier) => LineBurnSeconds;
+    protected override float BurnSecondsOf(int playerTier) => LineBurnSeconds;
 
     protected override Vector3 InstantCookEffectPosition => Node.Position + new Vector3(0, 0, -1);
 

@@ -24,11 +24,22 @@ public sealed class CocktailMachineController : SlidingRefiller
     /// <summary>Where the shaker stands while the bottle is down, in its parent's units.</summary>
     public Vector3 defaultKouchaPos = new(4.569f, -0.484f, 0.001f);
 
-    protected override IReadOnlyList<IServePlate> Plates => plates;
+    protected override int PlateCount => plates.Length;
 
-    protected override int ShownPlates(int count, int level) => level;
+    protected override bool IsFree(int i) =>
+        plates[i].IsAlive && plates[i].Node.ActiveInHierarchy && plates[i].activeFood is null;
 
-    protected override int Skin => KitchenNumbers.MachineCount(id, isEvent);
+    protected override Vector3 PlatePosition(int i) => plates[i].Node.Position;
+
+    /// <summary>A glass per station level, not per copy.</summary>
+    protected override void ShowPlates() =>
+        new StationCount(KitchenNumbers.MachineLevel(id, isEvent), isMachineUnlock).Show(plates, plate => plate.Node);
+
+    /// <summary>The skin shows the copy count.</summary>
+    protected override void Dress() =>
+        animationController?.SetMachineSkin(
+            KitchenNumbers.MachineCount(id, isEvent).ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
 
     protected override Vector3 OverPlate => PourOffset;
 
@@ -37,7 +48,7 @@ public sealed class CocktailMachineController : SlidingRefiller
     protected override void LookCooking() =>
         animationController?.PlayAnimation(Shaking, false, timeRemain > 0 ? workDuration / timeRemain : 1);
 
-    protected override float CookDone()
+    protected override float LookDone()
     {
         Node.LocalPosition = defaultKouchaPos with { X = defaultKouchaPos.X - 0.13f };
         animationController?.PlayAnimation(BottleDown, true);

@@ -1,49 +1,47 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The stations that serve one plate at a time: each picks the first of its plates that is shown and free, moves
-/// over it, cooks one dish into it, and picks the next. They never burn. A station cooks in its work time divided
-/// by its level. A class states which plates it shows, its skin, where it stands over a plate, whether it goes back
-/// to rest while idle, and how it ends a cook.
+/// The stations that serve their plates one at a time: each picks the first free plate, slides over it, cooks one
+/// dish into it and picks the next, by themselves whenever a plate is free. Nothing burns and a tap hands nothing
+/// over here. A family states where it stands while it cooks and rests, how its plates show, how it looks and
+/// how a finished dish goes out.
 /// </summary>
 public abstract class SlidingRefiller : Machine
 {
-    /// <summary>The plate index that means none: so a station has at most nine plates.</summary>
+    /// <summary>The answer of <see cref="GetReadyMachine"/> when no plate is free, and so one past the last plate
+    /// a station may have.</summary>
     public const int NoPlate = 9;
 
     public Node? clockPos;
     public string clockTemplate = KitchenTemplates.Clock;
     public MachineClockController? activeClock;
     public string? instantCookEffect = KitchenTemplates.InstantCook;
-    public string? autoServeEffect = KitchenTemplates.AutoServe;
+    public string? autoServeEffect;
     public bool isMachineUnlock;
 
-    /// <summary>The plate being filled.</summary>
+    /// <summary>The plate being filled, <see cref="NoPlate"/> before the first.</summary>
     public int plateIndex = NoPlate;
 
     /// <summary>Set up: from now on the per-frame step runs.</summary>
     protected bool isSetUp;
 
-    /// <summary>The plates the station fills, in order.</summary>
-    protected abstract IReadOnlyList<IServePlate> Plates { get; }
-
     protected override void OnCreate()
     {
         base.OnCreate();
-        StartRoutine(SetUp());
+        animationController ??= Get<MachineAnimationController>();
+        StartRoutine(SetUpThenStart());
     }
 
-    IEnumerable<Wait> SetUp()
+    /// <summary>Reads the numbers, spawns the clock and shows the plates; a frame later the first cook starts.</summary>
+    IEnumerable<Wait> SetUpThenStart()
     {
         isMachineUnlock = KitchenNumbers.IsMachineUnlocked(id, isEvent);
         state = MachineStates.Standby;
-        animationController ??= Get<MachineAnimationController>();
         var anchor = clockPos?.Position ?? Node.Position;
         activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
-        var shown = ShownPlates(KitchenNumbers.MachineCount(id, isEvent), KitchenNumbers.MachineLevel(id, isEvent));
-        for (var i = 0; i < Plates.Count; i++)
-            Plates[i].Node.SetActive(isMachineUnlock && i < shown);
-        animationController?.SetMachineSkin(Skin.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ShowPlates();
+        Dress();
+        // A higher station level cooks in a matching share of the configured time.
         workDuration = KitchenNumbers.WorkTime(id, isEvent) / KitchenNumbers.MachineLevel(id, isEvent);
         isSetUp = true;
         yield return Wait.NextFrame;
@@ -56,12 +54,12 @@ public abstract class SlidingRefiller : Machine
             activeClock.Dispose();
     }
 
-    /// <summary>The first shown plate that is free, also kept as the plate being filled; none: <see cref="NoPlate"/>,
-    /// and the plate being filled stays as it was.</summary>
+    /// <summary>The first shown plate that is free, kept as the plate to fill; <see cref="NoPlate"/> when there is
+    /// none, and then the last choice stands.</summary>
     public int GetReadyMachine()
     {
-        for (var i = 0; i < Plates.Count; i++)
-            if (Plates[i].IsAlive && Plates[i].Node.ActiveInHierarchy && Plates[i].HeldFood is null)
+        for (var i = 0; i < PlateCount && i < NoPlate; i++)
+            if (IsFree(i))
                 return plateIndex = i;
         return NoPlate;
     }
@@ -70,7 +68,7 @@ public abstract class SlidingRefiller : Machine
     {
         if (GetReadyMachine() == NoPlate || state != MachineStates.Standby)
             return false;
-        Node.Position = Plates[plateIndex].Node.Position + OverPlate;
+        Node.Position = PlatePosition(plateIndex) + OverPlate;
         timeRemain = workDuration;
         if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
         {
@@ -82,8 +80,14 @@ public abstract class SlidingRefiller : Machine
         return true;
     }
 
+    /// <summary>Nothing waits on the station itself.</summary>
+    public override bool ServeFood() => false;
+
     /// <summary>Nothing burns, so nothing is thrown away.</summary>
     public override void TossFood() { }
+
+    /// <summary>No tap of its own: the plates serve.</summary>
+    public override void OnSelect() { }
 
     protected override void OnUpdate()
     {
@@ -97,7 +101,7 @@ public abstract class SlidingRefiller : Machine
         switch (state)
         {
             case MachineStates.Standby:
-                RestWhileIdle();
+                OnStandby();
                 if (GetReadyMachine() != NoPlate)
                     FillIngredent();
                 break;
@@ -108,7 +112,7 @@ public abstract class SlidingRefiller : Machine
                 {
                     state = MachineStates.Completed;
                     activeClock?.HideClock(false);
-                    timeRemain = CookDone();
+                    timeRemain = LookDone();
                 }
                 break;
             case MachineStates.Completed:
@@ -122,24 +126,31 @@ public abstract class SlidingRefiller : Machine
         }
     }
 
-    /// <summary>How many plates show, from the station's count and level.</summary>
-    protected abstract int ShownPlates(int count, int level);
+    protected abstract int PlateCount { get; }
 
-    /// <summary>The skin the station wears.</summary>
-    protected abstract int Skin { get; }
+    /// <summary>Plate i is shown and holds no dish.</summary>
+    protected abstract bool IsFree(int i);
 
-    /// <summary>Where the station stands over the plate it fills.</summary>
+    protected abstract Vector3 PlatePosition(int i);
+
+    /// <summary>Once at set-up: which plates the station's numbers show.</summary>
+    protected abstract void ShowPlates();
+
+    /// <summary>Where the station stands against the plate it fills.</summary>
     protected virtual Vector3 OverPlate => Vector3.Zero;
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
 
-    /// <summary>Each idle frame, before it looks for a free plate.</summary>
-    protected virtual void RestWhileIdle() { }
+    /// <summary>Once at set-up: skins of the station's levels.</summary>
+    protected virtual void Dress() { }
+
+    /// <summary>Every frame with nothing cooking, before it looks for a free plate.</summary>
+    protected virtual void OnStandby() { }
 
     protected abstract void LookCooking();
 
-    /// <summary>The cook has ended: the look of the moment, and the seconds until the dish is out.</summary>
-    protected abstract float CookDone();
+    /// <summary>The cook has ended: how it looks, and how many seconds it waits before the dish goes out.</summary>
+    protected abstract float LookDone();
 
     /// <summary>The dish goes onto the plate being filled.</summary>
     protected abstract void Deliver();

@@ -128,7 +128,7 @@ public class StationTests
         var oven = game.Part<OvenMachineController>("AsparagusOven");
         game.Tap("AsparagusOven").Frame();
         Assert.Equal(
-            (MachineStates.Working, OvenMachineController.Baking),
+            (MachineStates.Working, OvenMachineController.Doing),
             (oven.state, ((Rig)game.Find("AsparagusOven")).CurrentClip)
         );
         game.RunUntil(() => oven.state == MachineStates.Standby, what: "the bake");
