@@ -15,7 +15,8 @@ public class KeyBoxTests
     [InlineData("11", true, 0, "2/2")] // the box is owed
     [InlineData("11", false, 0, "2/15")] // the box was opened: the next block shows
     [InlineData("21", false, 1, "2/15")] // a replay after the box was opened does not fill it again
-    [InlineData("111111111111111", false, 0, "14/15")] // level 15 holds its key at two wins
+    [InlineData("111111111111111", false, 0, "10/15")] // levels 11-15 hold their key at two wins
+    [InlineData("111111111122222", false, 0, "15/15")]
     public void The_box_counts_the_keys_of_its_block(string wins, bool owed, int justWon, string shown)
     {
         using var game = Played.Start();
