@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// and experience), with coins, rubies and sparkles flying to their counters, clears what the level left behind
 /// and saves; it keeps the counters of the top bar up to date.
 /// </summary>
-public sealed class MainMenuController : Component
+public sealed partial class MainMenuController : Component
 {
     /// <summary>Real seconds between the kinds of reward of the collection.</summary>
     const float CollectStep = 0.5f;
@@ -94,6 +94,7 @@ public sealed class MainMenuController : Component
             Hub.currentChapter = LatestOpen();
         currentChapter = Hub.currentChapter;
         currentLevel = Hub.Level;
+        lastestPassedLevel = Levels.lastestPassedLevel;
         IsCollecting = Levels.lastestPassedLevel is { chapter: <= 50 } && HasSomethingToCollect();
         LoadZone();
         StartRoutine(Opening());
@@ -105,26 +106,24 @@ public sealed class MainMenuController : Component
     {
         BlockClick();
         yield return Wait.Scaled(OpeningBlock);
-        var won = Levels.lastestPassedLevel;
-        if (won is { chapter: <= 50 })
+        var won = lastestPassedLevel;
+        if (won is not null)
         {
+            if (won.chapter > 50)
+            {
+                EndBlockClick();
+                yield break;
+            }
             if (HasSomethingToCollect())
                 yield return Wait.For(OnBackHomeFromGamePlay());
             KeyBoxCount.OweBoxIfFilled(won);
             EndBlockClick();
-            if (!CheckAndShowLevelUpPanel(() => DisplayMenuPanel(won.chapter)))
-                DisplayMenuPanel(won.chapter);
+            if (!CheckAndShowLevelUpPanel(DisplayMenuPanel))
+                DisplayMenuPanel();
             yield break;
         }
         EndBlockClick();
         OnBackHomeWithoutLevelData();
-    }
-
-    /// <summary>After a win: its restaurant's levels, where its key flies in.</summary>
-    public void DisplayMenuPanel(int chapter)
-    {
-        if (chapter is >= 1 and <= 16)
-            OpenDetailPanel(chapter);
     }
 
     /// <summary>Rubies a rise of the player's level pays, however many levels it gained.</summary>
@@ -186,15 +185,6 @@ public sealed class MainMenuController : Component
         }
     }
 
-    /// <summary>The start-up chain: the first step that shows something takes over; the later steps belong to
-    /// features still to come.</summary>
-    public void OnBackHomeWithoutLevelData()
-    {
-        if (CheckAndShowUnlockNewRes() || CheckAndShowTutOpenResOnLevel1())
-            return;
-        OnGameOpenSlot1();
-    }
-
     // ---- the start-up slots: each step runs the next once its popup has closed, or at once ----
 
     public void OnGameOpenSlot1() => MainMenuPopups.CheckShowLeaderBoard(OnGameOpenSlot2);
@@ -232,15 +222,6 @@ public sealed class MainMenuController : Component
         return true;
     }
 
-    /// <summary>Until level 2 is won, a pointer shows the way into the first restaurant.</summary>
-    public bool CheckAndShowTutOpenResOnLevel1()
-    {
-        if (Hub.GetLevelState(1, 2) > 0 || firstRestaurantPointer is null)
-            return false;
-        firstRestaurantPointer.SetActive(true);
-        return true;
-    }
-
     // ---- restaurants ----
 
     /// <summary>A restaurant tap: centres it, then opens its levels, or says what a closed one needs. Taps
@@ -266,8 +247,35 @@ public sealed class MainMenuController : Component
         view.FindButton.Clicked += () => panel.Act(OpenLastestRestaurant);
     }
 
-    /// <summary>The highest restaurant open on the map, whose box is still to open; never one past it.</summary>
-    public void OpenLastestRestaurant() => OpenDetailPanel(LatestOpen());
+    /// <summary>
+    /// Where the events send the player to play: the latest restaurant the keys have reached when its road is
+    /// open; else the one before it, with its level list at the box still to open. Once the last restaurant is
+    /// finished, the road is past every restaurant, and the last one opens.
+    /// </summary>
+    public void OpenLastestRestaurant()
+    {
+        if (detailPanel is { ActiveSelf: true })
+        {
+            levelSelector?.FocusCurrentLevel();
+            return;
+        }
+        var n = Math.Max(1, Hub.LastestChapter);
+        var road = Hub.KeyBoxChapter;
+        if (road >= n)
+        {
+            OpenRestaurantNow(road == n && App.Settings.Has(Zones.UnlockNewResKey) ? n - 1 : n);
+            return;
+        }
+        OpenRestaurantNow(Math.Max(1, n - 1));
+        levelSelector?.FocusBoxKey();
+    }
+
+    /// <summary>Opens a restaurant as its tap would, without waiting out the tap guard.</summary>
+    void OpenRestaurantNow(int chapter)
+    {
+        clickTimeStamp = -10;
+        OnSelectRestaurant(Math.Max(1, chapter));
+    }
 
     static int LatestOpen()
     {
@@ -284,7 +292,7 @@ public sealed class MainMenuController : Component
     {
         if (detailPanel is null || levelSelector is null)
             return;
-        firstRestaurantPointer?.SetActive(false);
+        FollowedFirstRestaurantPointer();
         currentChapter = chapter;
         if (!detailPanel.ActiveSelf)
         {

@@ -35,9 +35,9 @@ public static class LevelScene
     public static void Register(Application app)
     {
         app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
-        app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
         app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
         app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
+        TutorialScenes.Register(app);
     }
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)

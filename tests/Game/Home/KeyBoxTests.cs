@@ -116,6 +116,6 @@ public class KeyBoxTests
         // Its first block, levels 1 to 6, stands before its box.
         Assert.Equal(6, again.Read(() => again.App.FindAll<LevelButton>().Count(tile => tile.ActiveInHierarchy)));
         again.Tap("Play");
-        again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2", 10, "restaurant 2's first level");
+        again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2_1", 10, "restaurant 2's first level");
     }
 }
