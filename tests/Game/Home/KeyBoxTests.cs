@@ -33,6 +33,17 @@ public class KeyBoxTests
         Assert.Equal(count.TotalKeys == count.TotalLevels, count.IsFull);
     }
 
+    /// <summary>Waits out the reward dialog's grant, begun by a tap on its Claim.</summary>
+    public static TestGame Claim(TestGame game) =>
+        game.RunUntil(
+                () =>
+                    game.Read(() => game.App.Find<RewardPanelController>() is not { IsGranting: true })
+                    && !game.IsShown("RewardDialog"),
+                10,
+                "the reward's grant"
+            )
+            .Run(0.5);
+
     static string BoxText(TestGame game) => game.Read(() => game.App.Find<KeyBoxButton>()!.Count.Text);
 
     [Fact]
@@ -70,10 +81,13 @@ public class KeyBoxTests
 
         game.Run(1).Tap("KeyBox").Run(0.6);
         var rubies = game.Hub().Ruby;
-        game.DoubleTap("Open").Run(1);
+        // The box hands its goods to the reward dialog, whose claim pays them.
+        game.DoubleTap("Open").Run(0.6);
+        Assert.Equal(rubies, game.Hub().Ruby);
+        Claim(game.DoubleTap("Claim"));
         Assert.Equal(rubies + 10, game.Hub().Ruby);
         Assert.True(game.Read(() => game.Hub().IsUnlimitedEnergy()));
-        Assert.Equal(15 * 60, game.Hub().UnlimitedEnergyDuration);
+        Assert.InRange(game.Hub().UnlimitedEnergyDuration, 15 * 60 - 5, 15 * 60);
         Assert.False(game.Hub().NeedOpenKeyBox);
         Assert.Equal("2/15", BoxText(game));
 
@@ -104,7 +118,8 @@ public class KeyBoxTests
         game.Escape().Run(0.6);
         Assert.False(game.IsShown("RestaurantUnlockPanel"));
 
-        game.Run(0.5).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6).Tap("Open").Run(1.5);
+        game.Run(0.5).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6);
+        Claim(game.Tap("Claim"));
         Assert.Equal((2, true), (game.Hub().KeyBoxChapter, game.Read(() => game.Hub().HasRestaurantRewarded(1))));
         Assert.True(game.IsShown("NewRestaurantPanel"));
         game.Tap("Go").Run(1);
