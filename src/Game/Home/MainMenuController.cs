@@ -41,12 +41,16 @@ public sealed partial class MainMenuController : Component
 
     public HomeTopBar? topBar;
 
+    /// <summary>The player's level and experience, beside the counters.</summary>
+    public ExperienceBar? experienceBar;
+
     /// <summary>Taps wait while the win is collected.</summary>
     public Widget? blockLayer;
 
     /// <summary>What the counters show, which lags the save while rewards are flying in.</summary>
-    int shownGold,
-        shownRuby;
+    int goldInFlight,
+        rubyInFlight,
+        experienceInFlight;
 
     public bool IsCollecting { get; private set; }
 
@@ -86,8 +90,6 @@ public sealed partial class MainMenuController : Component
         // Whatever a level left switched off, the home screen starts with the back key working.
         if (UIController.Instance is { } panels)
             panels.CanBack = true;
-        shownGold = Hub.Gold;
-        shownRuby = Hub.Ruby;
         AudioController.Instance?.PlayHomeMusic();
         // After a cold start no restaurant is current yet: the home screen stands in the latest one.
         if (Hub.currentChapter <= 0)
@@ -375,23 +377,6 @@ public sealed partial class MainMenuController : Component
     /// <summary>Blocking does not nest: the first release frees the screen.</summary>
     public void EndBlockClick() => blockLayer?.SetActive(false);
 
-    /// <summary>Flies rubies from a picture to their counter; the caller has granted them.</summary>
-    public void IncreaseRuby(int amount)
-    {
-        shownRuby = Hub.Ruby - amount;
-        IsCollecting = true;
-        Fly(
-            Art.Ruby,
-            topBar?.Ruby,
-            Math.Clamp(amount, 3, 10),
-            () =>
-            {
-                shownRuby = Hub.Ruby;
-                IsCollecting = false;
-            }
-        );
-    }
-
     static bool HasSomethingToCollect() =>
         Levels.collectedGold != 0 || Levels.collectedRuby != 0 || Levels.collectedExperience != 0;
 
@@ -399,10 +384,9 @@ public sealed partial class MainMenuController : Component
     {
         if (topBar is null)
             return;
-        if (!IsCollecting)
-            (shownGold, shownRuby) = (Hub.Gold, Hub.Ruby);
-        topBar.Gold.Count = shownGold;
-        topBar.Ruby.Count = shownRuby;
+        ShowExperience(Hub.Experience - experienceInFlight);
+        topBar.Gold.Count = Hub.Gold - goldInFlight;
+        topBar.Ruby.Count = Hub.Ruby - rubyInFlight;
         var unlimited = Hub.IsUnlimitedEnergy();
         topBar.Energy.Counter.Text = unlimited ? "∞" : Hub.Energy.ToString(CultureInfo.InvariantCulture);
         var full = Hub.Energy >= GameData.MaxEnergy || unlimited;
@@ -433,90 +417,50 @@ public sealed partial class MainMenuController : Component
         IsCollecting = false;
     }
 
-    /// <summary>Credits the win's gold, rubies and experience one after another, each with its flight, then clears
-    /// what the level left and saves.</summary>
+    /// <summary>
+    /// Credits the win as its panel showed it, and the points the level earned for the live events, all saved at
+    /// once, so that quitting during the flights loses nothing and a second visit credits nothing again; then
+    /// flies each kind to its counter in turn.
+    /// </summary>
     public IEnumerable<Wait> CollecRewardAnim()
     {
         var level = Levels.lastestPassedLevel!;
         var source = string.Create(CultureInfo.InvariantCulture, $"Win_Level_{level.chapter}_{level.id}");
         var (gold, ruby, xp) = (Levels.collectedGold, Levels.collectedRuby, Levels.collectedExperience);
+        var flights = new List<Action>();
         if (gold != 0)
         {
             Hub.Gold += gold;
             FirebaseServiceController.TrackingResourceEarn("Coin", source, gold);
-            Fly(Art.Coin, topBar?.Gold, CoinProps, () => shownGold += gold);
-            yield return Wait.Real(CollectStep);
+            goldInFlight += gold;
+            flights.Add(() => IncreaseCoin(Vector3.Zero, gold, alreadyCounted: true));
         }
         if (ruby != 0)
         {
             Hub.Ruby += ruby;
             FirebaseServiceController.TrackingResourceEarn("Ruby", source, ruby);
-            Fly(Art.Ruby, topBar?.Ruby, Math.Clamp(ruby, 3, 10), () => shownRuby += ruby);
-            yield return Wait.Real(CollectStep);
+            rubyInFlight += ruby;
+            flights.Add(() => IncreaseRuby(Vector3.Zero, ruby, alreadyCounted: true));
         }
         if (xp != 0)
         {
-            Hub.Experience += xp;
-            Fly(Art.Sparkles, topBar?.Energy, ExperienceProps, null);
-            yield return Wait.Real(CollectStep);
+            experienceInFlight += xp;
+            flights.Add(() => IncreaseExp(Vector3.Zero, xp, alreadyCounted: true));
         }
-        yield return Wait.Real(CollectStep);
+        flights.AddRange(CollectEventPoints(level));
         Levels.IsMCLevel = Levels.IsTHLevel = Levels.IsTRLevel = Levels.IsLBSSEventLevel = false;
         Levels.collectedGold = Levels.collectedRuby = Levels.collectedExperience = 0;
         Levels.LBPoint = Levels.WCPoint = Levels.RDPoint = 0;
-        Hub.SaveData(false);
-    }
-
-    /// <summary>Props fly from the middle of the screen to a counter, one every 0.05 s; the last one to land
-    /// brings the counter up to its new value.</summary>
-    void Fly(Artwork art, CounterPill? target, int count, Action? landed)
-    {
-        if (target is null || cameraCanvas is not Widget canvas)
+        // The experience is written last: its setter saves everything with it.
+        if (xp != 0)
+            Hub.Experience += xp;
+        else
+            Hub.SaveData(false);
+        foreach (var flight in flights)
         {
-            landed?.Invoke();
-            return;
+            flight();
+            yield return Wait.Real(CollectStep);
         }
-        App.Stage.ScreenPointOf(target);
-        var end = target.Icon.Position;
-        for (var i = 0; i < count; i++)
-        {
-            var last = i == count - 1;
-            var prop = canvas.Add(
-                new Image("Prop", art)
-                {
-                    PreserveAspect = true,
-                    BlocksPointer = false,
-                    SizeDelta = new Vector2(90),
-                }
-            );
-            prop.Position = new Vector3(App.Looks.Range(-120f, 120f), App.Looks.Range(-80f, 80f), 0);
-            prop.SetActive(false);
-            App.Tweens.Delay(
-                prop,
-                0.05f * i,
-                () =>
-                {
-                    prop.SetActive(true);
-                    prop.AddComponent(new BezierFollow())
-                        .Init1Curve(
-                            prop.Position,
-                            end,
-                            1.5f,
-                            () =>
-                            {
-                                AudioController.Instance?.PlaySfx(Sounds.CoinArrive);
-                                target
-                                    .Icon.ScaleTo(1.3f, 0.05f)
-                                    .Real()
-                                    .Then(() => target.Icon.ScaleTo(1, 0.05f).Real());
-                                if (last)
-                                    landed?.Invoke();
-                                prop.ScaleTo(0, 0.1f).Real().OnComplete(prop.Destroy);
-                            }
-                        );
-                },
-                realTime: true
-            );
-        }
+        yield return Wait.Real(CollectStep);
     }
 }

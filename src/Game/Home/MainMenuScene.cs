@@ -33,6 +33,9 @@ static class MainMenuScene
 
         var bar = lobby.top.Add(new HomeTopBar());
         bar.Stretch(bottom: Edge - HomeTopBar.Height);
+        // Between the energy on the left and the gold and rubies on the right.
+        var experience = lobby.top.Add(new ExperienceBar());
+        experience.Anchor(new Vector2(0, 1), new Vector2(420 + ExperienceBar.Width / 2, -HomeTopBar.Height / 2));
 
         HomeProfileButtons.Add(canvas, lobby.left);
 
@@ -60,6 +63,7 @@ static class MainMenuScene
                 cameraCanvas = canvas,
                 zoneCanvas = zones,
                 topBar = bar,
+                experienceBar = experience,
                 blockLayer = block,
                 detailPanel = restaurant,
                 levelSelector = selector,
