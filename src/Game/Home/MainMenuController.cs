@@ -364,6 +364,22 @@ public sealed partial class MainMenuController : Component
         view.Go.Clicked += panel.Close;
     }
 
+    /// <summary>The first zone's end: a note over the dimmed map points at the zone list; a tap takes it away and
+    /// leaves the hint on the button.</summary>
+    public void ShowTutSwitchZone()
+    {
+        if (cameraCanvas is not Widget canvas || activeRestaurantCollection is not { } map)
+            return;
+        var tutorial = canvas.Add(new SwitchZoneTutorial());
+        tutorial.Stretch();
+        tutorial.PointAt(map.SwitchZonePlace());
+        tutorial.Tap.Clicked += () =>
+        {
+            tutorial.Destroy();
+            map.ShowSoftHint();
+        };
+    }
+
     public void OpenZoneSwitch()
     {
         if (cameraCanvas is Widget canvas)

@@ -57,6 +57,9 @@ public static class MainMenuPopups
     /// <summary>The daily-reward panel of the side menu; true when it opened.</summary>
     public static bool OpenDailyReward(Widget parent, Action? closed) => false;
 
+    /// <summary>Whether an achievement's tier waits to be claimed.</summary>
+    public static bool HasAchievementToClaim => false;
+
     /// <summary>Whether the daily reward can be claimed now.</summary>
     public static bool CanClaimDailyReward => false;
 }

@@ -39,6 +39,10 @@ static class MainMenuScene
 
         HomeProfileButtons.Add(canvas, lobby.left);
 
+        var side = lobby.right.Add(new SideMenu());
+        side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
+        side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
+
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
         var selector = restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });

@@ -128,4 +128,20 @@ public class HomeChainTests
         Assert.True(game.IsShown("RestaurantPanel"));
         Assert.Equal(opened, game.Hub().currentChapter);
     }
+
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
+    public void The_side_menu_folds_out_its_entries_the_daily_reward_once_level_twelve_is_won(int won, bool daily)
+    {
+        using var game = HomeRoadTests.OnMap(won);
+        Assert.False(game.IsShown("MenuSettings"));
+        game.Tap("SideMenuButton").Run(0.6);
+        Assert.True(game.IsShown("MenuSettings") && game.IsShown("Boosters"));
+        Assert.Equal(daily, game.IsShown(SideMenu.DailyRewardEntry));
+        game.Tap("MenuSettings").Run(0.6);
+        Assert.True(game.IsShown("SettingPanel"));
+        game.Escape().Run(0.6).Tap("SideMenuButton").Run(0.6);
+        Assert.False(game.IsShown("MenuSettings") || game.IsShown("Boosters"));
+    }
 }
