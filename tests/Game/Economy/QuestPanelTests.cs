@@ -63,6 +63,24 @@ public class QuestPanelTests
     }
 
     [Fact]
+    public void A_watched_video_swaps_the_quest_and_counts_against_that_row_only()
+    {
+        using var game = Home();
+        var before = Active(game);
+        OpenQuests(game).Tap(Row(game, 1, "SwapByVideo")).Run(PepperLagoon.StandIns.AdScreen.RewardSeconds + 0.2);
+        game.Tap("Collect").Run(1);
+        Assert.NotEqual(before[0].id, Active(game)[0].id);
+        var counts = game.In(() =>
+            QuestController
+                .AdsNames.Select(kind => AdsController.Instance!.adsDataCollection.GetAdsDataByName(kind).adsCount)
+                .ToList()
+        );
+        Assert.Equal([1, 0, 0], counts);
+        // One video a period for this row: it offers rubies now, and the others still offer videos.
+        Assert.True(game.IsShown("SwapForRubies") && game.In(() => Row(game, 2, "SwapByVideo").ActiveInHierarchy));
+    }
+
+    [Fact]
     public void Claiming_every_quest_pays_its_gold_and_then_the_bonus_once_a_cycle()
     {
         using var game = Home();
