@@ -20,6 +20,15 @@ public class QuestCycleTests
         game.Send(CookingMessageType.OnFoodServed);
 
         game.In(() => DataController.Instance.SetLevelState(1, QuestController.UnlockLevel, 1));
+        game.In(() => QuestController.Instance.InitiateQuest());
+        // A new cycle writes its files one a frame.
+        var written = new List<int>();
+        while (!Quests(game).IsReady && written.Count < 200)
+        {
+            game.Frame();
+            written.Add(Directory.Exists(QuestFolder(game)) ? Directory.GetFiles(QuestFolder(game)).Length : 0);
+        }
+        Assert.All(written.Zip(written.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
         Reload(game);
         var quests = Active(game);
         Assert.Equal([1, 2, 3], quests.Select(quest => quest.tier));
