@@ -10,7 +10,7 @@ sealed record Move(Node Target, bool Twice, string Why);
 /// It knows the kitchen's families (plates, trays that start stations, topping trays, stations that hand their
 /// dish on), not any one restaurant.
 /// </summary>
-static class KitchenPlan
+static partial class KitchenPlan
 {
     public static Move? Next(KitchenView view)
     {
@@ -48,6 +48,9 @@ static class KitchenPlan
                 && PourAt(station) is { } at
             )
                 return new Move(at, false, $"pour {station.foodId}");
+
+        if (ForLines(view, open) is { } line)
+            return line;
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
@@ -119,7 +122,9 @@ static class KitchenPlan
             if (
                 cookers
                     .OfType<BatchCooker>()
-                    .FirstOrDefault(batch => batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch))
+                    .FirstOrDefault(batch =>
+                        batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch) && batch.Get<TapArea>() is not null
+                    )
                     is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )
@@ -211,6 +216,6 @@ static class KitchenPlan
             if (taker == plate)
                 return new Move(tray.Node, false, $"add {missing} for {order.FoodId}");
         }
-        return null;
+        return FromPieceHolder(view, plate, order);
     }
 }
