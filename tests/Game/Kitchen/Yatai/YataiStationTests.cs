@@ -114,7 +114,7 @@ public class YataiStationTests
         using var game = Yatai.Open(upgrade: 1);
         game.Run(2);
         Assert.Equal(0, game.DishOn("BunPlate1"));
-        game.Tap("PorkTray").Run(5.1).Tap("PorkStation");
+        game.Tap("PorkTray").Run(4.1).Tap("PorkStation");
         Assert.Equal(MachineStates.Completed, Pan(game).state);
         game.Tap("BunSteamer");
         Assert.Equal((YataiIds.Bun, 0), (game.DishOn("BunPlate1"), game.DishOn("BunPlate2")));
