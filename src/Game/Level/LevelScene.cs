@@ -36,7 +36,12 @@ public static class LevelScene
     public const string Restaurant2 = "Restaurant2";
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
-    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand };
+    static readonly Dictionary<int, Sound> Music = new()
+    {
+        [2] = Tunes.BurgerStand,
+        [9] = Tunes.SakuraSushi,
+        [10] = Tunes.YataiStreet,
+    };
 
     public static void Register(Application app)
     {

@@ -71,8 +71,12 @@ public class YataiStationTests
         using var game = Yatai.Open(upgrade: upgrade);
         Assert.Equal(upgrade, Enumerable.Range(1, 3).Count(i => game.IsShown($"Skewer{i}")));
         game.Tap("YakitoriTray").RunUntil(() => Grill(game).state == MachineStates.Completed, what: "skewers done");
-        Assert.Equal(0, game.SkewersOn("YakitoriPlate1").Count(id => id != 0));
+        Assert.Equal(
+            (0, 0),
+            (game.SkewersOn("YakitoriPlate1").Count(id => id != 0), Grill(game).activeClock!.currentActiveClock)
+        );
         game.Frame();
+        Assert.Equal(-1, Grill(game).activeClock!.currentActiveClock);
         Assert.Equal(
             [.. Enumerable.Repeat(YataiIds.Yakitori, upgrade), .. Enumerable.Repeat(0, 3 - upgrade)],
             game.SkewersOn("YakitoriPlate2")
