@@ -225,7 +225,7 @@ public static class Restaurant10Kitchen
                 animationControllers = fronts,
                 machineSprites = YataiArt.Konro,
                 machineSprite = body,
-                processSfx = Sounds.Sizzle,
+                processSfx = Sounds.Charcoal,
                 completeSfx = Sounds.Ready,
             }
         );
@@ -307,6 +307,7 @@ public static class Restaurant10Kitchen
                 foodId = YataiIds.Bun,
                 plates = plates,
                 sprites = YataiArt.Steamer,
+                clickAudio = Sounds.Steamer,
             }
         );
         holder.AddComponent(new ShownWhenUnlocked { machineId = YataiIds.PorkStation });
