@@ -69,6 +69,8 @@ public static class LevelScene
         [2] = Tunes.BurgerStand,
         [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
+        [9] = Tunes.SakuraSushi,
+        [10] = Tunes.YataiStreet,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
