@@ -1,0 +1,432 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 15's kitchen, a cheesecake shop in the city: a brick wall with a shop window on the skyline behind
+/// the marble counter, and in front the coffee urn with its paper cups, the deck oven of layer cakes, the brick pie
+/// oven and the cheesecake chiller, the cake stands that cakes and pies are dressed on, the chiller's plates, the
+/// pastry boxes along the front and the bin in the corner. What is still to come waits under a striped awning.
+/// </summary>
+public static class Restaurant15Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(7.85f, -4.3f, 0);
+    static readonly Vector3 UrnAt = new(-7.15f, -1.45f, 0);
+    const float UrnScale = 0.8f;
+    static readonly Vector3 OvensAt = new(-3.2f, -1.2f, 0);
+    const float WindowSpacing = 1.45f;
+    static readonly Vector3 PieOvenAt = new(1.05f, -1.25f, 0);
+    const float PieSpacing = 0.95f;
+    static readonly Vector3 ChillerAt = new(5.2f, -1.2f, 0);
+    const float StandsX = -4.75f;
+    const float StandSpacing = 1.5f;
+    const float SaucersX = 2.85f;
+    const float SaucerSpacing = 1.35f;
+    const float PlateRow = -3.15f;
+    const float TrayRow = -4.35f;
+
+    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly Vector2 StandSize = new(1.4f, 0.84f);
+    static readonly Vector2 SaucerSize = new(1.3f, 0.78f);
+    static readonly Vector2 PieSize = new(0.95f, 0.71f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(
+            new Sprite("Backdrop", CheesecakeArt.Shop) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
+        scene.Add(
+            new Sprite("Counter", CheesecakeArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. CheesecakeDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. CheesecakeDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        scene.Add(Urn());
+        var stands = Stands(scene);
+        scene.Add(Ovens(stands, out var ovens));
+        scene.Add(PieOven(stands, out var pies));
+        var saucers = Saucers(scene);
+        scene.Add(Chiller(saucers, out var chiller));
+        scene.Add(Awning("PieStationLocked", PieOvenAt, new(3.4f, 2.3f), CheesecakeIds.PieStation));
+        scene.Add(Awning("CoffeeStationLocked", UrnAt, new(2.4f, 3.0f), CheesecakeIds.CoffeeStation));
+        scene.Add(
+            Awning(
+                "CheesecakeStationLocked",
+                new(ChillerAt.X, -1.9f, 0),
+                new(5.6f, 3.6f),
+                CheesecakeIds.CheesecakeStation
+            )
+        );
+        scene.Add(Trays(stands, ovens, pies, chiller));
+    }
+
+    /// <summary>Until a station comes into the shop, a striped awning with a padlock shades its place.</summary>
+    static Node Awning(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Awning", CheesecakeArt.Awning) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", CheesecakeArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.2f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    /// <summary>Cakes and pies both go into this bin: its lid swings open for a thrown pie as for the rest.</summary>
+    static Node TrashBin()
+    {
+        var rig = CheesecakeRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        rig.AddComponent(new TrashBinApplePie { Open = rig.Part("Open"), Close = rig.Part("Close") });
+        return rig;
+    }
+
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
+    {
+        var plate = row.Add(
+            new Sprite(name, art[0])
+            {
+                Size = size,
+                LocalPosition = at,
+                SortingOrder = KitchenLayers.Plate,
+            }
+        );
+        plate.AddComponent(new TapArea { Size = new(size.X, size.Y + 0.4f), Offset = new(0, 0.25f) });
+        return plate.AddComponent(
+            new ServePlateController
+            {
+                id = station,
+                dish = plate,
+                dishSprites = art,
+                dishOffset = new(0, 0.32f, 0),
+                autoServeEffect = KitchenTemplates.AutoServe,
+            }
+        );
+    }
+
+    /// <summary>The cake stands, as many as their own level gives.</summary>
+    static ServePlateController[] Stands(Scene scene)
+    {
+        var row = scene.Add(new Node("Stands"));
+        var plates = new ServePlateController[4];
+        for (var i = 0; i < plates.Length; i++)
+            plates[i] = Plate(
+                row,
+                $"Stand{i + 1}",
+                CheesecakeIds.Stands,
+                new(StandsX + StandSpacing * i, PlateRow, 0),
+                StandSize,
+                CheesecakeArt.Stand
+            );
+        row.AddComponent(new PlateLevelController { machineId = CheesecakeIds.Stands, plates = plates });
+        return plates;
+    }
+
+    /// <summary>The deck oven: one window bakes per station level, each its own cake oven.</summary>
+    static Node Ovens(ServePlateController[] stands, out Machine[] ovens)
+    {
+        var bank = new Node("CakeStation") { LocalPosition = OvensAt };
+        var front = bank.Add(
+            new Sprite("Ovens", CheesecakeArt.Ovens[0]) { Size = new(4.6f, 2.6f), SortingOrder = KitchenLayers.Station }
+        );
+        ovens = new Machine[3];
+        for (var i = 0; i < ovens.Length; i++)
+        {
+            var rig = bank.Add(CheesecakeRigs.CakeOven());
+            rig.Name = $"Cake{i + 1}";
+            rig.LocalPosition = new((i - 1) * WindowSpacing, -0.15f, 0);
+            var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.45f, 0.75f, 0) });
+            rig.Add<MachineAnimationController>();
+            rig.AddComponent(new TapArea { Size = new(1.35f, 1.3f) });
+            ovens[i] = rig.AddComponent(
+                new CakeMachine
+                {
+                    id = CheesecakeIds.CakeStation,
+                    foodId = CheesecakeIds.Cake,
+                    clockPos = clock,
+                    plates = stands,
+                    workingSfx = Sounds.CookStart,
+                    processSfx = Sounds.Bubble,
+                    completeSfx = Sounds.OvenBell,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(
+            new StationBank
+            {
+                machineId = CheesecakeIds.CakeStation,
+                stations = ovens,
+                front = front,
+                fronts = CheesecakeArt.Ovens,
+            }
+        );
+        return bank;
+    }
+
+    /// <summary>The brick pie oven: one body per station level, its pies side by side in the mouth over one fire
+    /// that burns while the last-started pie bakes.</summary>
+    static Node PieOven(ServePlateController[] stands, out Machine[] pies)
+    {
+        var oven = new Node("PieStation") { LocalPosition = PieOvenAt };
+        var bodies = new Node[3];
+        for (var level = 1; level <= bodies.Length; level++)
+            bodies[level - 1] = oven.Add(
+                new Sprite($"Body{level}", CheesecakeArt.PieOven[level - 1])
+                {
+                    Size = new(3.4f, 2.0f),
+                    SortingOrder = KitchenLayers.Station,
+                }
+            );
+        var fire = oven.Add(CheesecakeRigs.PieFire());
+        fire.LocalPosition = new(0, -0.6f, 0);
+        var flames = fire.AddComponent(new MachineAnimationController { skeletonComponent = fire });
+        pies = new Machine[3];
+        for (var i = 0; i < pies.Length; i++)
+        {
+            var slot = oven.Add(new Node($"Pie{i + 1}") { LocalPosition = new((i - 1) * PieSpacing, -0.45f, 0) });
+            // The pie is the slot's first child, as its oven shows and hides it.
+            var pie = slot.Add(
+                new Sprite("Pie", CheesecakeArt.RawPie[0])
+                {
+                    Size = PieSize,
+                    SortingOrder = KitchenLayers.StationPart + 1,
+                }
+            );
+            var clock = slot.Add(new Node("ClockPos") { LocalPosition = new(0.3f, 1.35f, 0) });
+            slot.AddComponent(new TapArea { Size = new(0.95f, 1.3f), Offset = new(0, 0.2f) });
+            pies[i] = slot.AddComponent(
+                new ApplePieMachineController
+                {
+                    id = CheesecakeIds.PieStation,
+                    foodId = CheesecakeIds.Pie,
+                    clockPos = clock,
+                    plates = stands,
+                    Cake = pie,
+                    rawCakeSprite = CheesecakeArt.RawPie,
+                    cookedCakeSprite = CheesecakeArt.Pie,
+                    burnedCakeSprite = CheesecakeArt.BurnedPie,
+                    animApplePie = flames,
+                    Count = i,
+                    processSfx = Sounds.CookStart,
+                    completeSfx = Sounds.OvenBell,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        oven.AddComponent(
+            new ApplePieMachineLevel
+            {
+                id = CheesecakeIds.PieStation,
+                machine = [.. pies.Cast<ApplePieMachineController>()],
+                bodyMachine = bodies,
+            }
+        );
+        oven.AddComponent(new ShownWhenUnlocked { machineId = CheesecakeIds.PieStation });
+        return oven;
+    }
+
+    /// <summary>The chiller's cheesecake plates: as many as the chiller's level gives, while it is in.</summary>
+    static ServePlateController[] Saucers(Scene scene)
+    {
+        var row = scene.Add(new Node("CheesecakePlates"));
+        var plates = new ServePlateController[4];
+        for (var i = 0; i < plates.Length; i++)
+            plates[i] = Plate(
+                row,
+                $"CheesecakePlate{i + 1}",
+                CheesecakeIds.CheesecakeStation,
+                new(SaucersX + SaucerSpacing * i, PlateRow, 0),
+                SaucerSize,
+                CheesecakeArt.Saucer
+            );
+        row.AddComponent(
+            new CheesePlateController { machineId = CheesecakeIds.CheesecakeStation, servePlates = plates }
+        );
+        return plates;
+    }
+
+    static Node Chiller(ServePlateController[] plates, out Machine chiller)
+    {
+        var station = new Node("CheesecakeStation") { LocalPosition = ChillerAt };
+        // The chiller's body is its first child: a chiller still to come shows none of it.
+        var body = station.Add(CheesecakeRigs.Chiller());
+        var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 0.95f, 0) });
+        station.AddComponent(new TapArea { Size = new(2.3f, 2.1f) });
+        chiller = station.AddComponent(
+            new CheeseMachineController
+            {
+                id = CheesecakeIds.CheesecakeStation,
+                foodId = CheesecakeIds.Cheesecake,
+                clockPos = clock,
+                plates = plates,
+                animationController = body.AddComponent(new MachineAnimationController { skeletonComponent = body }),
+                processSfx = Sounds.Whirr,
+                completeSfx = Sounds.Ready,
+                autoServeEffect = KitchenTemplates.AutoServe,
+            }
+        );
+        return station;
+    }
+
+    static Node Urn()
+    {
+        var machine = new Node("CoffeeStation") { LocalPosition = UrnAt, LocalScale = new(UrnScale, UrnScale, 1) };
+        var top = machine.Add(
+            new Sprite("Top", CheesecakeArt.UrnTop[0])
+            {
+                Size = new(3.2f, 1.4f),
+                LocalPosition = new(0, 1.2f, 0),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var body = machine.Add(
+            new Sprite("Body", CheesecakeArt.UrnBody[0])
+            {
+                Size = new(3.2f, 2.6f),
+                LocalPosition = new(0, -0.8f, 0),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var cups = new CoffeeCup[3];
+        for (var i = 0; i < cups.Length; i++)
+        {
+            var place = machine.Add(new Node($"Cup{i + 1}") { LocalPosition = new(-0.9f + 0.9f * i, -1.0f, 0) });
+            var spout = place.Add(CheesecakeRigs.Spout());
+            spout.LocalPosition = new(0, 0.1f, 0);
+            var cup = place.Add(CheesecakeRigs.Cup());
+            var spot = place.Add(
+                new Node("CoffeeSpot") { LocalScale = new(0.82f, 0.82f, 1), LocalPosition = new(0, 0.08f, 0) }
+            );
+            var clock = place.Add(new Node("ClockPos") { LocalPosition = new(0, 2.3f, 0) });
+            cups[i] = place.AddComponent(
+                new CoffeeCup
+                {
+                    clockPos = clock,
+                    foodSpawnPos = spot,
+                    animationController = spout.AddComponent(new MachineAnimationController()),
+                    coffeCupAnimator = cup.AddComponent(new MachineAnimationController()),
+                }
+            );
+        }
+        machine.AddComponent(new TapArea { Size = new(3.2f, 4f), Offset = new(0, 0.1f) });
+        machine.AddComponent(
+            new Coffee_Machine
+            {
+                id = CheesecakeIds.CoffeeStation,
+                foodId = CheesecakeIds.Coffee,
+                coffee = cups,
+                sprMachinesUp = CheesecakeArt.UrnTop,
+                machineSpriteUp = top,
+                sprMachinesDown = CheesecakeArt.UrnBody,
+                machineSpriteDown = body,
+                workingSfx = Sounds.PourLoop,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        machine.AddComponent(new ShownWhenUnlocked { machineId = CheesecakeIds.CoffeeStation });
+        return machine;
+    }
+
+    static Node Trays(ServePlateController[] stands, Machine[] ovens, Machine[] pies, Machine chiller)
+    {
+        var row = new Node("Trays");
+        Base(row, "CakeTray", -5.9f, CheesecakeArt.BatterBowl, CheesecakeIds.Cake, ovens);
+        Topping(row, "StrawberryTray", -4.4f, CheesecakeArt.Berries, CheesecakeIds.Strawberries, stands);
+        Topping(row, "ChocolateTray", -2.9f, CheesecakeArt.ChocolateJar, CheesecakeIds.Chocolate, stands);
+        Base(row, "PieTray", -1.1f, CheesecakeArt.Apples, CheesecakeIds.Pie, pies);
+        Topping(row, "VanillaTray", 0.4f, CheesecakeArt.Tub, CheesecakeIds.Vanilla, stands);
+        var cheese = Base(row, "CheesecakeTray", 2.2f, CheesecakeArt.CheeseBlock, CheesecakeIds.Cheesecake, [chiller]);
+        cheese.Node.AddComponent(new CheeseIngredientHolder());
+        return row;
+    }
+
+    static IngredientHolder Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations)
+    {
+        var tray = row.Add(Tray(name, x, contents));
+        var holder = tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = CheesecakeArt.Box,
+                machines = stations,
+            }
+        );
+        Padlocked(row, name, x, ingredient);
+        return holder;
+    }
+
+    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
+    {
+        var tray = row.Add(Tray(name, x, heap));
+        tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = CheesecakeArt.Box,
+                plates = plates,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+    }
+
+    /// <summary>Until its ingredient comes into the shop, an empty, padlocked box waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", CheesecakeArt.Box[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xCFC2B4),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", CheesecakeArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.1f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A pastry box with a heap of what it holds; the box grows richer with the level.</summary>
+    static Node Tray(string name, float x, Artwork contents)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Liner", CheesecakeArt.Box[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        foreach (var (dx, dy) in new[] { (-0.36f, 0.05f), (0.36f, 0.05f), (0f, 0.18f) })
+            inside.Add(
+                new Sprite("Heap", contents)
+                {
+                    Size = new(0.55f, 0.46f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+}
