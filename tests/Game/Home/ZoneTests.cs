@@ -58,7 +58,8 @@ public class ZoneTests
         game.Tap("Zone1");
         game.RunUntil(() => game.App.Find<RestaurantMap>() is { Zone: 1 }, 10, "the map of zone 1");
         game.RunUntil(() => game.IsShown("NewRestaurantPanel"), 5, "restaurant 5's announcement");
-        game.Run(0.6).Tap("Go").Run(0.6).Tap("Restaurant5").Run(0.6);
+        // Once announced, the new restaurant's levels open.
+        game.Run(0.6).Tap("Go").Run(1);
         Assert.True(game.IsShown("RestaurantPanel"));
         Assert.Equal(5, game.Hub().currentChapter);
     }

@@ -200,6 +200,17 @@ static class HomeScreens
         game.Run(4);
     }
 
+    /// <summary>The second restaurant opening on the map, under its burst of sparkles.</summary>
+    [Screen("home-restaurant-unlock")]
+    static void RestaurantUnlock(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 15);
+        game.Run(1.5);
+        using (game.App.Enter())
+            game.App.Find<MainMenuController>()!.CallBackOpenNextRestaurant(2);
+        game.Run(0.9);
+    }
+
     [Screen("home-no-energy")]
     static void NoEnergy(TestGame game)
     {
