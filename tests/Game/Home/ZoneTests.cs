@@ -53,6 +53,7 @@ public class ZoneTests
         Assert.False(game.Read(() => game.App.Settings.Has(Zones.UnlockedKey(1))));
         game.Run(3.2);
         Assert.True(game.Read(() => game.App.Settings.Has(Zones.UnlockedKey(1))));
+        Assert.True(game.IsShown("NextZoneHint"));
         Assert.Equal("0/120", Progress(game, 1));
 
         game.Tap("Zone1");
