@@ -318,16 +318,28 @@ public sealed partial class MainMenuController : Component
 
     public void NotePanelClosed() => panelClosedFrame = App.Clock.Frame;
 
-    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
-    /// restaurant is announced.</summary>
-    public void AfterRestaurant(int chapter)
+    /// <summary>
+    /// A restaurant's last box is opening: what it leads to is noted before its reward is claimed, so that a game
+    /// closed meanwhile still shows the next restaurant, or the next zone, when it starts again.
+    /// </summary>
+    public void NoteRestaurantFinished(int chapter)
     {
         if (chapter is 4 or 8 or 12)
         {
             if (chapter == 4)
                 App.Settings.SetInt(Zones.SwitchZoneTutorialKey, 1);
             App.Settings.SetInt(Zones.UnlockNewZoneKey, 1);
-            App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+        }
+        App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+    }
+
+    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
+    /// restaurant is announced.</summary>
+    public void AfterRestaurant(int chapter)
+    {
+        NoteRestaurantFinished(chapter);
+        if (chapter is 4 or 8 or 12)
+        {
             CallBackOpenNewZone();
             return;
         }

@@ -236,8 +236,10 @@ public class FirstRestaurantRoadTests
             (road.Hub().KeyBoxChapter, road.Hub().HasRestaurantRewarded(1), road.Hub().Ruby)
         );
 
-        // The second restaurant is open: its first level plays in its own first-play scene.
-        road.Tap("Restaurant2").Run(0.6);
+        // Started again, the game announces the second restaurant the reward had opened, and opens its levels;
+        // its first level plays in its own first-play scene.
+        road.RunUntil(() => road.IsShown("NewRestaurantPanel"), 10, "the second restaurant's announcement");
+        road.Run(0.6).Tap("Go").Run(1.2);
         Assert.True(road.IsShown("RestaurantPanel"));
         Assert.Equal(2, road.Hub().currentChapter);
         road.Tap("Play");

@@ -157,6 +157,7 @@ public sealed class KeyBoxBtnController : Component
             Hub.KeyBoxChapter = Math.Max(Hub.KeyBoxChapter, chapter + 1);
             Hub.maxChapter = Math.Max(Hub.maxChapter, chapter + 1);
             Hub.SetRestaurantRewarded(chapter);
+            MainMenuController.Instance?.NoteRestaurantFinished(chapter);
             var (rubies, minutes) = BoxRewards.OfRestaurant(chapter);
             MainMenuController.Instance?.CloseDetailPanel();
             BoxRewards.Open(
