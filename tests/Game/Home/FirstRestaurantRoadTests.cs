@@ -227,6 +227,10 @@ public class FirstRestaurantRoadTests
         // The last box completes the restaurant; the game closes while its reward and the next restaurant show.
         Levels(road);
         Assert.Equal("15/15", BoxCount(road));
+        // The restaurant's completion is reported once, however often its list opens.
+        road.Tap("Close").Run(0.6);
+        Levels(road);
+        Assert.Single(road.CloudAnalytics().Events, logged => logged.Name == "Complete_restaurant_1");
         rubies = road.Hub().Ruby;
         road.Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6).Tap("Claim").Run(0.2);
         // The reward dialog grants what it still owes as the game closes.
