@@ -1,12 +1,193 @@
 namespace PepperLagoon.Game;
 
-/// <summary>The restaurant detail panel closes by its button and by the back key.</summary>
+/// <summary>
+/// A restaurant's detail panel and its three tabs: the level list, the ingredient upgrades and the machine
+/// upgrades. Opening it readies both upgrade tabs for the restaurant before one shows; until level 3 of the
+/// first restaurant is won the upgrade tabs refuse, naming the level at which they open. It closes by its
+/// button and by the back key.
+/// </summary>
 public sealed class DetailPanelController : UIView
 {
+    /// <summary>The level whose play the upgrades wait for; the level before it must be won.</summary>
+    public const int UpgradesOpenAt = 4;
+
+    /// <summary>Which tab shows: 0 the level list, 1 the ingredients, 2 the machines; −1 while closed.</summary>
+    public int tabIndex = -1;
+
+    /// <summary>−1 until the panel first opens.</summary>
+    public int currentChapter = -1;
+
+    public ItemUpgrade machineUpgrade = null!;
+    public ItemUpgrade ingredientUpgrade = null!;
+    public DetailTabs tabs = null!;
+
+    /// <summary>Set while the panel moves the strip itself, whose report is then no tap.</summary>
+    bool switching;
+
+    RestaurantPanel Panel => (RestaurantPanel)Node;
+
+    public static DetailPanelController? Instance => Application.Current?.Find<DetailPanelController>(true);
+
     protected override void OnCreate()
     {
-        if (Node is RestaurantPanel panel)
-            panel.Closer.Clicked += OnHide;
+        Panel.Closer.Clicked += OnHide;
+        tabs = Panel.Window.Add(new DetailTabs());
+        tabs.Stretch();
+        machineUpgrade = Page(tabs.MachinePage);
+        ingredientUpgrade = Page(tabs.IngredientPage);
+        tabs.Strip.Changed += OnClickTab;
+    }
+
+    ItemUpgrade Page(UpgradeTabView view)
+    {
+        var rules = view.AddComponent(new ItemUpgrade { view = view });
+        rules.Changed += SetupTabNoti;
+        return rules;
+    }
+
+    /// <summary>Closed, it forgets its tab; the upgrade pages are hidden so that the next opening starts on the
+    /// level list without waking them.</summary>
+    protected override void OnDisable()
+    {
+        tabIndex = -1;
+        machineUpgrade.HidePanel();
+        ingredientUpgrade.HidePanel();
+    }
+
+    /// <summary>Opens the restaurant's panel on a tab: 1 the level list, 2 the ingredients, any other value the
+    /// machines.</summary>
+    public void OpenDetailPanel(int chapter, int panelIndex)
+    {
+        MainMenuController.Instance?.OpenDetailPanel(chapter);
+        switch (panelIndex)
+        {
+            case 1:
+                OnClickLevelSelect();
+                break;
+            case 2:
+                OnClickIngredientUpgrade();
+                break;
+            default:
+                OnClickMachineUpgrade();
+                break;
+        }
+    }
+
+    /// <summary>The home screen has just opened the panel on a restaurant's level list.</summary>
+    public void OnOpened(int chapter)
+    {
+        currentChapter = chapter;
+        machineUpgrade.Init(UpgradeItemType.Machine, chapter);
+        ingredientUpgrade.Init(UpgradeItemType.Ingredient, chapter);
+        SetupTabNoti();
+        ShowTab(DetailTabs.LevelsTab);
+    }
+
+    void OnClickTab(int index)
+    {
+        if (switching)
+            return;
+        switch (index)
+        {
+            case DetailTabs.LevelsTab:
+                OnClickLevelSelect();
+                break;
+            case DetailTabs.IngredientsTab:
+                OnClickIngredientUpgrade();
+                break;
+            default:
+                OnClickMachineUpgrade();
+                break;
+        }
+    }
+
+    public void OnClickLevelSelect()
+    {
+        if (tabIndex == DetailTabs.LevelsTab)
+            return;
+        ShowTab(DetailTabs.LevelsTab);
+        MainMenuController.Instance?.levelSelector?.Init(currentChapter);
+    }
+
+    public void OnClickIngredientUpgrade() => OpenUpgradeTab(DetailTabs.IngredientsTab);
+
+    public void OnClickMachineUpgrade() => OpenUpgradeTab(DetailTabs.MachinesTab);
+
+    void OpenUpgradeTab(int index)
+    {
+        if (CanShowNotEnoughLevelToUnlock())
+        {
+            // The strip goes back to the tab that shows.
+            Select(Math.Max(0, tabIndex));
+            return;
+        }
+        if (tabIndex == index)
+            return;
+        ShowTab(index);
+    }
+
+    void ShowTab(int index)
+    {
+        tabIndex = index;
+        Select(index);
+        var levels = index == DetailTabs.LevelsTab;
+        Panel.List.SetActive(levels);
+        Panel.Detail.SetActive(levels);
+        // Each tab is hidden before the other shows, so a flight cut short by the switch records its upgrade.
+        if (index != DetailTabs.MachinesTab)
+            machineUpgrade.HidePanel();
+        if (index != DetailTabs.IngredientsTab)
+            ingredientUpgrade.HidePanel();
+        if (index == DetailTabs.MachinesTab)
+            machineUpgrade.ShowPanel();
+        if (index == DetailTabs.IngredientsTab)
+            ingredientUpgrade.ShowPanel();
+    }
+
+    void Select(int index)
+    {
+        switching = true;
+        try
+        {
+            tabs.Strip.Tabs[index].SetSilently(true);
+        }
+        finally
+        {
+            switching = false;
+        }
+    }
+
+    /// <summary>Until level 3 of the first restaurant is won, says at which level the upgrades open.</summary>
+    public bool CanShowNotEnoughLevelToUnlock()
+    {
+        var hub = DataController.Instance;
+        if (hub.GetLevelState(1, UpgradesOpenAt - 1) > 0)
+            return false;
+        HomeMessage.Show(
+            App.Texts.Format(
+                "item_panel_message",
+                "Unlocks at level {0} of {1}",
+                UpgradesOpenAt,
+                App.Texts.Get("res_name_1", hub.GetRestaurantById(1)?.restaurantName)
+            )
+        );
+        return true;
+    }
+
+    /// <summary>The upgrade tabs' badges, once the upgrades are open.</summary>
+    public void SetupTabNoti()
+    {
+        var open = DataController.Instance.GetLevelState(1, UpgradesOpenAt - 1) > 0;
+        Badge(tabs.MachineBadge, machineUpgrade, open);
+        Badge(tabs.IngredientBadge, ingredientUpgrade, open);
+    }
+
+    static void Badge(TabBadge badge, ItemUpgrade tab, bool open)
+    {
+        if (!open)
+            badge.Set(false, false, false);
+        else
+            badge.Set(tab.ItemUpgrading, tab.IsHaveItemCanClaim, tab.IsHaveItemRecommend);
     }
 
     public override void OnHide() => MainMenuController.Instance?.CloseDetailPanel();

@@ -291,6 +291,7 @@ public sealed class MainMenuController : Component
             detailPanel.SetActive(true);
             UIController.Instance?.PushUitoStack(UIType.SelectLevelPanel);
         }
+        detailPanel.Get<DetailPanelController>()?.OnOpened(chapter);
         levelSelector.Init(chapter);
     }
 

@@ -9,7 +9,7 @@ public class EscapeTests
     [InlineData("GiftCodePanel", "Settings", "GiftCode")]
     [InlineData("LoginPanel", "Settings", "SignIn")]
     [InlineData("ProfilePanel", "Profile")]
-    [InlineData("KitchenUpgradePanel", "Kitchen")]
+    [InlineData("MachineTab", "Kitchen")]
     [InlineData("UpgradeWithRubyPanel", "Kitchen", "Upgrade")]
     public void Every_panel_closes_by_the_back_key_one_at_a_time(string panel, params string[] taps)
     {
@@ -25,5 +25,5 @@ public class EscapeTests
         Assert.Equal("MainMenu", game.App.Scenes.Active.Name);
     }
 
-    static string OpenedBy(string tap) => tap == "Kitchen" ? "KitchenUpgradePanel" : "SettingPanel";
+    static string OpenedBy(string tap) => tap == "Kitchen" ? "MachineTab" : "SettingPanel";
 }

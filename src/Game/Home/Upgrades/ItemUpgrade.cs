@@ -241,6 +241,7 @@ public sealed class ItemUpgrade : Component
         }
         UpdateSpeedUpButton();
         CheckAndShowIfHaveItemCanClaim();
+        Changed?.Invoke();
     }
 
     void UpdateSpeedUpButton()
@@ -398,7 +399,11 @@ public sealed class ItemUpgrade : Component
         var exp = item.ItemExp;
         var cost = item.ItemCost;
         if (exp > 0)
+        {
             Hub.Experience += exp;
+            if (Node.ActiveInHierarchy)
+                ExperienceFlight.Fly(View.RewardExp);
+        }
         SetState(item, level + 1, 0, false);
         Hub.SaveData(true);
         if (IsMachine)

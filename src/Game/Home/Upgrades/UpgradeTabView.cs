@@ -8,13 +8,11 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class UpgradeTabView : View
 {
-    public static readonly Vector2 TabSize = new(1300, 690);
     const float DetailWidth = 560;
 
     public UpgradeTabView(string name)
         : base(name)
     {
-        SizeDelta = TabSize;
         // A restaurant with more than three rows of items scrolls them.
         ItemsScroll = Add(
             new ScrollView(
@@ -99,7 +97,7 @@ public sealed class UpgradeTabView : View
     protected override void ArrangeChildren()
     {
         var width = 3 * UpgradeItemButton.Side + 2 * 26 + 24;
-        ItemsScroll.SizeDelta = new Vector2(width, TabSize.Y - 20);
+        ItemsScroll.SizeDelta = new Vector2(width, Size.Y - 20);
         ItemsScroll.Anchor(new Vector2(0, 0.5f), new Vector2(10 + width / 2, 0));
         Detail.Anchor(new Vector2(1, 1), new Vector2(-DetailWidth / 2 - 10, -LayoutGroup.SizeOf(Detail).Y / 2));
     }
