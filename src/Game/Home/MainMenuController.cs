@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The home screen's controller. Back from a won level it credits the win as its panel showed it (gold, rubies
 /// and experience), with coins, rubies and sparkles flying to their counters, clears what the level left behind
-/// and saves; it keeps the counters of the top bar up to date.
+/// and saves. The counters of the top bar follow the save by themselves.
 /// </summary>
 public sealed class MainMenuController : Component
 {
@@ -43,10 +43,6 @@ public sealed class MainMenuController : Component
 
     /// <summary>Taps wait while the win is collected.</summary>
     public Widget? blockLayer;
-
-    /// <summary>What the counters show, which lags the save while rewards are flying in.</summary>
-    int shownGold,
-        shownRuby;
 
     public bool IsCollecting { get; private set; }
 
@@ -86,8 +82,6 @@ public sealed class MainMenuController : Component
         // Whatever a level left switched off, the home screen starts with the back key working.
         if (UIController.Instance is { } panels)
             panels.CanBack = true;
-        shownGold = Hub.Gold;
-        shownRuby = Hub.Ruby;
         AudioController.Instance?.PlayHomeMusic();
         // After a cold start no restaurant is current yet: the home screen stands in the latest one.
         if (Hub.currentChapter <= 0)
@@ -371,43 +365,12 @@ public sealed class MainMenuController : Component
     /// <summary>Flies rubies from a picture to their counter; the caller has granted them.</summary>
     public void IncreaseRuby(int amount)
     {
-        shownRuby = Hub.Ruby - amount;
         IsCollecting = true;
-        Fly(
-            Art.Ruby,
-            topBar?.Ruby,
-            Math.Clamp(amount, 3, 10),
-            () =>
-            {
-                shownRuby = Hub.Ruby;
-                IsCollecting = false;
-            }
-        );
+        Fly(Art.Ruby, topBar?.Ruby, Math.Clamp(amount, 3, 10), () => IsCollecting = false);
     }
 
     static bool HasSomethingToCollect() =>
         Levels.collectedGold != 0 || Levels.collectedRuby != 0 || Levels.collectedExperience != 0;
-
-    protected override void OnUpdate()
-    {
-        if (topBar is null)
-            return;
-        if (!IsCollecting)
-            (shownGold, shownRuby) = (Hub.Gold, Hub.Ruby);
-        topBar.Gold.Count = shownGold;
-        topBar.Ruby.Count = shownRuby;
-        var unlimited = Hub.IsUnlimitedEnergy();
-        topBar.Energy.Counter.Text = unlimited ? "∞" : Hub.Energy.ToString(CultureInfo.InvariantCulture);
-        var full = Hub.Energy >= GameData.MaxEnergy || unlimited;
-        topBar.Refill.SetActive(!full);
-        if (!full)
-        {
-            var elapsed = Utils.ConvertToUnixTime(App.Time.UtcNow) - Hub.EnergyTimeStamp;
-            topBar.Refill.Text = TimerPill.Format(
-                TimeSpan.FromSeconds(Math.Clamp(EnergyController.ENERGY_REPLENISH_TIME - elapsed, 0, 1800))
-            );
-        }
-    }
 
     /// <summary>Back from a won level: the collection, with taps held until it ends.</summary>
     public IEnumerable<Wait> OnBackHomeFromGamePlay()
@@ -437,14 +400,14 @@ public sealed class MainMenuController : Component
         {
             Hub.Gold += gold;
             FirebaseServiceController.TrackingResourceEarn("Coin", source, gold);
-            Fly(Art.Coin, topBar?.Gold, CoinProps, () => shownGold += gold);
+            Fly(Art.Coin, topBar?.Gold, CoinProps, null);
             yield return Wait.Real(CollectStep);
         }
         if (ruby != 0)
         {
             Hub.Ruby += ruby;
             FirebaseServiceController.TrackingResourceEarn("Ruby", source, ruby);
-            Fly(Art.Ruby, topBar?.Ruby, Math.Clamp(ruby, 3, 10), () => shownRuby += ruby);
+            Fly(Art.Ruby, topBar?.Ruby, Math.Clamp(ruby, 3, 10), null);
             yield return Wait.Real(CollectStep);
         }
         if (xp != 0)
