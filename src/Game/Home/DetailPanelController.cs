@@ -36,6 +36,26 @@ public sealed class DetailPanelController : UIView
         machineUpgrade = Page(tabs.MachinePage);
         ingredientUpgrade = Page(tabs.IngredientPage);
         tabs.Strip.Changed += OnClickTab;
+        var objective = Tip(Panel.Objective, "ObjectiveTip");
+        objective.Button.Clicked += objective.Rules.OnClickObjectiveTips;
+        var limit = Tip(Panel.Limit, "LimitTip");
+        limit.Button.Clicked += limit.Rules.OnClickLimitTips;
+        var condition = Tip(Panel.Condition, "ConditionTip");
+        condition.Button.Clicked += condition.Rules.OnClickConditionTips;
+        eventStrip = Panel.Detail.AddComponent(new EventSystemDetailPanel());
+    }
+
+    public EventSystemDetailPanel eventStrip = null!;
+
+    /// <summary>A goal's picture answers a tap with its tip, whose bubble opens beside the goal over the list.</summary>
+    static (Button Button, TooltipController Rules) Tip(GoalRow row, string name)
+    {
+        var button = row.Add(new Button(name) { SizeDelta = new Vector2(GoalRow.RowHeight) });
+        button.Anchor(new Vector2(0, 0.5f), new Vector2(GoalRow.RowHeight / 2, 0));
+        var bubble = row.Add(new TooltipView());
+        bubble.Anchor(new Vector2(0, 0.5f), new Vector2(-TooltipView.BubbleSize.X / 2 - 16, 0));
+        var rules = row.AddComponent(new TooltipController { tipPanel = bubble, image = row.Icon });
+        return (button, rules);
     }
 
     ItemUpgrade Page(UpgradeTabView view)

@@ -135,6 +135,29 @@ static class ProfileScreens
         game.Tap("Restaurant1").Run(0.8).Tap("Play").Run(0.8);
     }
 
+    [Screen("tip-objective")]
+    static void TipObjective(TestGame game)
+    {
+        RatioLevels(game);
+        game.Tap("ObjectiveTip").Run(0.4);
+    }
+
+    [Screen("tip-limit")]
+    static void TipLimit(TestGame game)
+    {
+        RatioLevels(game);
+        game.Tap("LimitTip").Run(0.4);
+    }
+
+    [Screen("booster-unlocked")]
+    static void BoosterUnlocked(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+            UnlockItemPanelController.Spawn((Widget)game.Find("Canvas"), 120000, null);
+        game.Run(0.6);
+    }
+
     [Screen("settings")]
     static void Settings(TestGame game)
     {
