@@ -11,6 +11,10 @@ public static class LevelScene
 
     public const string Restaurant3 = "Restaurant3";
 
+    public const string Restaurant9 = "Restaurant9";
+
+    public const string Restaurant10 = "Restaurant10";
+
     /// <summary>The first level's tutorial scene; until the tutorials come it is built like the restaurant's.</summary>
     public const string Restaurant1Tutorial = "Restaurant1_1";
 
@@ -25,6 +29,8 @@ public static class LevelScene
         [1] = Restaurant1Kitchen.Build,
         [2] = Restaurant2Kitchen.Build,
         [3] = Restaurant3Kitchen.Build,
+        [9] = Restaurant9Kitchen.Build,
+        [10] = Restaurant10Kitchen.Build,
     };
 
     public const string Restaurant2 = "Restaurant2";
@@ -38,6 +44,8 @@ public static class LevelScene
         app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
         app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
         app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
+        app.Scenes.Register(Restaurant9, scene => Build(scene, 9));
+        app.Scenes.Register(Restaurant10, scene => Build(scene, 10));
     }
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)

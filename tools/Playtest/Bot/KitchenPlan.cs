@@ -35,6 +35,8 @@ static class KitchenPlan
             var (plate, order) = ready.MinBy(pair => pair.Order.Patience);
             return new Move(plate.Node, false, $"serve {order.FoodId}");
         }
+        if (SkewerPlan.Serve(view) is { } skewer)
+            return skewer;
 
         // Stations that hand a dish straight to a customer.
         foreach (var station in view.Stations.Where(Pours))
@@ -99,6 +101,8 @@ static class KitchenPlan
             var wanted = lacking.Count(need => Needs(need.Order, baseId) && !need.Have.Contains(baseId));
             if (underway >= Math.Min(wanted, Room(view, cookers[0], emptyPlates) + 1))
                 continue;
+            if (BunPlan.Start(cookers, baseId) is { } bun)
+                return bun;
             var tray = view.Trays.FirstOrDefault(tray =>
                 tray.id == baseId && tray.machines.Any(machine => Shown(machine) && machine.IsMachineStandby())
             );
@@ -106,7 +110,10 @@ static class KitchenPlan
                 return new Move(tray.Node, false, $"start {baseId}");
             // A batch cooker starts on a tap of its own and fills its own plates.
             if (
-                cookers.OfType<BatchCooker>().FirstOrDefault(batch => batch.IsMachineStandby()) is { } batch
+                cookers
+                    .OfType<BatchCooker>()
+                    .FirstOrDefault(batch => batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch))
+                    is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )
                 return new Move(batch.Node, false, $"start {baseId}");
