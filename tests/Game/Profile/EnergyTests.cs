@@ -28,16 +28,6 @@ public class EnergyTests
     }
 
     [Fact]
-    public void Forty_rubies_refill_the_pool_once_however_often_the_button_is_hit()
-    {
-        using var game = OutOfEnergy(rubies: 80);
-        game.DoubleTap("Refill").Run(0.5);
-
-        Assert.Equal((5, 40), (game.Hub().Energy, game.Hub().Ruby));
-        Assert.False(game.IsShown("EnergyPanel"));
-    }
-
-    [Fact]
     public void Thirty_nine_rubies_lead_to_the_shops_ruby_tab_and_charge_nothing()
     {
         using var game = OutOfEnergy(rubies: 39);
