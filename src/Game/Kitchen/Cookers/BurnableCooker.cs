@@ -27,6 +27,9 @@ public abstract class BurnableCooker : Machine
             _ => 15,
         };
 
+    /// <summary>The burn countdown of this cooker for a tier: most keep the common one.</summary>
+    protected virtual float BurnSecondsOf(int playerTier) => BurnSeconds(playerTier);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -137,7 +140,7 @@ public abstract class BurnableCooker : Machine
         if (tapBox is not null)
             tapBox.Enabled = true;
         state = MachineStates.Completed;
-        burnTime = timeRemain = BurnSeconds(PlayerClassifyController.Instance.GetPlayerTier());
+        burnTime = timeRemain = BurnSecondsOf(PlayerClassifyController.Instance.GetPlayerTier());
         LookReady();
         if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
             activeClock?.HideClock(true);

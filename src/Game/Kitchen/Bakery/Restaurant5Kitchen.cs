@@ -1,0 +1,440 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 5's kitchen, the Montmartre bakery: the cream room with its shop windows on the roofs of Paris behind
+/// the marble counter, and in front the brick hearth with its three arched croissant ovens, the crêpe cart with its
+/// pans and the orange press, each above its plates, boards or coasters, with the dough, batter and topping baskets
+/// along the front and the bin in the corner. Stations show as many copies, plates and glasses as their levels give;
+/// an arch still to come is shut by a wooden hatch.
+/// </summary>
+public static class Restaurant5Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(-8.05f, -4.3f, 0);
+    static readonly Vector3 HearthAt = new(-4.9f, -1.45f, 0);
+    static readonly Vector3 CartAt = new(1.2f, -1.6f, 0);
+    static readonly Vector3 PressAt = new(6.4f, -1.35f, 0);
+    const float PlateRow = -3.2f;
+    const float TrayRow = -4.35f;
+
+    /// <summary>The distance between two arches of the hearth, two pans of the cart, two plates below them.</summary>
+    const float Spacing = 1.6f;
+    const float CoasterSpacing = 1.1f;
+
+    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly Vector2 PlateSize = new(1.45f, 0.87f);
+    static readonly Vector2 CoasterSize = new(1.15f, 0.72f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(new Sprite("Backdrop", BakeryArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
+        scene.Add(
+            new Sprite("Counter", BakeryArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BakeryDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. BakeryDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        var croissantPlates = Plates(
+            scene,
+            "Croissant",
+            BakeryIds.CroissantStation,
+            HearthAt.X - Spacing,
+            BakeryArt.Plate
+        );
+        scene.Add(Hearth(croissantPlates, out var ovens));
+        var crepePlates = Plates(scene, "Crepe", BakeryIds.CrepeStation, CartAt.X - Spacing, BakeryArt.Board);
+        scene.Add(Cart(crepePlates, out var pans));
+        scene.Add(Press(scene));
+        scene.Add(Covered("CrepeStationLocked", CartAt, new(2.4f, 2.2f), BakeryIds.CrepeStation));
+        scene.Add(Covered("JuiceStationLocked", PressAt, new(2.2f, 2.4f), BakeryIds.JuiceStation));
+        scene.Add(Trays(croissantPlates, ovens, crepePlates, pans));
+    }
+
+    /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
+    static Node Covered(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Sheet", BakeryArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", BakeryArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    static Node TrashBin()
+    {
+        var rig = BakeryRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        return rig;
+    }
+
+    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, Artwork[] art)
+    {
+        var row = scene.Add(new Node($"{kind}Plates"));
+        var plates = new ServePlateController[3];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var plate = row.Add(
+                new Sprite($"{kind}Plate{i + 1}", art[0])
+                {
+                    Size = PlateSize,
+                    LocalPosition = new(x + Spacing * i, PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = PlateSize });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = station,
+                    dish = plate,
+                    dishSprites = art,
+                    dishOffset = new(0, 0.28f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
+
+    /// <summary>The brick hearth, richer with its level, with a croissant oven in each arch; an arch the station
+    /// count does not open is shut by a hatch.</summary>
+    static Node Hearth(ServePlateController[] plates, out Machine[] ovens)
+    {
+        var hearth = new Node("CroissantStation") { LocalPosition = HearthAt };
+        var wall = hearth.Add(
+            new Sprite("Hearth", BakeryArt.Hearth[0]) { Size = new(5.0f, 3.0f), SortingOrder = KitchenLayers.Station }
+        );
+        wall.AddComponent(
+            new PlateSpriteController
+            {
+                id = BakeryIds.CroissantStation,
+                PlateSprite = wall,
+                sprites = BakeryArt.Hearth,
+            }
+        );
+        ovens = new Machine[3];
+        var hatches = new Node[3];
+        for (var i = 0; i < ovens.Length; i++)
+        {
+            var arch = new Vector3((i - 1) * Spacing, -0.32f, 0);
+            var rig = hearth.Add(BakeryRigs.CroissantOven());
+            rig.Name = $"Croissant{i + 1}";
+            rig.LocalPosition = arch;
+            var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.5f, 0.75f, 0) });
+            rig.Add<MachineAnimationController>();
+            rig.AddComponent(new TapArea { Size = new(1.3f, 1.4f) });
+            ovens[i] = rig.AddComponent(
+                new CroissantMachine
+                {
+                    id = BakeryIds.CroissantStation,
+                    foodId = BakeryIds.Croissant,
+                    clockPos = clock,
+                    plates = plates,
+                    processSfx = Sounds.CookStart,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+            hatches[i] = hearth.Add(
+                new Sprite($"Hatch{i + 1}", BakeryArt.Hatch)
+                {
+                    Size = new(1.2f, 1.38f),
+                    LocalPosition = arch + new Vector3(0, 0.02f, 0),
+                    SortingOrder = KitchenLayers.StationPart,
+                }
+            );
+            hatches[i]
+                .Add(
+                    new Sprite("Lock", BakeryArt.Padlock)
+                    {
+                        Size = new(0.5f, 0.5f),
+                        LocalPosition = new(0, 0.05f, 0),
+                        SortingOrder = KitchenLayers.StationPart + 1,
+                    }
+                );
+        }
+        hearth.AddComponent(
+            new CroissantMachineSpriteController { croissantMachines = ovens, crepeLockSprites = hatches }
+        );
+        return hearth;
+    }
+
+    /// <summary>The crêpe cart: its picture shows as many lit burners as there are pans, and each pan, a picture of
+    /// the station's level, fries one crêpe.</summary>
+    static Node Cart(ServePlateController[] plates, out Machine[] pans)
+    {
+        var cart = new Node("CrepeStation") { LocalPosition = CartAt };
+        var pictures = new Sprite[3];
+        for (var i = 0; i < pictures.Length; i++)
+            pictures[i] = cart.Add(
+                new Sprite($"Cart{i + 1}", BakeryArt.Griddle[i])
+                {
+                    Size = new(5.4f, 2.6f),
+                    SortingOrder = KitchenLayers.Station,
+                }
+            );
+        pans = new Machine[3];
+        for (var i = 0; i < pans.Length; i++)
+        {
+            var station = cart.Add(new Node($"Crepe{i + 1}") { LocalPosition = new((i - 1) * Spacing, 0.54f, 0) });
+            var pan = station.Add(
+                new Sprite("Pan", BakeryArt.Pan[0]) { Size = new(1.6f, 0.8f), SortingOrder = KitchenLayers.Station + 1 }
+            );
+            var food = station.Add(BakeryRigs.CrepeFood());
+            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.6f, 0) });
+            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+            station.AddComponent(new TapArea { Size = new(1.5f, 1.1f) });
+            pans[i] = station.AddComponent(
+                new BreadMachine
+                {
+                    id = BakeryIds.CrepeStation,
+                    foodId = BakeryIds.Crepe,
+                    clockPos = clock,
+                    plates = plates,
+                    machineSprite = pan,
+                    machineSprites = BakeryArt.Pan,
+                    workingSfx = Sounds.Sizzle,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        cart.AddComponent(new CrepeMachineSpriteController { crepeMachines = pans, crepeSprites = pictures });
+        return cart;
+    }
+
+    /// <summary>The orange press, which fills every free coaster with a glass of juice at once.</summary>
+    static Node Press(Scene scene)
+    {
+        var plates = new ServePlateController[3];
+        var row = scene.Add(new Node("JuicePlates"));
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var coaster = row.Add(
+                new Sprite($"JuicePlate{i + 1}", BakeryArt.Coaster[0])
+                {
+                    Size = CoasterSize,
+                    LocalPosition = new(PressAt.X - CoasterSpacing + CoasterSpacing * i, PlateRow - 0.05f, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            coaster.AddComponent(new TapArea { Size = new(1.05f, 1.1f), Offset = new(0, 0.3f) });
+            coaster.AddComponent(
+                new PlateSpriteController
+                {
+                    id = BakeryIds.JuiceStation,
+                    PlateSprite = coaster,
+                    sprites = BakeryArt.Coaster,
+                }
+            );
+            plates[i] = coaster.AddComponent(
+                new OrangePlate
+                {
+                    id = BakeryIds.JuiceStation,
+                    dishOffset = new(0, 0.42f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        var press = BakeryRigs.OrangePress();
+        press.Name = "JuiceStation";
+        press.LocalPosition = PressAt;
+        var clock = press.Add(new Node("ClockPos") { LocalPosition = new(0.85f, 1.05f, 0) });
+        press.Add<MachineAnimationController>();
+        press.AddComponent(new TapArea { Size = new(1.9f, 2.4f) });
+        press.AddComponent(
+            new OvenMachineController
+            {
+                id = BakeryIds.JuiceStation,
+                foodId = BakeryIds.OrangeJuice,
+                clockPos = clock,
+                plates = plates,
+                completeSfx = Sounds.Pour,
+            }
+        );
+        press.Add<OrangeJuiceMachine>();
+        press.AddComponent(new ShownWhenUnlocked { machineId = BakeryIds.JuiceStation });
+        return press;
+    }
+
+    static Node Trays(
+        ServePlateController[] croissantPlates,
+        Machine[] ovens,
+        ServePlateController[] crepePlates,
+        Machine[] pans
+    )
+    {
+        var row = new Node("Trays");
+        Base(row, "CroissantTray", -6.5f, BakeryArt.Dough(1), BakeryIds.Croissant, ovens, heap: true);
+        Topping(
+            row,
+            "ChocolateTray",
+            -5.0f,
+            BakeryArt.ChocolateBar,
+            BakeryIds.Chocolate,
+            croissantPlates,
+            [],
+            heap: true
+        );
+        Topping(row, "AlmondTray", -3.5f, BakeryArt.Almonds, BakeryIds.Almond, croissantPlates, [], heap: false);
+        Base(row, "CrepeTray", -0.4f, BakeryArt.CrepeBatter, BakeryIds.Crepe, pans, heap: false);
+        var spread = Topping(
+            row,
+            "HazelnutTray",
+            1.2f,
+            BakeryArt.Hazelnuts,
+            BakeryIds.Hazelnut,
+            crepePlates,
+            [],
+            heap: true
+        );
+        Topping(row, "BananaTray", 2.8f, BakeryArt.BananaBunch, BakeryIds.Banana, crepePlates, [spread], heap: true);
+        row.Add(OrangeBasket());
+        return row;
+    }
+
+    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations, bool heap)
+    {
+        var tray = row.Add(Tray(name, x, contents, heap));
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = BakeryArt.Liner,
+                machines = stations,
+            }
+        );
+        Padlocked(row, name, x, ingredient);
+    }
+
+    static ToppingIngredient Topping(
+        Node row,
+        string name,
+        float x,
+        Artwork contents,
+        int ingredient,
+        ServePlateController[] plates,
+        ToppingIngredient[] first,
+        bool heap
+    )
+    {
+        var tray = row.Add(Tray(name, x, contents, heap));
+        var topping = tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = BakeryArt.Liner,
+                plates = plates,
+                priorityIngredient = first,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+        return topping;
+    }
+
+    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked basket waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", BakeryArt.Liner[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xD9D3E2),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", BakeryArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.15f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A wicker basket with a heap of what it holds, or a bowl of batter; the basket grows richer with the
+    /// level.</summary>
+    static Node Tray(string name, float x, Artwork contents, bool heap)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Liner", BakeryArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        if (heap)
+            foreach (var (dx, dy) in new[] { (-0.36f, 0.14f), (0.36f, 0.14f), (0f, 0.26f) })
+                inside.Add(
+                    new Sprite("Heap", contents)
+                    {
+                        Size = new(0.56f, 0.5f),
+                        LocalPosition = new(dx, dy, 0),
+                        SortingOrder = KitchenLayers.Tray + 1,
+                    }
+                );
+        else
+            inside.Add(
+                new Sprite("Bowl", contents)
+                {
+                    Size = new(1.0f, 0.75f),
+                    LocalPosition = new(0, 0.22f, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+
+    /// <summary>A basket of oranges by the press, for the look of the place.</summary>
+    static Node OrangeBasket()
+    {
+        var basket = new Node("OrangeBasket") { LocalPosition = new(PressAt.X, TrayRow, 0) };
+        basket.Add(
+            new Sprite("Basket", BakeryArt.Liner[1])
+            {
+                Size = new(1.7f, 1.05f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        foreach (
+            var (dx, dy, art) in new[]
+            {
+                (-0.45f, 0.2f, BakeryArt.Orange),
+                (0.45f, 0.2f, BakeryArt.Orange),
+                (0f, 0.32f, BakeryArt.Baguette),
+            }
+        )
+            basket.Add(
+                new Sprite("Fruit", art)
+                {
+                    Size = new(0.6f, 0.6f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        return basket;
+    }
+}

@@ -1,0 +1,113 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>
+/// Restaurant 5's kitchen in play, at the first and the top upgrade levels, and every dish of its menu beside its
+/// order icon.
+/// </summary>
+static class Kitchen5Screens
+{
+    [Screen("kitchen-5")]
+    static void FirstLevels(TestGame game) => MidPlay(game, upgrade: 1);
+
+    [Screen("kitchen-5-top")]
+    static void TopLevels(TestGame game) => MidPlay(game, upgrade: 3);
+
+    [Screen("kitchen-5-4x3", Width = 1440, Height = 1080)]
+    static void Narrow(TestGame game) => MidPlay(game, upgrade: 3);
+
+    [Screen("kitchen-5-19x9", Width = 2280, Height = 1080)]
+    static void Wide(TestGame game) => MidPlay(game, upgrade: 1);
+
+    /// <summary>The first level: only the croissant oven and chocolate; what is still to come waits padlocked.</summary>
+    [Screen("kitchen-5-first")]
+    static void FirstLevel(TestGame game) => game.OpenBakery(upgrade: 1, level: 1).Tap("CroissantTray").Run(2);
+
+    /// <summary>A level with every dish on the menu, as the bot leaves it a while into play.</summary>
+    [Screen("kitchen-5-play")]
+    static void InLevel(TestGame game) => Busy(game, upgrade: 1);
+
+    [Screen("kitchen-5-play-top")]
+    static void InLevelTop(TestGame game) => Busy(game, upgrade: 3);
+
+    static void Busy(TestGame game, int upgrade)
+    {
+        var level = Kitchen5Preview.Record(15);
+        var wave = "1_2_3_1_12_3_1_2_3_13_2_1";
+        level.waves = [wave, wave, wave];
+        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
+        level.objective = [20, 20, 20];
+        level.limit = [240, 240, 240];
+        level.customerSpeed = [6, 6, 6];
+        level.customerIntervals = [3, 3, 3];
+        game.OpenBakeryLevel(level, upgrade);
+        new Bot(game).PlayFor(40);
+    }
+
+    [Screen("dishes-5")]
+    static void Dishes(TestGame game)
+    {
+        game.OpenBakery(upgrade: 1).Run(0.2);
+        using (game.App.Enter())
+        {
+            var scene = game.App.Scenes.Active;
+            foreach (var root in scene.Roots.ToList())
+                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
+                    root.SetActive(false);
+            var menu = BakeryDishes.Orders();
+            for (var level = 1; level <= 3; level++)
+            {
+                Kitchen5Preview.SetUpgrades(level);
+                for (var i = 0; i < menu.Count; i++)
+                {
+                    var x = -6.6f + 2.2f * i;
+                    var y = 2.7f - 3.0f * (level - 1);
+                    var plate = scene.Add(
+                        new Sprite("Plate", BakeryArt.ByLevel(BakeryArt.Plate, level))
+                        {
+                            Size = new(1.6f, 0.96f),
+                            LocalPosition = new(x, y - 0.75f, 0),
+                            SortingOrder = 100,
+                        }
+                    );
+                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
+                    dish.Node.LocalPosition = new(0, 0.3f, 0);
+                    ((Visual)dish.Node).SortingOrder = 101;
+                    var bubble = scene.Add(
+                        new Sprite("Bubble", BakeryArt.ByLevel(BakeryArt.Coaster, 1))
+                        {
+                            Size = new(1.0f, 0.6f),
+                            LocalPosition = new(x, y + 0.55f, 0),
+                            SortingOrder = 100,
+                        }
+                    );
+                    var icon = ProductFactory.Instance!.SpawnProductById(
+                        menu[i].FoodId,
+                        bubble.Position + new Vector3(0, 0.2f, 0),
+                        bubble
+                    )!;
+                    icon.Node.LocalScale = new(0.6f, 0.6f, 1);
+                    ((Visual)icon.Node).SortingOrder = 101;
+                }
+            }
+            Kitchen5Preview.SetUpgrades(1);
+        }
+        game.Run(0.5);
+    }
+
+    /// <summary>The kitchen a while into a level: croissants baking, ready and filled, crêpes on the pans and on
+    /// the boards with their spreads, and juice pressed into the glasses.</summary>
+    static void MidPlay(TestGame game, int upgrade)
+    {
+        game.OpenBakery(upgrade).Run(0.2);
+        game.Tap("CroissantTray").Run(5.2).Tap("Croissant1").Tap("ChocolateTray");
+        game.Tap("CrepeTray").Run(4.2).Tap("Crepe1").Tap("HazelnutTray").Tap("BananaTray");
+        game.Tap("JuiceStation").Tap("CroissantTray").Tap("CrepeTray");
+        if (upgrade == 3)
+        {
+            game.Tap("CroissantTray").Tap("CrepeTray").Run(4.2);
+            game.Tap("Croissant2").Tap("AlmondTray").Run(16);
+            game.Tap("CroissantTray").Tap("CrepeTray");
+        }
+        game.Run(2.5);
+    }
+}
