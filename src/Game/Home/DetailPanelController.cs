@@ -169,7 +169,8 @@ public sealed class DetailPanelController : UIView
         switching = true;
         try
         {
-            tabs.Strip.Tabs[index].SetSilently(true);
+            // Turned on with its listeners, so that it restyles, while the panel ignores its own report.
+            tabs.Strip.Tabs[index].IsOn = true;
         }
         finally
         {
