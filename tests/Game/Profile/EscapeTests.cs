@@ -22,6 +22,8 @@ public class EscapeTests
         new()
         {
             { "RestaurantPanel", new(), ["Restaurant1"], null, default },
+            { "MachineTab", new(), ["Kitchen"], null, default },
+            { "IngredientTab", new(), ["Restaurant1", "IngredientsTab"], null, default },
             { "RestaurantUnlockPanel", new(), ["Restaurant2"], null, default },
             { "LevelBoosters", new(), ["Restaurant1", "Boosters"], null, default },
             { "ItemMessagePanel", new(Won: false), ["Restaurant1", "MachinesTab"], null, default },
@@ -55,6 +57,9 @@ public class EscapeTests
     {
         using var game = Home(start);
         var behind = Open(game, taps);
+        // A tab is no layer of its own: closing it closes the panel that holds it.
+        if (panel.EndsWith("Tab", StringComparison.Ordinal))
+            behind = null;
         Assert.True(game.IsShown(panel));
 
         game.Tap(CloseButtonOf(game, panel)).Run(0.6);
@@ -98,13 +103,14 @@ public class EscapeTests
         foreach (var tap in taps)
             game.Tap(tap).Run(tap == "Upgrade" ? 2 : 0.8);
         return taps.Length > 1 && taps[0] is "Settings" ? "SettingPanel"
-            : taps[0] is "Restaurant1" or "Kitchen" ? "RestaurantPanel"
+            : taps.Length > 1 && taps[0] is "Restaurant1" or "Kitchen" ? "RestaurantPanel"
             : null;
     }
 
-    /// <summary>The panel's own close button: the topmost one on screen.</summary>
+    /// <summary>The panel's own close button, or for a tab the button of the panel that holds it.</summary>
     static Node CloseButtonOf(TestGame game, string panel) =>
-        game.Find(panel).SelfAndDescendants(includeInactive: false).Last(node => node.Name is "Close");
+        game.Find(panel).SelfAndDescendants(includeInactive: false).LastOrDefault(node => node.Name is "Close")
+        ?? game.FindAll("Close").Last();
 
     static void AssertClosed(TestGame game, string panel, string? behind)
     {
