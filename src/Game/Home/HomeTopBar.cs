@@ -20,8 +20,22 @@ public sealed class HomeTopBar : View
         var energy = AddComponent(new EnergyDisplay { pill = Energy, timeCountDown = Refill });
         energy.underPill = new Vector2(20, -62);
         energy.inPill = new Vector2(10, 2);
-        Gold.AddComponent(new MoneyBar { type = MoneyType.Gold, moneyText = Gold.Counter });
-        Ruby.AddComponent(new MoneyBar { type = MoneyType.Ruby, moneyText = Ruby.Counter });
+        Gold.AddComponent(
+            new MoneyBar
+            {
+                type = MoneyType.Gold,
+                moneyText = Gold.Counter,
+                pill = Gold,
+            }
+        );
+        Ruby.AddComponent(
+            new MoneyBar
+            {
+                type = MoneyType.Ruby,
+                moneyText = Ruby.Counter,
+                pill = Ruby,
+            }
+        );
         Energy.Plus!.Clicked += () => Application.Current?.Find<EnergyController>()?.OpenBuyEnergyPanel();
     }
 

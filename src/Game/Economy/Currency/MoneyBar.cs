@@ -16,6 +16,9 @@ public sealed class MoneyBar : Component
     public MoneyType type;
     public Label moneyText = null!;
 
+    /// <summary>The pill whose count the bar writes, when it stands on one.</summary>
+    public CounterPill? pill;
+
     /// <summary>The amount the bar last started to count towards, or reached.</summary>
     public int lastMoneyAmount;
 
@@ -92,5 +95,11 @@ public sealed class MoneyBar : Component
 
     int Shown => int.TryParse(moneyText.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
-    void Write(int value) => moneyText.Text = value.ToString(CultureInfo.InvariantCulture);
+    void Write(int value)
+    {
+        if (pill is not null)
+            pill.Count = value;
+        else
+            moneyText.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -36,6 +36,9 @@ public sealed class AvatarAndFrameDisplay : Component
         var file = DatabaseController.ProfilePictureFile;
         if (!App.Files.Exists(file))
         {
+            // Only a live session of the social network can fetch it; without one there is nothing to wait for.
+            if (Services.Of(App)?.SocialSignIn is not { CurrentToken: not null })
+                yield break;
             DatabaseController.Instance?.GetFacebookProfilePicture();
             while (!App.Files.Exists(file))
                 yield return Wait.Scaled(PictureCheck);

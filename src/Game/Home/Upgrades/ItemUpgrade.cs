@@ -401,8 +401,11 @@ public sealed class ItemUpgrade : Component
         if (exp > 0)
         {
             Hub.Experience += exp;
-            if (Node.ActiveInHierarchy)
-                ExperienceFlight.Fly(View.RewardExp);
+            if (Node.ActiveInHierarchy && MainMenuController.Instance is { } home)
+            {
+                App.Stage.ScreenPointOf(View.RewardExp);
+                home.IncreaseExp(View.RewardExp.Position, exp);
+            }
         }
         SetState(item, level + 1, 0, false);
         Hub.SaveData(true);
