@@ -28,6 +28,19 @@ public class EnergyTests
     }
 
     [Fact]
+    public void A_refill_flies_one_token_for_each_unit_it_brought()
+    {
+        using var game = OutOfEnergy(rubies: 40);
+        // Five tokens leave a twentieth of a second apart and take two thirds of a second to land.
+        game.Tap("Refill").Run(0.4);
+
+        Assert.Equal((5, 0), (game.Hub().Energy, game.Hub().Ruby));
+        Assert.Equal(5, game.FindAll("EnergyToken").Count());
+        game.Run(1.5);
+        Assert.Empty(game.FindAll("EnergyToken"));
+    }
+
+    [Fact]
     public void Thirty_nine_rubies_lead_to_the_shops_ruby_tab_and_charge_nothing()
     {
         using var game = OutOfEnergy(rubies: 39);

@@ -61,4 +61,20 @@ public class BoosterUnlockedTests
             Assert.False(game.IsShown("UnlockItemPanel"));
         }
     }
+
+    [Fact]
+    public void The_four_announced_boosters_unlock_at_levels_of_their_own_that_no_other_first_win_takes()
+    {
+        using var game = Upgrades.Home(gold: 0);
+        var levels = game.Read(() =>
+            UnlockItemPanelController
+                .Boosters.Select(id =>
+                    string.Join("_", DataController.Instance.GetItemDataById(id)!.GetUnlockCondition())
+                )
+                .ToList()
+        );
+        // The first wins of 1-6, 1-7, 1-9 and 1-10 open the piggy bank, the rating, the truck and the poster.
+        Assert.Equal(levels.Count, levels.Distinct().Count());
+        Assert.DoesNotContain(levels, level => level is "1_6" or "1_7" or "1_9" or "1_10");
+    }
 }
