@@ -43,6 +43,26 @@ public sealed class DetailPanelController : UIView
         var condition = Tip(Panel.Condition, "ConditionTip");
         condition.Button.Clicked += condition.Rules.OnClickConditionTips;
         eventStrip = Panel.Detail.AddComponent(new EventSystemDetailPanel());
+        cheatKeyBtn = Cheat("CheatKey", "tester_cheat_key", "+1 win", 0);
+        cheatKeyBtn.Clicked += CheatKey;
+        cheatFullKeyBtn = Cheat("CheatAllStar", "tester_cheat_all_star", "All won", 1);
+        cheatFullKeyBtn.Clicked += CheatAllStar;
+    }
+
+    /// <summary>The testers' buttons at the window's top left: a win for the chosen level, three for every
+    /// level up to the last block.</summary>
+    public KitButton cheatKeyBtn = null!;
+
+    public KitButton cheatFullKeyBtn = null!;
+
+    KitButton Cheat(string name, string key, string fallback, int slot)
+    {
+        // Both fit between the window's corner and the ribbon's tail.
+        var size = new Vector2(150, 92);
+        var button = Panel.Window.Add(new KitButton(name, ButtonKind.Pepper, key, fallback, size: size));
+        button.Anchor(new Vector2(0, 1), new Vector2(40 + size.X / 2 + slot * (size.X + 12), -22 - size.Y / 2));
+        button.SetActive(false);
+        return button;
     }
 
     public EventSystemDetailPanel eventStrip = null!;
@@ -97,6 +117,9 @@ public sealed class DetailPanelController : UIView
     public void OnOpened(int chapter)
     {
         currentChapter = chapter;
+        var tester = DataController.Instance.IsTester;
+        cheatKeyBtn.SetActive(tester);
+        cheatFullKeyBtn.SetActive(tester);
         machineUpgrade.Init(UpgradeItemType.Machine, chapter);
         ingredientUpgrade.Init(UpgradeItemType.Ingredient, chapter);
         SetupTabNoti();
@@ -209,6 +232,27 @@ public sealed class DetailPanelController : UIView
             badge.Set(false, false, false);
         else
             badge.Set(tab.ItemUpgrading, tab.IsHaveItemCanClaim, tab.IsHaveItemRecommend);
+    }
+
+    /// <summary>One more win for the chosen level, up to three.</summary>
+    public void CheatKey()
+    {
+        var hub = DataController.Instance;
+        var level = LevelDataController.Instance.currentLevel;
+        hub.CheatLevelState(level.chapter, level.id, Math.Min(hub.GetLevelState(level.chapter, level.id) + 1, 3));
+        MainMenuController.Instance?.levelSelector?.Init(currentChapter);
+        hub.SaveData(false);
+    }
+
+    /// <summary>Three wins for every level up to the restaurant's last block.</summary>
+    public void CheatAllStar()
+    {
+        var hub = DataController.Instance;
+        var blocks = hub.GetLevelProgressUnlock(currentChapter);
+        for (var id = 1; blocks.Length > 0 && id <= blocks[^1]; id++)
+            hub.CheatLevelState(currentChapter, id, 3);
+        MainMenuController.Instance?.levelSelector?.Init(currentChapter);
+        hub.SaveData(false);
     }
 
     public override void OnHide() => MainMenuController.Instance?.CloseDetailPanel();

@@ -158,6 +158,13 @@ static class ProfileScreens
         game.Run(0.6);
     }
 
+    [Screen("levels-tester")]
+    static void LevelsTester(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Restaurant1").Run(0.8);
+    }
+
     [Screen("settings")]
     static void Settings(TestGame game)
     {
