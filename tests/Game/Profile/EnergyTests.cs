@@ -120,4 +120,22 @@ public class EnergyTests
         Assert.Equal(plus, game.IsShown("Plus"));
         Assert.Equal(unlimited == 0, game.Find("Energy").Find("Counter")!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_restart_catches_up_whole_half_hours_and_starts_a_fresh_one()
+    {
+        using var game = Upgrades.Home(gold: 0);
+        using (game.App.Enter())
+        {
+            var data = DataController.Instance.gameData;
+            // One unit, and a period that began an hour and 59 minutes ago.
+            (data.energy, data.energyTimeStamp) = (1, Utils.ConvertToUnixTime(game.App.Time.UtcNow) - 119 * 60);
+            DataController.Instance.SaveData(false);
+        }
+
+        using var again = Upgrades.Settled(AtHome.Restart(game));
+
+        Assert.Equal(4, again.Hub().Energy);
+        Assert.Matches("^(30m:00s|29m:5[0-9]s)$", again.Read(() => ((Label)again.Find("EnergyCountdown")).Text));
+    }
 }
