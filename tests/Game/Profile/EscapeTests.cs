@@ -27,6 +27,7 @@ public class EscapeTests
             { "RestaurantUnlockPanel", new(), ["Restaurant2"], null, default },
             { "LevelBoosters", new(), ["Restaurant1", "Boosters"], null, default },
             { "ItemMessagePanel", new(Won: false), ["Restaurant1", "MachinesTab"], null, default },
+            { "KeyPanel", new(Won: false), ["Restaurant1", "KeyBox"], null, default },
             { "EnergyPanel", new(Rubies: 80, Energy: 0), ["Restaurant1", "Play"], "Refill", (0, -40, 5) },
             {
                 "UpgradeWithRubyPanel",
