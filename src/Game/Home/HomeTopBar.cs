@@ -36,10 +36,17 @@ public sealed class HomeTopBar : View
                 pill = Ruby,
             }
         );
-        Energy.Plus!.Clicked += () => Application.Current?.Find<EnergyController>()?.OpenBuyEnergyPanel();
+        // The plus is small to look at; the whole pill, and a little round it, takes the tap while it shows.
+        EnergyTap = Energy.Add(new Button("EnergyTap") { SizeDelta = new Vector2(EnergyWidth + 20, 100) });
+        EnergyTap.Anchor(new Vector2(0.5f), Vector2.Zero);
+        EnergyTap.Clicked += () => Application.Current?.Find<EnergyController>()?.OpenBuyEnergyPanel();
+        energy.buyEnergyTap = EnergyTap;
     }
 
     public CounterPill Energy { get; }
+
+    /// <summary>The tap area of the plus button, as wide as the pill.</summary>
+    public Button EnergyTap { get; }
 
     /// <summary>The time until the next unit of energy, under the energy pill; the unlimited time inside it.</summary>
     public Label Refill { get; }

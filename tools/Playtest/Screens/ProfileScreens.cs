@@ -109,7 +109,7 @@ static class ProfileScreens
     static void RatioEnergyWide(TestGame game) => RatioEnergy(game);
 
     static void RatioMap(TestGame game) =>
-        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (12840, 75));
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby, hub.gameData.energy) = (12840, 75, 3));
 
     static void RatioLevels(TestGame game)
     {

@@ -15,6 +15,9 @@ public sealed class EnergyDisplay : Component
     public static readonly Artwork Unlimited = "Profile/energy-unlimited";
 
     public CounterPill pill = null!;
+
+    /// <summary>Where a tap buys energy, shown with the plus button.</summary>
+    public Widget? buyEnergyTap;
     public Label timeCountDown = null!;
 
     /// <summary>Where the countdown stands: under the pill, or in it in place of the count.</summary>
@@ -26,7 +29,9 @@ public sealed class EnergyDisplay : Component
         var hub = DataController.Instance;
         var data = hub.gameData;
         var unlimited = data.unlimitedEnergyTime > 0;
-        pill.Plus?.SetActive(!unlimited && data.energy < MAX_ENERGY);
+        var buy = !unlimited && data.energy < MAX_ENERGY;
+        pill.Plus?.SetActive(buy);
+        buyEnergyTap?.SetActive(buy);
         pill.Counter.SetActive(!unlimited);
         pill.Counter.Text = data.energy.ToString(CultureInfo.InvariantCulture);
         pill.Icon.Art = unlimited ? Unlimited : Art.Energy;
