@@ -15,7 +15,18 @@ static class EconomyScreens
             quest.count = quest.rewardThreshold;
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 5);
         }
-        game.Run(0.3);
+        // Past the note that replays the progress just made.
+        game.Run(3.2);
+    }
+
+    [Screen("quests-swap-rubies")]
+    static void SwapForRubies(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.ruby = 3);
+        using (game.App.Enter())
+            foreach (var kind in QuestController.AdsNames.Take(2))
+                AdsController.Instance!.OnWatchAdsCompleted(kind);
+        game.Tap("Quests").Run(0.8).Tap("SwapForRubies").Run(0.5);
     }
 
     [Screen("quests-locked")]
