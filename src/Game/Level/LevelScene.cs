@@ -55,7 +55,10 @@ public static class LevelScene
         [1] = Restaurant1Kitchen.Build,
         [2] = Restaurant2Kitchen.Build,
         [3] = Restaurant3Kitchen.Build,
+        [4] = Restaurant4Kitchen.Build,
         [5] = Restaurant5Kitchen.Build,
+        [7] = Restaurant7Kitchen.Build,
+        [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
     };
@@ -63,12 +66,12 @@ public static class LevelScene
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
     static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand, [5] = Tunes.MontmartreBakery };
 
-    /// <summary>Registers the scene of every restaurant whose kitchen is built, and the first level's.</summary>
+    /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
     public static void Register(Application app)
     {
         foreach (var chapter in Kitchens.Keys)
             app.Scenes.Register(SceneOf(chapter), scene => Build(scene, chapter));
-        app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
+        TutorialScenes.Register(app);
     }
 
     /// <summary>The name of a restaurant's own level scene.</summary>

@@ -10,7 +10,7 @@ sealed record Move(Node Target, bool Twice, string Why);
 /// It knows the kitchen's families (plates, trays that start stations, topping trays, stations that hand their
 /// dish on), not any one restaurant.
 /// </summary>
-static class KitchenPlan
+static partial class KitchenPlan
 {
     public static Move? Next(KitchenView view)
     {
@@ -37,6 +37,8 @@ static class KitchenPlan
         }
         if (SkewerPlan.Serve(view) is { } skewer)
             return skewer;
+        if (PizzaLine.Serve(view) is { } baked)
+            return baked;
 
         // Stations that hand a dish straight to a customer.
         foreach (var station in view.Stations.Where(Pours))
@@ -47,9 +49,12 @@ static class KitchenPlan
             )
                 return new Move(at, false, $"pour {station.foodId}");
 
+        if (ForLines(view, open) is { } line)
+            return line;
+
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
-            return new Move(burned.Node, true, $"clear burned {burned.foodId}");
+            return new Move(Fronts.TapAt(burned), true, $"clear burned {burned.foodId}");
 
         var emptyPlates = view.Plates.Count(plate => plate.activeFood is null);
 
@@ -76,14 +81,19 @@ static class KitchenPlan
             .Concat(building.Select(pair => (pair.Order, Have: pair.Plate.activeFood!.IngredientIds)))
             .ToList();
         foreach (
-            var station in view.Stations.Where(station => !Poured(view, station.foodId) && station is not BatchCooker)
+            var station in view.Stations.Where(station =>
+                !Poured(view, station.foodId) && station is not BatchCooker && !PizzaLine.Owns(station)
+            )
         )
             if (
                 station.state == MachineStates.Completed
                 && lacking.Any(need => Needs(need.Order, station.foodId) && !need.Have.Contains(station.foodId))
                 && Room(view, station, emptyPlates) > 0
             )
-                return new Move(station.Node, false, $"plate {station.foodId}");
+                return new Move(Fronts.TapAt(station), false, $"plate {station.foodId}");
+
+        if (PizzaLine.Build(view) is { } pizza)
+            return pizza;
 
         // Start what the open orders lack: each needs one base from a station.
         foreach (var (order, have) in lacking)
@@ -112,7 +122,9 @@ static class KitchenPlan
             if (
                 cookers
                     .OfType<BatchCooker>()
-                    .FirstOrDefault(batch => batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch))
+                    .FirstOrDefault(batch =>
+                        batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch) && batch.Get<TapArea>() is not null
+                    )
                     is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )
@@ -204,6 +216,6 @@ static class KitchenPlan
             if (taker == plate)
                 return new Move(tray.Node, false, $"add {missing} for {order.FoodId}");
         }
-        return null;
+        return FromPieceHolder(view, plate, order);
     }
 }

@@ -92,7 +92,7 @@ public abstract class BurnableCooker : Machine
                     Ready();
                 break;
             case MachineStates.Completed:
-                if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
+                if (ServesItself() || KitchenNumbers.IsActive(ItemType.Anti_OverCook))
                     break;
                 timeRemain -= Clock.DeltaTime;
                 activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
@@ -143,7 +143,7 @@ public abstract class BurnableCooker : Machine
         burnTime = timeRemain = BurnSecondsOf(PlayerClassifyController.Instance.GetPlayerTier());
         LookReady();
         if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
-            activeClock?.HideClock(true);
+            activeClock?.HideClock(ShowsAntiBurnFace);
     }
 
     void Burn()
@@ -204,6 +204,12 @@ public abstract class BurnableCooker : Machine
     protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Each frame a ready dish waits: whether it left by itself (under a booster), which ends the frame.</summary>
+    protected virtual bool ServesItself() => false;
+
+    /// <summary>Whether a dish kept from burning by the anti-overcook booster shows the anti-burn face, or no clock.</summary>
+    protected virtual bool ShowsAntiBurnFace => true;
 
     /// <summary>Whether the station's tap area is off while it cooks.</summary>
     protected virtual bool IgnoresTapsWhileCooking => true;
