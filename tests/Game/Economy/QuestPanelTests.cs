@@ -136,7 +136,9 @@ public class QuestPanelTests
             quests[2].count = quests[2].rewardThreshold + 5;
         });
         HomeRoadTests.Reload(game);
-        game.In(() => RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Right")));
+        game.In(() =>
+            RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Bot"), (SideMenu)game.Find("SideMenu"))
+        );
         var shown = new List<(int Id, double At)>();
         for (var frame = 0; frame < 60 * 7; frame++)
         {

@@ -29,7 +29,9 @@ static class Retention
     public static TestGame Reload(TestGame game)
     {
         HomeRoadTests.Reload(game);
-        game.In(() => RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Right")));
+        game.In(() =>
+            RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Bot"), (SideMenu)game.Find("SideMenu"))
+        );
         game.Run(0.4);
         if (game.In(QuestController.IsQuestUnlocked))
             game.RunUntil(() => Quests(game).IsReady, 5, "the quests' set-up");

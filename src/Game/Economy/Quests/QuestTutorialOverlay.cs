@@ -54,6 +54,8 @@ public sealed class QuestTutorialOverlay : View
         // canvas, so the button has its place by now.
         Focus.Position = target.Position;
         Focus.SizeDelta = new Vector2(Ring);
-        Note.Position = target.Position + new Vector3(-Ring * 0.75f - 90 - 280, -170, 0);
+        // The note stands on the screen's side of the button: above one in the lower half, below one in the upper.
+        var rise = target.Position.Y < Position.Y ? 200 : -170;
+        Note.Position = target.Position + new Vector3(-Ring * 0.75f - 90 - 280, rise, 0);
     }
 }
