@@ -64,7 +64,13 @@ public static class LevelScene
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
-    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand, [5] = Tunes.MontmartreBakery };
+    static readonly Dictionary<int, Sound> Music = new()
+    {
+        [2] = Tunes.BurgerStand,
+        [5] = Tunes.MontmartreBakery,
+        [9] = Tunes.SakuraSushi,
+        [10] = Tunes.YataiStreet,
+    };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
     public static void Register(Application app)
