@@ -67,6 +67,7 @@ public static class LevelScene
     static readonly Dictionary<int, Sound> Music = new()
     {
         [2] = Tunes.BurgerStand,
+        [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
