@@ -13,6 +13,8 @@ public static class LevelScene
 
     public const string Restaurant5 = "Restaurant5";
 
+    public const string Restaurant6 = "Restaurant6";
+
     /// <summary>The first level's tutorial scene; until the tutorials come it is built like the restaurant's.</summary>
     public const string Restaurant1Tutorial = "Restaurant1_1";
 
@@ -28,6 +30,7 @@ public static class LevelScene
         [2] = Restaurant2Kitchen.Build,
         [3] = Restaurant3Kitchen.Build,
         [5] = Restaurant5Kitchen.Build,
+        [6] = Restaurant6Kitchen.Build,
     };
 
     public const string Restaurant2 = "Restaurant2";
@@ -42,6 +45,7 @@ public static class LevelScene
         app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
         app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
         app.Scenes.Register(Restaurant5, scene => Build(scene, 5));
+        app.Scenes.Register(Restaurant6, scene => Build(scene, 6));
     }
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)
