@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// A serving plate: it holds at most one dish, which stations store on it or merge into, and a tap hands the dish
 /// to a customer who ordered it (or throws it away on a double tap).
 /// </summary>
-public class ServePlateController : Component, IPointerDownHandler
+public class ServePlateController : Component, IPointerDownHandler, IServePlate
 {
     public int id = 100;
     public Food? activeFood;
@@ -21,6 +21,8 @@ public class ServePlateController : Component, IPointerDownHandler
 
     /// <summary>Where a dish sits on the plate, in the plate's own units.</summary>
     public Vector3 dishOffset;
+
+    public Food? HeldFood => activeFood;
 
     protected override void OnCreate()
     {

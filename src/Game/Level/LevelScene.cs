@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -9,11 +11,35 @@ public static class LevelScene
 {
     public const string Restaurant1 = "Restaurant1";
 
+    public const string Restaurant2 = "Restaurant2";
+
     public const string Restaurant3 = "Restaurant3";
+
+    public const string Restaurant4 = "Restaurant4";
 
     public const string Restaurant5 = "Restaurant5";
 
     public const string Restaurant6 = "Restaurant6";
+
+    public const string Restaurant7 = "Restaurant7";
+
+    public const string Restaurant8 = "Restaurant8";
+
+    public const string Restaurant9 = "Restaurant9";
+
+    public const string Restaurant10 = "Restaurant10";
+
+    public const string Restaurant11 = "Restaurant11";
+
+    public const string Restaurant12 = "Restaurant12";
+
+    public const string Restaurant13 = "Restaurant13";
+
+    public const string Restaurant14 = "Restaurant14";
+
+    public const string Restaurant15 = "Restaurant15";
+
+    public const string Restaurant16 = "Restaurant16";
 
     /// <summary>The first level's tutorial scene; until the tutorials come it is built like the restaurant's.</summary>
     public const string Restaurant1Tutorial = "Restaurant1_1";
@@ -31,22 +57,25 @@ public static class LevelScene
         [3] = Restaurant3Kitchen.Build,
         [5] = Restaurant5Kitchen.Build,
         [6] = Restaurant6Kitchen.Build,
+        [7] = Restaurant7Kitchen.Build,
+        [8] = Restaurant8Kitchen.Build,
+        [9] = Restaurant9Kitchen.Build,
+        [10] = Restaurant10Kitchen.Build,
     };
-
-    public const string Restaurant2 = "Restaurant2";
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
     static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand, [5] = Tunes.MontmartreBakery };
 
+    /// <summary>Registers the scene of every restaurant whose kitchen is built, and the first level's.</summary>
     public static void Register(Application app)
     {
-        app.Scenes.Register(Restaurant1, scene => Build(scene, 1));
+        foreach (var chapter in Kitchens.Keys)
+            app.Scenes.Register(SceneOf(chapter), scene => Build(scene, chapter));
         app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
-        app.Scenes.Register(Restaurant2, scene => Build(scene, 2));
-        app.Scenes.Register(Restaurant3, scene => Build(scene, 3));
-        app.Scenes.Register(Restaurant5, scene => Build(scene, 5));
-        app.Scenes.Register(Restaurant6, scene => Build(scene, 6));
     }
+
+    /// <summary>The name of a restaurant's own level scene.</summary>
+    public static string SceneOf(int chapter) => string.Create(CultureInfo.InvariantCulture, $"Restaurant{chapter}");
 
     public static void Build(Scene scene, int chapter, bool withGoals = true)
     {

@@ -10,7 +10,7 @@ sealed record Move(Node Target, bool Twice, string Why);
 /// It knows the kitchen's families (plates, trays that start stations, topping trays, stations that hand their
 /// dish on), not any one restaurant.
 /// </summary>
-static class KitchenPlan
+static partial class KitchenPlan
 {
     public static Move? Next(KitchenView view)
     {
@@ -35,6 +35,8 @@ static class KitchenPlan
             var (plate, order) = ready.MinBy(pair => pair.Order.Patience);
             return new Move(plate.Node, false, $"serve {order.FoodId}");
         }
+        if (SkewerPlan.Serve(view) is { } skewer)
+            return skewer;
 
         // Stations that hand a dish straight to a customer.
         foreach (var station in view.Stations.Where(Pours))
@@ -44,6 +46,9 @@ static class KitchenPlan
                 && PourAt(station) is { } at
             )
                 return new Move(at, false, $"pour {station.foodId}");
+
+        if (ForLines(view, open) is { } line)
+            return line;
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
@@ -99,6 +104,8 @@ static class KitchenPlan
             var wanted = lacking.Count(need => Needs(need.Order, baseId) && !need.Have.Contains(baseId));
             if (underway >= Math.Min(wanted, Room(view, cookers[0], emptyPlates) + 1))
                 continue;
+            if (BunPlan.Start(cookers, baseId) is { } bun)
+                return bun;
             var tray = view.Trays.FirstOrDefault(tray =>
                 tray.id == baseId && tray.machines.Any(machine => Shown(machine) && machine.IsMachineStandby())
             );
@@ -106,7 +113,12 @@ static class KitchenPlan
                 return new Move(tray.Node, false, $"start {baseId}");
             // A batch cooker starts on a tap of its own and fills its own plates.
             if (
-                cookers.OfType<BatchCooker>().FirstOrDefault(batch => batch.IsMachineStandby()) is { } batch
+                cookers
+                    .OfType<BatchCooker>()
+                    .FirstOrDefault(batch =>
+                        batch.IsMachineStandby() && RefillingPlan.StartsOnTap(batch) && batch.Get<TapArea>() is not null
+                    )
+                    is { } batch
                 && batch.plates.Any(plate => Shown(plate) && plate.activeFood is null)
             )
                 return new Move(batch.Node, false, $"start {baseId}");
@@ -197,6 +209,6 @@ static class KitchenPlan
             if (taker == plate)
                 return new Move(tray.Node, false, $"add {missing} for {order.FoodId}");
         }
-        return null;
+        return FromPieceHolder(view, plate, order);
     }
 }

@@ -32,7 +32,7 @@ public abstract class BatchCooker : Machine
         animationController ??= Get<MachineAnimationController>();
         var anchor = clockPos?.Position ?? Node.Position;
         activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
-        new StationCount(KitchenNumbers.MachineCount(id, isEvent), isMachineUnlock).Show(plates, plate => plate.Node);
+        ShowPlates();
         Dress();
         isSetUp = true;
     }
@@ -43,7 +43,7 @@ public abstract class BatchCooker : Machine
             return;
         if (!isPlaying)
         {
-            animationController?.Pause();
+            PauseLooks();
             return;
         }
         switch (state)
@@ -113,13 +113,13 @@ public abstract class BatchCooker : Machine
         }
         state = MachineStates.Completed;
         LookDone();
-        timeRemain = ServeDelaySeconds;
+        timeRemain = ServeDelay;
     }
 
     /// <summary>The batch goes onto every shown plate that is free; the rest of it is lost.</summary>
     void Serve()
     {
-        Play(completeSfx);
+        Play(ServeSound);
         foreach (var plate in plates)
             if (plate.IsAlive && plate.Node.ActiveInHierarchy)
                 plate.StoreCookedFood(foodId);
@@ -140,6 +140,19 @@ public abstract class BatchCooker : Machine
 
     /// <summary>Whether the station passes through Completed for a moment before the dishes appear.</summary>
     protected virtual bool WaitsBeforeServing => true;
+
+    /// <summary>Every frame once the level has ended.</summary>
+    protected virtual void PauseLooks() => animationController?.Pause();
+
+    /// <summary>Seconds in Completed before the dishes appear; none means on the next frame.</summary>
+    protected virtual float ServeDelay => ServeDelaySeconds;
+
+    /// <summary>What sounds as the dishes appear.</summary>
+    protected virtual Sound? ServeSound => completeSfx;
+
+    /// <summary>Once at set-up: as many plates show as there are copies of the station, if it is in the kitchen.</summary>
+    protected virtual void ShowPlates() =>
+        new StationCount(KitchenNumbers.MachineCount(id, isEvent), isMachineUnlock).Show(plates, plate => plate.Node);
 
     /// <summary>Whether a tap may start a batch now; some stations want a free plate first.</summary>
     protected virtual bool AcceptsTap() => true;

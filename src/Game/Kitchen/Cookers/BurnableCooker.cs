@@ -92,7 +92,7 @@ public abstract class BurnableCooker : Machine
                     Ready();
                 break;
             case MachineStates.Completed:
-                if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
+                if (ServesItself() || KitchenNumbers.IsActive(ItemType.Anti_OverCook))
                     break;
                 timeRemain -= Clock.DeltaTime;
                 activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
@@ -204,6 +204,9 @@ public abstract class BurnableCooker : Machine
     protected virtual void Throw() => TrashBinController.Of(Node)?.TossTrash(foodId);
 
     protected virtual Vector3 InstantCookEffectPosition => Node.Position;
+
+    /// <summary>Each frame a ready dish waits: whether it left by itself (under a booster), which ends the frame.</summary>
+    protected virtual bool ServesItself() => false;
 
     /// <summary>Whether the station's tap area is off while it cooks.</summary>
     protected virtual bool IgnoresTapsWhileCooking => true;

@@ -1,0 +1,453 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 7's kitchen, the Paris bistro: the green-panelled room with its tall windows on the rooftops behind
+/// the counter, and in front, from left to right, the ice shaver over its glasses, the stove of cocottes above the
+/// stew trivets, the tiled asparagus oven over its board, and the curry pot over its placemats, with the baskets
+/// along the front and the bin in the corner. Stations show as many copies, plates and pieces as their levels give,
+/// and those still to come wait under a padlocked dust sheet.
+/// </summary>
+public static class Restaurant7Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(-8.1f, -4.3f, 0);
+    static readonly Vector3 ShaverAt = new(-7.25f, -1.25f, 0);
+    const float PotsX = -4.8f;
+    const float PotSpacing = 1.5f;
+    const float StewPlatesX = -5.25f;
+    const float StewPlateSpacing = 1.3f;
+    static readonly Vector3 OvenAt = new(0.85f, -1.15f, 0);
+    static readonly Vector3 CurryAt = new(4.9f, -1.3f, 0);
+    const float StationRow = -1.45f;
+    const float PlateRow = -3.2f;
+    const float TrayRow = -4.35f;
+
+    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly Vector2 TrivetSize = new(1.25f, 0.75f);
+    static readonly Vector2 MatSize = new(1.4f, 0.84f);
+    static readonly Vector2 CoasterSize = new(1.05f, 0.63f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(new Sprite("Backdrop", BistroArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
+        scene.Add(
+            new Sprite("Counter", BistroArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BistroDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. BistroDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        var stewPlates = Plates(
+            scene,
+            "Stew",
+            BistroIds.StewPlates,
+            StewPlatesX,
+            StewPlateSpacing,
+            4,
+            BistroArt.Trivet,
+            TrivetSize,
+            new(0, 0.3f, 0)
+        );
+        scene.Add(Pots(stewPlates, out var pots));
+        var kachangGlasses = Plates(
+            scene,
+            "Kachang",
+            BistroIds.KachangStation,
+            ShaverAt.X - 1.05f,
+            1.05f,
+            3,
+            BistroArt.Coaster,
+            CoasterSize,
+            new(0, 0.42f, 0)
+        );
+        scene.Add(Shaver(kachangGlasses));
+        var board = AsparagusBoard(scene, stewPlates);
+        scene.Add(Oven(board));
+        var curryMats = Plates(
+            scene,
+            "Curry",
+            BistroIds.CurryStation,
+            CurryAt.X - 1.45f,
+            1.45f,
+            3,
+            BistroArt.Mat,
+            MatSize,
+            new(0, 0.22f, 0)
+        );
+        scene.Add(CurryPot(curryMats));
+        scene.Add(Padlock("ShaverLocked", ShaverAt + new Vector3(0, 0.55f, 0), BistroIds.KachangStation));
+        scene.Add(Covered("OvenLocked", OvenAt, new(2.3f, 2.3f), BistroIds.OvenStation));
+        scene.Add(Covered("CurryPotLocked", CurryAt, new(2.2f, 2.3f), BistroIds.CurryStation));
+        scene.Add(Trays(pots, stewPlates, curryMats, kachangGlasses));
+    }
+
+    /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
+    static Node Covered(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Sheet", BistroArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", BistroArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    /// <summary>The ice shaver stays in the kitchen while it is still to come, and shaves once as the level opens;
+    /// a padlock hangs on it, and its glasses are away.</summary>
+    static Node Padlock(string name, Vector3 at, int station)
+    {
+        var sign = new Node(name) { LocalPosition = at };
+        sign.Add(
+            new Sprite("Lock", BistroArt.Padlock) { Size = new(0.75f, 0.75f), SortingOrder = KitchenLayers.Clock }
+        );
+        sign.AddComponent(new LockedStationCover { machineId = station });
+        return sign;
+    }
+
+    static Node TrashBin()
+    {
+        var rig = BistroRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        return rig;
+    }
+
+    static ServePlateController[] Plates(
+        Scene scene,
+        string kind,
+        int station,
+        float x,
+        float step,
+        int count,
+        Artwork[] art,
+        Vector2 size,
+        Vector3 dishOffset
+    )
+    {
+        var row = scene.Add(new Node($"{kind}Plates"));
+        var plates = new ServePlateController[count];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var plate = row.Add(
+                new Sprite($"{kind}Plate{i + 1}", art[0])
+                {
+                    Size = size,
+                    LocalPosition = new(x + step * i, PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = new(Math.Min(step - 0.05f, 1.3f), 1.0f), Offset = new(0, 0.2f) });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = station,
+                    dish = plate,
+                    dishSprites = art,
+                    dishOffset = dishOffset,
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        // The stew's trivets are a group of their own; the batch stations show their plates themselves.
+        if (station == BistroIds.StewPlates)
+            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
+
+    static Node Pots(ServePlateController[] plates, out Machine[] pots)
+    {
+        var bank = new Node("StewStation");
+        pots = new Machine[3];
+        for (var i = 0; i < pots.Length; i++)
+        {
+            var station = bank.Add(
+                new Node($"Stew{i + 1}") { LocalPosition = new(PotsX + PotSpacing * i, StationRow, 0) }
+            );
+            var back = station.Add(
+                new Sprite("Back", BistroArt.PotBack[0])
+                {
+                    Size = BistroRigs.PotSize,
+                    SortingOrder = KitchenLayers.Station,
+                }
+            );
+            var food = station.Add(BistroRigs.StewFood());
+            var body = station.Add(BistroRigs.StewPot());
+            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
+            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+            station.AddComponent(new TapArea { Size = new(1.45f, 1.5f) });
+            pots[i] = station.AddComponent(
+                new StewchickenMachine
+                {
+                    id = BistroIds.StewStation,
+                    foodId = BistroIds.Stew,
+                    clockPos = clock,
+                    plates = plates,
+                    machineBody = back,
+                    machineBodiesSprites = BistroArt.PotBack,
+                    machineBodyAnimation = body.AddComponent(new MachineAnimationController()),
+                    workingSfx = Sounds.CookStart,
+                    processSfx = Sounds.Bubble,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(new StationBank { machineId = BistroIds.StewStation, stations = pots });
+        return bank;
+    }
+
+    static Node Shaver(ServePlateController[] glasses)
+    {
+        var machine = new Node("KachangMachine") { LocalPosition = ShaverAt };
+        var body = machine.Add(BistroRigs.Shaver());
+        var ice = machine.Add(BistroRigs.IcePile());
+        ice.LocalPosition = new(0, -0.6f, 0);
+        var clock = machine.Add(new Node("ClockPos") { LocalPosition = new(0.75f, 1.05f, 0) });
+        machine.AddComponent(new MachineAnimationController { skeletonComponent = ice });
+        machine.AddComponent(
+            new KachangMachine
+            {
+                id = BistroIds.KachangStation,
+                foodId = BistroIds.Kachang,
+                clockPos = clock,
+                plates = glasses,
+                machineBody = body.AddComponent(new MachineAnimationController()),
+                workingSfx = Sounds.Whirr,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        return machine;
+    }
+
+    /// <summary>The board before the oven where baked asparagus waits, one piece per oven level, for a stew.</summary>
+    static AsparagusIngredientPlate AsparagusBoard(Scene scene, ServePlateController[] stewPlates)
+    {
+        var board = scene.Add(
+            new Sprite("AsparagusPlate", BistroArt.Board[0])
+            {
+                Size = new(2.3f, 0.92f),
+                LocalPosition = new(OvenAt.X, PlateRow, 0),
+                SortingOrder = KitchenLayers.Plate,
+            }
+        );
+        var anchors = new Node[3];
+        for (var i = 0; i < anchors.Length; i++)
+            anchors[i] = board.Add(
+                new Node($"Piece{i + 1}")
+                {
+                    LocalPosition = new(-0.68f + 0.68f * i, 0.22f, 0),
+                    LocalScale = new(0.72f, 0.72f, 1),
+                }
+            );
+        board.AddComponent(new TapArea { Size = new(2.2f, 1.0f), Offset = new(0, 0.15f) });
+        return board.AddComponent(
+            new AsparagusIngredientPlate
+            {
+                id = BistroIds.Asparagus,
+                idMachine = BistroIds.OvenStation,
+                dish = board,
+                dishSprites = BistroArt.Board,
+                plates = stewPlates,
+                spawnPosition = anchors,
+            }
+        );
+    }
+
+    static Node Oven(AsparagusIngredientPlate board)
+    {
+        var rig = BistroRigs.AsparagusOven();
+        rig.Name = "AsparagusOven";
+        rig.LocalPosition = OvenAt;
+        var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 1.0f, 0) });
+        rig.Add<MachineAnimationController>();
+        rig.AddComponent(new TapArea { Size = new(2.1f, 2.1f) });
+        rig.AddComponent(
+            new OvenMachineController
+            {
+                id = BistroIds.OvenStation,
+                foodId = BistroIds.Asparagus,
+                clockPos = clock,
+                plates = [board],
+                completeSfx = Sounds.Ready,
+            }
+        );
+        rig.AddComponent(new ShownWhenUnlocked { machineId = BistroIds.OvenStation });
+        return rig;
+    }
+
+    static Node CurryPot(ServePlateController[] mats)
+    {
+        var machine = new Node("CurryMachine") { LocalPosition = CurryAt };
+        machine.Add(
+            new Sprite("Back", BistroArt.CurryBack)
+            {
+                Size = BistroRigs.CurrySize,
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var curry = machine.Add(BistroRigs.CurryFood());
+        var pot = machine.Add(BistroRigs.CurryPot());
+        var clock = machine.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 0.95f, 0) });
+        machine.AddComponent(new MachineAnimationController { skeletonComponent = curry });
+        machine.AddComponent(new TapArea { Size = new(2.0f, 2.0f) });
+        machine.AddComponent(
+            new CurryMachine
+            {
+                id = BistroIds.CurryStation,
+                foodId = BistroIds.Curry,
+                clockPos = clock,
+                plates = mats,
+                machineBody = pot.AddComponent(new MachineAnimationController()),
+                workingSfx = Sounds.Bubble,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        machine.AddComponent(new ShownWhenUnlocked { machineId = BistroIds.CurryStation });
+        return machine;
+    }
+
+    static Node Trays(
+        Machine[] pots,
+        ServePlateController[] stewPlates,
+        ServePlateController[] curryMats,
+        ServePlateController[] glasses
+    )
+    {
+        var row = new Node("Trays");
+        Topping(row, "RedBeanTray", -6.6f, BistroArt.BeanHeap, BistroIds.RedBeans, glasses, []);
+        Base(row, "ChickenTray", -4.85f, BistroArt.Chicken, BistroIds.Stew, pots);
+        Topping(row, "CarrotTray", -3.35f, BistroArt.CarrotHeap, BistroIds.Carrots, stewPlates, []);
+        Topping(row, "RiceTray", 4.9f, BistroArt.RiceHeap, BistroIds.Rice, curryMats, []);
+        row.Add(BreadBoard());
+        return row;
+    }
+
+    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations)
+    {
+        var tray = row.Add(Tray(name, x, contents));
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = BistroArt.Basket,
+                machines = stations,
+            }
+        );
+        Padlocked(row, name, x, ingredient);
+    }
+
+    static void Topping(
+        Node row,
+        string name,
+        float x,
+        Artwork contents,
+        int ingredient,
+        ServePlateController[] plates,
+        ToppingIngredient[] first
+    )
+    {
+        var tray = row.Add(Tray(name, x, contents));
+        tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = BistroArt.Basket,
+                plates = plates,
+                priorityIngredient = first,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+    }
+
+    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked basket waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", BistroArt.Basket[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xD6CFC4),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", BistroArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.15f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A basket with a heap of what it holds; the basket grows richer with the ingredient's level.</summary>
+    static Node Tray(string name, float x, Artwork contents)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Basket", BistroArt.Basket[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
+            inside.Add(
+                new Sprite("Heap", contents)
+                {
+                    Size = new(0.5f, 0.5f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+
+    /// <summary>A board of bread and cheese by the curry, for the look of the place.</summary>
+    static Node BreadBoard()
+    {
+        var stand = new Node("BreadBoard") { LocalPosition = new(7.55f, TrayRow, 0) };
+        stand.Add(
+            new Sprite("Board", BistroArt.Board[0])
+            {
+                Size = new(1.9f, 0.76f),
+                LocalPosition = new(0, -0.15f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        stand.Add(
+            new Sprite("Baguette", BistroArt.Baguette)
+            {
+                Size = new(0.8f, 0.8f),
+                LocalPosition = new(-0.35f, 0.15f, 0),
+                LocalRotation = -20,
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        stand.Add(
+            new Sprite("Cheese", BistroArt.Cheese)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0.4f, 0.1f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        return stand;
+    }
+}
