@@ -55,6 +55,7 @@ public static class LevelScene
         [1] = Restaurant1Kitchen.Build,
         [2] = Restaurant2Kitchen.Build,
         [3] = Restaurant3Kitchen.Build,
+        [4] = Restaurant4Kitchen.Build,
         [5] = Restaurant5Kitchen.Build,
         [6] = Restaurant6Kitchen.Build,
         [7] = Restaurant7Kitchen.Build,

@@ -37,6 +37,8 @@ static partial class KitchenPlan
         }
         if (SkewerPlan.Serve(view) is { } skewer)
             return skewer;
+        if (PizzaLine.Serve(view) is { } baked)
+            return baked;
 
         // Stations that hand a dish straight to a customer.
         foreach (var station in view.Stations.Where(Pours))
@@ -52,7 +54,7 @@ static partial class KitchenPlan
 
         // A burned dish blocks its station: throw it away.
         if (view.Stations.FirstOrDefault(station => station.state == MachineStates.Burned) is { } burned)
-            return new Move(burned.Node, true, $"clear burned {burned.foodId}");
+            return new Move(Fronts.TapAt(burned), true, $"clear burned {burned.foodId}");
 
         var emptyPlates = view.Plates.Count(plate => plate.activeFood is null);
 
@@ -79,14 +81,19 @@ static partial class KitchenPlan
             .Concat(building.Select(pair => (pair.Order, Have: pair.Plate.activeFood!.IngredientIds)))
             .ToList();
         foreach (
-            var station in view.Stations.Where(station => !Poured(view, station.foodId) && station is not BatchCooker)
+            var station in view.Stations.Where(station =>
+                !Poured(view, station.foodId) && station is not BatchCooker && !PizzaLine.Owns(station)
+            )
         )
             if (
                 station.state == MachineStates.Completed
                 && lacking.Any(need => Needs(need.Order, station.foodId) && !need.Have.Contains(station.foodId))
                 && Room(view, station, emptyPlates) > 0
             )
-                return new Move(station.Node, false, $"plate {station.foodId}");
+                return new Move(Fronts.TapAt(station), false, $"plate {station.foodId}");
+
+        if (PizzaLine.Build(view) is { } pizza)
+            return pizza;
 
         // Start what the open orders lack: each needs one base from a station.
         foreach (var (order, have) in lacking)

@@ -143,7 +143,7 @@ public abstract class BurnableCooker : Machine
         burnTime = timeRemain = BurnSecondsOf(PlayerClassifyController.Instance.GetPlayerTier());
         LookReady();
         if (KitchenNumbers.IsActive(ItemType.Anti_OverCook))
-            activeClock?.HideClock(true);
+            activeClock?.HideClock(ShowsAntiBurnFace);
     }
 
     void Burn()
@@ -207,6 +207,9 @@ public abstract class BurnableCooker : Machine
 
     /// <summary>Each frame a ready dish waits: whether it left by itself (under a booster), which ends the frame.</summary>
     protected virtual bool ServesItself() => false;
+
+    /// <summary>Whether a dish kept from burning by the anti-overcook booster shows the anti-burn face, or no clock.</summary>
+    protected virtual bool ShowsAntiBurnFace => true;
 
     /// <summary>Whether the station's tap area is off while it cooks.</summary>
     protected virtual bool IgnoresTapsWhileCooking => true;

@@ -1,0 +1,158 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The figures of the pizzeria's stations: an oven mouth whose fire flickers while a pizza bakes and which smokes
+/// over a burned one, the shrimp on the grill (raw, grilled and charred), the spritz bar's tap and the barrel bin
+/// with its lid.
+/// </summary>
+public static class PierRigs
+{
+    public static readonly Vector2 MouthSize = new(1.45f, 1.14f);
+    static readonly string[] Puffs = ["soot", "steam1", "steam2", "smoke1", "smoke2"];
+    static readonly string[] ShrimpParts = ["raw", "grilled", "burnt", "shine", "smoke1", "smoke2"];
+
+    /// <summary>What rises over a pizza in the oven: steam while it bakes ("lv1"), soot and smoke once it has
+    /// burned ("lv2"), nothing while the mouth waits ("idle"). It draws over the pizza.</summary>
+    public static Rig OvenSmoke()
+    {
+        var rig = new Rig("OvenSmoke") { SortingOrder = KitchenLayers.Dish + 1 };
+        rig.AddPart("soot", PierArt.Soot, at: new Vector2(0, -0.22f), size: new Vector2(1.1f, 0.9f));
+        for (var i = 1; i <= 2; i++)
+        {
+            rig.AddPart($"steam{i}", PierArt.Steam, at: new Vector2(-0.6f + 0.4f * i, 0.1f), size: new(0.4f, 0.3f));
+            rig.AddPart($"smoke{i}", PierArt.Smoke, at: new Vector2(-0.6f + 0.4f * i, 0.1f), size: new(0.6f, 0.45f));
+        }
+        foreach (var part in Puffs)
+            rig.Part(part)!.SetActive(false);
+        rig.AddClip(Rising(Showing(PizzaMachineController.Baking, 1.0f, Puffs, "steam1", "steam2"), 1.0f, "steam"));
+        rig.AddClip(
+            Rising(Showing(PizzaMachineController.Burned, 1.1f, Puffs, "soot", "smoke1", "smoke2"), 1.1f, "smoke")
+                .Fade("soot", Ease.InOutSine, (0, 0.85f), (0.55f, 1f), (1.1f, 0.85f))
+        );
+        rig.AddClip(Showing(PizzaMachineController.Idle, 0.3f, Puffs));
+        return rig;
+    }
+
+    /// <summary>The fire at the back of a mouth, shown while a pizza is in: it flickers as it burns.</summary>
+    public static Sprite OvenFire()
+    {
+        var fire = new Sprite("Fire", PierArt.Fire[0])
+        {
+            Size = new(1.2f, 0.78f),
+            LocalPosition = new(0, -0.12f, 0),
+            SortingOrder = KitchenLayers.StationPart,
+        };
+        var animator = fire.Add<Animator>();
+        animator.AddState(Moves.Pulsing(1.08f, 0.45f), loop: true);
+        animator.DefaultState = Moves.Pulse;
+        return fire;
+    }
+
+    /// <summary>The skewer of shrimp on one place of the grill, dressed by the skins "1" to "3" of its level.</summary>
+    public static Rig GrillFood()
+    {
+        var rig = new Rig("Shrimp") { SortingOrder = KitchenLayers.StationPart };
+        var size = new Vector2(1.15f, 0.66f);
+        rig.AddPart("raw", PierArt.RawSkewer, size: size);
+        rig.AddPart("grilled", PierArt.GrilledSkewer(1), size: size);
+        rig.AddPart("burnt", PierArt.BurnedSkewer, size: size);
+        rig.AddPart("shine", "emoji/sparkles", at: new Vector2(0.38f, 0.25f), size: new Vector2(0.3f, 0.3f));
+        rig.AddPart("smoke1", PierArt.Smoke, at: new Vector2(-0.2f, 0.35f), size: new Vector2(0.42f, 0.32f));
+        rig.AddPart("smoke2", PierArt.Smoke, at: new Vector2(0.2f, 0.35f), size: new Vector2(0.42f, 0.32f));
+        for (var level = 1; level <= 3; level++)
+            rig.AddSkin(new Skin(Name(level)).Set("grilled", PierArt.GrilledSkewer(level)));
+        foreach (var part in ShrimpParts)
+            rig.Part(part)!.SetActive(false);
+        rig.AddClip(
+            Showing(MergingCooker.Cooking, 0.6f, ShrimpParts, "raw")
+                .Rotate("raw", Ease.InOutSine, (0, -3f), (0.3f, 3f), (0.6f, -3f))
+        );
+        rig.AddClip(
+            Showing(MergingCooker.Ready, 1.2f, ShrimpParts, "grilled", "shine")
+                .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
+        );
+        rig.AddClip(
+            Rising(Showing(MergingCooker.Burned, 1.1f, ShrimpParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+        );
+        rig.AddClip(Showing(MergingCooker.Idle, 0.3f, ShrimpParts));
+        return rig;
+    }
+
+    /// <summary>The spritz bar's tap, skinned "1" to "3" by the drink's level: the spritz runs while it mixes
+    /// ("doing") and stops ("idle").</summary>
+    public static Rig BarTap()
+    {
+        var rig = new Rig("Tap") { SortingOrder = KitchenLayers.StationPart };
+        rig.AddPart(
+            "stream",
+            PierArt.Pour,
+            at: new Vector2(0, -0.2f),
+            pivot: new Vector2(0.5f, 1f),
+            size: new(0.14f, 0.5f)
+        );
+        rig.AddPart("lemon", PierArt.Lemon, at: new Vector2(0.55f, 0.35f), size: new Vector2(0.4f, 0.4f));
+        for (var level = 1; level <= 3; level++)
+            rig.AddSkin(
+                new Skin(Name(level)).Set(
+                    "stream",
+                    PierArt.Pour.With("drink", level == 3 ? Colour.Rgb(0xF4604C) : Colour.Rgb(0xFF8A3D))
+                )
+            );
+        rig.Part("stream")!.SetActive(false);
+        rig.Part("lemon")!.SetActive(false);
+        rig.AddClip(
+            new Clip(PizzaCocktailMachineController.Mixing, 1.0f)
+                .Show("stream", (0, true), (0.9f, false))
+                .Show("lemon", (0, true), (1.0f, false))
+                .ScaleY("stream", Ease.InOutSine, (0, 0.2f), (0.2f, 1f), (0.9f, 1f))
+                .Rotate("lemon", Ease.InOutSine, (0, -20f), (0.5f, 20f), (1.0f, -20f))
+        );
+        rig.AddClip(new Clip(BatchCooker.Idle, 0.1f).Show("stream", (0, false)).Show("lemon", (0, false)));
+        return rig;
+    }
+
+    public static Rig TrashBin()
+    {
+        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
+        var size = new Vector2(1.2f, 1.48f);
+        rig.AddPart("body", PierArt.Bin, size: size);
+        rig.AddPart("Close", PierArt.BinShut, size: size);
+        rig.AddPart("Open", PierArt.BinOpen, size: size);
+        rig.Part("Open")!.SetActive(false);
+        rig.AddClip(
+            new Clip(TrashBinController.LidClip, 0.3f)
+                .Show("Open", (0, true), (0.3f, false))
+                .Show("Close", (0, false), (0.3f, true))
+        );
+        return rig;
+    }
+
+    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A clip that shows exactly these of a station's parts and hides the others of the list.</summary>
+    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
+    {
+        var clip = new Clip(name, seconds);
+        foreach (var part in parts)
+            clip.Show(part, (0, shown.Contains(part)));
+        return clip;
+    }
+
+    /// <summary>Two puffs drift up and fade one after the other.</summary>
+    static Clip Rising(Clip clip, float seconds, string puff)
+    {
+        for (var i = 1; i <= 2; i++)
+        {
+            var start = seconds * (i - 1) / 2;
+            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
+                .Fade(
+                    $"{puff}{i}",
+                    Keys.At(0, 0f),
+                    Keys.At(start, 0f),
+                    Keys.At(start + 0.1f, 0.9f),
+                    Keys.At(seconds, 0f)
+                );
+        }
+        return clip;
+    }
+}
