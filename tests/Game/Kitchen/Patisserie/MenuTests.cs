@@ -61,12 +61,12 @@ public class MenuTests
                 restaurant.GetIngredient(ingredient)!.unlock >= restaurant.GetMachine(station)!.unlock,
                 $"ingredient {ingredient} comes before station {station}"
             );
-        // The tutorials teach the mixer at 1, a topping at 3, the pie oven at 10 and the chiller at 18.
+        // The tutorials teach the mixer at 1, the rose that tops its toppings at 3, the pie oven at 10 and the chiller at 18.
         Assert.Equal(
             (1, 3, 10, 18),
             (
                 restaurant.GetMachine(PatisserieIds.CreamStation)!.unlock,
-                restaurant.GetIngredient(PatisserieIds.Raspberry)!.unlock,
+                restaurant.GetIngredient(PatisserieIds.Rose)!.unlock,
                 restaurant.GetMachine(PatisserieIds.PieStation)!.unlock,
                 restaurant.GetMachine(PatisserieIds.CheeseStation)!.unlock
             )
