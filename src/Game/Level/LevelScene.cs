@@ -65,7 +65,12 @@ public static class LevelScene
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
-    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand, [5] = Tunes.MontmartreBakery };
+    static readonly Dictionary<int, Sound> Music = new()
+    {
+        [2] = Tunes.BurgerStand,
+        [5] = Tunes.MontmartreBakery,
+        [6] = Tunes.PatisserieRose,
+    };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, and the first level's.</summary>
     public static void Register(Application app)

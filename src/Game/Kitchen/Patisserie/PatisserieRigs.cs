@@ -85,12 +85,20 @@ public static class PatisserieRigs
     }
 
     /// <summary>An oven or chiller whose body wears the picture of the skin "1" to "3" of its level: while it works
-    /// ("doing") puffs rise from it, and a batch done, a sparkle marks it ("idle").</summary>
-    public static Rig BatchStation(string name, Artwork[] bodies, Vector2 size, Artwork puff, float seconds)
+    /// ("doing") it glows warm or frosty inside and puffs rise from it, and a batch done, a sparkle marks it
+    /// ("idle").</summary>
+    public static Rig BatchStation(
+        string name,
+        Artwork[] bodies,
+        Vector2 size,
+        Artwork glow,
+        Artwork puff,
+        float seconds
+    )
     {
         var rig = new Rig(name) { SortingOrder = KitchenLayers.Station };
         rig.AddPart("body", bodies[0], size: size);
-        rig.AddPart("glow", PatisserieArt.Glow, at: new Vector2(0, -0.05f), size: new(size.X * 0.6f, size.X * 0.5f));
+        rig.AddPart("glow", glow, at: new Vector2(0, -0.05f), size: new(size.X * 0.6f, size.X * 0.5f));
         for (var i = 1; i <= 2; i++)
             rig.AddPart(
                 $"puff{i}",

@@ -252,6 +252,7 @@ public static class Restaurant6Kitchen
             "MousseStation",
             PatisserieArt.MousseOven,
             new(1.7f, 1.9f),
+            PatisserieArt.Glow,
             PatisserieArt.Steam,
             3
         );
@@ -278,7 +279,14 @@ public static class Restaurant6Kitchen
     {
         var station = new Node("CheeseStation") { LocalPosition = new(CheeseX, StationRow, 0) };
         var rig = station.Add(
-            PatisserieRigs.BatchStation("Chiller", PatisserieArt.Chiller, new(1.7f, 2.0f), PatisserieArt.Frost, 5)
+            PatisserieRigs.BatchStation(
+                "Chiller",
+                PatisserieArt.Chiller,
+                new(1.7f, 2.0f),
+                PatisserieArt.Frost,
+                PatisserieArt.Frost,
+                5
+            )
         );
         var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.7f, 0.95f, 0) });
         station.AddComponent(new MachineAnimationController { skeletonComponent = rig });
@@ -304,7 +312,7 @@ public static class Restaurant6Kitchen
     {
         var plates = new ServePlateController[3];
         var row = scene.Add(new Node("TeaPlates"));
-        row.Add(
+        var tray = row.Add(
             new Sprite("TeaTray", PatisserieArt.TeaTray)
             {
                 Size = new(3.0f, 0.9f),
@@ -312,6 +320,7 @@ public static class Restaurant6Kitchen
                 SortingOrder = KitchenLayers.Plate - 1,
             }
         );
+        tray.AddComponent(new ShownWhenUnlocked { machineId = PatisserieIds.TeaStation });
         for (var i = 0; i < plates.Length; i++)
         {
             var saucer = row.Add(
