@@ -30,7 +30,16 @@ public sealed class LevelButton : Button
         Lock = Add(new Image("Lock", LevelArt.Lock) { PreserveAspect = true, BlocksPointer = false });
         Key = Add(new Image("Key", RestaurantLooks.Key) { PreserveAspect = true, BlocksPointer = false });
         Key.SetActive(false);
+        MasterChef = Add(new Image("MasterChefMark", "emoji/cook") { PreserveAspect = true, BlocksPointer = false });
+        MasterChef.SetActive(false);
+        SeasonEvent = Add(new Image("SeasonMark", "emoji/trophy") { PreserveAspect = true, BlocksPointer = false });
+        SeasonEvent.SetActive(false);
     }
+
+    /// <summary>The marks of the events this play would count for.</summary>
+    public Image MasterChef { get; }
+
+    public Image SeasonEvent { get; }
 
     /// <summary>The key this level still holds, shown at the tile's corner; it flies to the box when won.</summary>
     public Image Key { get; }
@@ -69,5 +78,9 @@ public sealed class LevelButton : Button
         Lock.SizeDelta = new Vector2(76);
         Key.Anchor(Vector2.One, new Vector2(-30, -22));
         Key.SizeDelta = new Vector2(56, 36);
+        MasterChef.Anchor(new Vector2(0, 1), new Vector2(26, -24));
+        MasterChef.SizeDelta = new Vector2(48);
+        SeasonEvent.Anchor(Vector2.Zero, new Vector2(26, 24));
+        SeasonEvent.SizeDelta = new Vector2(48);
     }
 }

@@ -14,12 +14,6 @@ public sealed class LevelSelectorController : Component
     public const string ZoneIndexKey = Zones.ZoneIndexKey;
     public const string InMasterChefLevelKey = "in_mc_level";
 
-    /// <summary>The levels whose first play has a scene of its own, and that scene.</summary>
-    static readonly Dictionary<(int Chapter, int Id), string> TutorialScenes = new()
-    {
-        [(1, 1)] = LevelScene.Restaurant1Tutorial,
-    };
-
     public int chapter = 1;
     public bool isLockUI;
     public RestaurantPanel panel = null!;
@@ -72,7 +66,12 @@ public sealed class LevelSelectorController : Component
         var keyLevel = Hub.GetFocusKeyLevel(chapterId);
         focusLevelIndex = keyLevel <= next && next <= shown ? next : Math.Min(keyLevel, shown);
         panel.KeyBox.Get<KeyBoxBtnController>()?.Refresh(box);
-        OnSelectLevel(IsOpen(focusLevelIndex) ? focusLevelIndex : RecommendedLevel());
+        if (IsOpen(focusLevelIndex) && GetLevelBtn(focusLevelIndex) is not null)
+            OnSelectLevel(focusLevelIndex);
+        else if (RecommendedLevel() is { } recommended)
+            OnSelectLevel(recommended);
+        else
+            OnFindExtraJob();
         var won = Levels.lastestPassedLevel;
         var scrollTo = won is { } level && level.chapter == chapterId && level.id <= shown ? level.id : focusLevelIndex;
         if (box.IsFull)
@@ -81,14 +80,34 @@ public sealed class LevelSelectorController : Component
             ScrollToLevel(scrollTo, 0);
     }
 
-    /// <summary>The first open level whose stars are not all won; level 1 when every one is.</summary>
-    int RecommendedLevel()
+    /// <summary>The first open level whose stars are not all won; none when every one is.</summary>
+    public int? RecommendedLevel()
     {
         foreach (var button in panel.Buttons.Where(button => button.ActiveSelf))
             if (IsOpen(button.Id) && Hub.GetLevelState(chapter, button.Id) < 3)
                 return button.Id;
-        return 1;
+        return null;
     }
+
+    /// <summary>With every level won three times: the restaurant's extra job once it is reached, else the level
+    /// whose key is still to win, else the box.</summary>
+    public void OnFindExtraJob()
+    {
+        var extra = Hub.ExtraJobData?.GetExtraJobId(chapter) ?? ExtraJobData.NoExtraJob;
+        if (Hub.GetHighestLevel(chapter) >= extra && GetLevelBtn(extra) is not null)
+        {
+            OnSelectLevel(extra);
+            return;
+        }
+        ScrollToLevel(focusLevelIndex);
+        var keyLevel = Hub.GetFocusKeyLevel(chapter);
+        if (GetLevelBtn(keyLevel) is not null && IsOpen(keyLevel))
+            OnSelectLevel(keyLevel);
+        else
+            panel.KeyBox.Get<KeyBoxBtnController>()?.OnClickBox();
+    }
+
+    public void FocusCurrentLevel() => ScrollToLevel(focusLevelIndex);
 
     /// <summary>
     /// The levels open to play: up to the next one, and every level once the restaurant has been played through
@@ -112,6 +131,13 @@ public sealed class LevelSelectorController : Component
         if (!IsOpen(id) || GetLevelBtn(id) is not { } button)
             return;
         Levels.LoadLevel(chapter, id);
+        // The events count the level to play next; a replay counts for none of them.
+        var focus = id == focusLevelIndex && Hub.GetLevelState(chapter, id) < 3 && !Levels.currentLevel.IsKeyGranted();
+        Levels.IsMCLevel = focus && LevelEvents.IsInMCEvent && LevelEvents.MCPoint < 15;
+        Levels.IsLBSSEventLevel = focus && LevelEvents.IsInSeasonLeaderboard;
+        Levels.IsTRLevel = focus && LevelEvents.IsOnTruckRace;
+        Levels.IsTHLevel =
+            !Levels.currentLevel.IsKeyGranted() && Levels.currentLevel.key == Hub.GetLevelState(chapter, id) + 1;
         currentLevelBtn = button;
         ShowDetailLevel(chapter, id);
     }
@@ -160,6 +186,13 @@ public sealed class LevelSelectorController : Component
             button.Show(Hub.GetLevelState(chapterId, button.Id), open, button.Id == next, button.Id == id);
             var level = Levels.GetLevelData(chapterId, button.Id);
             button.Key.SetActive(open && !(Hub.GetLevelState(chapterId, button.Id) > 0 && level.IsKeyGranted()));
+            var focus =
+                button.Id == focusLevelIndex
+                && open
+                && Hub.GetLevelState(chapterId, button.Id) < 3
+                && !level.IsKeyGranted();
+            button.MasterChef.SetActive(focus && LevelEvents.IsInMCEvent && LevelEvents.MCPoint < 15);
+            button.SeasonEvent.SetActive(focus && LevelEvents.IsInSeasonLeaderboard);
         }
         var chosen = Levels.GetLevelData(chapterId, id);
         panel.Title.Show("level_number", "Level {0}", id);
@@ -220,9 +253,9 @@ public sealed class LevelSelectorController : Component
         var level = Levels.currentLevel;
         var state = Hub.GetLevelState(level.chapter, level.id);
         var scene =
-            state == 0 && TutorialScenes.TryGetValue((level.chapter, level.id), out var tutorial)
-                ? tutorial
-                : Hub.GetGamePlayScene(level.chapter) ?? LevelScene.Restaurant1;
+            (state == 0 ? TutorialScenes.Of(level.chapter, level.id) : null)
+            ?? Hub.GetGamePlayScene(level.chapter)
+            ?? LevelScene.Restaurant1;
         if (!App.Scenes.Exists(scene))
         {
             // The restaurant's kitchen is not part of the game yet: nothing is charged and the player stays.
@@ -231,6 +264,7 @@ public sealed class LevelSelectorController : Component
             isLockUI = false;
             yield break;
         }
+        TutorialGifts.HandleTutorialRewards(level.chapter, level.id, state);
         if (Hub.IsUnlimitedEnergy() || Hub.Energy >= 1)
         {
             // The lock stays on while the level loads, so a second tap cannot charge a second energy.

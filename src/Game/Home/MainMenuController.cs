@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// and experience), with coins, rubies and sparkles flying to their counters, clears what the level left behind
 /// and saves; it keeps the counters of the top bar up to date.
 /// </summary>
-public sealed class MainMenuController : Component
+public sealed partial class MainMenuController : Component
 {
     /// <summary>Real seconds between the kinds of reward of the collection.</summary>
     const float CollectStep = 0.5f;
@@ -41,12 +41,16 @@ public sealed class MainMenuController : Component
 
     public HomeTopBar? topBar;
 
+    /// <summary>The player's level and experience, beside the counters.</summary>
+    public ExperienceBar? experienceBar;
+
     /// <summary>Taps wait while the win is collected.</summary>
     public Widget? blockLayer;
 
     /// <summary>What the counters show, which lags the save while rewards are flying in.</summary>
-    int shownGold,
-        shownRuby;
+    int goldInFlight,
+        rubyInFlight,
+        experienceInFlight;
 
     public bool IsCollecting { get; private set; }
 
@@ -86,14 +90,13 @@ public sealed class MainMenuController : Component
         // Whatever a level left switched off, the home screen starts with the back key working.
         if (UIController.Instance is { } panels)
             panels.CanBack = true;
-        shownGold = Hub.Gold;
-        shownRuby = Hub.Ruby;
         AudioController.Instance?.PlayHomeMusic();
         // After a cold start no restaurant is current yet: the home screen stands in the latest one.
         if (Hub.currentChapter <= 0)
             Hub.currentChapter = LatestOpen();
         currentChapter = Hub.currentChapter;
         currentLevel = Hub.Level;
+        lastestPassedLevel = Levels.lastestPassedLevel;
         IsCollecting = Levels.lastestPassedLevel is { chapter: <= 50 } && HasSomethingToCollect();
         LoadZone();
         StartRoutine(Opening());
@@ -105,26 +108,24 @@ public sealed class MainMenuController : Component
     {
         BlockClick();
         yield return Wait.Scaled(OpeningBlock);
-        var won = Levels.lastestPassedLevel;
-        if (won is { chapter: <= 50 })
+        var won = lastestPassedLevel;
+        if (won is not null)
         {
+            if (won.chapter > 50)
+            {
+                EndBlockClick();
+                yield break;
+            }
             if (HasSomethingToCollect())
                 yield return Wait.For(OnBackHomeFromGamePlay());
             KeyBoxCount.OweBoxIfFilled(won);
             EndBlockClick();
-            if (!CheckAndShowLevelUpPanel(() => DisplayMenuPanel(won.chapter)))
-                DisplayMenuPanel(won.chapter);
+            if (!CheckAndShowLevelUpPanel(DisplayMenuPanel))
+                DisplayMenuPanel();
             yield break;
         }
         EndBlockClick();
         OnBackHomeWithoutLevelData();
-    }
-
-    /// <summary>After a win: its restaurant's levels, where its key flies in.</summary>
-    public void DisplayMenuPanel(int chapter)
-    {
-        if (chapter is >= 1 and <= 16)
-            OpenDetailPanel(chapter);
     }
 
     /// <summary>Rubies a rise of the player's level pays, however many levels it gained.</summary>
@@ -186,15 +187,6 @@ public sealed class MainMenuController : Component
         }
     }
 
-    /// <summary>The start-up chain: the first step that shows something takes over; the later steps belong to
-    /// features still to come.</summary>
-    public void OnBackHomeWithoutLevelData()
-    {
-        if (CheckAndShowUnlockNewRes() || CheckAndShowTutOpenResOnLevel1())
-            return;
-        OnGameOpenSlot1();
-    }
-
     // ---- the start-up slots: each step runs the next once its popup has closed, or at once ----
 
     public void OnGameOpenSlot1() => MainMenuPopups.CheckShowLeaderBoard(OnGameOpenSlot2);
@@ -232,15 +224,6 @@ public sealed class MainMenuController : Component
         return true;
     }
 
-    /// <summary>Until level 2 is won, a pointer shows the way into the first restaurant.</summary>
-    public bool CheckAndShowTutOpenResOnLevel1()
-    {
-        if (Hub.GetLevelState(1, 2) > 0 || firstRestaurantPointer is null)
-            return false;
-        firstRestaurantPointer.SetActive(true);
-        return true;
-    }
-
     // ---- restaurants ----
 
     /// <summary>A restaurant tap: centres it, then opens its levels, or says what a closed one needs. Taps
@@ -266,8 +249,35 @@ public sealed class MainMenuController : Component
         view.FindButton.Clicked += () => panel.Act(OpenLastestRestaurant);
     }
 
-    /// <summary>The highest restaurant open on the map, whose box is still to open; never one past it.</summary>
-    public void OpenLastestRestaurant() => OpenDetailPanel(LatestOpen());
+    /// <summary>
+    /// Where the events send the player to play: the latest restaurant the keys have reached when its road is
+    /// open; else the one before it, with its level list at the box still to open. Once the last restaurant is
+    /// finished, the road is past every restaurant, and the last one opens.
+    /// </summary>
+    public void OpenLastestRestaurant()
+    {
+        if (detailPanel is { ActiveSelf: true })
+        {
+            levelSelector?.FocusCurrentLevel();
+            return;
+        }
+        var n = Math.Max(1, Hub.LastestChapter);
+        var road = Hub.KeyBoxChapter;
+        if (road >= n)
+        {
+            OpenRestaurantNow(road == n && App.Settings.Has(Zones.UnlockNewResKey) ? n - 1 : n);
+            return;
+        }
+        OpenRestaurantNow(Math.Max(1, n - 1));
+        levelSelector?.FocusBoxKey();
+    }
+
+    /// <summary>Opens a restaurant as its tap would, without waiting out the tap guard.</summary>
+    void OpenRestaurantNow(int chapter)
+    {
+        clickTimeStamp = -10;
+        OnSelectRestaurant(Math.Max(1, chapter));
+    }
 
     static int LatestOpen()
     {
@@ -284,7 +294,7 @@ public sealed class MainMenuController : Component
     {
         if (detailPanel is null || levelSelector is null)
             return;
-        firstRestaurantPointer?.SetActive(false);
+        FollowedFirstRestaurantPointer();
         currentChapter = chapter;
         if (!detailPanel.ActiveSelf)
         {
@@ -354,6 +364,22 @@ public sealed class MainMenuController : Component
         view.Go.Clicked += panel.Close;
     }
 
+    /// <summary>The first zone's end: a note over the dimmed map points at the zone list; a tap takes it away and
+    /// leaves the hint on the button.</summary>
+    public void ShowTutSwitchZone()
+    {
+        if (cameraCanvas is not Widget canvas || activeRestaurantCollection is not { } map)
+            return;
+        var tutorial = canvas.Add(new SwitchZoneTutorial());
+        tutorial.Stretch();
+        tutorial.PointAt(map.SwitchZonePlace());
+        tutorial.Tap.Clicked += () =>
+        {
+            tutorial.Destroy();
+            map.ShowSoftHint();
+        };
+    }
+
     public void OpenZoneSwitch()
     {
         if (cameraCanvas is Widget canvas)
@@ -367,23 +393,6 @@ public sealed class MainMenuController : Component
     /// <summary>Blocking does not nest: the first release frees the screen.</summary>
     public void EndBlockClick() => blockLayer?.SetActive(false);
 
-    /// <summary>Flies rubies from a picture to their counter; the caller has granted them.</summary>
-    public void IncreaseRuby(int amount)
-    {
-        shownRuby = Hub.Ruby - amount;
-        IsCollecting = true;
-        Fly(
-            Art.Ruby,
-            topBar?.Ruby,
-            Math.Clamp(amount, 3, 10),
-            () =>
-            {
-                shownRuby = Hub.Ruby;
-                IsCollecting = false;
-            }
-        );
-    }
-
     static bool HasSomethingToCollect() =>
         Levels.collectedGold != 0 || Levels.collectedRuby != 0 || Levels.collectedExperience != 0;
 
@@ -391,10 +400,9 @@ public sealed class MainMenuController : Component
     {
         if (topBar is null)
             return;
-        if (!IsCollecting)
-            (shownGold, shownRuby) = (Hub.Gold, Hub.Ruby);
-        topBar.Gold.Count = shownGold;
-        topBar.Ruby.Count = shownRuby;
+        ShowExperience(Hub.Experience - experienceInFlight);
+        topBar.Gold.Count = Hub.Gold - goldInFlight;
+        topBar.Ruby.Count = Hub.Ruby - rubyInFlight;
         var unlimited = Hub.IsUnlimitedEnergy();
         topBar.Energy.Counter.Text = unlimited ? "∞" : Hub.Energy.ToString(CultureInfo.InvariantCulture);
         var full = Hub.Energy >= GameData.MaxEnergy || unlimited;
@@ -425,90 +433,50 @@ public sealed class MainMenuController : Component
         IsCollecting = false;
     }
 
-    /// <summary>Credits the win's gold, rubies and experience one after another, each with its flight, then clears
-    /// what the level left and saves.</summary>
+    /// <summary>
+    /// Credits the win as its panel showed it, and the points the level earned for the live events, all saved at
+    /// once, so that quitting during the flights loses nothing and a second visit credits nothing again; then
+    /// flies each kind to its counter in turn.
+    /// </summary>
     public IEnumerable<Wait> CollecRewardAnim()
     {
         var level = Levels.lastestPassedLevel!;
         var source = string.Create(CultureInfo.InvariantCulture, $"Win_Level_{level.chapter}_{level.id}");
         var (gold, ruby, xp) = (Levels.collectedGold, Levels.collectedRuby, Levels.collectedExperience);
+        var flights = new List<Action>();
         if (gold != 0)
         {
             Hub.Gold += gold;
             FirebaseServiceController.TrackingResourceEarn("Coin", source, gold);
-            Fly(Art.Coin, topBar?.Gold, CoinProps, () => shownGold += gold);
-            yield return Wait.Real(CollectStep);
+            goldInFlight += gold;
+            flights.Add(() => IncreaseCoin(Vector3.Zero, gold, alreadyCounted: true));
         }
         if (ruby != 0)
         {
             Hub.Ruby += ruby;
             FirebaseServiceController.TrackingResourceEarn("Ruby", source, ruby);
-            Fly(Art.Ruby, topBar?.Ruby, Math.Clamp(ruby, 3, 10), () => shownRuby += ruby);
-            yield return Wait.Real(CollectStep);
+            rubyInFlight += ruby;
+            flights.Add(() => IncreaseRuby(Vector3.Zero, ruby, alreadyCounted: true));
         }
         if (xp != 0)
         {
-            Hub.Experience += xp;
-            Fly(Art.Sparkles, topBar?.Energy, ExperienceProps, null);
-            yield return Wait.Real(CollectStep);
+            experienceInFlight += xp;
+            flights.Add(() => IncreaseExp(Vector3.Zero, xp, alreadyCounted: true));
         }
-        yield return Wait.Real(CollectStep);
+        flights.AddRange(CollectEventPoints(level));
         Levels.IsMCLevel = Levels.IsTHLevel = Levels.IsTRLevel = Levels.IsLBSSEventLevel = false;
         Levels.collectedGold = Levels.collectedRuby = Levels.collectedExperience = 0;
         Levels.LBPoint = Levels.WCPoint = Levels.RDPoint = 0;
-        Hub.SaveData(false);
-    }
-
-    /// <summary>Props fly from the middle of the screen to a counter, one every 0.05 s; the last one to land
-    /// brings the counter up to its new value.</summary>
-    void Fly(Artwork art, CounterPill? target, int count, Action? landed)
-    {
-        if (target is null || cameraCanvas is not Widget canvas)
+        // The experience is written last: its setter saves everything with it.
+        if (xp != 0)
+            Hub.Experience += xp;
+        else
+            Hub.SaveData(false);
+        foreach (var flight in flights)
         {
-            landed?.Invoke();
-            return;
+            flight();
+            yield return Wait.Real(CollectStep);
         }
-        App.Stage.ScreenPointOf(target);
-        var end = target.Icon.Position;
-        for (var i = 0; i < count; i++)
-        {
-            var last = i == count - 1;
-            var prop = canvas.Add(
-                new Image("Prop", art)
-                {
-                    PreserveAspect = true,
-                    BlocksPointer = false,
-                    SizeDelta = new Vector2(90),
-                }
-            );
-            prop.Position = new Vector3(App.Looks.Range(-120f, 120f), App.Looks.Range(-80f, 80f), 0);
-            prop.SetActive(false);
-            App.Tweens.Delay(
-                prop,
-                0.05f * i,
-                () =>
-                {
-                    prop.SetActive(true);
-                    prop.AddComponent(new BezierFollow())
-                        .Init1Curve(
-                            prop.Position,
-                            end,
-                            1.5f,
-                            () =>
-                            {
-                                AudioController.Instance?.PlaySfx(Sounds.CoinArrive);
-                                target
-                                    .Icon.ScaleTo(1.3f, 0.05f)
-                                    .Real()
-                                    .Then(() => target.Icon.ScaleTo(1, 0.05f).Real());
-                                if (last)
-                                    landed?.Invoke();
-                                prop.ScaleTo(0, 0.1f).Real().OnComplete(prop.Destroy);
-                            }
-                        );
-                },
-                realTime: true
-            );
-        }
+        yield return Wait.Real(CollectStep);
     }
 }

@@ -1,9 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The start-up chain's optional popups whose features come later: the season leaderboard's end, the comeback
-/// gift, the piggy bank and offer ladders, the daily reward, the daily letter, the season poster and the events
-/// popup. Until each lands, it has nothing to show and runs its not-shown step at once.
+/// The home screen's optional popups whose features come later: the season leaderboard's end, the comeback gift,
+/// the piggy bank and offer ladders, the daily reward, the daily letter, the season poster, the free gift, the
+/// free rubies and coins by video, the live events' popups, the ice-cream truck, the special customers and the
+/// ad-free offer. Until each lands, it has nothing to show and runs its not-shown step at once.
 /// </summary>
 public static class MainMenuPopups
 {
@@ -21,5 +22,44 @@ public static class MainMenuPopups
 
     public static void ShowBattlePassPoster(Action shown, Action notShown) => notShown();
 
+    public static void ShowFreeGiftPopup(Action shown, Action notShown) => notShown();
+
+    public static void ShowFreeRubyPopup(Action shown, Action notShown) => notShown();
+
+    public static void ShowFreeCoinPopup(Action shown, Action notShown) => notShown();
+
     public static void ShowEventsPopup() { }
+
+    /// <summary>The live events' rewards owed after a level; true when a popup took over.</summary>
+    public static bool CheckShowEventReward(Action next) => false;
+
+    /// <summary>An event that the level just won unlocks; true when its popup took over.</summary>
+    public static bool ShowEventsPopupUnlock(int chapter, int id) => false;
+
+    /// <summary>The piggy bank's first opening with its tutorial; the close action runs when it ends.</summary>
+    public static void OpenPiggyBankTutorial(Action closed) => closed();
+
+    /// <summary>The ice-cream truck's overlay; the close action runs when the truck closes.</summary>
+    public static void ShowIceCreamTruckTutorial(Action closed) => closed();
+
+    /// <summary>Whether the season event runs, for the poster of its first level.</summary>
+    public static bool IsInSeasonEvent => false;
+
+    /// <summary>The special customer's tutorial after (2, 7); true when it took over.</summary>
+    public static bool ShowSpecialCustomerTutorial() => false;
+
+    /// <summary>The ad-free offer; true when it took over, running the close action when it closes.</summary>
+    public static bool ShowNoAdsOffer(Action closed) => false;
+
+    /// <summary>The panel announcing a booster the level just won unlocked; true when it took over.</summary>
+    public static bool ShowBoosterUnlocked(int itemId, Action closed) => false;
+
+    /// <summary>The daily-reward panel of the side menu; true when it opened.</summary>
+    public static bool OpenDailyReward(Widget parent, Action? closed) => false;
+
+    /// <summary>Whether an achievement's tier waits to be claimed.</summary>
+    public static bool HasAchievementToClaim => false;
+
+    /// <summary>Whether the daily reward can be claimed now.</summary>
+    public static bool CanClaimDailyReward => false;
 }

@@ -33,8 +33,15 @@ static class MainMenuScene
 
         var bar = lobby.top.Add(new HomeTopBar());
         bar.Stretch(bottom: Edge - HomeTopBar.Height);
+        // Between the energy on the left and the gold and rubies on the right.
+        var experience = lobby.top.Add(new ExperienceBar());
+        experience.Anchor(new Vector2(0, 1), new Vector2(420 + ExperienceBar.Width / 2, -HomeTopBar.Height / 2));
 
         HomeProfileButtons.Add(canvas, lobby.left);
+
+        var side = lobby.right.Add(new SideMenu());
+        side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
+        side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
@@ -60,6 +67,7 @@ static class MainMenuScene
                 cameraCanvas = canvas,
                 zoneCanvas = zones,
                 topBar = bar,
+                experienceBar = experience,
                 blockLayer = block,
                 detailPanel = restaurant,
                 levelSelector = selector,

@@ -64,7 +64,11 @@ public partial class GameController
         Send(CookingMessageType.OnWinGame, state, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer);
         if (!isEvent)
         {
-            AchivementController.Instance.CheckAchivementWinAllChapter(levelData.chapter);
+            AchivementController.Instance.CheckAchivementWinAllChapter(
+                levelData.chapter,
+                levelData.id,
+                Math.Min(state + 1, 3)
+            );
             AchivementController.Instance.OnWinUseItems(activeItems);
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 1);
             var ruby = state is >= 0 and <= 2 ? state + 1 : 0;

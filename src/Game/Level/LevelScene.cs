@@ -70,14 +70,16 @@ public static class LevelScene
         [2] = Tunes.BurgerStand,
         [5] = Tunes.MontmartreBakery,
         [6] = Tunes.PatisserieRose,
+        [9] = Tunes.SakuraSushi,
+        [10] = Tunes.YataiStreet,
     };
 
-    /// <summary>Registers the scene of every restaurant whose kitchen is built, and the first level's.</summary>
+    /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
     public static void Register(Application app)
     {
         foreach (var chapter in Kitchens.Keys)
             app.Scenes.Register(SceneOf(chapter), scene => Build(scene, chapter));
-        app.Scenes.Register(Restaurant1Tutorial, scene => Build(scene, 1));
+        TutorialScenes.Register(app);
     }
 
     /// <summary>The name of a restaurant's own level scene.</summary>

@@ -124,4 +124,40 @@ public class HomeRoadTests
         Assert.True(game.IsShown("RestaurantPanel"));
         Assert.Equal(1, game.Hub().currentChapter);
     }
+
+    [Fact]
+    public void Thirty_one_first_plays_have_a_scene_of_their_own_wherever_the_restaurant_has_a_kitchen()
+    {
+        using var game = OnMap(won: 1);
+        var scenes = TutorialScenes.All.ToList();
+        Assert.Equal(31, scenes.Count);
+        Assert.Equal(31, scenes.Select(scene => scene.Scene).Distinct().Count());
+        foreach (var (chapter, _, scene) in scenes)
+            Assert.Equal(game.App.Scenes.Exists($"Restaurant{chapter}"), game.App.Scenes.Exists(scene));
+        Assert.Equal(("Restaurant3_3", null), (TutorialScenes.Of(3, 21), TutorialScenes.Of(3, 22)));
+    }
+
+    /// <summary>Level 1-10's first play gives three ice creams, once, and only when it goes ahead.</summary>
+    [Theory]
+    [InlineData(0, 1, "Restaurant1_3", 3)]
+    [InlineData(1, 1, "Restaurant1", 0)] // a replay
+    [InlineData(0, 0, null, 0)] // no energy: the energy panel, and no gift
+    public void The_first_play_of_level_ten_loads_its_tutorial_scene_and_gives_its_boosters(
+        int wins,
+        int energy,
+        string? scene,
+        int given
+    )
+    {
+        using var game = Home(won: 9, energy);
+        var before = game.Hub().GetItemQuantity(102000);
+        game.In(() => DataController.Instance.SetLevelState(1, 10, wins));
+        game.Tap("Level10").Tap("Play").Run(0.6);
+        if (scene is null)
+            Assert.True(game.IsShown("EnergyPanel"));
+        else
+            game.RunUntil(() => game.App.Scenes.Active.Name == scene, 10, scene);
+        Assert.Equal(before + given, game.Hub().GetItemQuantity(102000));
+        Assert.Equal(given > 0, game.Hub().HasClaimFree(102000));
+    }
 }

@@ -15,7 +15,8 @@ public class KeyBoxTests
     [InlineData("11", true, 0, "2/2")] // the box is owed
     [InlineData("11", false, 0, "2/15")] // the box was opened: the next block shows
     [InlineData("21", false, 1, "2/15")] // a replay after the box was opened does not fill it again
-    [InlineData("111111111111111", false, 0, "14/15")] // level 15 holds its key at two wins
+    [InlineData("111111111111111", false, 0, "10/15")] // levels 11-15 hold their key at two wins
+    [InlineData("111111111122222", false, 0, "15/15")]
     public void The_box_counts_the_keys_of_its_block(string wins, bool owed, int justWon, string shown)
     {
         using var game = Played.Start();
@@ -31,6 +32,17 @@ public class KeyBoxTests
         Assert.Equal(shown, $"{count.TotalKeys}/{count.TotalLevels}");
         Assert.Equal(count.TotalKeys == count.TotalLevels, count.IsFull);
     }
+
+    /// <summary>Waits out the reward dialog's grant, begun by a tap on its Claim.</summary>
+    public static TestGame Claim(TestGame game) =>
+        game.RunUntil(
+                () =>
+                    game.Read(() => game.App.Find<RewardPanelController>() is not { IsGranting: true })
+                    && !game.IsShown("RewardDialog"),
+                10,
+                "the reward's grant"
+            )
+            .Run(0.5);
 
     static string BoxText(TestGame game) => game.Read(() => game.App.Find<KeyBoxButton>()!.Count.Text);
 
@@ -69,10 +81,13 @@ public class KeyBoxTests
 
         game.Run(1).Tap("KeyBox").Run(0.6);
         var rubies = game.Hub().Ruby;
-        game.DoubleTap("Open").Run(1);
+        // The box hands its goods to the reward dialog, whose claim pays them.
+        game.DoubleTap("Open").Run(0.6);
+        Assert.Equal(rubies, game.Hub().Ruby);
+        Claim(game.DoubleTap("Claim"));
         Assert.Equal(rubies + 10, game.Hub().Ruby);
         Assert.True(game.Read(() => game.Hub().IsUnlimitedEnergy()));
-        Assert.Equal(15 * 60, game.Hub().UnlimitedEnergyDuration);
+        Assert.InRange(game.Hub().UnlimitedEnergyDuration, 15 * 60 - 5, 15 * 60);
         Assert.False(game.Hub().NeedOpenKeyBox);
         Assert.Equal("2/15", BoxText(game));
 
@@ -103,7 +118,8 @@ public class KeyBoxTests
         game.Escape().Run(0.6);
         Assert.False(game.IsShown("RestaurantUnlockPanel"));
 
-        game.Run(0.5).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6).Tap("Open").Run(1.5);
+        game.Run(0.5).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6);
+        Claim(game.Tap("Claim"));
         Assert.Equal((2, true), (game.Hub().KeyBoxChapter, game.Read(() => game.Hub().HasRestaurantRewarded(1))));
         Assert.True(game.IsShown("NewRestaurantPanel"));
         game.Tap("Go").Run(1);
@@ -115,6 +131,6 @@ public class KeyBoxTests
         // Its first block, levels 1 to 6, stands before its box.
         Assert.Equal(6, again.Read(() => again.App.FindAll<LevelButton>().Count(tile => tile.ActiveInHierarchy)));
         again.Tap("Play");
-        again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2", 10, "restaurant 2's first level");
+        again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2_1", 10, "restaurant 2's first level");
     }
 }

@@ -10,13 +10,14 @@ public class LevelUpTests
     [Fact]
     public void Two_levels_gained_in_one_win_pay_three_rubies_once_and_then_the_restaurant_opens()
     {
-        using var game = HomeRoadTests.OnMap(won: 0);
+        // Past the first levels, whose first wins lead elsewhere.
+        using var game = HomeRoadTests.OnMap(won: 2);
         var (rubies, level) = game.In(() =>
         {
             var hub = DataController.Instance;
-            hub.SetLevelState(1, 1, 1);
+            hub.SetLevelState(1, 3, 1);
             var levels = LevelDataController.Instance;
-            levels.lastestPassedLevel = levels.GetLevelData(1, 1);
+            levels.lastestPassedLevel = levels.GetLevelData(1, 3);
             levels.collectedExperience = GameData.CostOfLevel(hub.Level) + GameData.CostOfLevel(hub.Level + 1);
             return (hub.Ruby, hub.Level);
         });

@@ -56,6 +56,15 @@ public class ProgressionContentTests
     }
 
     [Fact]
+    public void The_first_restaurant_grants_its_keys_at_one_win_up_to_level_ten_and_at_two_after()
+    {
+        var keys = Enumerable
+            .Range(1, 15)
+            .Select(id => PlainJson.Read<LevelData>(BuiltIn.Text($"LevelsData/level_1_{id}")!).key);
+        Assert.Equal([.. Enumerable.Repeat(1, 10), .. Enumerable.Repeat(2, 5)], keys);
+    }
+
+    [Fact]
     public void Only_the_first_restaurant_ends_a_block_at_two_or_fifteen()
     {
         var first = Restaurants[0].levelProgressLock;

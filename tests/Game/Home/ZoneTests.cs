@@ -41,6 +41,11 @@ public class ZoneTests
         });
         HomeRoadTests.Reload(game);
         Assert.Equal(0, game.Read(() => game.App.Find<RestaurantMap>()!.Zone));
+        // The first zone's end is explained over the dimmed map; a tap leaves the hint on the zones' button.
+        game.RunUntil(() => game.IsShown(SwitchZoneTutorial.NodeName), 3, "the switch-zone tutorial");
+        game.Tap("SwitchZoneTutorialTap").Run(0.1);
+        Assert.False(game.IsShown(SwitchZoneTutorial.NodeName));
+        Assert.True(game.IsShown("SwitchZoneHint"));
         game.Tap("SwitchZone").Run(0.6);
         Assert.Equal("125/125", game.Read(() => game.App.Find<NewZoneView>()!.Keys.Text));
         game.Tap("Unlock").Run(0.6);
@@ -103,5 +108,37 @@ public class ZoneTests
             return Zones.Choose(game.App.Settings);
         });
         Assert.Equal(shown, zone);
+    }
+
+    [Fact]
+    public void The_airplane_takes_its_rounds_only_while_the_far_end_of_the_map_is_in_view()
+    {
+        using var game = HomeRoadTests.OnMap(won: 1);
+        string State() => game.Read(() => game.App.Find<AirPlaneAnimationController>()!.currentAnim);
+        game.Run(10);
+        Assert.Equal(AirPlaneAnimationController.Idle, State());
+        game.In(() => game.App.Find<RestaurantCollection>()!.OnSelectSwitchZone());
+        game.Run(1 + 5.2);
+        Assert.Equal(AirPlaneAnimationController.On, State());
+        game.Run(12.1);
+        Assert.Equal(AirPlaneAnimationController.Off, State());
+        game.Run(7.1);
+        Assert.Equal(AirPlaneAnimationController.Idle, State());
+    }
+
+    [Fact]
+    public void A_cloud_drifts_left_and_comes_back_in_from_the_right()
+    {
+        using var game = HomeRoadTests.OnMap(won: 1);
+        var cloud = game.Read(() => game.App.Find<RestaurantMap>()!.Clouds[0]);
+        var start = game.Read(() => cloud.LocalPosition);
+        game.Run(2);
+        Assert.True(game.Read(() => cloud.LocalPosition.X) < start.X);
+        game.In(() => cloud.LocalPosition = start with { X = -300 });
+        game.Frame();
+        Assert.Equal(
+            (RestaurantMap.Width + 250, start.Y),
+            game.Read(() => (cloud.LocalPosition.X, cloud.LocalPosition.Y))
+        );
     }
 }

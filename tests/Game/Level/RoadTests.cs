@@ -30,9 +30,12 @@ public class RoadTests
             (gold + objective, rubies + 1, 1),
             (game.Hub().Gold, game.Hub().Ruby, game.Hub().GetLevelState(1, 1))
         );
-        Assert.Equal(2, game.Read(() => LevelDataController.Instance.currentLevel.id));
 
-        // The won level's key flies into the box while taps wait.
+        // The first win points the way back into the restaurant, where the won level's key flies into the box
+        // while taps wait.
+        Assert.True(game.IsShown("Pointer"));
+        game.Tap("Restaurant1").Run(0.3);
+        Assert.Equal(2, game.Read(() => LevelDataController.Instance.currentLevel.id));
         game.RunUntil(() => !game.IsShown("BlockLayer"), 10, "the key's flight");
         game.Tap("Play");
         game.RunUntil(() => game.App.Scenes.Active.Name == LevelScene.Restaurant1, 10, "the second level");

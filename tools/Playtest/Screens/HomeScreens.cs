@@ -126,6 +126,23 @@ static class HomeScreens
         game.Run(1.5).Tap("SwitchZone").Run(0.8).Tap("Unlock").Run(2.4);
     }
 
+    [Screen("home-switch-zone-tutorial")]
+    static void SwitchZoneTutorial(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 125, pending: true, switchTutorial: true);
+        game.Run(1.8);
+    }
+
+    /// <summary>The far end of the first zone's map, the airplane up and round the sky.</summary>
+    [Screen("home-airplane")]
+    static void Airplane(TestGame game)
+    {
+        ToHome(game, wins: 4);
+        game.Run(1);
+        SlideToZones(game);
+        game.Run(8);
+    }
+
     [Screen("home-new-zone")]
     static void NewZone(TestGame game)
     {
@@ -168,6 +185,21 @@ static class HomeScreens
         game.Run(0.4);
     }
 
+    [Screen("home-side-menu")]
+    static void SideMenu(TestGame game)
+    {
+        ToHome(game, wins: 12);
+        game.Run(1).Tap("SideMenuButton").Run(0.8);
+    }
+
+    /// <summary>Back from the first win: the collection over, the pointer leads into the restaurant.</summary>
+    [Screen("home-first-pointer")]
+    static void FirstPointer(TestGame game)
+    {
+        Collect(game);
+        game.Run(4);
+    }
+
     [Screen("home-no-energy")]
     static void NoEnergy(TestGame game)
     {
@@ -184,7 +216,8 @@ static class HomeScreens
         int keys = 0,
         int zone = -1,
         bool pending = false,
-        int stars = 0
+        int stars = 0,
+        bool switchTutorial = false
     )
     {
         game.PastLogin();
@@ -210,6 +243,8 @@ static class HomeScreens
                 game.App.Settings.SetInt(Zones.UnlockNewZoneKey, 1);
                 game.App.Settings.SetInt(Zones.UnlockNewResKey, 1);
                 game.App.Settings.SetInt(Zones.ZoneIndexKey, 0);
+                if (switchTutorial)
+                    game.App.Settings.SetInt(Zones.SwitchZoneTutorialKey, 1);
             }
             else if (zone >= 0)
                 game.App.Settings.SetInt(Zones.ZoneIndexKey, zone);

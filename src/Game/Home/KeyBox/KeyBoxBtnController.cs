@@ -94,14 +94,32 @@ public sealed class KeyBoxBtnController : Component
         }
         button.Show(totalKeys, totalLevels, count.IsFull);
         if (count.IsFull)
+        {
             button.Pointer.SetActive(totalKeys is not (2 or 15));
+            OfferBoxTutorials();
+        }
         else
             levelSelector.ScrollToLevel(levelSelector.focusLevelIndex);
         isCollectingKey = false;
         Levels.lastestPassedLevel = null;
         Levels.collectedGold = 0;
         yield return Wait.Real(0.5f);
+        BoxTutorials.SpawnUpgradeTut(Levels.currentLevel.chapter, Levels.currentLevel.id);
+        BoxTutorials.SpawnPlayButtonTut(Levels.currentLevel.chapter, Levels.currentLevel.id);
         MainMenuController.Instance?.EndBlockClick();
+    }
+
+    /// <summary>The first full box, and the first full box of fifteen keys, each have a tutorial.</summary>
+    void OfferBoxTutorials()
+    {
+        var done = Hub.GetTutorialData();
+        if (!done.Contains(BoxTutorials.FirstBox))
+        {
+            OrbitController.TrackingFunnel(17, "lv2_1_home_tut_first_chest_1");
+            BoxTutorials.SpawnFirstBox(button, OnClickBox);
+        }
+        if (totalKeys == 15 && !done.Contains(BoxTutorials.FifteenKeys))
+            BoxTutorials.SpawnFifteenKeys(button);
     }
 
     /// <summary>The box: the key panel while keys are missing, else it opens, once.</summary>
@@ -146,6 +164,7 @@ public sealed class KeyBoxBtnController : Component
                 true,
                 rubies,
                 minutes,
+                keys,
                 () => MainMenuController.Instance?.AfterRestaurant(chapter)
             );
             return;
@@ -156,6 +175,7 @@ public sealed class KeyBoxBtnController : Component
             false,
             BoxRewards.MiddleRubies,
             BoxRewards.MiddleMinutes,
+            keys,
             () => levelSelector.Init(chapter)
         );
     }

@@ -2,8 +2,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules of a zone's map: which restaurants are open, which one the map centres on, snapping to the nearest
-/// restaurant once a drag has slowed, the slide to the switch-zone button when a zone has just been finished, and
-/// the airplane's rounds over the far end of the map.
+/// restaurant once a drag has slowed, and the slide to the switch-zone button when a zone has just been finished.
 /// </summary>
 public sealed class RestaurantCollection : Component
 {
@@ -30,7 +29,9 @@ public sealed class RestaurantCollection : Component
             button.Clicked += () => onSelect?.Invoke(chapter);
         }
         map.SwitchZone.Clicked += OnClickSwitchZoneButton;
-        StartRoutine(FlyAirplane());
+        map.Plane.AddComponent(new AirPlaneAnimationController { plane = map.Plane, scroll = map.Scroll });
+        for (var i = 0; i < map.Clouds.Length; i++)
+            map.Clouds[i].AddComponent(new CloudMovementController { speed = 14 + 6 * (i % 3) });
     }
 
     /// <summary>Shows every restaurant open or closed, then slides to the zone list when a zone was just
@@ -93,11 +94,28 @@ public sealed class RestaurantCollection : Component
             () =>
             {
                 MainMenuController.Instance?.EndBlockClick();
-                map.Hint.SetActive(true);
-                map.Hint.ScaleTo(1.15f, 0.4f).Real().Loop(-1, yoyo: true);
+                if (App.Settings.Has(Zones.SwitchZoneTutorialKey) && MainMenuController.Instance is { } menu)
+                    menu.ShowTutSwitchZone();
+                else
+                    ShowSoftHint();
             },
             realTime: true
         );
+    }
+
+    /// <summary>The hand that bobs over the zone list's button.</summary>
+    public void ShowSoftHint()
+    {
+        map.Hint.SetActive(true);
+        map.Hint.ScaleTo(1.15f, 0.4f).Real().Loop(-1, yoyo: true);
+    }
+
+    /// <summary>Where the zone list's button is, in the canvas's reference units from its centre.</summary>
+    public Vector2 SwitchZonePlace()
+    {
+        LayOut();
+        var place = map.SwitchZone.Position;
+        return new Vector2(place.X, place.Y);
     }
 
     public void OnClickSwitchZoneButton()
@@ -123,21 +141,4 @@ public sealed class RestaurantCollection : Component
     /// <summary>The offset that puts the button in the middle of the screen.</summary>
     float CentreOffset(RestaurantButton button) =>
         Math.Clamp(button.AnchoredPosition.X - map.Scroll.Size.X / 2, 0, map.Scroll.MaxOffset.X);
-
-    /// <summary>The airplane rests, takes off and lands in turn while the far end of the map is in view.</summary>
-    IEnumerable<Wait> FlyAirplane()
-    {
-        var plane = map.Plane;
-        var home = plane.LocalPosition.X;
-        while (true)
-        {
-            yield return Wait.Scaled(5);
-            if (map.Scroll.NormalizedPosition.X <= 0.6f)
-                continue;
-            plane.MoveLocalX(home + 600, 6);
-            yield return Wait.Scaled(12);
-            plane.MoveLocalX(home, 6);
-            yield return Wait.Scaled(7);
-        }
-    }
 }

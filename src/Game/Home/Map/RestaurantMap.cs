@@ -55,7 +55,38 @@ public sealed class RestaurantMap : View
         Plane = content.Add(new Image("Airplane", "emoji/airplane") { PreserveAspect = true, BlocksPointer = false });
         Plane.SizeDelta = new Vector2(150);
         Plane.Anchor(new Vector2(0, 1), new Vector2(2500, -200));
+        Clouds =
+        [
+            .. CloudSpots.Select(
+                (spot, i) =>
+                {
+                    var cloud = content.Add(
+                        new Image($"Cloud{i}", "emoji/cloud")
+                        {
+                            PreserveAspect = true,
+                            BlocksPointer = false,
+                            Tint = Colour.White.Faded(0.85f),
+                        }
+                    );
+                    cloud.SizeDelta = new Vector2(spot.Z, spot.Z * 0.66f);
+                    cloud.Anchor(new Vector2(0, 1), new Vector2(spot.X, -spot.Y));
+                    return cloud;
+                }
+            ),
+        ];
     }
+
+    /// <summary>Where the clouds start, from the map's top left, and how wide each is.</summary>
+    static readonly Vector3[] CloudSpots =
+    [
+        new(300, 120, 220),
+        new(1250, 70, 170),
+        new(2050, 150, 260),
+        new(2950, 90, 190),
+    ];
+
+    /// <summary>The clouds that drift over the sky.</summary>
+    public Image[] Clouds { get; }
 
     public int Zone { get; }
     public Image Land { get; }
