@@ -29,6 +29,7 @@ public static class PatisserieArt
     public static readonly Artwork Sponge = Kitchen + "sponge";
     public static readonly Artwork[] PieOven = Levels(Kitchen, "pieoven");
     public static readonly Artwork Glow = Kitchen + "glow";
+    public static readonly Artwork Shutter = Kitchen + "shutter";
     public static readonly Artwork[] MousseOven = Levels(Kitchen, "mousseoven");
     public static readonly Artwork[] Chiller = Levels(Kitchen, "chiller");
     public static readonly Artwork Frost = Kitchen + "frost";

@@ -233,6 +233,27 @@ public static class Restaurant6Kitchen
             );
         }
         slots = pies;
+        var shutters = new Node[pies.Length];
+        for (var i = 0; i < shutters.Length; i++)
+        {
+            shutters[i] = oven.Add(
+                new Sprite($"PieShutter{i + 1}", PatisserieArt.Shutter)
+                {
+                    Size = new(0.84f, 0.84f),
+                    LocalPosition = new((i - 1) * WindowSpacing, -0.12f, 0),
+                    SortingOrder = KitchenLayers.StationPart + 1,
+                }
+            );
+            shutters[i]
+                .Add(
+                    new Sprite("Lock", PatisserieArt.Padlock)
+                    {
+                        Size = new(0.4f, 0.4f),
+                        SortingOrder = KitchenLayers.StationPart + 2,
+                    }
+                );
+        }
+        oven.AddComponent(new ClosedSlotCovers { machineId = PatisserieIds.PieStation, covers = shutters });
         oven.AddComponent(
             new ApplePieMachineLevel
             {

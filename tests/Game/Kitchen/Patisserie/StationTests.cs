@@ -23,6 +23,9 @@ public class StationTests
         )
             Assert.Equal(!unlocked, game.IsShown(cover));
         Assert.True(game.IsShown("Cream1"));
+        // Of the pie oven's windows, those its count does not open yet are shuttered.
+        if (unlocked)
+            Assert.Equal([false, true, true], new[] { 1, 2, 3 }.Select(window => game.IsShown($"PieShutter{window}")));
     }
 
     [Theory]
