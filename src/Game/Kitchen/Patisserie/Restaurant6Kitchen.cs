@@ -174,7 +174,7 @@ public static class Restaurant6Kitchen
                     plates = plates,
                     machineSprite = body,
                     machineSprites = PatisserieArt.Mixer,
-                    processSfx = Sounds.Whirr,
+                    processSfx = Sounds.Whisk,
                     completeSfx = Sounds.Ready,
                     burnSfx = Sounds.Burn,
                 }
@@ -378,7 +378,7 @@ public static class Restaurant6Kitchen
                 clockPos = clock,
                 plates = plates,
                 defaultKouchaPos = rest,
-                completeSfx = Sounds.Pour,
+                completeSfx = Sounds.Clink,
                 autoServeEffect = KitchenTemplates.AutoServe,
             }
         );
