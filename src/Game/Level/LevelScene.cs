@@ -68,6 +68,7 @@ public static class LevelScene
     static readonly Dictionary<int, Sound> Music = new()
     {
         [2] = Tunes.BurgerStand,
+        [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
         [6] = Tunes.PatisserieRose,
         [9] = Tunes.SakuraSushi,
