@@ -64,7 +64,13 @@ public static class LevelScene
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
-    static readonly Dictionary<int, Sound> Music = new() { [2] = Tunes.BurgerStand, [5] = Tunes.MontmartreBakery };
+    static readonly Dictionary<int, Sound> Music = new()
+    {
+        [2] = Tunes.BurgerStand,
+        [5] = Tunes.MontmartreBakery,
+        [7] = Tunes.RiveGaucheBistro,
+        [8] = Tunes.LobsterQuay,
+    };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
     public static void Register(Application app)

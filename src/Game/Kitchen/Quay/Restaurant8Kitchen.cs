@@ -318,7 +318,8 @@ public static class Restaurant8Kitchen
         var shaker = scene.Add(QuayRigs.Shaker());
         shaker.Name = "CocktailMachine";
         shaker.LocalPosition = rest;
-        var clock = shaker.Add(new Node("ClockPos") { LocalPosition = new(0.45f, 1.75f, 0) });
+        // The clock stays where it was made, so it hangs over the middle of the bar rather than on the shaker.
+        var clock = bar.Add(new Node("ClockPos") { LocalPosition = new(0, 1.5f, 0) });
         shaker.Add<MachineAnimationController>();
         shaker.AddComponent(new TapArea { Size = new(1.0f, 1.6f), Offset = new(0, 1.0f) });
         shaker.AddComponent(
