@@ -70,6 +70,8 @@ public static class LevelScene
         [5] = Tunes.MontmartreBakery,
         [7] = Tunes.RiveGaucheBistro,
         [8] = Tunes.LobsterQuay,
+        [9] = Tunes.SakuraSushi,
+        [10] = Tunes.YataiStreet,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>

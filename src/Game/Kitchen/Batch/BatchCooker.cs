@@ -105,7 +105,8 @@ public abstract class BatchCooker : Machine
 
     void CookingDone()
     {
-        activeClock?.HideClock(false);
+        if (!HidesClockWhenServing)
+            activeClock?.HideClock(false);
         if (!WaitsBeforeServing)
         {
             Serve();
@@ -119,6 +120,8 @@ public abstract class BatchCooker : Machine
     /// <summary>The batch goes onto every shown plate that is free; the rest of it is lost.</summary>
     void Serve()
     {
+        if (HidesClockWhenServing)
+            activeClock?.HideClock(false);
         Play(ServeSound);
         foreach (var plate in plates)
             if (plate.IsAlive && plate.Node.ActiveInHierarchy)
@@ -146,6 +149,9 @@ public abstract class BatchCooker : Machine
 
     /// <summary>Seconds in Completed before the dishes appear; none means on the next frame.</summary>
     protected virtual float ServeDelay => ServeDelaySeconds;
+
+    /// <summary>Whether the clock stays up, full, until the dishes appear.</summary>
+    protected virtual bool HidesClockWhenServing => false;
 
     /// <summary>What sounds as the dishes appear.</summary>
     protected virtual Sound? ServeSound => completeSfx;

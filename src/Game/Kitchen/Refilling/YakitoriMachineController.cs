@@ -2,7 +2,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The skewer grill: a tray lays skewers on the coals, one per station level, and the finished skewers go to every
-/// skewer plate with room on the next frame, without a second sound. Each skewer is a figure of its own, and only
+/// skewer plate with room on the next frame, without a second sound; its clock stays up until then. Each skewer is a figure of its own, and only
 /// those of the station level show; the plates show or hide themselves. On an event level its numbers come from
 /// the event store.
 /// </summary>
@@ -29,6 +29,8 @@ public sealed class YakitoriMachineController : TrayFiller
     protected override string DoneClip => Done;
 
     protected override Sound? ServeSound => null;
+
+    protected override bool HidesClockWhenServing => true;
 
     protected override void SetSkin(string skin)
     {

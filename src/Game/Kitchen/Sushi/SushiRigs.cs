@@ -99,7 +99,7 @@ public static class SushiRigs
     {
         var rig = new Rig("Urn") { SortingOrder = KitchenLayers.Station };
         rig.AddPart("urn", SushiArt.Urn[0], size: new Vector2(2.0f, 2.5f));
-        rig.AddPart("stream", SushiArt.Stream, at: new Vector2(0, -1.0f), size: new Vector2(0.14f, 0.42f));
+        rig.AddPart("stream", SushiArt.Stream, at: new Vector2(0, -0.88f), size: new Vector2(0.18f, 0.5f));
         rig.AddPart("steam", SushiArt.Steam, at: new Vector2(0, 1.25f), size: new Vector2(0.6f, 0.44f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(new Skin(Name(level)).Set("urn", SushiArt.ByLevel(SushiArt.Urn, level)));

@@ -225,7 +225,7 @@ public static class Restaurant10Kitchen
                 animationControllers = fronts,
                 machineSprites = YataiArt.Konro,
                 machineSprite = body,
-                processSfx = Sounds.Sizzle,
+                processSfx = Sounds.Charcoal,
                 completeSfx = Sounds.Ready,
             }
         );
@@ -291,7 +291,8 @@ public static class Restaurant10Kitchen
                     SortingOrder = KitchenLayers.StationPart,
                 }
             );
-        contents.Add(
+        // The steamer is always on: its steam drifts up and down above the buns.
+        var steam = contents.Add(
             new Sprite("Steam", YataiArt.Steam)
             {
                 Size = new(0.5f, 0.37f),
@@ -299,6 +300,9 @@ public static class Restaurant10Kitchen
                 SortingOrder = KitchenLayers.StationPart,
             }
         );
+        var drift = steam.Add<Animator>();
+        drift.AddState(Moves.Bobbing(0.12f, 1.6f), loop: true);
+        drift.DefaultState = Moves.Bob;
         holder.AddComponent(new TapArea { Size = new(1.6f, 1.5f), Offset = new(0, 0.15f) });
         holder.AddComponent(
             new BunMachine16
@@ -307,6 +311,7 @@ public static class Restaurant10Kitchen
                 foodId = YataiIds.Bun,
                 plates = plates,
                 sprites = YataiArt.Steamer,
+                clickAudio = Sounds.Steamer,
             }
         );
         holder.AddComponent(new ShownWhenUnlocked { machineId = YataiIds.PorkStation });

@@ -19,7 +19,7 @@ public static class YataiArt
 
     public static readonly Artwork[] Griddle = Levels(Kitchen, "griddle");
     public static readonly Artwork Batter = Kitchen + "batter";
-    public static readonly Artwork Balls = Kitchen + "balls";
+    public static readonly Artwork[] Balls = Levels(Kitchen, "balls");
     public static readonly Artwork Pick = Kitchen + "pick";
     public static readonly Artwork[] Boat = Levels(Kitchen, "boat");
     public static readonly Artwork[] Konro = Levels(Kitchen, "konro");
@@ -41,9 +41,6 @@ public static class YataiArt
     public static readonly Artwork BinShut = Kitchen + "bin_shut";
     public static readonly Artwork BinOpen = Kitchen + "bin_open";
     public static readonly Artwork Curtain = Kitchen + "noren";
-
-    /// <summary>The tint of a skewer left on the coals: charred.</summary>
-    public static readonly Colour Charred = Colour.Rgb(0x5A4A40);
 
     // What lies in the crates.
     public static readonly Artwork BatterJug = Kitchen + "batter_jug";

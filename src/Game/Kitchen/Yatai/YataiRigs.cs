@@ -17,7 +17,7 @@ public static class YataiRigs
     {
         var rig = new Rig("Hollows") { SortingOrder = KitchenLayers.StationPart };
         rig.AddPart("batter", YataiArt.Batter, size: GriddleSize);
-        rig.AddPart("balls", YataiArt.Balls, size: GriddleSize);
+        rig.AddPart("balls", YataiArt.Balls[0], size: GriddleSize);
         rig.AddPart(
             "pick",
             YataiArt.Pick,
@@ -29,7 +29,7 @@ public static class YataiRigs
             rig.AddPart($"steam{i}", YataiArt.Steam, at: new Vector2(-0.9f + 0.6f * i, 0.55f), size: new(0.45f, 0.33f));
         rig.AddPart("sparkle", YataiArt.Sparkle, at: new Vector2(0.85f, 0.5f), size: new Vector2(0.35f, 0.35f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("balls", YataiArt.Balls));
+            rig.AddSkin(new Skin(Name(level)).Set("balls", YataiArt.ByLevel(YataiArt.Balls, level)));
         Hide(rig, GriddleParts);
         rig.AddClip(Showing(BatchCooker.Idle, 0.3f, GriddleParts));
         rig.AddClip(

@@ -44,8 +44,8 @@ public class SushiStationTests
     }
 
     [Theory]
-    [InlineData(1, 5f)]
-    [InlineData(3, 4f)]
+    [InlineData(1, 4f)]
+    [InlineData(3, 3f)]
     public void The_knife_cuts_eight_times_in_a_work_time_on_a_board_of_the_stations_level(int upgrade, float seconds)
     {
         using var game = Sushi.Open(upgrade: upgrade);
@@ -75,7 +75,7 @@ public class SushiStationTests
             recorded.Add(GameController.Instance!.burnedFoods.Count);
         });
         game.In(() => MessageManager.Instance!.AddSubcriber(type, log));
-        game.Tap("FishTray").Run(5.1 + 15.1);
+        game.Tap("FishTray").Run(4.1 + 15.1);
         var message = Assert.Single(heard);
         Assert.Equal((elements, 1), (message.data!.Length, Assert.Single(recorded)));
         Assert.Equal(game.Find("Sashimi1").Position + new Vector3(0, 1, 0), message.Position(1));

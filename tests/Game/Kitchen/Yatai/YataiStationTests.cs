@@ -71,8 +71,12 @@ public class YataiStationTests
         using var game = Yatai.Open(upgrade: upgrade);
         Assert.Equal(upgrade, Enumerable.Range(1, 3).Count(i => game.IsShown($"Skewer{i}")));
         game.Tap("YakitoriTray").RunUntil(() => Grill(game).state == MachineStates.Completed, what: "skewers done");
-        Assert.Equal(0, game.SkewersOn("YakitoriPlate1").Count(id => id != 0));
+        Assert.Equal(
+            (0, 0),
+            (game.SkewersOn("YakitoriPlate1").Count(id => id != 0), Grill(game).activeClock!.currentActiveClock)
+        );
         game.Frame();
+        Assert.Equal(-1, Grill(game).activeClock!.currentActiveClock);
         Assert.Equal(
             [.. Enumerable.Repeat(YataiIds.Yakitori, upgrade), .. Enumerable.Repeat(0, 3 - upgrade)],
             game.SkewersOn("YakitoriPlate2")
@@ -114,7 +118,7 @@ public class YataiStationTests
         using var game = Yatai.Open(upgrade: 1);
         game.Run(2);
         Assert.Equal(0, game.DishOn("BunPlate1"));
-        game.Tap("PorkTray").Run(5.1).Tap("PorkStation");
+        game.Tap("PorkTray").Run(4.1).Tap("PorkStation");
         Assert.Equal(MachineStates.Completed, Pan(game).state);
         game.Tap("BunSteamer");
         Assert.Equal((YataiIds.Bun, 0), (game.DishOn("BunPlate1"), game.DishOn("BunPlate2")));
