@@ -195,7 +195,7 @@ public static class Restaurant8Kitchen
                     foodId = QuayIds.Lobster,
                     clockPos = clock,
                     plates = plates,
-                    workingSfx = Sounds.CookStart,
+                    workingSfx = Sounds.Splash,
                     processSfx = Sounds.Bubble,
                     completeSfx = Sounds.Ready,
                     burnSfx = Sounds.Burn,
@@ -275,7 +275,7 @@ public static class Restaurant8Kitchen
                     locked = padlock,
                     plates = platters,
                     processSfx = Sounds.Bubble,
-                    completeSfx = Sounds.Ready,
+                    completeSfx = Sounds.Steamer,
                     burnSfx = Sounds.Burn,
                 }
             );
@@ -351,14 +351,16 @@ public static class Restaurant8Kitchen
             new IngredientHauChicken { id = QuayIds.FriedChicken, machines = wells },
             "FriedChickenTray",
             -6.6f,
-            QuayArt.ChickenHeap
+            QuayArt.ChickenHeap,
+            Sounds.FryerDrop
         );
         Line(
             row,
             new IngredientHauChicken { id = QuayIds.Wings, machines = wells },
             "WingsTray",
             -5.1f,
-            QuayArt.WingHeap
+            QuayArt.WingHeap,
+            Sounds.FryerDrop
         );
         Base(row, "LobsterTray", -3.6f, QuayArt.LobsterHeap, QuayIds.Lobster, pots);
         var lemon = Topping(row, "LemonTray", -2.1f, QuayArt.LemonHeap, QuayIds.Lemon, lobsterPlates, []);
@@ -374,9 +376,10 @@ public static class Restaurant8Kitchen
         return row;
     }
 
-    static void Line(Node row, LineTray tray, string name, float x, Artwork contents)
+    static void Line(Node row, LineTray tray, string name, float x, Artwork contents, Sound? click = null)
     {
         tray.sprites = QuayArt.Crate;
+        tray.clickAudio = click ?? tray.clickAudio;
         row.Add(Tray(name, x, contents)).AddComponent(tray);
         Padlocked(row, name, x, tray.id);
     }
