@@ -67,6 +67,7 @@ public static class LevelScene
     static readonly Dictionary<int, Sound> Music = new()
     {
         [2] = Tunes.BurgerStand,
+        [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
         [7] = Tunes.RiveGaucheBistro,
         [8] = Tunes.LobsterQuay,
