@@ -71,6 +71,8 @@ public static class LevelScene
         [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
         [6] = Tunes.PatisserieRose,
+        [7] = Tunes.RiveGaucheBistro,
+        [8] = Tunes.LobsterQuay,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
     };
