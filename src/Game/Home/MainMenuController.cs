@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The home screen's controller. Back from a won level it credits the win as its panel showed it (gold, rubies
 /// and experience), with coins, rubies and sparkles flying to their counters, clears what the level left behind
-/// and saves; it keeps the counters of the top bar up to date.
+/// and saves. The counters of the top bar follow the save by themselves.
 /// </summary>
 public sealed partial class MainMenuController : Component
 {
@@ -47,10 +47,9 @@ public sealed partial class MainMenuController : Component
     /// <summary>Taps wait while the win is collected.</summary>
     public Widget? blockLayer;
 
-    /// <summary>What the counters show, which lags the save while rewards are flying in.</summary>
-    int goldInFlight,
-        rubyInFlight,
-        experienceInFlight;
+    /// <summary>The experience still flying to its bar, which the bar holds back until it lands. Gold and rubies
+    /// need no such count: their counters wait before they count up.</summary>
+    int experienceInFlight;
 
     public bool IsCollecting { get; private set; }
 
@@ -301,6 +300,7 @@ public sealed partial class MainMenuController : Component
             detailPanel.SetActive(true);
             UIController.Instance?.PushUitoStack(UIType.SelectLevelPanel);
         }
+        detailPanel.Get<DetailPanelController>()?.OnOpened(chapter);
         levelSelector.Init(chapter);
     }
 
@@ -435,25 +435,8 @@ public sealed partial class MainMenuController : Component
     static bool HasSomethingToCollect() =>
         Levels.collectedGold != 0 || Levels.collectedRuby != 0 || Levels.collectedExperience != 0;
 
-    protected override void OnUpdate()
-    {
-        if (topBar is null)
-            return;
-        ShowExperience(Hub.Experience - experienceInFlight);
-        topBar.Gold.Count = Hub.Gold - goldInFlight;
-        topBar.Ruby.Count = Hub.Ruby - rubyInFlight;
-        var unlimited = Hub.IsUnlimitedEnergy();
-        topBar.Energy.Counter.Text = unlimited ? "∞" : Hub.Energy.ToString(CultureInfo.InvariantCulture);
-        var full = Hub.Energy >= GameData.MaxEnergy || unlimited;
-        topBar.Refill.SetActive(!full);
-        if (!full)
-        {
-            var elapsed = Utils.ConvertToUnixTime(App.Time.UtcNow) - Hub.EnergyTimeStamp;
-            topBar.Refill.Text = TimerPill.Format(
-                TimeSpan.FromSeconds(Math.Clamp(EnergyController.ENERGY_REPLENISH_TIME - elapsed, 0, 1800))
-            );
-        }
-    }
+    /// <summary>The experience bar; the currency and energy counters keep themselves up to date.</summary>
+    protected override void OnUpdate() => ShowExperience(Hub.Experience - experienceInFlight);
 
     /// <summary>Back from a won level: the collection, with taps held until it ends.</summary>
     public IEnumerable<Wait> OnBackHomeFromGamePlay()
@@ -487,15 +470,13 @@ public sealed partial class MainMenuController : Component
         {
             Hub.Gold += gold;
             FirebaseServiceController.TrackingResourceEarn("Coin", source, gold);
-            goldInFlight += gold;
-            flights.Add(() => IncreaseCoin(Vector3.Zero, gold, alreadyCounted: true));
+            flights.Add(() => IncreaseCoin(Vector3.Zero, gold));
         }
         if (ruby != 0)
         {
             Hub.Ruby += ruby;
             FirebaseServiceController.TrackingResourceEarn("Ruby", source, ruby);
-            rubyInFlight += ruby;
-            flights.Add(() => IncreaseRuby(Vector3.Zero, ruby, alreadyCounted: true));
+            flights.Add(() => IncreaseRuby(Vector3.Zero, ruby));
         }
         if (xp != 0)
         {

@@ -73,6 +73,8 @@ public class KeyBoxTests
             levels.collectedGold = 40;
         });
         HomeRoadTests.Reload(game);
+        // Level 2 unlocks a booster, whose announcement comes before the levels.
+        game.RunUntil(() => game.IsShown("UnlockItemPanel"), 5, "the new booster").Run(0.6).Tap("Continue");
         game.RunUntil(() => game.IsShown("RestaurantPanel"), 5, "the restaurant's levels");
         Assert.True(game.Hub().NeedOpenKeyBox);
         game.RunUntil(() => game.IsShown("FlyingKey"), 5, "the key's flight");
