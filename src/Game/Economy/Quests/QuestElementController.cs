@@ -74,7 +74,7 @@ public sealed class QuestElementController : Component
         FirebaseServiceController.TrackingResourceEarn("Coin", CoinSource, quest.coinReward);
         hub.SaveData(true);
         AudioController.Instance?.PlaySfx(Sounds.Reward);
-        PropFlight.Fly(panel.Overlay, Art.Coin, view.ClaimBtn, MainMenuController.Instance?.topBar?.Gold, 10);
+        MainMenuController.Instance?.IncreaseCoin(view.ClaimBtn.Position, quest.coinReward);
         UpdateElementDetail();
         panel.UpdatePanelDisplay();
     }
