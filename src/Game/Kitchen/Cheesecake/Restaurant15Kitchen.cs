@@ -19,8 +19,8 @@ public static class Restaurant15Kitchen
     static readonly Vector3 ChillerAt = new(5.2f, -1.2f, 0);
     const float StandsX = -4.75f;
     const float StandSpacing = 1.5f;
-    const float SaucersX = 2.85f;
-    const float SaucerSpacing = 1.35f;
+    const float SaucersX = 3.35f;
+    const float SaucerSpacing = 1.3f;
     const float PlateRow = -3.15f;
     const float TrayRow = -4.35f;
 
@@ -59,12 +59,7 @@ public static class Restaurant15Kitchen
         scene.Add(Awning("PieStationLocked", PieOvenAt, new(3.4f, 2.3f), CheesecakeIds.PieStation));
         scene.Add(Awning("CoffeeStationLocked", UrnAt, new(2.4f, 3.0f), CheesecakeIds.CoffeeStation));
         scene.Add(
-            Awning(
-                "CheesecakeStationLocked",
-                new(ChillerAt.X, -1.9f, 0),
-                new(5.6f, 3.6f),
-                CheesecakeIds.CheesecakeStation
-            )
+            Awning("CheesecakeStationLocked", new(5.25f, -1.9f, 0), new(4.9f, 3.6f), CheesecakeIds.CheesecakeStation)
         );
         scene.Add(Trays(stands, ovens, pies, chiller));
     }
