@@ -76,6 +76,7 @@ public static class LevelScene
         [8] = Tunes.LobsterQuay,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
+        [15] = Tunes.ManhattanCheesecake,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
