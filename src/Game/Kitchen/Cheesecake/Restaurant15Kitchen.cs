@@ -219,7 +219,6 @@ public static class Restaurant15Kitchen
                     burnedCakeSprite = CheesecakeArt.BurnedPie,
                     animApplePie = flames,
                     Count = i,
-                    processSfx = Sounds.CookStart,
                     completeSfx = Sounds.OvenBell,
                     burnSfx = Sounds.Burn,
                 }
@@ -272,7 +271,7 @@ public static class Restaurant15Kitchen
                 clockPos = clock,
                 plates = plates,
                 animationController = body.AddComponent(new MachineAnimationController { skeletonComponent = body }),
-                processSfx = Sounds.Whirr,
+                processSfx = Sounds.Chiller,
                 completeSfx = Sounds.Ready,
                 autoServeEffect = KitchenTemplates.AutoServe,
             }
