@@ -30,6 +30,16 @@ static class Kitchen15Screens
     [Screen("kitchen-15-play-top")]
     static void InLevelTop(TestGame game) => Busy(game, upgrade: 3);
 
+    /// <summary>Every oven full at the top level: pies and cakes baking, ready and burned side by side.</summary>
+    [Screen("kitchen-15-ovens")]
+    static void Ovens(TestGame game)
+    {
+        game.OpenCheesecake(upgrade: 3).Run(0.2);
+        game.Tap("PieTray").Tap("CakeTray").Run(20);
+        game.Tap("PieTray").Tap("CakeTray").Run(3.5);
+        game.Tap("PieTray").Tap("CakeTray").Tap("CoffeeStation").Run(1.5);
+    }
+
     static void Busy(TestGame game, int upgrade)
     {
         var level = CheesecakePreview.Record(30);

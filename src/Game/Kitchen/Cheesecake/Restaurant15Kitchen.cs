@@ -204,7 +204,7 @@ public static class Restaurant15Kitchen
                     SortingOrder = KitchenLayers.StationPart + 1,
                 }
             );
-            var clock = slot.Add(new Node("ClockPos") { LocalPosition = new(0.3f, 1.35f, 0) });
+            var clock = slot.Add(new Node("ClockPos") { LocalPosition = new(0.2f, 1.72f, 0) });
             slot.AddComponent(new TapArea { Size = new(0.95f, 1.3f), Offset = new(0, 0.2f) });
             pies[i] = slot.AddComponent(
                 new ApplePieMachineController
