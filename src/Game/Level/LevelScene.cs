@@ -62,6 +62,7 @@ public static class LevelScene
         [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
+        [13] = Restaurant13Kitchen.Build,
         [15] = Restaurant15Kitchen.Build,
     };
 

@@ -1,0 +1,322 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 13's kitchen, a diner in the borough: teal walls, a neon sign and windows on the bridge behind the
+/// red counter, and in front the chrome griddle of patties above the burger baskets, the hot-dog roller above its
+/// baskets, and the fryer above the fries, with the chrome pans along the front and the bin at the back. Stations
+/// show as many places and baskets as their levels give; what is still to come waits behind a rolled-down shutter.
+/// </summary>
+public static class Restaurant13Kitchen
+{
+    // Where things stand, in world units: stations at the back, baskets in the middle, pans at the front.
+    static readonly Vector3 GriddleAt = new(-5.5f, -1.35f, 0);
+    static readonly Vector3 RollerAt = new(-0.6f, -1.3f, 0);
+    static readonly Vector3 FryerAt = new(3.9f, -1.3f, 0);
+    static readonly Vector3 BinAt = new(7.4f, -1.6f, 0);
+    const float PlateRow = -3.2f;
+    const float TrayRow = -4.45f;
+    const float BasketStep = 1.3f;
+
+    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly Vector2 BasketSize = new(1.25f, 0.75f);
+    static readonly Vector2 PlaceSize = new(1.1f, 1.1f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(new Sprite("Backdrop", DinerArt.Diner) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
+        scene.Add(
+            new Sprite("Counter", DinerArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. DinerDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. DinerDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        var burgers = Baskets(scene, "BurgerBasket", -7.5f, 4, DinerIds.BurgerBaskets, grouped: true);
+        var hotDogs = Baskets(scene, "HotDogBasket", -1.9f, 3, DinerIds.HotDogBaskets, grouped: true);
+        var fries = Baskets(scene, "FriesBasket", 2.6f, 3, DinerIds.Fryer, grouped: false);
+        scene.Add(Meats("Griddle", GriddleAt, DinerIds.Griddle, DinerIds.Patty, burgers, out var patties));
+        scene.Add(Meats("Roller", RollerAt, DinerIds.Roller, DinerIds.Sausage, hotDogs, out var sausages));
+        scene.Add(Fryer(fries));
+        scene.Add(Shutter("RollerLocked", RollerAt, new(3.4f, 2.0f), DinerIds.Roller));
+        scene.Add(Shutter("FryerLocked", new(FryerAt.X, -1.9f, 0), new(4.2f, 3.3f), DinerIds.Fryer));
+        scene.Add(Trays(burgers, hotDogs, patties, sausages));
+    }
+
+    /// <summary>Until a station comes into the diner, a shutter with a padlock is rolled down over its place.</summary>
+    static Node Shutter(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Shutter", DinerArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", DinerArt.Padlock) { Size = new(0.6f, 0.6f), SortingOrder = KitchenLayers.StationPart }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    static Node TrashBin()
+    {
+        var rig = DinerRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.2f, 1.5f) });
+        rig.Add<TrashBinController>();
+        return rig;
+    }
+
+    /// <summary>A row of red baskets; the station's level dresses them and its count shows them.</summary>
+    static ServePlateController[] Baskets(Scene scene, string name, float x, int count, int station, bool grouped)
+    {
+        var row = scene.Add(new Node($"{name}s"));
+        var plates = new ServePlateController[count];
+        for (var i = 0; i < count; i++)
+        {
+            var plate = row.Add(
+                new Sprite($"{name}{i + 1}", DinerArt.Basket[0])
+                {
+                    Size = BasketSize,
+                    LocalPosition = new(x + BasketStep * i, PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = new(BasketSize.X, 1.05f), Offset = new(0, 0.15f) });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = station,
+                    dish = plate,
+                    dishSprites = DinerArt.Basket,
+                    dishOffset = new(0, 0.3f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        // The fryer shows its own baskets as it sets up.
+        if (grouped)
+            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
+
+    /// <summary>A hot plate of three places of one meat, as many working as the station count gives; the patties'
+    /// griddle shows its count in its front, the roller its level in its picture.</summary>
+    static Node Meats(
+        string name,
+        Vector3 at,
+        int station,
+        int meat,
+        ServePlateController[] plates,
+        out Machine[] cookers
+    )
+    {
+        var bank = new Node(name) { LocalPosition = at };
+        var isGriddle = meat == DinerIds.Patty;
+        var front = bank.Add(
+            new Sprite("Body", isGriddle ? DinerArt.Griddle[0] : DinerArt.Roller[0])
+            {
+                Size = isGriddle ? new(5.0f, 1.7f) : new(3.3f, 1.8f),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var step = isGriddle ? 1.45f : 1.0f;
+        cookers = new Machine[3];
+        for (var i = 0; i < cookers.Length; i++)
+        {
+            var place = bank.Add(new Node($"{name}{i + 1}") { LocalPosition = new((i - 1) * step, 0.15f, 0) });
+            // The meat is the place's first child, as the cooker shows and hides it.
+            place.Add(DinerRigs.GrillFood(meat));
+            var clock = place.Add(new Node("ClockPos") { LocalPosition = new(0.3f, 0.95f, 0) });
+            var looks = place.AddComponent(new MachineAnimationController());
+            place.AddComponent(new TapArea { Size = PlaceSize, Offset = new(0, 0.05f) });
+            cookers[i] = isGriddle
+                ? place.AddComponent(
+                    new SausageMachine
+                    {
+                        id = station,
+                        foodId = meat,
+                        clockPos = clock,
+                        plates = plates,
+                        animationController = looks,
+                        workingSfx = Sounds.Sizzle,
+                        processSfx = Sounds.CookStart,
+                        completeSfx = Sounds.Ready,
+                        burnSfx = Sounds.Burn,
+                    }
+                )
+                : place.AddComponent(
+                    new SausageMachineLevel
+                    {
+                        id = station,
+                        foodId = meat,
+                        clockPos = clock,
+                        plates = plates,
+                        animationController = looks,
+                        machineSprite = front,
+                        machineSprites = DinerArt.Roller,
+                        workingSfx = Sounds.Sizzle,
+                        processSfx = Sounds.CookStart,
+                        completeSfx = Sounds.Ready,
+                        burnSfx = Sounds.Burn,
+                    }
+                );
+        }
+        bank.AddComponent(
+            new StationBank
+            {
+                machineId = station,
+                stations = cookers,
+                front = isGriddle ? front : null,
+                fronts = isGriddle ? DinerArt.Griddle : [],
+            }
+        );
+        if (!isGriddle)
+            bank.AddComponent(new ShownWhenUnlocked { machineId = station });
+        return bank;
+    }
+
+    static Node Fryer(ServePlateController[] plates)
+    {
+        var fryer = new Node("Fryer") { LocalPosition = FryerAt };
+        var body = fryer.Add(
+            new Sprite("FryerBody", DinerArt.Fryer[0]) { Size = new(2.5f, 2.4f), SortingOrder = KitchenLayers.Station }
+        );
+        fryer.AddComponent(
+            new PlateSpriteController
+            {
+                id = DinerIds.Fryer,
+                PlateSprite = body,
+                sprites = DinerArt.Fryer,
+            }
+        );
+        var basket = fryer.Add(DinerRigs.FryBasket());
+        basket.LocalPosition = new(0, 0.35f, 0);
+        var clock = fryer.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 1.2f, 0) });
+        fryer.Add<MachineAnimationController>();
+        fryer.AddComponent(new TapArea { Size = new(2.5f, 2.4f) });
+        fryer.AddComponent(
+            new FrenchFriedMachine
+            {
+                id = DinerIds.Fryer,
+                foodId = DinerIds.Fries,
+                clockPos = clock,
+                plates = plates,
+                workingSfx = Sounds.Bubble,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        fryer.AddComponent(new ShownWhenUnlocked { machineId = DinerIds.Fryer });
+        return fryer;
+    }
+
+    static Node Trays(
+        ServePlateController[] burgers,
+        ServePlateController[] hotDogs,
+        Machine[] patties,
+        Machine[] sausages
+    )
+    {
+        var row = new Node("Trays");
+        BunHolder(row, "BunPan", -7.4f, DinerIds.Bun, DinerArt.Buns, burgers);
+        Base(row, "PattyPan", -5.9f, DinerArt.Patties, DinerIds.Patty, patties);
+        Topping(row, "CheesePan", -4.4f, DinerArt.Slices, DinerIds.Cheese, burgers);
+        BunHolder(row, "RollPan", -2.3f, DinerIds.Roll, DinerArt.Rolls, hotDogs);
+        Base(row, "SausagePan", -0.8f, DinerArt.Links, DinerIds.Sausage, sausages);
+        Topping(row, "MustardPan", 0.7f, DinerArt.MustardBottle, DinerIds.Mustard, hotDogs);
+        return row;
+    }
+
+    /// <summary>A pan of buns: a tap puts one in a free basket.</summary>
+    static void BunHolder(Node row, string name, float x, int bun, Artwork heap, ServePlateController[] plates)
+    {
+        var holder = row.Add(Tray(name, x, heap));
+        holder.AddComponent(
+            new BunMachine
+            {
+                id = plates[0].id,
+                foodId = bun,
+                plates = plates,
+                sprites = DinerArt.Pan,
+            }
+        );
+        Padlocked(row, name, x, bun);
+    }
+
+    static void Base(Node row, string name, float x, Artwork heap, int ingredient, Machine[] stations)
+    {
+        var tray = row.Add(Tray(name, x, heap));
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = DinerArt.Pan,
+                machines = stations,
+            }
+        );
+        Padlocked(row, name, x, ingredient);
+    }
+
+    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
+    {
+        var tray = row.Add(Tray(name, x, heap));
+        tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = DinerArt.Pan,
+                plates = plates,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+    }
+
+    /// <summary>Until its ingredient comes into the diner, an empty, padlocked pan waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", DinerArt.Pan[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xC9C9C9),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", DinerArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.1f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A chrome pan with a heap of what it holds; the pan grows richer with the level.</summary>
+    static Node Tray(string name, float x, Artwork contents)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Liner", DinerArt.Pan[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        foreach (var (dx, dy) in new[] { (-0.36f, 0.05f), (0.36f, 0.05f), (0f, 0.18f) })
+            inside.Add(
+                new Sprite("Heap", contents)
+                {
+                    Size = new(0.55f, 0.46f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+}
