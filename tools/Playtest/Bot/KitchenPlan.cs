@@ -100,9 +100,11 @@ static partial class KitchenPlan
         {
             if (order.Ingredients.Length == 1 && Poured(view, order.FoodId))
                 continue;
-            // Bun holders fill their plates by themselves; what is left to start is cooked.
+            // Bun holders below the automatic line fill their plates by themselves; what is left to start is cooked.
             var baseId = order.Ingredients.FirstOrDefault(id =>
-                view.Stations.Any(station => station.foodId == id && station is not BunMachine) && !have.Contains(id)
+                view.Stations.Any(station =>
+                    station.foodId == id && station is not BunMachine { foodId: < BunMachine.AutomaticBelow }
+                ) && !have.Contains(id)
             );
             if (baseId == 0)
                 continue;

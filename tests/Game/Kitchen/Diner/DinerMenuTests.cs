@@ -54,10 +54,14 @@ public class DinerMenuTests
                 restaurant.GetMachine(station)!.unlock <= restaurant.GetIngredient(ingredient)!.unlock,
                 $"{ingredient} comes before station {station}"
             );
-        // A burger needs its bun and its patty together, from the first level.
+        // The first level orders dishes of one and of two parts: fries, and a burger of bun and patty.
         Assert.Equal(
-            (1, 1),
-            (restaurant.GetIngredient(DinerIds.Bun)!.unlock, restaurant.GetIngredient(DinerIds.Patty)!.unlock)
+            (1, 1, 1),
+            (
+                restaurant.GetIngredient(DinerIds.Fries)!.unlock,
+                restaurant.GetIngredient(DinerIds.Bun)!.unlock,
+                restaurant.GetIngredient(DinerIds.Patty)!.unlock
+            )
         );
     }
 }

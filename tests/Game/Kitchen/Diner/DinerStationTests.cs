@@ -5,20 +5,18 @@ namespace PepperLagoon.Tests.Kitchen.Diner;
 public class DinerStationTests
 {
     [Theory]
-    [InlineData(1, false, false)]
-    [InlineData(4, true, false)]
-    [InlineData(6, true, true)]
-    public void Stations_still_to_come_wait_behind_a_padlocked_shutter(int level, bool roller, bool fryer)
+    [InlineData(1, false)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_roller_waits_behind_a_padlocked_shutter_until_its_level(int level, bool roller)
     {
         using var game = Diner.Open(upgrade: 1, level: level);
         Assert.Equal(
             (roller, roller, !roller),
             (game.IsShown("Roller"), game.IsShown("HotDogBasket1"), game.IsShown("RollerLocked"))
         );
-        Assert.Equal(
-            (fryer, fryer, !fryer),
-            (game.IsShown("Fryer"), game.IsShown("FriesBasket1"), game.IsShown("FryerLocked"))
-        );
+        // The griddle, its baskets and the fryer are there from the first level.
+        Assert.True(game.IsShown("Fryer") && game.IsShown("FriesBasket1") && !game.IsShown("FryerLocked"));
         Assert.True(game.IsShown("Griddle1") && !game.IsShown("Griddle2") && game.IsShown("BurgerBasket2"));
     }
 
