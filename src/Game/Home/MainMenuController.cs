@@ -318,16 +318,28 @@ public sealed partial class MainMenuController : Component
 
     public void NotePanelClosed() => panelClosedFrame = App.Clock.Frame;
 
-    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
-    /// restaurant is announced.</summary>
-    public void AfterRestaurant(int chapter)
+    /// <summary>
+    /// A restaurant's last box is opening: what it leads to is noted before its reward is claimed, so that a game
+    /// closed meanwhile still shows the next restaurant, or the next zone, when it starts again.
+    /// </summary>
+    public void NoteRestaurantFinished(int chapter)
     {
         if (chapter is 4 or 8 or 12)
         {
             if (chapter == 4)
                 App.Settings.SetInt(Zones.SwitchZoneTutorialKey, 1);
             App.Settings.SetInt(Zones.UnlockNewZoneKey, 1);
-            App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+        }
+        App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+    }
+
+    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
+    /// restaurant is announced.</summary>
+    public void AfterRestaurant(int chapter)
+    {
+        NoteRestaurantFinished(chapter);
+        if (chapter is 4 or 8 or 12)
+        {
             CallBackOpenNewZone();
             return;
         }
@@ -337,7 +349,13 @@ public sealed partial class MainMenuController : Component
     /// <summary>The map slides to its zone list's button.</summary>
     public void CallBackOpenNewZone() => activeRestaurantCollection?.InitiateResBtns();
 
-    /// <summary>Announces a newly opened restaurant, then centres it on the map and marks it open.</summary>
+    /// <summary>Real seconds the unlock's sparkle plays on the map before the new restaurant is announced.</summary>
+    const float UnlockShow = 2;
+
+    /// <summary>
+    /// A restaurant has just opened: its house on the map turns open under a burst of sparkles, then it is
+    /// announced, and its level list opens. One on another zone's map is announced when that map opens.
+    /// </summary>
     public void CallBackOpenNextRestaurant(int chapter)
     {
         if (cameraCanvas is not Widget canvas)
@@ -349,19 +367,40 @@ public sealed partial class MainMenuController : Component
             soon.FindButton.Clicked += closing.Close;
             return;
         }
-        AudioController.Instance?.PlaySfx(Sounds.Reward);
-        var view = new NewRestaurantView(chapter);
-        var panel = HomePanel.Open(
-            view,
-            canvas,
-            UIType.RestaurantUnlockPanel,
+        activeRestaurantCollection?.InitiateResBtns();
+        if (activeRestaurantCollection?.GetRestaurantById(chapter) is not { } house)
+            return;
+        activeRestaurantCollection.SetResInCenterMap(chapter);
+        BlockClick();
+        RestaurantUnlockBurst.Play(house);
+        AudioController.Instance?.PlaySfx(Sounds.Unlock);
+        After(
+            UnlockShow,
             () =>
             {
-                activeRestaurantCollection?.InitiateResBtns();
-                activeRestaurantCollection?.SetResInCenterMap(chapter);
+                EndBlockClick();
+                AudioController.Instance?.PlaySfx(Sounds.Reward);
+                var view = new NewRestaurantView(chapter);
+                var panel = HomePanel.Open(view, canvas, UIType.RestaurantUnlockPanel, OpenNewResPack);
+                view.Go.Clicked += panel.Close;
+            },
+            realTime: true
+        );
+    }
+
+    /// <summary>After the announcement: the restaurant's pending unlock is done, and its level list opens.</summary>
+    public void OpenNewResPack()
+    {
+        App.Settings.Delete(Zones.UnlockNewResKey);
+        BlockClick();
+        After(
+            0.5f,
+            () =>
+            {
+                EndBlockClick();
+                OpenLastestRestaurant();
             }
         );
-        view.Go.Clicked += panel.Close;
     }
 
     /// <summary>The first zone's end: a note over the dimmed map points at the zone list; a tap takes it away and

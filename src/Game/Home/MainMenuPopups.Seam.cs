@@ -55,7 +55,7 @@ public static class MainMenuPopups
     public static bool OpenDailyReward(Widget parent, Action? closed) => false;
 
     /// <summary>Whether an achievement's tier waits to be claimed.</summary>
-    public static bool HasAchievementToClaim => false;
+    public static bool HasAchievementToClaim => AchivementController.Instance.CheckAchivementNotification();
 
     /// <summary>Whether the daily reward can be claimed now.</summary>
     public static bool CanClaimDailyReward => false;

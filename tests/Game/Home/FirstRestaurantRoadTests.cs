@@ -232,6 +232,10 @@ public class FirstRestaurantRoadTests
         // The last box completes the restaurant; the game closes while its reward and the next restaurant show.
         Levels(road);
         Assert.Equal("15/15", BoxCount(road));
+        // The restaurant's completion is reported once, however often its list opens.
+        road.Tap("Close").Run(0.6);
+        Levels(road);
+        Assert.Single(road.CloudAnalytics().Events, logged => logged.Name == "Complete_restaurant_1");
         rubies = road.Hub().Ruby;
         road.Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6).Tap("Claim").Run(0.2);
         // The reward dialog grants what it still owes as the game closes.
@@ -241,8 +245,10 @@ public class FirstRestaurantRoadTests
             (road.Hub().KeyBoxChapter, road.Hub().HasRestaurantRewarded(1), road.Hub().Ruby)
         );
 
-        // The second restaurant is open: its first level plays in its own first-play scene.
-        road.Tap("Restaurant2").Run(0.6);
+        // Started again, the game announces the second restaurant the reward had opened, and opens its levels;
+        // its first level plays in its own first-play scene.
+        road.RunUntil(() => road.IsShown("NewRestaurantPanel"), 10, "the second restaurant's announcement");
+        road.Run(0.6).Tap("Go").Run(1.2);
         Assert.True(road.IsShown("RestaurantPanel"));
         Assert.Equal(2, road.Hub().currentChapter);
         road.Tap("Play");

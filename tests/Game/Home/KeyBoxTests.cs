@@ -123,8 +123,11 @@ public class KeyBoxTests
         game.Run(0.5).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6);
         Claim(game.Tap("Claim"));
         Assert.Equal((2, true), (game.Hub().KeyBoxChapter, game.Read(() => game.Hub().HasRestaurantRewarded(1))));
-        Assert.True(game.IsShown("NewRestaurantPanel"));
-        game.Tap("Go").Run(1);
+        // The second restaurant's house opens under a burst of sparkles, is announced, and its levels open.
+        Assert.True(game.IsShown("UnlockBurst"));
+        game.RunUntil(() => game.IsShown("NewRestaurantPanel"), 5, "the announcement").Run(0.6).Tap("Go").Run(1);
+        Assert.Equal((true, 2), (game.IsShown("RestaurantPanel"), game.Hub().currentChapter));
+        Assert.False(game.Read(() => game.App.Settings.Has(Zones.UnlockNewResKey)));
 
         using var again = Played.Restart(game);
         HomeRoadTests.Reload(again).Tap("Restaurant2").Run(0.6);

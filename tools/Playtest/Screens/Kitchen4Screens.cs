@@ -51,7 +51,7 @@ static class Kitchen4Screens
     {
         ProfileScreens.Home(game, change: hub => hub.gameData.gold = 5000);
         using (game.App.Enter())
-            KitchenUpgradePanel.Open((Widget)game.Find("Canvas"), 4, tab: 1);
+            DetailPanelController.Instance!.OpenDetailPanel(4, 2);
         game.Run(1.4);
     }
 
@@ -60,7 +60,7 @@ static class Kitchen4Screens
     {
         ProfileScreens.Home(game, change: hub => hub.gameData.gold = 5000);
         using (game.App.Enter())
-            KitchenUpgradePanel.Open((Widget)game.Find("Canvas"), 4, tab: 0);
+            DetailPanelController.Instance!.OpenDetailPanel(4, 3);
         game.Run(1.4);
     }
 
