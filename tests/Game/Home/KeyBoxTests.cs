@@ -138,4 +138,27 @@ public class KeyBoxTests
         again.Tap("Play");
         again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2_1", 10, "restaurant 2's first level");
     }
+
+    [Fact]
+    public void A_finished_restaurant_without_an_extra_job_opens_on_its_levels_and_pays_its_box_never_again()
+    {
+        using var game = HomeRoadTests.OnMap(won: 0);
+        game.In(() =>
+        {
+            var hub = DataController.Instance;
+            for (var chapter = 1; chapter <= 4; chapter++)
+            {
+                for (var level = 1; level <= hub.GetTotalLevelsPerRestaurant(chapter); level++)
+                    hub.SetLevelState(chapter, level, 3);
+                hub.SetRestaurantRewarded(chapter);
+                hub.KeyBoxChapter = chapter + 1;
+            }
+        });
+        var rubies = game.Hub().Ruby;
+        game.In(() => MainMenuController.Instance!.OpenDetailPanel(4));
+        game.Run(1.5);
+        Assert.True(game.IsShown("RestaurantPanel"));
+        Assert.False(game.IsShown("ChallengeBox") || game.IsShown("RewardDialog"));
+        Assert.Equal((rubies, 5), (game.Hub().Ruby, game.Hub().KeyBoxChapter));
+    }
 }

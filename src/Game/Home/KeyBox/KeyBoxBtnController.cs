@@ -144,7 +144,8 @@ public sealed class KeyBoxBtnController : Component
     /// <summary>The box: the key panel while keys are missing, else it opens, once.</summary>
     public void OnClickBox()
     {
-        if (isCollectingKey)
+        // A finished restaurant's box was opened for good; its list shows none.
+        if (isCollectingKey || count.IsDone)
             return;
         button.Pointer.SetActive(false);
         if (totalKeys < totalLevels)
