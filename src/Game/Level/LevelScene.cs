@@ -62,6 +62,7 @@ public static class LevelScene
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
         [14] = Restaurant14Kitchen.Build,
+        [16] = Restaurant16Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>

@@ -1,3 +1,5 @@
+using static PepperLagoon.Game.StationClips;
+
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -41,7 +43,7 @@ public static class SoupHouseRigs
         rig.AddPart("shine", "emoji/sparkles", at: new(0.5f, 0.35f), size: new(0.36f, 0.36f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(Level(level))
                     .Set("raw", SoupHouseArt.RawStew(level))
                     .Set("stew", SoupHouseArt.ByLevel(SoupHouseArt.StewPool, level))
                     .Set("burnt", SoupHouseArt.ScorchedStew(level))
@@ -79,7 +81,7 @@ public static class SoupHouseRigs
         rig.AddPart("front", SoupHouseArt.OvenFront[0], size: PotSize);
         rig.AddPart("lid", SoupHouseArt.Lid, at: new(0, 0.02f), size: PotSize);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("front", SoupHouseArt.ByLevel(SoupHouseArt.OvenFront, level)));
+            rig.AddSkin(new Skin(Level(level)).Set("front", SoupHouseArt.ByLevel(SoupHouseArt.OvenFront, level)));
         rig.AddClip(new Clip(StoringCooker.Idle, 0.1f).MoveY("lid", Keys.At(0, 0f)).Rotate("lid", Keys.At(0, 0f)));
         rig.AddClip(
             new Clip(StewchickenMachine.Simmering, 0.5f)
@@ -119,7 +121,7 @@ public static class SoupHouseRigs
         rig.AddPart("ladle", SoupHouseArt.Ladle, pivot: new(0.68f, 0.69f), size: StockpotSize);
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level)).Set("soup", SoupHouseArt.Soup.With("soup", SoupHouseArt.SoupShades[level - 1]))
+                new Skin(Level(level)).Set("soup", SoupHouseArt.Soup.With("soup", SoupHouseArt.SoupShades[level - 1]))
             );
         Hide(rig, SoupParts);
         rig.AddClip(
@@ -155,7 +157,7 @@ public static class SoupHouseRigs
         );
         rig.AddPart("stream", SoupHouseArt.Stream, at: new(0.1f, 0.62f), size: new(0.12f, 0.5f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("rack", SoupHouseArt.ByLevel(SoupHouseArt.Rack, level)));
+            rig.AddSkin(new Skin(Level(level)).Set("rack", SoupHouseArt.ByLevel(SoupHouseArt.Rack, level)));
         Hide(rig, "stream");
         rig.AddClip(
             new Clip(WineMachine.Pouring, 0.6f)
@@ -190,57 +192,5 @@ public static class SoupHouseRigs
                 .Show("Close", (0, false), (0.3f, true))
         );
         return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    static void Hide(Rig rig, params string[] parts)
-    {
-        foreach (var part in parts)
-            rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two bubbles swell and pop one after the other.</summary>
-    static Clip Bubbling(Clip clip, float seconds)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.Scale(
-                $"bubble{i}",
-                Keys.At(0, 0f),
-                Keys.At(start, 0f),
-                Keys.At(start + seconds / 2 - 0.05f, 1.1f, Ease.OutSine),
-                Keys.At(start + seconds / 2, 0f)
-            );
-        }
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
     }
 }
