@@ -20,9 +20,8 @@ public static class Restaurant14Kitchen
     const float BowlSpacing = 1.45f;
     const float StationRow = -1.45f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 CrateSize = new(1.45f, 0.95f);
     static readonly Vector2 BoardSize = new(1.3f, 0.78f);
     static readonly Vector2 SaucerSize = new(1.35f, 0.81f);
 
@@ -255,101 +254,19 @@ public static class Restaurant14Kitchen
 
     static Node Trays(Machine[] pots, ServePlateController[] boards, ServePlateController[] bowls)
     {
-        var row = new Node("Trays");
-        Base(row, "BeefTray", -4.05f, SoupHouseArt.Beef, SoupHouseIds.Stew, pots);
-        Topping(row, "PotatoTray", -2.45f, SoupHouseArt.PotatoHeap, SoupHouseIds.Potatoes, boards, []);
-        var crackers = Topping(row, "CrackerTray", 2.7f, SoupHouseArt.CrackerHeap, SoupHouseIds.Crackers, bowls, []);
-        Topping(row, "BaconTray", 4.3f, SoupHouseArt.BaconHeap, SoupHouseIds.Bacon, bowls, [crackers]);
-        row.Add(BreadBoard());
-        return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = SoupHouseArt.Crate,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork contents,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = SoupHouseArt.Crate,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", SoupHouseArt.Crate[0])
-            {
-                Size = CrateSize,
-                Tint = Colour.Rgb(0xD6CFC4),
-                SortingOrder = KitchenLayers.Tray,
-            }
-        );
-        cover.Add(
-            new Sprite("Lock", SoupHouseArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the ingredient's level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Crate", SoupHouseArt.Crate[0]) { Size = CrateSize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.5f, 0.5f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = CrateSize });
-        return tray;
+        var trays = new TrayRow(new Node("Trays"), SoupHouseArt.Crate, SoupHouseArt.Padlock, TrayY);
+        trays.Base("BeefTray", -4.05f, SoupHouseArt.Beef, SoupHouseIds.Stew, pots);
+        trays.Topping("PotatoTray", -2.45f, SoupHouseArt.PotatoHeap, SoupHouseIds.Potatoes, boards);
+        var crackers = trays.Topping("CrackerTray", 2.7f, SoupHouseArt.CrackerHeap, SoupHouseIds.Crackers, bowls);
+        trays.Topping("BaconTray", 4.3f, SoupHouseArt.BaconHeap, SoupHouseIds.Bacon, bowls, crackers);
+        trays.Row.Add(BreadBoard());
+        return trays.Row;
     }
 
     /// <summary>A board of pretzels and bagels by the chowder, for the look of the place.</summary>
     static Node BreadBoard()
     {
-        var stand = new Node("BreadBoard") { LocalPosition = new(7.4f, TrayRow, 0) };
+        var stand = new Node("BreadBoard") { LocalPosition = new(7.4f, TrayY, 0) };
         stand.Add(
             new Sprite("Board", SoupHouseArt.Board[0])
             {

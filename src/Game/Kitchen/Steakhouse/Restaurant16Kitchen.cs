@@ -19,9 +19,8 @@ public static class Restaurant16Kitchen
     const float BunPlateSpacing = 1.4f;
     const float GlassSpacing = 1.05f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 CrateSize = new(1.45f, 0.95f);
     static readonly Vector2 PlateSize = new(1.38f, 0.83f);
 
     public static void Build(Scene scene)
@@ -295,90 +294,20 @@ public static class Restaurant16Kitchen
 
     static Node Trays(Machine grill, ServePlateController[] bunPlates)
     {
-        var row = new Node("Trays");
-        Base(row, "PorkTray", -3.1f, SteakhouseArt.PorkHeap, SteakhouseIds.Pork, grill);
-        Topping(row, "HerbTray", -1.5f, SteakhouseArt.HerbHeap, SteakhouseIds.Chimichurri, bunPlates);
-        row.Add(CitrusCrate());
-        return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine station)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = SteakhouseArt.Crate,
-                machines = [station],
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static void Topping(Node row, string name, float x, Artwork contents, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = SteakhouseArt.Crate,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", SteakhouseArt.Crate[0])
-            {
-                Size = CrateSize,
-                Tint = Colour.Rgb(0xB8B2A8),
-                SortingOrder = KitchenLayers.Tray,
-            }
-        );
-        cover.Add(
-            new Sprite("Lock", SteakhouseArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the ingredient's level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Crate", SteakhouseArt.Crate[0]) { Size = CrateSize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.5f, 0.5f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = CrateSize });
-        return tray;
+        var trays = new TrayRow(new Node("Trays"), SteakhouseArt.Crate, SteakhouseArt.Padlock, TrayY);
+        trays.Base("PorkTray", -3.1f, SteakhouseArt.PorkHeap, SteakhouseIds.Pork, [grill]);
+        trays.Topping("HerbTray", -1.5f, SteakhouseArt.HerbHeap, SteakhouseIds.Chimichurri, bunPlates);
+        trays.Row.Add(CitrusCrate());
+        return trays.Row;
     }
 
     /// <summary>A crate of lemons and limes under the bar, for the look of the place.</summary>
     static Node CitrusCrate()
     {
-        var stand = new Node("CitrusCrate") { LocalPosition = new(4.9f, TrayRow, 0) };
-        stand.Add(new Sprite("Crate", SteakhouseArt.Crate[0]) { Size = CrateSize, SortingOrder = KitchenLayers.Tray });
+        var stand = new Node("CitrusCrate") { LocalPosition = new(4.9f, TrayY, 0) };
+        stand.Add(
+            new Sprite("Crate", SteakhouseArt.Crate[0]) { Size = TrayRow.TraySize, SortingOrder = KitchenLayers.Tray }
+        );
         foreach (
             var (dx, dy, art) in new[]
             {

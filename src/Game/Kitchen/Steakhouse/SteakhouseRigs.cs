@@ -1,4 +1,4 @@
-using static PepperLagoon.Game.StationClips;
+using static PepperLagoon.Game.RigClips;
 
 namespace PepperLagoon.Game;
 
