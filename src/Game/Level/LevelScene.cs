@@ -78,6 +78,7 @@ public static class LevelScene
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
         [14] = Tunes.SoupHouse,
+        [16] = Tunes.SkylineLounge,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
