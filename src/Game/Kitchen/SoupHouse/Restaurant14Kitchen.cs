@@ -213,7 +213,7 @@ public static class Restaurant14Kitchen
                 machineBody = body,
                 machineBodiesSprites = SoupHouseArt.Stockpot,
                 workingSfx = Sounds.Bubble,
-                completeSfx = Sounds.Ready,
+                completeSfx = Sounds.Ladle,
             }
         );
         return machine;

@@ -233,7 +233,7 @@ public static class Restaurant16Kitchen
                 foodId = SteakhouseIds.Asparagus,
                 clockPos = clock,
                 plates = [board],
-                completeSfx = Sounds.Ready,
+                completeSfx = Sounds.OvenBell,
             }
         );
         rig.AddComponent(new ShownWhenUnlocked { machineId = SteakhouseIds.OvenStation });
