@@ -63,6 +63,12 @@ public class StockpotTests
     {
         using var game = TestGame.Start().OpenSoupHouse(upgrade: 3);
         var pot = game.Stockpot();
+        // The top level's copper pot, and its deepest chowder.
+        var chowder = (Rig)game.Find("SoupMachine").Find("Chowder")!;
+        Assert.Equal(
+            (SoupHouseArt.Stockpot[2], "3"),
+            (((Sprite)game.Find("SoupMachine").Find("Body")!).Art, chowder.Skins[^1].Name)
+        );
         game.Run(5.2);
         Assert.Equal(
             [SoupHouseIds.Chowder, SoupHouseIds.Chowder, SoupHouseIds.Chowder],
