@@ -62,6 +62,8 @@ public static class LevelScene
         [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
+        [14] = Restaurant14Kitchen.Build,
+        [16] = Restaurant16Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
@@ -75,6 +77,8 @@ public static class LevelScene
         [8] = Tunes.LobsterQuay,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
+        [14] = Tunes.SoupHouse,
+        [16] = Tunes.SkylineLounge,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
