@@ -61,6 +61,7 @@ public static class LevelScene
         [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
+        [11] = Restaurant11Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>

@@ -36,6 +36,12 @@ public static class TokyoPreview
                 Restaurant10Kitchen.Build,
                 LevelScene.Restaurant10
             ),
+            [11] = (
+                [NeonIds.BunPlates, NeonIds.SausageGrill, NeonIds.SodaFountain],
+                [NeonIds.Bun, NeonIds.Sausage, NeonIds.Mayo, NeonIds.Nori, NeonIds.Soda],
+                Restaurant11Kitchen.Build,
+                LevelScene.Restaurant11
+            ),
         };
 
     public static TestGame OpenTokyo(
