@@ -71,6 +71,7 @@ public static class LevelScene
         [5] = Tunes.MontmartreBakery,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
+        [11] = Tunes.NeonDogs,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
