@@ -62,6 +62,7 @@ public static class LevelScene
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
         [11] = Restaurant11Kitchen.Build,
+        [12] = Restaurant12Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
@@ -72,6 +73,7 @@ public static class LevelScene
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
         [11] = Tunes.NeonDogs,
+        [12] = Tunes.HarajukuSweets,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>

@@ -42,6 +42,19 @@ public static class TokyoPreview
                 Restaurant11Kitchen.Build,
                 LevelScene.Restaurant11
             ),
+            [12] = (
+                [HarajukuIds.WafflePlates, HarajukuIds.WaffleStation, HarajukuIds.IceStation, HarajukuIds.JuiceStation],
+                [
+                    HarajukuIds.Waffle,
+                    HarajukuIds.Cream,
+                    HarajukuIds.Sprinkles,
+                    HarajukuIds.ShavedIce,
+                    HarajukuIds.Syrup,
+                    HarajukuIds.Juice,
+                ],
+                Restaurant12Kitchen.Build,
+                LevelScene.Restaurant12
+            ),
         };
 
     public static TestGame OpenTokyo(
