@@ -1,7 +1,7 @@
 namespace PepperLagoon.Game;
 
-/// <summary>The buy-energy dialog: the bolt with the energy left, when the next unit comes, and a full refill for
-/// rubies.</summary>
+/// <summary>The buy-energy dialog: the bolt, when the next unit comes, a full refill for rubies and, while a video
+/// may play, one unit for watching it.</summary>
 public sealed class EnergyView : Dialog
 {
     public EnergyView()
@@ -10,8 +10,10 @@ public sealed class EnergyView : Dialog
         Body.Add(Picture(Art.Energy, size: 200));
         Countdown = Body.Add(Label(TextStyles.Body, width: 640, name: "Countdown"));
         Refill = Footer.Add(PriceButton(Currency.Ruby, EnergyPanelController.RefillPrice, "Refill"));
+        Video = Footer.Add(VideoButton("energy_video", "+1", name: "EnergyVideo"));
     }
 
     public Label Countdown { get; }
     public PriceButton Refill { get; }
+    public KitButton Video { get; }
 }

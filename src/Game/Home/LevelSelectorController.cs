@@ -273,7 +273,10 @@ public sealed class LevelSelectorController : Component
         }
         else
         {
-            EnergyPanelController.Spawn(overlay, null, isOnGamePlay: false);
+            if (App.Find<EnergyController>() is { } energy)
+                energy.OpenBuyEnergyPanel();
+            else
+                EnergyPanelController.Spawn(overlay, null, isOnGamePlay: false);
             isLockUI = false;
         }
     }

@@ -85,19 +85,20 @@ public sealed partial class MainMenuController
         if (
             currentChapter is <= 0 or > 16
             || !Hub.CanShowUpgrade
-            || cameraCanvas is not Widget canvas
+            || cameraCanvas is null
             || Hub.GetRestaurantById(currentChapter) is not { } restaurant
         )
             return false;
         Hub.CanShowUpgrade = false;
         Hub.SaveData(false);
-        if (Hub.GetLevelState(1, HomeProfileButtons.UpgradesOpenAt - 1) == 0)
+        if (Hub.GetLevelState(1, DetailPanelController.UpgradesOpenAt - 1) == 0)
         {
             OpenDetailPanel(currentChapter);
             return true;
         }
         var id = Hub.GetRecommendUpgradeId();
-        KitchenUpgradePanel.Open(canvas, currentChapter, restaurant.IsMachineId(id) ? 0 : 1);
+        // The detail panel's tabs: 2 the ingredients, any other the machines.
+        DetailPanelController.Instance?.OpenDetailPanel(currentChapter, restaurant.IsMachineId(id) ? 3 : 2);
         return true;
     }
 
@@ -188,7 +189,10 @@ public sealed partial class MainMenuController
                 continue;
             if (booster == 100000)
                 OrbitController.TrackingFunnel(53, "lv12_1_home_tut_booster_antiCook_start");
-            return MainMenuPopups.ShowBoosterUnlocked(booster, callback);
+            if (cameraCanvas is not Widget canvas)
+                return false;
+            UnlockItemPanelController.Spawn(canvas, booster, callback);
+            return true;
         }
         return false;
     }

@@ -2,8 +2,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The currency flights: coins, rubies and experience fly to their counters, and event points to their buttons.
-/// They only animate; the caller has granted the amount, and the counter holds it back until the last prop
-/// lands.
+/// They only animate; the caller has granted the amount. The gold and ruby counters wait a moment before they
+/// count up to it, and the experience bar holds it back until the last star lands.
 /// </summary>
 public sealed partial class MainMenuController
 {
@@ -12,27 +12,12 @@ public sealed partial class MainMenuController
     const int MaxWorldWinPoints = 500;
 
     /// <summary>Ten coins fly to the gold counter, a game-time beat apart.</summary>
-    public void IncreaseCoin(Vector3 spawnPos, int totalGold, bool alreadyCounted = false)
-    {
-        if (!alreadyCounted)
-            goldInFlight += totalGold;
-        Fly(Art.Coin, topBar?.Gold.Icon, CoinProps, spawnPos, realTime: false, () => goldInFlight -= totalGold);
-    }
+    public void IncreaseCoin(Vector3 spawnPos, int totalGold) =>
+        Fly(Art.Coin, topBar?.Gold.Icon, CoinProps, spawnPos, realTime: false, null);
 
     /// <summary>One ruby per ruby, three to ten of them, to the ruby counter.</summary>
-    public void IncreaseRuby(Vector3 spawnPos, int totalGem, bool alreadyCounted = false)
-    {
-        if (!alreadyCounted)
-            rubyInFlight += totalGem;
-        Fly(
-            Art.Ruby,
-            topBar?.Ruby.Icon,
-            Math.Clamp(totalGem, 3, 10),
-            spawnPos,
-            realTime: false,
-            () => rubyInFlight -= totalGem
-        );
-    }
+    public void IncreaseRuby(Vector3 spawnPos, int totalGem) =>
+        Fly(Art.Ruby, topBar?.Ruby.Icon, Math.Clamp(totalGem, 3, 10), spawnPos, realTime: false, null);
 
     /// <summary>Rubies from the middle of the screen.</summary>
     public void IncreaseRuby(int amount) => IncreaseRuby(Vector3.Zero, amount);

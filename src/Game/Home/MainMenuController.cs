@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The home screen's controller. Back from a won level it credits the win as its panel showed it (gold, rubies
 /// and experience), with coins, rubies and sparkles flying to their counters, clears what the level left behind
-/// and saves; it keeps the counters of the top bar up to date.
+/// and saves. The counters of the top bar follow the save by themselves.
 /// </summary>
 public sealed partial class MainMenuController : Component
 {
@@ -47,10 +47,9 @@ public sealed partial class MainMenuController : Component
     /// <summary>Taps wait while the win is collected.</summary>
     public Widget? blockLayer;
 
-    /// <summary>What the counters show, which lags the save while rewards are flying in.</summary>
-    int goldInFlight,
-        rubyInFlight,
-        experienceInFlight;
+    /// <summary>The experience still flying to its bar, which the bar holds back until it lands. Gold and rubies
+    /// need no such count: their counters wait before they count up.</summary>
+    int experienceInFlight;
 
     public bool IsCollecting { get; private set; }
 
@@ -301,6 +300,7 @@ public sealed partial class MainMenuController : Component
             detailPanel.SetActive(true);
             UIController.Instance?.PushUitoStack(UIType.SelectLevelPanel);
         }
+        detailPanel.Get<DetailPanelController>()?.OnOpened(chapter);
         levelSelector.Init(chapter);
     }
 
@@ -318,16 +318,28 @@ public sealed partial class MainMenuController : Component
 
     public void NotePanelClosed() => panelClosedFrame = App.Clock.Frame;
 
-    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
-    /// restaurant is announced.</summary>
-    public void AfterRestaurant(int chapter)
+    /// <summary>
+    /// A restaurant's last box is opening: what it leads to is noted before its reward is claimed, so that a game
+    /// closed meanwhile still shows the next restaurant, or the next zone, when it starts again.
+    /// </summary>
+    public void NoteRestaurantFinished(int chapter)
     {
         if (chapter is 4 or 8 or 12)
         {
             if (chapter == 4)
                 App.Settings.SetInt(Zones.SwitchZoneTutorialKey, 1);
             App.Settings.SetInt(Zones.UnlockNewZoneKey, 1);
-            App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+        }
+        App.Settings.SetInt(Zones.UnlockNewResKey, 1);
+    }
+
+    /// <summary>After a restaurant's last box: the end of a zone leads to the zone list, else the next
+    /// restaurant is announced.</summary>
+    public void AfterRestaurant(int chapter)
+    {
+        NoteRestaurantFinished(chapter);
+        if (chapter is 4 or 8 or 12)
+        {
             CallBackOpenNewZone();
             return;
         }
@@ -337,7 +349,13 @@ public sealed partial class MainMenuController : Component
     /// <summary>The map slides to its zone list's button.</summary>
     public void CallBackOpenNewZone() => activeRestaurantCollection?.InitiateResBtns();
 
-    /// <summary>Announces a newly opened restaurant, then centres it on the map and marks it open.</summary>
+    /// <summary>Real seconds the unlock's sparkle plays on the map before the new restaurant is announced.</summary>
+    const float UnlockShow = 2;
+
+    /// <summary>
+    /// A restaurant has just opened: its house on the map turns open under a burst of sparkles, then it is
+    /// announced, and its level list opens. One on another zone's map is announced when that map opens.
+    /// </summary>
     public void CallBackOpenNextRestaurant(int chapter)
     {
         if (cameraCanvas is not Widget canvas)
@@ -349,19 +367,40 @@ public sealed partial class MainMenuController : Component
             soon.FindButton.Clicked += closing.Close;
             return;
         }
-        AudioController.Instance?.PlaySfx(Sounds.Reward);
-        var view = new NewRestaurantView(chapter);
-        var panel = HomePanel.Open(
-            view,
-            canvas,
-            UIType.RestaurantUnlockPanel,
+        activeRestaurantCollection?.InitiateResBtns();
+        if (activeRestaurantCollection?.GetRestaurantById(chapter) is not { } house)
+            return;
+        activeRestaurantCollection.SetResInCenterMap(chapter);
+        BlockClick();
+        RestaurantUnlockBurst.Play(house);
+        AudioController.Instance?.PlaySfx(Sounds.Unlock);
+        After(
+            UnlockShow,
             () =>
             {
-                activeRestaurantCollection?.InitiateResBtns();
-                activeRestaurantCollection?.SetResInCenterMap(chapter);
+                EndBlockClick();
+                AudioController.Instance?.PlaySfx(Sounds.Reward);
+                var view = new NewRestaurantView(chapter);
+                var panel = HomePanel.Open(view, canvas, UIType.RestaurantUnlockPanel, OpenNewResPack);
+                view.Go.Clicked += panel.Close;
+            },
+            realTime: true
+        );
+    }
+
+    /// <summary>After the announcement: the restaurant's pending unlock is done, and its level list opens.</summary>
+    public void OpenNewResPack()
+    {
+        App.Settings.Delete(Zones.UnlockNewResKey);
+        BlockClick();
+        After(
+            0.5f,
+            () =>
+            {
+                EndBlockClick();
+                OpenLastestRestaurant();
             }
         );
-        view.Go.Clicked += panel.Close;
     }
 
     /// <summary>The first zone's end: a note over the dimmed map points at the zone list; a tap takes it away and
@@ -396,25 +435,8 @@ public sealed partial class MainMenuController : Component
     static bool HasSomethingToCollect() =>
         Levels.collectedGold != 0 || Levels.collectedRuby != 0 || Levels.collectedExperience != 0;
 
-    protected override void OnUpdate()
-    {
-        if (topBar is null)
-            return;
-        ShowExperience(Hub.Experience - experienceInFlight);
-        topBar.Gold.Count = Hub.Gold - goldInFlight;
-        topBar.Ruby.Count = Hub.Ruby - rubyInFlight;
-        var unlimited = Hub.IsUnlimitedEnergy();
-        topBar.Energy.Counter.Text = unlimited ? "∞" : Hub.Energy.ToString(CultureInfo.InvariantCulture);
-        var full = Hub.Energy >= GameData.MaxEnergy || unlimited;
-        topBar.Refill.SetActive(!full);
-        if (!full)
-        {
-            var elapsed = Utils.ConvertToUnixTime(App.Time.UtcNow) - Hub.EnergyTimeStamp;
-            topBar.Refill.Text = TimerPill.Format(
-                TimeSpan.FromSeconds(Math.Clamp(EnergyController.ENERGY_REPLENISH_TIME - elapsed, 0, 1800))
-            );
-        }
-    }
+    /// <summary>The experience bar; the currency and energy counters keep themselves up to date.</summary>
+    protected override void OnUpdate() => ShowExperience(Hub.Experience - experienceInFlight);
 
     /// <summary>Back from a won level: the collection, with taps held until it ends.</summary>
     public IEnumerable<Wait> OnBackHomeFromGamePlay()
@@ -448,15 +470,13 @@ public sealed partial class MainMenuController : Component
         {
             Hub.Gold += gold;
             FirebaseServiceController.TrackingResourceEarn("Coin", source, gold);
-            goldInFlight += gold;
-            flights.Add(() => IncreaseCoin(Vector3.Zero, gold, alreadyCounted: true));
+            flights.Add(() => IncreaseCoin(Vector3.Zero, gold));
         }
         if (ruby != 0)
         {
             Hub.Ruby += ruby;
             FirebaseServiceController.TrackingResourceEarn("Ruby", source, ruby);
-            rubyInFlight += ruby;
-            flights.Add(() => IncreaseRuby(Vector3.Zero, ruby, alreadyCounted: true));
+            flights.Add(() => IncreaseRuby(Vector3.Zero, ruby));
         }
         if (xp != 0)
         {

@@ -51,14 +51,11 @@ public static class MainMenuPopups
     /// <summary>The ad-free offer; true when it took over, running the close action when it closes.</summary>
     public static bool ShowNoAdsOffer(Action closed) => false;
 
-    /// <summary>The panel announcing a booster the level just won unlocked; true when it took over.</summary>
-    public static bool ShowBoosterUnlocked(int itemId, Action closed) => false;
-
     /// <summary>The daily-reward panel of the side menu; true when it opened.</summary>
     public static bool OpenDailyReward(Widget parent, Action? closed) => false;
 
     /// <summary>Whether an achievement's tier waits to be claimed.</summary>
-    public static bool HasAchievementToClaim => false;
+    public static bool HasAchievementToClaim => AchivementController.Instance.CheckAchivementNotification();
 
     /// <summary>Whether the daily reward can be claimed now.</summary>
     public static bool CanClaimDailyReward => false;

@@ -73,7 +73,7 @@ static class MainMenuScene
                 levelSelector = selector,
             }
         );
-        canvas.AddComponent(new EnergyController());
+        canvas.AddComponent(new EnergyController { cameraCanvas = canvas, energyIcon = bar.Energy.Icon });
     }
 
     static Widget EdgeGroup(Canvas canvas, string name) => canvas.Add(new Widget(name));

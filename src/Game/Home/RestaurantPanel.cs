@@ -11,6 +11,11 @@ public sealed class RestaurantPanel : View
     public const float Gap = 22;
     public const float ListPadding = 20;
     static readonly Vector2 PanelSize = new(1440, 780);
+
+    /// <summary>How far the ribbon and the tab strip reach past the window's top and bottom together.</summary>
+    const float Overhang = 96;
+
+    const float Margin = 10;
     static readonly Vector2 ListSize = new(Columns * LevelButton.Side + (Columns - 1) * Gap + 40, 520);
 
     public RestaurantPanel()
@@ -98,7 +103,11 @@ public sealed class RestaurantPanel : View
     protected override void ArrangeChildren()
     {
         Backdrop.Stretch(top: -HomeTopBar.Height);
-        Window.Anchor(new Vector2(0.5f), new Vector2(0, -60));
+        // The window, the ribbon over its top and the tab strip hanging from its lower edge shrink together on
+        // a screen too short for them.
+        var scale = MathF.Min(1, (Size.Y - 2 * Margin) / (PanelSize.Y + Overhang));
+        Window.LocalScale = new Vector3(scale, scale, 1);
+        Window.Anchor(new Vector2(0.5f), new Vector2(0, -2 * scale));
         Window.SizeDelta = PanelSize;
         Ribbon.Anchor(new Vector2(0.5f, 1), new Vector2(0, -6));
         Ribbon.SizeDelta = new Vector2(560, 112);

@@ -57,6 +57,7 @@ public static class LevelScene
         [3] = Restaurant3Kitchen.Build,
         [4] = Restaurant4Kitchen.Build,
         [5] = Restaurant5Kitchen.Build,
+        [6] = Restaurant6Kitchen.Build,
         [7] = Restaurant7Kitchen.Build,
         [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
@@ -69,7 +70,11 @@ public static class LevelScene
     static readonly Dictionary<int, Sound> Music = new()
     {
         [2] = Tunes.BurgerStand,
+        [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
+        [6] = Tunes.PatisserieRose,
+        [7] = Tunes.RiveGaucheBistro,
+        [8] = Tunes.LobsterQuay,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
         [11] = Tunes.NeonDogs,

@@ -78,10 +78,12 @@ public class AchievementTests
     {
         using var game = Home(won: 4, rubies: 0);
         game.In(() => AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 20));
-        game.Frame();
+        Reload(game);
+        Assert.True(game.IsShown("SideMenuDot"));
+        OpenSideMenu(game);
         Assert.True(game.IsShown("AchievementBadge"));
         game.Tap("Achievements").Run(0.8);
-        Assert.False(game.IsShown("AchievementBadge"));
+        Assert.False(game.IsShown("AchievementBadge") || game.IsShown("SideMenuDot"));
         var row = game.Find(((int)AchivementID.Achivement_2).ToString());
         Assert.Equal(0, row.SiblingIndex);
 
@@ -104,7 +106,7 @@ public class AchievementTests
 
         game.Escape().Run(0.8);
         Assert.False(game.IsShown("AchivementPanel"));
-        Assert.False(game.IsShown("AchievementBadge"));
+        Assert.False(game.IsShown("AchievementBadge") || game.IsShown("SideMenuDot"));
     }
 
     [Fact]
@@ -129,12 +131,14 @@ public class AchievementTests
         Assert.True(game.In(AchivementController.Instance.CheckAchivementNotification));
 
         game.In(() => DataController.Instance.SetLevelState(1, 4, 1));
-        Reload(game).Tap("Achievements").Run(0.8);
+        OpenSideMenu(Reload(game)).Tap("Achievements").Run(0.8);
         var rows = game.In(() => game.App.Find<AchivementPanel>()!.Rows.Select(row => row.id).ToList());
         Assert.Equal(configured, rows.Count);
         Assert.DoesNotContain(AchivementID.Achivement_11, rows);
         Assert.Equal(((int)AchivementID.Achivement_5).ToString(), game.Find("Conten").Children[0].Name);
     }
+
+    static TestGame OpenSideMenu(TestGame game) => game.Tap("SideMenuButton").Run(0.6);
 
     static GameData Saved(TestGame game) =>
         DataController.ParseSave(NrbfString.Read(File.ReadAllBytes(game.SavePath())));

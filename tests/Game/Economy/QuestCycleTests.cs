@@ -60,6 +60,14 @@ public class QuestCycleTests
         Assert.True(Quests(game).ClaimState);
         Assert.False(Quests(game).newQuestActived);
 
+        // A clock set back keeps the cycle, and its countdown never shows more than a whole cycle.
+        game.MoveClock(TimeSpan.FromDays(-2));
+        Restart(game);
+        Assert.Equal(drawn, Active(game).Select(quest => quest.id));
+        Assert.Equal(2, Active(game)[0].count);
+        Assert.Equal(QuestController.CycleSeconds, game.In(() => Quests(game).SecondsLeft(Quests(game).CycleStart)));
+        game.MoveClock(TimeSpan.FromDays(2));
+
         game.MoveClock(TimeSpan.FromHours(2));
         Restart(game);
         Assert.True(Quests(game).newQuestActived);

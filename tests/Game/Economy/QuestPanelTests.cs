@@ -1,6 +1,7 @@
 using PepperLagoon.Tests.Data;
 using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Progression;
+using PepperLagoon.Tests.Scenes;
 using static PepperLagoon.Tests.Economy.Retention;
 
 namespace PepperLagoon.Tests.Economy;
@@ -25,7 +26,9 @@ public class QuestPanelTests
 
         game.In(() => DataController.Instance.SetLevelState(1, QuestController.UnlockLevel, 1));
         // The first visit points at the button, and a tap there opens the quests.
-        Reload(game).Run(2.5).Tap("QuestTutorialButton").Run(0.8);
+        Reload(game).Run(2.5);
+        Assert.True(game.IsShown("QuestTutorial"));
+        OpenQuests(game);
         Assert.True(game.IsShown("QuestPanel"));
         Assert.False(game.IsShown("QuestTutorial"));
         Assert.Contains(QuestMenuController.TutorialId, game.Hub().GetTutorialData());
@@ -111,8 +114,13 @@ public class QuestPanelTests
     [Fact]
     public void A_panel_opened_before_the_quests_are_set_up_offers_nothing_until_they_are()
     {
-        using var game = HomeRoadTests.OnMap(won: QuestController.UnlockLevel);
-        game.In(() => QuestPanelController.Open((Widget)game.Find("Canvas")));
+        using var game = Played.Start();
+        game.In(() =>
+        {
+            for (var level = 1; level <= QuestController.UnlockLevel; level++)
+                DataController.Instance.SetLevelState(1, level, 1);
+            QuestPanelController.Open(game.App.Scenes.Active.Add(new Canvas("Overlay")));
+        });
         game.Frame();
         Assert.False(Quests(game).IsReady);
         Assert.False(game.IsShown("ClaimBonus"));
@@ -135,12 +143,14 @@ public class QuestPanelTests
             quests[1].count = 1;
             quests[2].count = quests[2].rewardThreshold + 5;
         });
-        HomeRoadTests.Reload(game);
-        game.In(() => RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Right")));
+        // Watched from the moment the home screen opens, whether or not the screen brings the buttons itself.
+        game.Change("MainMenu");
         var shown = new List<(int Id, double At)>();
-        for (var frame = 0; frame < 60 * 7; frame++)
+        for (var frame = 0; frame < 60 * 8; frame++)
         {
             game.Frame();
+            if (game.IsSettledOn("MainMenu") && game.IsShown("SideMenu"))
+                WithButtons(game);
             var note = game.In(() => game.App.Find<QuestFloatUpNotification>());
             if (note is { ActiveInHierarchy: true, Shown: { } quest } && (shown.Count == 0 || shown[^1].Id != quest.id))
                 shown.Add((quest.id, game.App.Clock.RealTime));

@@ -29,10 +29,25 @@ static class Retention
     public static TestGame Reload(TestGame game)
     {
         HomeRoadTests.Reload(game);
-        game.In(() => RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Right")));
+        WithButtons(game);
         game.Run(0.4);
         if (game.In(QuestController.IsQuestUnlocked))
             game.RunUntil(() => Quests(game).IsReady, 5, "the quests' set-up");
+        return game;
+    }
+
+    /// <summary>The quest and achievement buttons on the home screen, unless the screen already has them.</summary>
+    public static TestGame WithButtons(TestGame game)
+    {
+        game.In(() =>
+        {
+            if (game.App.Find<QuestMenuController>() is null)
+                RetentionButtons.Add(
+                    (Widget)game.Find("Canvas"),
+                    (Widget)game.Find("Bot"),
+                    (SideMenu)game.Find("SideMenu")
+                );
+        });
         return game;
     }
 

@@ -73,6 +73,9 @@ public class FirstRestaurantRoadTests
             Settle(game.Tap("Claim").Run(1));
         if (game.IsShown("RatePanel"))
             game.Escape().Run(0.8);
+        // A level that unlocks a booster announces it first.
+        if (game.IsShown("UnlockItemPanel"))
+            Settle(game.Tap("Continue").Run(0.8));
         if (!game.IsShown("RestaurantPanel"))
             game.Tap("Restaurant1").Run(0.6);
         return Settle(game);
@@ -100,9 +103,9 @@ public class FirstRestaurantRoadTests
             game.RunUntil(() => game.IsShown("Replay"), 10, "the lose panel").Run(1).Tap("Upgrade");
             GoHome(game);
             Settle(game);
-            Assert.True(game.IsShown("KitchenUpgradePanel") || game.IsShown("RestaurantPanel"));
-            if (game.IsShown("KitchenUpgradePanel"))
-                game.Escape().Run(0.8);
+            Assert.True(game.IsShown("RestaurantPanel"));
+            if (game.IsShown("MachineTab") || game.IsShown("IngredientTab"))
+                game.Tap("LevelsTab").Run(0.8);
             Levels(game);
         }
         throw new TestGameException($"The bot lost level {Selected(game)} {attempts} times.");
@@ -165,7 +168,9 @@ public class FirstRestaurantRoadTests
 
         // The upgrades wait for level 3.
         game.Tap("Close").Run(0.6).Tap("Kitchen").Run(0.3);
-        Assert.False(game.IsShown("KitchenUpgradePanel"));
+        Assert.False(game.IsShown("MachineTab"));
+        Assert.True(game.IsShown("ItemMessagePanel"));
+        game.Escape().Run(0.6);
 
         // Level 2 fills the first box; the game closes with the box owed.
         WinSelected(Levels(game).Run(0.5));
@@ -227,6 +232,10 @@ public class FirstRestaurantRoadTests
         // The last box completes the restaurant; the game closes while its reward and the next restaurant show.
         Levels(road);
         Assert.Equal("15/15", BoxCount(road));
+        // The restaurant's completion is reported once, however often its list opens.
+        road.Tap("Close").Run(0.6);
+        Levels(road);
+        Assert.Single(road.CloudAnalytics().Events, logged => logged.Name == "Complete_restaurant_1");
         rubies = road.Hub().Ruby;
         road.Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6).Tap("Claim").Run(0.2);
         // The reward dialog grants what it still owes as the game closes.
@@ -236,8 +245,10 @@ public class FirstRestaurantRoadTests
             (road.Hub().KeyBoxChapter, road.Hub().HasRestaurantRewarded(1), road.Hub().Ruby)
         );
 
-        // The second restaurant is open: its first level plays in its own first-play scene.
-        road.Tap("Restaurant2").Run(0.6);
+        // Started again, the game announces the second restaurant the reward had opened, and opens its levels;
+        // its first level plays in its own first-play scene.
+        road.RunUntil(() => road.IsShown("NewRestaurantPanel"), 10, "the second restaurant's announcement");
+        road.Run(0.6).Tap("Go").Run(1.2);
         Assert.True(road.IsShown("RestaurantPanel"));
         Assert.Equal(2, road.Hub().currentChapter);
         road.Tap("Play");

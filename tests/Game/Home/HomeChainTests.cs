@@ -37,7 +37,7 @@ public class HomeChainTests
 
     [Theory]
     [InlineData(2, 1, "RestaurantPanel")] // the upgrades are still closed: the level list
-    [InlineData(5, 1, "KitchenUpgradePanel")]
+    [InlineData(5, 1, "MachineTab")]
     [InlineData(5, 51, null)] // an event restaurant has no kitchen upgrades to go back to
     [InlineData(5, 1402, null)]
     public void Upgrade_after_a_lost_level_leads_to_the_kitchen_of_its_restaurant(int won, int chapter, string? shown)
@@ -51,7 +51,7 @@ public class HomeChainTests
             }
         );
         Assert.Equal(shown is null, game.Hub().CanShowUpgrade);
-        Assert.Equal(shown is null, !game.IsShown("RestaurantPanel") && !game.IsShown("KitchenUpgradePanel"));
+        Assert.Equal(shown is null, !game.IsShown("RestaurantPanel"));
         if (shown is not null)
             Assert.True(game.IsShown(shown));
     }

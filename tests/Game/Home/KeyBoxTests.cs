@@ -73,6 +73,8 @@ public class KeyBoxTests
             levels.collectedGold = 40;
         });
         HomeRoadTests.Reload(game);
+        // Level 2 unlocks a booster, whose announcement comes before the levels.
+        game.RunUntil(() => game.IsShown("UnlockItemPanel"), 5, "the new booster").Run(0.6).Tap("Continue");
         game.RunUntil(() => game.IsShown("RestaurantPanel"), 5, "the restaurant's levels");
         Assert.True(game.Hub().NeedOpenKeyBox);
         game.RunUntil(() => game.IsShown("FlyingKey"), 5, "the key's flight");
@@ -121,8 +123,11 @@ public class KeyBoxTests
         game.Run(0.5).Tap("Restaurant1").Run(0.6).Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6);
         Claim(game.Tap("Claim"));
         Assert.Equal((2, true), (game.Hub().KeyBoxChapter, game.Read(() => game.Hub().HasRestaurantRewarded(1))));
-        Assert.True(game.IsShown("NewRestaurantPanel"));
-        game.Tap("Go").Run(1);
+        // The second restaurant's house opens under a burst of sparkles, is announced, and its levels open.
+        Assert.True(game.IsShown("UnlockBurst"));
+        game.RunUntil(() => game.IsShown("NewRestaurantPanel"), 5, "the announcement").Run(0.6).Tap("Go").Run(1);
+        Assert.Equal((true, 2), (game.IsShown("RestaurantPanel"), game.Hub().currentChapter));
+        Assert.False(game.Read(() => game.App.Settings.Has(Zones.UnlockNewResKey)));
 
         using var again = Played.Restart(game);
         HomeRoadTests.Reload(again).Tap("Restaurant2").Run(0.6);
@@ -132,5 +137,28 @@ public class KeyBoxTests
         Assert.Equal(6, again.Read(() => again.App.FindAll<LevelButton>().Count(tile => tile.ActiveInHierarchy)));
         again.Tap("Play");
         again.RunUntil(() => again.App.Scenes.Active.Name == "Restaurant2_1", 10, "restaurant 2's first level");
+    }
+
+    [Fact]
+    public void A_finished_restaurant_without_an_extra_job_opens_on_its_levels_and_pays_its_box_never_again()
+    {
+        using var game = HomeRoadTests.OnMap(won: 0);
+        game.In(() =>
+        {
+            var hub = DataController.Instance;
+            for (var chapter = 1; chapter <= 4; chapter++)
+            {
+                for (var level = 1; level <= hub.GetTotalLevelsPerRestaurant(chapter); level++)
+                    hub.SetLevelState(chapter, level, 3);
+                hub.SetRestaurantRewarded(chapter);
+                hub.KeyBoxChapter = chapter + 1;
+            }
+        });
+        var rubies = game.Hub().Ruby;
+        game.In(() => MainMenuController.Instance!.OpenDetailPanel(4));
+        game.Run(1.5);
+        Assert.True(game.IsShown("RestaurantPanel"));
+        Assert.False(game.IsShown("ChallengeBox") || game.IsShown("RewardDialog"));
+        Assert.Equal((rubies, 5), (game.Hub().Ruby, game.Hub().KeyBoxChapter));
     }
 }

@@ -53,12 +53,14 @@ public class ZoneTests
         Assert.False(game.Read(() => game.App.Settings.Has(Zones.UnlockedKey(1))));
         game.Run(3.2);
         Assert.True(game.Read(() => game.App.Settings.Has(Zones.UnlockedKey(1))));
+        Assert.True(game.IsShown("NextZoneHint"));
         Assert.Equal("0/120", Progress(game, 1));
 
         game.Tap("Zone1");
         game.RunUntil(() => game.App.Find<RestaurantMap>() is { Zone: 1 }, 10, "the map of zone 1");
         game.RunUntil(() => game.IsShown("NewRestaurantPanel"), 5, "restaurant 5's announcement");
-        game.Run(0.6).Tap("Go").Run(0.6).Tap("Restaurant5").Run(0.6);
+        // Once announced, the new restaurant's levels open.
+        game.Run(0.6).Tap("Go").Run(1);
         Assert.True(game.IsShown("RestaurantPanel"));
         Assert.Equal(5, game.Hub().currentChapter);
     }

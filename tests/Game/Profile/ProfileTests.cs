@@ -85,4 +85,38 @@ public class ProfileTests
             Assert.Equal(AvatarCatalogue.Avatars[^1].Sprite, profile.GetAvatar(AvatarCatalogue.Avatars[^1].ID));
         }
     }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_signed_in_player_who_chose_the_social_picture_sees_the_kept_one_at_home(
+        bool signedIn,
+        bool readable,
+        bool shown
+    )
+    {
+        var game = Played.Load(TestGame.Start());
+        using (game.App.Enter())
+        {
+            if (signedIn)
+                game.App.Settings.SetInt(DataController.LoginTypeKey, DataController.SignedIn);
+            var data = DataController.Instance.gameData;
+            (data.useFBAvatar, data.facebookID) = (true, "1234");
+            game.App.Files.Write(DatabaseController.ProfilePictureFile, readable ? Png() : [1, 2, 3]);
+        }
+        using var home = Upgrades.Settled(AtHome.Home(game));
+
+        var avatar = home.Read(() => (AvatarView)home.Find("HomeAvatar"));
+        Assert.Equal(shown, avatar.Social.ActiveInHierarchy && avatar.Social.Picture is not null);
+        Assert.Equal(!shown, avatar.Avatar.ActiveInHierarchy);
+    }
+
+    static byte[] Png()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(8, 8);
+        bitmap.Erase(SkiaSharp.SKColors.Teal);
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        return image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+    }
 }

@@ -123,4 +123,24 @@ public class SettingsTests
         Assert.Equal((100, 2), (game.Hub().Gold, game.Hub().GetItemQuantity(100000)));
         Assert.False(game.IsShown("SettingPanel"));
     }
+
+    [Fact]
+    public void The_news_sign_up_stays_hidden_until_shown_and_sends_only_with_the_players_agreement()
+    {
+        var links = new List<string>();
+        using var game = Settings(links);
+        Assert.False(game.IsShown("Subscribe"));
+
+        using (game.App.Enter())
+            game.App.Find<SubscribeController>()!.SetSubscribeBtnActive(true);
+        game.Run(0.1).Tap("Subscribe").Run(0.6).Tap("SubscribeSend");
+        Assert.Empty(links);
+
+        game.Tap("SubscribeAgree").Tap("SubscribeSend").Tap("SubscribePrivacy");
+        Assert.Equal(["https://pepperlagoon.example/news", "https://pepperlagoon.example/studio/privacy"], links);
+
+        game.Escape().Run(0.6);
+        Assert.False(game.IsShown("SubscribePanel"));
+        Assert.True(game.IsShown("SettingPanel"));
+    }
 }

@@ -150,4 +150,22 @@ public class TesterTests
         game.Run(0.6).Tap(game.FindAll("EditorSave").Last());
         Assert.False(game.App.Files.Exists(LevelDesignCheatPanelController.PathOf(1, 99)));
     }
+
+    [Fact]
+    public void The_detail_panels_tester_buttons_win_the_chosen_level_or_every_level_and_show_for_testers_only()
+    {
+        using var game = Upgrades.Home(gold: 0).Tap("Restaurant1").Run(0.8);
+        Assert.False(game.IsShown("CheatKey"));
+        game.Escape().Run(0.6);
+
+        using (game.App.Enter())
+            DataController.Instance.IsTester = true;
+        game.Tap("Restaurant1").Run(0.8).Tap("Level4").Run(0.2).Tap("CheatKey").Run(0.2);
+        Assert.Equal(2, game.Hub().GetLevelState(1, 4));
+
+        game.Tap("CheatAllStar").Run(0.4);
+        Assert.All(Enumerable.Range(1, 15), id => Assert.Equal(3, game.Hub().GetLevelState(1, id)));
+        game.Tap("Level15").Run(0.2).Tap("CheatKey");
+        Assert.Equal(3, game.Hub().GetLevelState(1, 15));
+    }
 }

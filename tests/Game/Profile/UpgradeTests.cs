@@ -31,14 +31,59 @@ public class UpgradeTests
         Assert.True(game.IsShown("Full"));
     }
 
-    [Fact]
-    public void Before_level_three_is_won_the_kitchen_says_at_which_level_it_opens()
+    [Theory]
+    [InlineData("Kitchen")]
+    [InlineData("Restaurant1", "MachinesTab")]
+    [InlineData("Restaurant1", "IngredientsTab")]
+    public void Before_level_three_is_won_the_upgrade_tabs_refuse_naming_level_four(params string[] taps)
     {
         using var game = Upgrades.AtHomeStart();
-        game.Tap("Kitchen").Run(0.3);
-        Assert.False(game.IsShown("KitchenUpgradePanel"));
-        Assert.Contains("level 4", game.Read(() => ToastQueue.Of(game.App).Current!.Message.Shown));
+        foreach (var tap in taps)
+            game.Tap(tap).Run(0.8);
+
+        Assert.Equal(
+            "Unlocks at level 4 of Breakfast Cafe",
+            game.Read(() => game.App.Find<ItemMessagePanel>(includeInactive: true)!.Page!.Message.Text)
+        );
+        Assert.True(game.IsShown("LevelList"));
+        Assert.False(game.IsShown("MachineTab") || game.IsShown("IngredientTab"));
     }
+
+    [Fact]
+    public void The_detail_panel_shows_one_tab_at_a_time_and_reopens_on_its_levels()
+    {
+        using var game = Upgrades.Home(gold: 150);
+        game.Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
+        Assert.Equal((true, false, false), Shown(game));
+
+        game.Tap("MachinesTab").Run(0.5);
+        Assert.Equal((false, true, false), Shown(game));
+
+        game.Tap("LevelsTab").Run(0.5);
+        Assert.Equal((false, false, true), Shown(game));
+
+        game.Tap("MachinesTab").Run(0.5).Escape().Run(0.5).Tap("Restaurant1").Run(0.8);
+        Assert.Equal((false, false, true), Shown(game));
+    }
+
+    static (bool, bool, bool) Shown(TestGame game) =>
+        (game.IsShown("IngredientTab"), game.IsShown("MachineTab"), game.IsShown("LevelList"));
+
+    [Fact]
+    public void The_machine_tab_marks_a_delivery_on_its_way_then_one_to_claim()
+    {
+        using var game = Upgrades.Home(gold: 150).OpenKitchen();
+        game.Tap("Upgrade").Run(2);
+        Assert.Equal("Clock", Badge(game));
+
+        game.Run(3.5);
+        Assert.Equal("Claim", Badge(game));
+    }
+
+    static string Badge(TestGame game) =>
+        game.Read(() =>
+            DetailPanelController.Instance!.tabs.MachineBadge.Children.Single(child => child.ActiveSelf).Name
+        );
 
     [Fact]
     public void Sixty_gold_short_asks_three_rubies_and_leaves_no_gold()

@@ -15,8 +15,22 @@ static class EconomyScreens
             quest.count = quest.rewardThreshold;
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 5);
         }
-        game.Run(0.3);
+        // Past the note that replays the progress just made, with the side menu open.
+        game.Run(3.2).Tap("SideMenuButton").Run(0.8);
     }
+
+    [Screen("quests-swap-rubies")]
+    static void SwapForRubies(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.ruby = 3);
+        using (game.App.Enter())
+            foreach (var kind in QuestController.AdsNames.Take(2))
+                AdsController.Instance!.OnWatchAdsCompleted(kind);
+        game.Tap("Quests").Run(0.8).Tap("SwapForRubies").Run(0.5);
+    }
+
+    [Screen("retention-buttons-4x3", Width = 1440, Height = 1080)]
+    static void ButtonsNarrow(TestGame game) => Buttons(game);
 
     [Screen("quests-locked")]
     static void Locked(TestGame game)
@@ -112,7 +126,7 @@ static class EconomyScreens
             achievements.AddAchivementProgress(AchivementID.Achivement_17, 30);
             achievements.GetAchivementData(AchivementID.Achivement_17).idDone = 1;
         }
-        game.Tap("Achievements").Run(1.2);
+        game.Tap("SideMenuButton").Run(0.6).Tap("Achievements").Run(1.2);
     }
 
     [Screen("achievements-claim")]
@@ -121,7 +135,7 @@ static class EconomyScreens
         Home(game);
         using (game.App.Enter())
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 20);
-        game.Tap("Achievements").Run(1.2).Tap("BtnClaim").Run(0.35);
+        game.Tap("SideMenuButton").Run(0.6).Tap("Achievements").Run(1.2).Tap("BtnClaim").Run(0.35);
     }
 
     /// <summary>
@@ -154,7 +168,11 @@ static class EconomyScreens
         );
         using (game.App.Enter())
             if (game.App.Find<QuestMenuController>() is null)
-                RetentionButtons.Add((Widget)game.Find("Canvas"), (Widget)game.Find("Right"));
+                RetentionButtons.Add(
+                    (Widget)game.Find("Canvas"),
+                    (Widget)game.Find("Bot"),
+                    (SideMenu)game.Find("SideMenu")
+                );
         game.Run(0.4);
         if (game.In(QuestController.IsQuestUnlocked))
             game.RunUntil(() => game.In(() => QuestController.Instance.IsReady), 5, "the quests");

@@ -143,6 +143,14 @@ static class HomeScreens
         game.Run(8);
     }
 
+    /// <summary>The first zone's end: the second zone unlocked in the list, and the hand pointing at it.</summary>
+    [Screen("home-zone-hint")]
+    static void ZoneHint(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 125, pending: true, switchTutorial: true);
+        game.Run(1.8).Tap("SwitchZoneTutorialTap").Run(0.2).Tap("SwitchZone").Run(0.8).Tap("Unlock").Run(3.4);
+    }
+
     [Screen("home-new-zone")]
     static void NewZone(TestGame game)
     {
@@ -198,6 +206,17 @@ static class HomeScreens
     {
         Collect(game);
         game.Run(4);
+    }
+
+    /// <summary>The second restaurant opening on the map, under its burst of sparkles.</summary>
+    [Screen("home-restaurant-unlock")]
+    static void RestaurantUnlock(TestGame game)
+    {
+        ToHome(game, wins: 0, keys: 15);
+        game.Run(1.5);
+        using (game.App.Enter())
+            game.App.Find<MainMenuController>()!.CallBackOpenNextRestaurant(2);
+        game.Run(0.9);
     }
 
     [Screen("home-no-energy")]

@@ -45,6 +45,25 @@ static class Kitchen4Screens
         new Bot(game).PlayFor(40);
     }
 
+    /// <summary>The pizzeria's upgrades, each item in the picture of its kitchen.</summary>
+    [Screen("upgrade-restaurant-4")]
+    static void Upgrades(TestGame game)
+    {
+        ProfileScreens.Home(game, change: hub => hub.gameData.gold = 5000);
+        using (game.App.Enter())
+            DetailPanelController.Instance!.OpenDetailPanel(4, 2);
+        game.Run(1.4);
+    }
+
+    [Screen("upgrade-restaurant-4-stations")]
+    static void UpgradeStations(TestGame game)
+    {
+        ProfileScreens.Home(game, change: hub => hub.gameData.gold = 5000);
+        using (game.App.Enter())
+            DetailPanelController.Instance!.OpenDetailPanel(4, 3);
+        game.Run(1.4);
+    }
+
     [Screen("dishes-4")]
     static void Dishes(TestGame game)
     {

@@ -50,7 +50,7 @@ static class ProfileScreens
     {
         Home(game, change: hub => hub.gameData.gold = 5000);
         using (game.App.Enter())
-            KitchenUpgradePanel.Open((Widget)game.Find("Canvas"), 3, tab: 1);
+            DetailPanelController.Instance!.OpenDetailPanel(3, 2);
         game.Run(1.4);
     }
 
@@ -59,6 +59,110 @@ static class ProfileScreens
     {
         Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (40, 12));
         game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(0.6);
+    }
+
+    // The home screen at the three shapes of screen a player may hold: 4:3, 16:9 and 19:9.
+
+    [Screen("ratio-map-4x3", Width = 1440, Height = 1080)]
+    static void RatioMapNarrow(TestGame game) => RatioMap(game);
+
+    [Screen("ratio-map-16x9")]
+    static void RatioMapEven(TestGame game) => RatioMap(game);
+
+    [Screen("ratio-map-19x9", Width = 2280, Height = 1080)]
+    static void RatioMapWide(TestGame game) => RatioMap(game);
+
+    [Screen("ratio-levels-4x3", Width = 1440, Height = 1080)]
+    static void RatioLevelsNarrow(TestGame game) => RatioLevels(game);
+
+    [Screen("ratio-levels-16x9")]
+    static void RatioLevelsEven(TestGame game) => RatioLevels(game);
+
+    [Screen("ratio-levels-19x9", Width = 2280, Height = 1080)]
+    static void RatioLevelsWide(TestGame game) => RatioLevels(game);
+
+    [Screen("ratio-machines-4x3", Width = 1440, Height = 1080)]
+    static void RatioMachinesNarrow(TestGame game) => RatioMachines(game);
+
+    [Screen("ratio-machines-16x9")]
+    static void RatioMachinesEven(TestGame game) => RatioMachines(game);
+
+    [Screen("ratio-machines-19x9", Width = 2280, Height = 1080)]
+    static void RatioMachinesWide(TestGame game) => RatioMachines(game);
+
+    [Screen("ratio-ingredients-4x3", Width = 1440, Height = 1080)]
+    static void RatioIngredientsNarrow(TestGame game) => RatioIngredients(game);
+
+    [Screen("ratio-ingredients-16x9")]
+    static void RatioIngredientsEven(TestGame game) => RatioIngredients(game);
+
+    [Screen("ratio-ingredients-19x9", Width = 2280, Height = 1080)]
+    static void RatioIngredientsWide(TestGame game) => RatioIngredients(game);
+
+    [Screen("ratio-energy-4x3", Width = 1440, Height = 1080)]
+    static void RatioEnergyNarrow(TestGame game) => RatioEnergy(game);
+
+    [Screen("ratio-energy-16x9")]
+    static void RatioEnergyEven(TestGame game) => RatioEnergy(game);
+
+    [Screen("ratio-energy-19x9", Width = 2280, Height = 1080)]
+    static void RatioEnergyWide(TestGame game) => RatioEnergy(game);
+
+    static void RatioMap(TestGame game) =>
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby, hub.gameData.energy) = (12840, 75, 3));
+
+    static void RatioLevels(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.gold = 420);
+        game.Tap("Restaurant1").Run(0.8);
+    }
+
+    static void RatioMachines(TestGame game)
+    {
+        RatioLevels(game);
+        game.Tap("MachinesTab").Run(1.2);
+    }
+
+    static void RatioIngredients(TestGame game)
+    {
+        RatioLevels(game);
+        game.Tap("IngredientsTab").Run(1.2);
+    }
+
+    static void RatioEnergy(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.energy, hub.gameData.ruby) = (0, 39));
+        game.Tap("Restaurant1").Run(0.8).Tap("Play").Run(0.8);
+    }
+
+    [Screen("tip-objective")]
+    static void TipObjective(TestGame game)
+    {
+        RatioLevels(game);
+        game.Tap("ObjectiveTip").Run(0.4);
+    }
+
+    [Screen("tip-limit")]
+    static void TipLimit(TestGame game)
+    {
+        RatioLevels(game);
+        game.Tap("LimitTip").Run(0.4);
+    }
+
+    [Screen("booster-unlocked")]
+    static void BoosterUnlocked(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+            UnlockItemPanelController.Spawn((Widget)game.Find("Canvas"), 120000, null);
+        game.Run(0.6);
+    }
+
+    [Screen("levels-tester")]
+    static void LevelsTester(TestGame game)
+    {
+        Home(game, change: hub => hub.IsTester = true);
+        game.Tap("Restaurant1").Run(0.8);
     }
 
     [Screen("settings")]

@@ -78,6 +78,7 @@ public sealed class AchivementPanel : UIView
 
     void OnClaimed(ItemAchivementView row, int reward)
     {
+        AudioController.Instance?.PlaySfx(Sounds.Gem);
         PropFlight.Fly(overlay, Art.Ruby, row.ImgRuby, MainMenuController.Instance?.topBar?.Ruby, reward + 2);
         ReSort();
     }

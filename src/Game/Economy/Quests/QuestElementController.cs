@@ -73,6 +73,7 @@ public sealed class QuestElementController : Component
         hub.Gold += quest.coinReward;
         FirebaseServiceController.TrackingResourceEarn("Coin", CoinSource, quest.coinReward);
         hub.SaveData(true);
+        AudioController.Instance?.PlaySfx(Sounds.Reward);
         PropFlight.Fly(panel.Overlay, Art.Coin, view.ClaimBtn, MainMenuController.Instance?.topBar?.Gold, 10);
         UpdateElementDetail();
         panel.UpdatePanelDisplay();

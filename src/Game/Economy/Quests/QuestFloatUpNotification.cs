@@ -80,6 +80,7 @@ public sealed class QuestFloatUpNotification : View
         TickImage.SetActive(false);
         SetActive(true);
         animator.Play(Moves.Appear);
+        AudioController.Instance?.PlaySfx(Sounds.Whoosh);
         yield return Wait.Real(0.5);
 
         glide?.Kill();
@@ -102,6 +103,8 @@ public sealed class QuestFloatUpNotification : View
         yield return Wait.Real(GlideSeconds);
 
         TickImage.SetActive(quest.IsCompleted);
+        if (quest.IsCompleted)
+            AudioController.Instance?.PlaySfx(Sounds.Star);
         ShowCount(quest.count, threshold);
         yield return Wait.Real(0.25);
         animator.Play(Moves.Disappear);

@@ -47,13 +47,23 @@ public sealed class QuestMenuController : Component
         if (!QuestController.IsQuestUnlocked())
             yield break;
         yield return Wait.Until(() => Quests.IsReady);
+        // The notes wait for the loading cover to go, so that the player sees them.
+        yield return Wait.Until(() =>
+            App.Scenes.Get(SceneController.LoadingScene) is null
+            && SceneController.Instance is not { HaveSceneLoading: true }
+        );
         yield return Wait.For(FloatUp());
         // The pointer waits for the screen to be free: no panel, no collection, no detail panel.
         yield return Wait.Until(IsScreenFree);
         DisplayQuestTutorial();
     }
 
-    protected override void OnUpdate() => DisplayQuestIcon();
+    protected override void OnUpdate()
+    {
+        DisplayQuestIcon();
+        // The pointer stands aside while a panel is open over the home screen.
+        Tutorial?.SetActive(UIController.Instance?.TopmostPanel is null);
+    }
 
     bool IsScreenFree() =>
         UIController.Instance?.TopmostPanel is null
@@ -87,6 +97,8 @@ public sealed class QuestMenuController : Component
         }
         if (Panel is not null)
             return;
+        Tutorial?.Destroy();
+        tutorial = null;
         Quests.newQuestActived = false;
         DisplayQuestIcon();
         panel = QuestPanelController.Open(cameraCanvas, DisplayQuestIcon);
@@ -118,18 +130,7 @@ public sealed class QuestMenuController : Component
         After(TutorialDelay, ShowTutorial, realTime: true);
     }
 
-    void ShowTutorial()
-    {
-        tutorial = cameraCanvas.Add(new QuestTutorialOverlay(questBtn));
-        tutorial.Stretch();
-        UIController.Instance?.AddTut(tutorial);
-        tutorial.Button.Clicked += () =>
-        {
-            UIController.Instance?.RemoveTut(tutorial);
-            tutorial.Destroy();
-            tutorial = null;
-            clickTimeStamp = double.NegativeInfinity;
-            OnClickQuestBtn();
-        };
-    }
+    void ShowTutorial() => tutorial = QuestTutorialOverlay.Over(questBtn);
+
+    public QuestTutorialOverlay? Tutorial => tutorial is { IsAlive: true } ? tutorial : null;
 }

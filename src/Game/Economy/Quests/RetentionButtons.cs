@@ -1,27 +1,27 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the quests and the achievements on the home screen: their buttons in a column of the edge group, which
-/// slides away with the other icons while a popup is up, and the quests' float-up note under the top bar.
+/// Puts the quests and the achievements on the home screen: the quest button at the right of the bottom edge
+/// group, which slides away with the other icons while a popup is up; the achievements as an entry of the side
+/// menu, just before its settings; and the quests' float-up note under the top bar.
 /// </summary>
 public static class RetentionButtons
 {
-    const float Gap = 30;
+    const float Margin = 40;
     const float NoteDrop = 180;
 
-    public static void Add(Widget canvas, Widget edge)
+    /// <summary>The quest button stands this far left of the screen's right edge, clear of the side menu's column.</summary>
+    const float QuestInset = Margin + SideMenu.Diameter + 2 * Margin + QuestButton.Diameter / 2;
+
+    public static void Add(Widget canvas, Widget bottomEdge, SideMenu side)
     {
-        var column = edge.Add(
-            new Column
-            {
-                Spacing = Gap,
-                Fit = Fit.Both,
-                Name = "RetentionButtons",
-            }
-        );
-        column.Anchor(new Vector2(1, 0.5f), new Vector2(-40 - QuestButton.Diameter / 2, 0));
-        var quests = column.Add(new QuestButton());
-        column.Add(AchivementButton.Make(canvas));
+        var quests = bottomEdge.Add(new QuestButton());
+        quests.Anchor(new Vector2(1, 0), new Vector2(-QuestInset, Margin + QuestButton.Diameter / 2));
+
+        var achievements = side.Entries.Add(AchivementButton.Make(canvas, SideMenu.Diameter - 10));
+        achievements.SiblingIndex = Math.Max(0, side.Settings.SiblingIndex);
+        // Folded away with the other entries until the menu opens.
+        achievements.SetActive(false);
 
         var note = canvas.Add(new QuestFloatUpNotification());
         note.Anchor(new Vector2(0.5f, 1), new Vector2(0, -NoteDrop - QuestFloatUpNotification.Extent.Y / 2));

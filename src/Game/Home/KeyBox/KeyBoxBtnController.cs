@@ -31,6 +31,7 @@ public sealed class KeyBoxBtnController : Component
     public void Refresh(KeyBoxCount box)
     {
         count = box;
+        NoteProgress(box);
         (totalKeys, totalLevels) = (box.TotalKeys, box.TotalLevels);
         hasClickOpenBox = false;
         button.Show(totalKeys, totalLevels, box.IsFull);
@@ -46,6 +47,24 @@ public sealed class KeyBoxBtnController : Component
             StartRoutine(CollectKey(level.id));
         else if (won is not null && won.chapter == box.Chapter)
             Levels.lastestPassedLevel = null;
+    }
+
+    /// <summary>A restaurant whose every key is won is reported once; an extra job reached is noted.</summary>
+    void NoteProgress(KeyBoxCount box)
+    {
+        var chapter = box.Chapter;
+        var highest = Hub.GetHighestLevel(chapter);
+        var ends = Hub.GetLevelProgressUnlock(chapter);
+        var inLastBlock = ends.Length > 0 && ends.Take(ends.Length - 1).All(end => end < highest);
+        var reported = $"TrackingCompleteRestaurant{chapter}";
+        if (inLastBlock && box.TotalKeys == Hub.GetTotalLevelsPerRestaurant(chapter) && !App.Settings.Has(reported))
+        {
+            App.Settings.SetInt(reported, 1);
+            CloudEvents.Send(App, $"Complete_restaurant_{chapter}");
+        }
+        var extraKey = $"extra_key{chapter}{highest}";
+        if (Hub.ExtraJobData?.IsExtraJob(chapter, highest) == true && App.Settings.GetInt(extraKey) != 1)
+            App.Settings.SetInt(extraKey, 1);
     }
 
     IEnumerable<Wait> CollectKey(int levelId)
@@ -125,7 +144,8 @@ public sealed class KeyBoxBtnController : Component
     /// <summary>The box: the key panel while keys are missing, else it opens, once.</summary>
     public void OnClickBox()
     {
-        if (isCollectingKey)
+        // A finished restaurant's box was opened for good; its list shows none.
+        if (isCollectingKey || count.IsDone)
             return;
         button.Pointer.SetActive(false);
         if (totalKeys < totalLevels)
@@ -157,6 +177,7 @@ public sealed class KeyBoxBtnController : Component
             Hub.KeyBoxChapter = Math.Max(Hub.KeyBoxChapter, chapter + 1);
             Hub.maxChapter = Math.Max(Hub.maxChapter, chapter + 1);
             Hub.SetRestaurantRewarded(chapter);
+            MainMenuController.Instance?.NoteRestaurantFinished(chapter);
             var (rubies, minutes) = BoxRewards.OfRestaurant(chapter);
             MainMenuController.Instance?.CloseDetailPanel();
             BoxRewards.Open(

@@ -6,6 +6,9 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class ZoneSwitchPanelControler : Component
 {
+    /// <summary>Scaled seconds before the hand points at the zone just reached, as its unlock ends.</summary>
+    const float HintDelay = 2.7f;
+
     public ZoneSwitchView view = null!;
     public HomePanel panel = null!;
 
@@ -53,6 +56,21 @@ public sealed class ZoneSwitchPanelControler : Component
             }
             else
                 element.Show(Zones.IsUnlocked(zone, settings), keys);
+        }
+        // The first zone's end: once the unlock has played, a hand points at the zone just reached.
+        if (settings.Has(Zones.SwitchZoneTutorialKey))
+        {
+            view.Shield.SetActive(true);
+            var next = view.Elements.LastOrDefault(element => keys >= Zones.UnlockKeyInZones[element.zoneIndex]);
+            After(
+                HintDelay,
+                () =>
+                {
+                    if (next is not null)
+                        view.PointAt(next);
+                    view.Shield.SetActive(false);
+                }
+            );
         }
         After(0.5f, () => settings.Delete(Zones.UnlockNewZoneKey), realTime: true);
     }

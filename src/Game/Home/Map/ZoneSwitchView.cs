@@ -14,6 +14,21 @@ public sealed class ZoneSwitchView : Dialog
         Shield = Add(new Image("UnlockShield") { Tint = Colour.Clear, BlocksPointer = true });
         Shield.Stretch();
         Shield.SetActive(false);
+        NextZoneHint = Add(Picture("emoji/backhand-index-pointing-down", 110, "NextZoneHint"));
+        NextZoneHint.SetActive(false);
+    }
+
+    /// <summary>The hand that points at the zone just reached, the first time a zone ends.</summary>
+    public Image NextZoneHint { get; }
+
+    /// <summary>Points the hand at a zone's element, from above its right end.</summary>
+    public void PointAt(ZoneElement element)
+    {
+        App!.Stage.ScreenPointOf(element);
+        var place = element.Position + new Vector3(element.Size.X / 2 - 120, 20, 0);
+        NextZoneHint.Position = place;
+        NextZoneHint.SetActive(true);
+        NextZoneHint.ScaleTo(1.15f, 0.4f).Real().Loop(-1, yoyo: true);
     }
 
     public Image Shield { get; }

@@ -11,6 +11,8 @@ public sealed class AvatarView : Widget
         BlocksPointer = false;
         Disc = Add(new Face(Palette.Sand, radius: side / 2) { Lip = 0, Strip = false });
         Avatar = Add(new Image("Avatar", "Icons/avatar") { PreserveAspect = true, BlocksPointer = false });
+        Social = Add(new SocialPicture());
+        Social.SetActive(false);
         NormalFrame = Add(new Image("NormalFrame", PlainFrame) { PreserveAspect = true, BlocksPointer = false });
         SpecialFrame = Add(new Image("SpecialFrame") { PreserveAspect = true, BlocksPointer = false });
         SpecialFrame.SetActive(false);
@@ -27,6 +29,9 @@ public sealed class AvatarView : Widget
 
     public Face Disc { get; }
     public Image Avatar { get; }
+
+    /// <summary>The social network's picture, shown in place of the avatar when the player chose it.</summary>
+    public SocialPicture Social { get; }
     public Image NormalFrame { get; }
     public Image SpecialFrame { get; }
     public Widget Level { get; }
@@ -38,6 +43,7 @@ public sealed class AvatarView : Widget
         var side = Size.X;
         Disc.Stretch(side * 0.08f, side * 0.08f, side * 0.08f, side * 0.08f);
         Avatar.Stretch(side * 0.14f, side * 0.14f, side * 0.14f, side * 0.14f);
+        Social.Stretch(side * 0.1f, side * 0.1f, side * 0.1f, side * 0.1f);
         NormalFrame.Stretch();
         SpecialFrame.Stretch();
         Level.Anchor(new Vector2(0.5f, 0), new Vector2(0, 4));

@@ -1,14 +1,11 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The home screen's buttons to the kitchen upgrades, the player's profile and the settings, in the left edge
+/// The home screen's buttons to the kitchen upgrades (the detail panel's machine tab), the player's profile and the settings, in the left edge
 /// group so that they slide away with the other icons while a popup is up.
 /// </summary>
 public static class HomeProfileButtons
 {
-    /// <summary>The first level whose play the upgrades wait for: they open once the level before it is won.</summary>
-    public const int UpgradesOpenAt = 4;
-
     public const float Diameter = 130;
 
     public static void Add(Widget canvas, Widget edge)
@@ -33,20 +30,16 @@ public static class HomeProfileButtons
             PlayerProfilePanelController.Open(canvas);
         };
         var kitchen = column.Add(new IconButton("Kitchen", "emoji/cooking", Palette.Go, Diameter));
-        kitchen.Clicked += () => OpenKitchen(canvas);
+        kitchen.Clicked += OpenKitchen;
         var settings = column.Add(new IconButton("Settings", Art.Gear, Palette.Wood, Diameter));
         settings.Clicked += () => SettingPanelController.Open(canvas);
     }
 
-    static void OpenKitchen(Widget canvas)
+    /// <summary>The kitchen upgrades of the restaurant the player is in: its detail panel on the machine tab,
+    /// which says at which level the upgrades open until they do.</summary>
+    static void OpenKitchen()
     {
-        var hub = DataController.Instance;
-        var chapter = Math.Max(1, hub.currentChapter);
-        if (chapter == 1 && hub.GetLevelState(1, UpgradesOpenAt - 1) == 0)
-        {
-            Toast.Show(canvas.App!, "upgrade_locked", "Kitchen upgrades open at level {0}", UpgradesOpenAt);
-            return;
-        }
-        KitchenUpgradePanel.Open(canvas, chapter);
+        var chapter = Math.Max(1, DataController.Instance.currentChapter);
+        DetailPanelController.Instance?.OpenDetailPanel(chapter, DetailTabs.MachinesTab + 1);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -41,5 +43,28 @@ public sealed class PlayerProfileController : PersistentSingleton<PlayerProfileC
         set => fbAvatar = value;
     }
 
-    public bool IsLoadedFBAvatar() => fbAvatar is not null;
+    /// <summary>The signed-in player's picture from the social network, once it has been read.</summary>
+    public SKImage? SocialImage { get; private set; }
+
+    public bool IsLoadedFBAvatar() => SocialImage is not null || fbAvatar is not null;
+
+    /// <summary>Reads the kept picture; a damaged file is logged and left unloaded.</summary>
+    public bool LoadSocialPicture(byte[] bytes)
+    {
+        var image = SKImage.FromEncodedData(bytes);
+        if (image is null)
+        {
+            App.Log.Warning("The kept profile picture could not be read");
+            return false;
+        }
+        SocialImage?.Dispose();
+        SocialImage = image;
+        return true;
+    }
+
+    protected override void OnDestroy()
+    {
+        SocialImage?.Dispose();
+        SocialImage = null;
+    }
 }

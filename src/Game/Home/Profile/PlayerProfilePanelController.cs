@@ -45,15 +45,21 @@ public sealed class PlayerProfilePanelController : UIView
     void Build()
     {
         var profile = PlayerProfileController.Instance;
-        avatarList.Add(
-            Button(
-                View.Avatars,
-                SocialAvatar,
-                NormalOrSpecial.Normal,
-                BPRewardType.Avatar,
-                profile.IsLoadedFBAvatar() ? profile.FBAvatar : "emoji/bust-in-silhouette"
-            )
+        var social = Button(
+            View.Avatars,
+            SocialAvatar,
+            NormalOrSpecial.Normal,
+            BPRewardType.Avatar,
+            profile.IsLoadedFBAvatar() ? profile.FBAvatar : "emoji/bust-in-silhouette"
         );
+        // The picture itself, once the home screen has read it.
+        if (profile.SocialImage is { } picture)
+        {
+            social.View.Avatar.Social.Picture = picture;
+            social.View.Avatar.Social.SetActive(true);
+            social.View.Avatar.Avatar.SetActive(false);
+        }
+        avatarList.Add(social);
         foreach (var avatar in profile.Avatars.Where(avatar => avatar.ID != SocialAvatar))
             avatarList.Add(Button(View.Avatars, avatar.ID, avatar.Rarity, BPRewardType.Avatar, avatar.Sprite));
         frameList.Add(Button(View.Frames, "0", NormalOrSpecial.Normal, BPRewardType.Frame, null));

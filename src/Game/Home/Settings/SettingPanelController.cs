@@ -51,6 +51,7 @@ public sealed class SettingPanelController : UIView
         view.NewVersion.Clicked += OnClickNewVersion;
         view.Privacy.Clicked += OnClickPrivacyPolicy;
         view.Tester.Clicked += () => TesterPanelController.Open(Parent);
+        view.AddComponent(new SubscribeController { subscribeBtn = view.Subscribe, canvas = Parent });
         if (view.Closer is { } closer)
         {
             closer.Clicked -= view.Close;

@@ -42,6 +42,9 @@ public sealed class SettingsDialog : Dialog
         Tester = Wide(
             new KitButton("TesterTools", ButtonKind.Pepper, "setting_tester", "Tester tools", "emoji/wrench")
         );
+        Subscribe = Wide(
+            new KitButton("Subscribe", ButtonKind.Video, "setting_subscribe", "Kitchen news", "emoji/envelope")
+        );
         var buttons = new Grid
         {
             Columns = 2,
@@ -60,6 +63,7 @@ public sealed class SettingsDialog : Dialog
                 GiftCode,
                 Privacy,
                 NewVersion,
+                Subscribe,
                 Tester,
             }
         )
@@ -87,6 +91,9 @@ public sealed class SettingsDialog : Dialog
     public Face NewVersionBadge { get; }
     public KitButton Privacy { get; }
     public KitButton Tester { get; }
+
+    /// <summary>The news sign-up, hidden unless something shows it.</summary>
+    public KitButton Subscribe { get; }
     public Label UserType { get; }
     public Label Version { get; }
 

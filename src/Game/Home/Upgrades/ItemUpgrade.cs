@@ -241,6 +241,7 @@ public sealed class ItemUpgrade : Component
         }
         UpdateSpeedUpButton();
         CheckAndShowIfHaveItemCanClaim();
+        Changed?.Invoke();
     }
 
     void UpdateSpeedUpButton()
@@ -398,7 +399,14 @@ public sealed class ItemUpgrade : Component
         var exp = item.ItemExp;
         var cost = item.ItemCost;
         if (exp > 0)
+        {
             Hub.Experience += exp;
+            if (Node.ActiveInHierarchy && MainMenuController.Instance is { } home)
+            {
+                App.Stage.ScreenPointOf(View.RewardExp);
+                home.IncreaseExp(View.RewardExp.Position, exp);
+            }
+        }
         SetState(item, level + 1, 0, false);
         Hub.SaveData(true);
         if (IsMachine)

@@ -65,6 +65,24 @@ public static class KitchenUpgradeItems
         new(CafeIds.IceCream, CafeArt.Sundae),
     ]);
 
+    static readonly ItemUpgradeDatas PierMachines = new([
+        new(PierIds.BoardStation, PierArt.Board),
+        new(PierIds.Oven, PierArt.Oven),
+        new(PierIds.BarStation, PierArt.Bar),
+        new(PierIds.GrillStation, PierArt.Grill),
+    ]);
+
+    static readonly ItemUpgradeDatas PierIngredients = new([
+        new(PierIds.Dough, PierArt.Crust),
+        new(PierIds.Tomato, PierArt.Tomato),
+        new(PierIds.Mozzarella, PierArt.Mozzarella),
+        new(PierIds.Spritz, PierArt.Spritz),
+        new(PierIds.Pepperoni, PierArt.Pepperoni),
+        new(PierIds.Roll, PierArt.Roll),
+        new(PierIds.Shrimp, PierArt.Shrimp),
+        new(PierIds.Mushroom, PierArt.Mushroom),
+    ]);
+
     public static ItemUpgradeDatas For(int chapter, UpgradeItemType type)
     {
         var machines = type == UpgradeItemType.Machine;
@@ -76,6 +94,8 @@ public static class KitchenUpgradeItems
                 return machines ? FastfoodMachines : FastfoodIngredients;
             case 3:
                 return machines ? CafeMachines : CafeIngredients;
+            case 4:
+                return machines ? PierMachines : PierIngredients;
         }
         var record = DataController.Instance.GetRestaurantById(chapter);
         if (record is null)

@@ -77,7 +77,7 @@ public sealed class UpgradeItemBtnController : Component
     {
         if (!isItemUnlocked)
         {
-            Toast.Show(App, "unlock_machin_panel_message", "Continue playing to unlock this machine");
+            HomeMessage.Show(App.Texts.Get("unlock_machin_panel_message", "Continue playing to unlock this machine"));
             return;
         }
         View.FocusFrame.SetActive(true);

@@ -8,13 +8,11 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class UpgradeTabView : View
 {
-    public static readonly Vector2 TabSize = new(1300, 690);
     const float DetailWidth = 560;
 
     public UpgradeTabView(string name)
         : base(name)
     {
-        SizeDelta = TabSize;
         // A restaurant with more than three rows of items scrolls them.
         ItemsScroll = Add(
             new ScrollView(
@@ -39,7 +37,7 @@ public sealed class UpgradeTabView : View
             }
         );
         ItemName = Detail.Add(Label(TextStyles.Heading, DetailWidth, name: "ItemName"));
-        ItemImage = Detail.Add(Picture(Art.Gear, 130, "ItemImage"));
+        ItemImage = Detail.Add(Picture(Art.Gear, 110, "ItemImage"));
         Current = Detail.Add(Label(TextStyles.Body, DetailWidth, name: "Current"));
         Next = Detail.Add(Label(TextStyles.Body with { Colour = Palette.Go.Dark }, DetailWidth, name: "Next"));
         RewardExp = Detail.Add(Label(TextStyles.Small, DetailWidth, name: "RewardExp"));
@@ -99,8 +97,12 @@ public sealed class UpgradeTabView : View
     protected override void ArrangeChildren()
     {
         var width = 3 * UpgradeItemButton.Side + 2 * 26 + 24;
-        ItemsScroll.SizeDelta = new Vector2(width, TabSize.Y - 20);
+        ItemsScroll.SizeDelta = new Vector2(width, Size.Y - 20);
         ItemsScroll.Anchor(new Vector2(0, 0.5f), new Vector2(10 + width / 2, 0));
-        Detail.Anchor(new Vector2(1, 1), new Vector2(-DetailWidth / 2 - 10, -LayoutGroup.SizeOf(Detail).Y / 2));
+        // The tallest state (the delivery under way) shrinks to fit a short tab rather than spill out of it.
+        var height = LayoutGroup.SizeOf(Detail).Y;
+        var scale = height > 0 ? MathF.Min(1, (Size.Y - 10) / height) : 1;
+        Detail.LocalScale = new Vector3(scale, scale, 1);
+        Detail.Anchor(new Vector2(1, 1), new Vector2(-DetailWidth * scale / 2 - 10, -height * scale / 2));
     }
 }

@@ -150,7 +150,7 @@ public static class Restaurant5Kitchen
                     foodId = BakeryIds.Croissant,
                     clockPos = clock,
                     plates = plates,
-                    processSfx = Sounds.CookStart,
+                    processSfx = Sounds.OvenDoor,
                     completeSfx = Sounds.Ready,
                     burnSfx = Sounds.Burn,
                 }

@@ -42,28 +42,40 @@ public static class BistroRigs
         rig.AddPart("shine", "emoji/sparkles", at: new(0.5f, 0.35f), size: new(0.36f, 0.36f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("raw", BistroArt.RawStew(level))
                     .Set("stew", BistroArt.ByLevel(BistroArt.StewPool, level))
                     .Set("burnt", BistroArt.ScorchedStew(level))
             );
-        Hide(rig, StewParts);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, StewParts));
-        rig.AddClip(Showing(StewchickenMachine.FoodIn, 0.3f, StewParts, "raw"));
+        RigClips.Hide(rig, StewParts);
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, StewParts));
+        rig.AddClip(RigClips.Showing(StewchickenMachine.FoodIn, 0.3f, StewParts, "raw"));
         rig.AddClip(
-            Bubbling(Showing(StewchickenMachine.FoodBubbling, 1.0f, StewParts, "raw", "bubble1", "bubble2"), 1.0f)
+            RigClips.Bubbling(
+                RigClips.Showing(StewchickenMachine.FoodBubbling, 1.0f, StewParts, "raw", "bubble1", "bubble2"),
+                1.0f
+            )
         );
         rig.AddClip(
-            Rising(
-                    Showing(StewchickenMachine.FoodReady, 1.4f, StewParts, "stew", "shine", "steam1", "steam2"),
+            RigClips
+                .Rising(
+                    RigClips.Showing(
+                        StewchickenMachine.FoodReady,
+                        1.4f,
+                        StewParts,
+                        "stew",
+                        "shine",
+                        "steam1",
+                        "steam2"
+                    ),
                     1.4f,
                     "steam"
                 )
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.7f, 1.2f), (1.4f, 0.8f))
         );
         rig.AddClip(
-            Rising(
-                Showing(StewchickenMachine.FoodScorched, 1.1f, StewParts, "burnt", "smoke1", "smoke2"),
+            RigClips.Rising(
+                RigClips.Showing(StewchickenMachine.FoodScorched, 1.1f, StewParts, "burnt", "smoke1", "smoke2"),
                 1.1f,
                 "smoke"
             )
@@ -80,7 +92,7 @@ public static class BistroRigs
         rig.AddPart("front", BistroArt.PotFront[0], size: PotSize);
         rig.AddPart("lid", BistroArt.Lid, at: new(0, 0.02f), size: PotSize);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("front", BistroArt.ByLevel(BistroArt.PotFront, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("front", BistroArt.ByLevel(BistroArt.PotFront, level)));
         rig.AddClip(new Clip(StoringCooker.Idle, 0.1f).MoveY("lid", Keys.At(0, 0f)).Rotate("lid", Keys.At(0, 0f)));
         rig.AddClip(
             new Clip(StewchickenMachine.Simmering, 0.5f)
@@ -111,8 +123,8 @@ public static class BistroRigs
         rig.AddPart("fire", BistroArt.OvenFire, size: OvenSize);
         rig.AddPart("rack", BistroArt.OvenRack, size: OvenSize);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("body", BistroArt.ByLevel(BistroArt.Oven, level)));
-        Hide(rig, "fire", "rack");
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("body", BistroArt.ByLevel(BistroArt.Oven, level)));
+        RigClips.Hide(rig, "fire", "rack");
         rig.AddClip(new Clip(BatchCooker.Idle, 0.1f).Show("fire", (0, false)).Show("rack", (0, false)));
         rig.AddClip(
             new Clip(OvenMachineController.Doing, 0.6f)
@@ -139,16 +151,16 @@ public static class BistroRigs
         }
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level)).Set(
+                new Skin(RigClips.Level(level)).Set(
                     "surface",
                     BistroArt.CurrySurface.With("curry", BistroArt.CurryShades[level - 1])
                 )
             );
-        Hide(rig, CurryParts);
+        RigClips.Hide(rig, CurryParts);
         rig.AddClip(
-            Rising(
-                Bubbling(
-                    Showing(
+            RigClips.Rising(
+                RigClips.Bubbling(
+                    RigClips.Showing(
                         CurryMachine.Cooking,
                         1.0f,
                         CurryParts,
@@ -164,7 +176,7 @@ public static class BistroRigs
                 "steam"
             )
         );
-        rig.AddClip(Showing(BatchCooker.Idle, 0.1f, CurryParts));
+        rig.AddClip(RigClips.Showing(BatchCooker.Idle, 0.1f, CurryParts));
         return rig;
     }
 
@@ -175,7 +187,7 @@ public static class BistroRigs
         rig.AddPart("ladle", BistroArt.Ladle, size: CurrySize);
         rig.AddPart("pot", BistroArt.CurryPot[0], size: CurrySize);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("pot", BistroArt.ByLevel(BistroArt.CurryPot, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("pot", BistroArt.ByLevel(BistroArt.CurryPot, level)));
         rig.AddClip(
             new Clip(CurryMachine.Cooking, 1.2f)
                 .MoveX("ladle", Ease.InOutSine, (0, 0f), (0.3f, -0.28f), (0.6f, 0f), (0.9f, 0.2f), (1.2f, 0f))
@@ -192,7 +204,7 @@ public static class BistroRigs
         rig.AddPart("machine", BistroArt.Shaver[0], size: ShaverSize);
         rig.AddPart("wheel", BistroArt.Wheel, at: new(0.72f, 0.62f), size: new(0.55f, 0.55f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("machine", BistroArt.ByLevel(BistroArt.Shaver, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("machine", BistroArt.ByLevel(BistroArt.Shaver, level)));
         rig.AddClip(new Clip(KachangMachine.Cooking, 1.0f).Rotate("wheel", Ease.InOutSine, (0, 0f), (1.0f, -360f)));
         rig.AddClip(new Clip(BatchCooker.Idle, 0.1f).Rotate("wheel", Keys.At(0, 0f)));
         return rig;
@@ -205,8 +217,8 @@ public static class BistroRigs
         rig.AddPart("ice", BistroArt.Ice(1), pivot: new(0.5f, 0f), size: new(0.8f, 0.53f));
         rig.AddPart("flakes", "emoji/sparkles", at: new(0, 0.55f), size: new(0.3f, 0.3f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("ice", BistroArt.Ice(level)));
-        Hide(rig, "ice", "flakes");
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("ice", BistroArt.Ice(level)));
+        RigClips.Hide(rig, "ice", "flakes");
         rig.AddClip(
             new Clip(KachangMachine.Cooking, 0.8f)
                 .Show("ice", (0, true))
@@ -233,57 +245,5 @@ public static class BistroRigs
                 .Show("Close", (0, false), (0.3f, true))
         );
         return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    static void Hide(Rig rig, params string[] parts)
-    {
-        foreach (var part in parts)
-            rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two bubbles swell and pop one after the other.</summary>
-    static Clip Bubbling(Clip clip, float seconds)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.Scale(
-                $"bubble{i}",
-                Keys.At(0, 0f),
-                Keys.At(start, 0f),
-                Keys.At(start + seconds / 2 - 0.05f, 1.1f, Ease.OutSine),
-                Keys.At(start + seconds / 2, 0f)
-            );
-        }
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
     }
 }

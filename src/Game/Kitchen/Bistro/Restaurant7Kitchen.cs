@@ -22,7 +22,6 @@ public static class Restaurant7Kitchen
     const float PlateRow = -3.2f;
     const float TrayRow = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
     static readonly Vector2 TrivetSize = new(1.25f, 0.75f);
     static readonly Vector2 MatSize = new(1.4f, 0.84f);
     static readonly Vector2 CoasterSize = new(1.05f, 0.63f);
@@ -329,94 +328,13 @@ public static class Restaurant7Kitchen
         ServePlateController[] glasses
     )
     {
-        var row = new Node("Trays");
-        Topping(row, "RedBeanTray", -6.6f, BistroArt.BeanHeap, BistroIds.RedBeans, glasses, []);
-        Base(row, "ChickenTray", -4.85f, BistroArt.Chicken, BistroIds.Stew, pots);
-        Topping(row, "CarrotTray", -3.35f, BistroArt.CarrotHeap, BistroIds.Carrots, stewPlates, []);
-        Topping(row, "RiceTray", 4.9f, BistroArt.RiceHeap, BistroIds.Rice, curryMats, []);
-        row.Add(BreadBoard());
-        return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = BistroArt.Basket,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static void Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork contents,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = BistroArt.Basket,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked basket waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", BistroArt.Basket[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD6CFC4),
-                SortingOrder = KitchenLayers.Tray,
-            }
-        );
-        cover.Add(
-            new Sprite("Lock", BistroArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
-    }
-
-    /// <summary>A basket with a heap of what it holds; the basket grows richer with the ingredient's level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Basket", BistroArt.Basket[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.5f, 0.5f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
+        var trays = new TrayRow(new Node("Trays"), BistroArt.Basket, BistroArt.Padlock, TrayRow);
+        trays.Topping("RedBeanTray", -6.6f, BistroArt.BeanHeap, BistroIds.RedBeans, glasses);
+        trays.Base("ChickenTray", -4.85f, BistroArt.Chicken, BistroIds.Stew, pots);
+        trays.Topping("CarrotTray", -3.35f, BistroArt.CarrotHeap, BistroIds.Carrots, stewPlates);
+        trays.Topping("RiceTray", 4.9f, BistroArt.RiceHeap, BistroIds.Rice, curryMats);
+        trays.Row.Add(BreadBoard());
+        return trays.Row;
     }
 
     /// <summary>A board of bread and cheese by the curry, for the look of the place.</summary>

@@ -44,7 +44,7 @@ public static class PierArt
     public static readonly Artwork Pour = Kitchen + "pour";
     public static readonly Artwork[] Crate = Levels(Kitchen, "crate");
     public static readonly Artwork SauceBowl = Kitchen + "saucebowl";
-    public static readonly Artwork DoughBox = Kitchen + "doughbox";
+    public static readonly Artwork[] DoughBox = Levels(Kitchen, "doughbox");
     public static readonly Artwork RollBasket = Kitchen + "rollbasket";
     public static readonly Artwork Bin = Kitchen + "bin";
     public static readonly Artwork BinShut = Kitchen + "bin_shut";

@@ -19,8 +19,10 @@ public static class PierIds
     public const int Mushroom = 44;
 
     public const int Spritz = 4000;
-    public const int Shrimp = 4010;
     public const int Roll = 4200;
+
+    /// <summary>Grilled shrimp go into a roll as a topping goes onto a pizza.</summary>
+    public const int Shrimp = 45;
 
     public const int Marinara = Dough + Tomato;
     public const int Margherita = Dough + Tomato + Mozzarella;

@@ -135,7 +135,7 @@ public static class Restaurant4Kitchen
                     machineBodiesSprites = PierArt.Fire,
                     dishOffset = new(0, -0.22f, 0),
                     dishScale = 0.82f,
-                    completeSfx = Sounds.Ready,
+                    completeSfx = Sounds.OvenBell,
                     foodServeSfx = Sounds.Serve,
                 }
             );
@@ -204,7 +204,18 @@ public static class Restaurant4Kitchen
     static Node DoughBox(PizzaPlateController[] boards)
     {
         var box = new Node("DoughBox") { LocalPosition = DoughAt };
-        box.Add(new Sprite("Box", PierArt.DoughBox) { Size = new(1.4f, 1.05f), SortingOrder = KitchenLayers.Tray });
+        var picture = box.Add(
+            new Sprite("Box", PierArt.DoughBox[0]) { Size = new(1.4f, 1.05f), SortingOrder = KitchenLayers.Tray }
+        );
+        // The box grows richer with the boards it serves.
+        box.AddComponent(
+            new PlateSpriteController
+            {
+                id = PierIds.BoardStation,
+                PlateSprite = picture,
+                sprites = PierArt.DoughBox,
+            }
+        );
         box.AddComponent(new TapArea { Size = new(1.4f, 1.05f) });
         box.AddComponent(
             new IngredientsPizzaHolder

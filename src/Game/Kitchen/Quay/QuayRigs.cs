@@ -37,24 +37,38 @@ public static class QuayRigs
         rig.AddPart("burnt", QuayArt.CharredShell(QuayArt.BareLobster), at: new(0, 0.12f), size: shell);
         Puffs(rig, 0.6f);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("red", QuayArt.CookedShell(QuayArt.BareLobster, level)));
-        Hide(rig, LobsterParts);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, LobsterParts, "water"));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("red", QuayArt.CookedShell(QuayArt.BareLobster, level)));
+        RigClips.Hide(rig, LobsterParts);
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, LobsterParts, "water"));
         rig.AddClip(
-            Bubbling(Showing(StoringCooker.Cooking, 1.0f, LobsterParts, "water", "raw", "bubble1", "bubble2"), 1.0f)
+            RigClips
+                .Bubbling(
+                    RigClips.Showing(StoringCooker.Cooking, 1.0f, LobsterParts, "water", "raw", "bubble1", "bubble2"),
+                    1.0f
+                )
                 .Rotate("raw", Ease.InOutSine, (0, -2f), (0.5f, 2f), (1.0f, -2f))
         );
         rig.AddClip(
-            Rising(
-                    Showing(StoringCooker.Ready, 1.4f, LobsterParts, "water", "red", "shine", "steam1", "steam2"),
+            RigClips
+                .Rising(
+                    RigClips.Showing(
+                        StoringCooker.Ready,
+                        1.4f,
+                        LobsterParts,
+                        "water",
+                        "red",
+                        "shine",
+                        "steam1",
+                        "steam2"
+                    ),
                     1.4f,
                     "steam"
                 )
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.7f, 1.2f), (1.4f, 0.8f))
         );
         rig.AddClip(
-            Rising(
-                Showing(StoringCooker.Burned, 1.1f, LobsterParts, "water", "burnt", "smoke1", "smoke2"),
+            RigClips.Rising(
+                RigClips.Showing(StoringCooker.Burned, 1.1f, LobsterParts, "water", "burnt", "smoke1", "smoke2"),
                 1.1f,
                 "smoke"
             )
@@ -77,22 +91,32 @@ public static class QuayRigs
         for (var i = 1; i <= 2; i++)
             rig.AddPart($"smoke{i}", QuayArt.Smoke, at: new(-0.5f + 0.35f * i, 0.35f), size: new(0.5f, 0.38f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("raw", QuayArt.Raw(pieces)));
-        Hide(rig, WellParts);
-        rig.AddClip(Showing(HauChickenMachineController.Idle, 0.3f, WellParts));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("raw", QuayArt.Raw(pieces)));
+        RigClips.Hide(rig, WellParts);
+        rig.AddClip(RigClips.Showing(HauChickenMachineController.Idle, 0.3f, WellParts));
         rig.AddClip(
-            Showing(HauChickenMachineController.Frying, 0.8f, WellParts, "basket", "raw", "oil")
+            RigClips
+                .Showing(HauChickenMachineController.Frying, 0.8f, WellParts, "basket", "raw", "oil")
                 .MoveY("basket", Ease.InOutSine, (0, 0.25f), (0.8f, -0.05f))
                 .MoveY("raw", Ease.InOutSine, (0, 0.25f), (0.8f, -0.05f))
                 .Scale("oil", Ease.InOutSine, (0, 0.9f), (0.4f, 1.05f), (0.8f, 1f))
         );
         rig.AddClip(
-            Showing(HauChickenMachineController.Ready, 1.2f, WellParts, "shine", "oil")
+            RigClips
+                .Showing(HauChickenMachineController.Ready, 1.2f, WellParts, "shine", "oil")
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
         );
         rig.AddClip(
-            Rising(
-                Showing(HauChickenMachineController.Burned, 1.1f, WellParts, "basket", "burnt", "smoke1", "smoke2"),
+            RigClips.Rising(
+                RigClips.Showing(
+                    HauChickenMachineController.Burned,
+                    1.1f,
+                    WellParts,
+                    "basket",
+                    "burnt",
+                    "smoke1",
+                    "smoke2"
+                ),
                 1.1f,
                 "smoke"
             )
@@ -126,21 +150,36 @@ public static class QuayRigs
         rig.AddPart("lid", QuayArt.SteamerLid, size: SteamerSize);
         Puffs(rig, 0.75f);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("red", QuayArt.CookedShell(QuayArt.BareCrab, level)));
-        Hide(rig, SteamerParts);
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("red", QuayArt.CookedShell(QuayArt.BareCrab, level)));
+        RigClips.Hide(rig, SteamerParts);
         rig.AddClip(
-            Showing(CrabMachineLevelController.Idle, 0.2f, SteamerParts)
+            RigClips
+                .Showing(CrabMachineLevelController.Idle, 0.2f, SteamerParts)
                 .MoveY("lid", Keys.At(0, 0f))
                 .MoveX("lid", Keys.At(0, 0f))
                 .Rotate("lid", Keys.At(0, 0f))
         );
         rig.AddClip(
-            Rising(Showing(CrabMachineLevelController.Steaming, 0.8f, SteamerParts, "steam1", "steam2"), 0.8f, "steam")
+            RigClips
+                .Rising(
+                    RigClips.Showing(CrabMachineLevelController.Steaming, 0.8f, SteamerParts, "steam1", "steam2"),
+                    0.8f,
+                    "steam"
+                )
                 .MoveY("lid", Ease.InOutSine, (0, 0f), (0.2f, 0.05f), (0.4f, 0f), (0.6f, 0.04f), (0.8f, 0f))
         );
         rig.AddClip(
-            Rising(
-                    Showing(CrabMachineLevelController.Ready, 1.4f, SteamerParts, "red", "shine", "steam1", "steam2"),
+            RigClips
+                .Rising(
+                    RigClips.Showing(
+                        CrabMachineLevelController.Ready,
+                        1.4f,
+                        SteamerParts,
+                        "red",
+                        "shine",
+                        "steam1",
+                        "steam2"
+                    ),
                     1.4f,
                     "steam"
                 )
@@ -150,8 +189,16 @@ public static class QuayRigs
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.7f, 1.2f), (1.4f, 0.8f))
         );
         rig.AddClip(
-            Rising(
-                    Showing(CrabMachineLevelController.Burned, 1.1f, SteamerParts, "burnt", "smoke1", "smoke2"),
+            RigClips
+                .Rising(
+                    RigClips.Showing(
+                        CrabMachineLevelController.Burned,
+                        1.1f,
+                        SteamerParts,
+                        "burnt",
+                        "smoke1",
+                        "smoke2"
+                    ),
                     1.1f,
                     "smoke"
                 )
@@ -174,8 +221,8 @@ public static class QuayRigs
         rig.AddPart("bottle", QuayArt.Bottle, at: new(0.42f, 1.05f), pivot: new(0.5f, 0.1f), size: size);
         rig.AddPart("spare", null, at: new(-0.4f, 0.85f), pivot: new(0.5f, 0.1f), size: size * 0.8f);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("spare", level >= 2 ? QuayArt.Bottle : null));
-        Hide(rig, "pour", "bottle");
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("spare", level >= 2 ? QuayArt.Bottle : null));
+        RigClips.Hide(rig, "pour", "bottle");
         rig.AddClip(
             new Clip(CocktailMachineController.Idle, 0.2f)
                 .Show("pour", (0, false))
@@ -235,57 +282,5 @@ public static class QuayRigs
             rig.AddPart($"smoke{i}", QuayArt.Smoke, at: new(-0.55f + 0.45f * i, height), size: new(0.6f, 0.45f));
         }
         rig.AddPart("shine", "emoji/sparkles", at: new(0.5f, height - 0.1f), size: new(0.36f, 0.36f));
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    static void Hide(Rig rig, params string[] parts)
-    {
-        foreach (var part in parts)
-            rig.Part(part)?.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two bubbles swell and pop one after the other.</summary>
-    static Clip Bubbling(Clip clip, float seconds)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.Scale(
-                $"bubble{i}",
-                Keys.At(0, 0f),
-                Keys.At(start, 0f),
-                Keys.At(start + seconds / 2 - 0.05f, 1.1f, Ease.OutSine),
-                Keys.At(start + seconds / 2, 0f)
-            );
-        }
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
     }
 }

@@ -24,7 +24,6 @@ public static class Restaurant8Kitchen
     const float PlateRow = -3.2f;
     const float TrayRow = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
     static readonly Vector2 PlateSize = new(1.25f, 0.75f);
 
     public static void Build(Scene scene)
@@ -195,7 +194,7 @@ public static class Restaurant8Kitchen
                     foodId = QuayIds.Lobster,
                     clockPos = clock,
                     plates = plates,
-                    workingSfx = Sounds.CookStart,
+                    workingSfx = Sounds.Splash,
                     processSfx = Sounds.Bubble,
                     completeSfx = Sounds.Ready,
                     burnSfx = Sounds.Burn,
@@ -275,7 +274,7 @@ public static class Restaurant8Kitchen
                     locked = padlock,
                     plates = platters,
                     processSfx = Sounds.Bubble,
-                    completeSfx = Sounds.Ready,
+                    completeSfx = Sounds.Steamer,
                     burnSfx = Sounds.Burn,
                 }
             );
@@ -318,7 +317,8 @@ public static class Restaurant8Kitchen
         var shaker = scene.Add(QuayRigs.Shaker());
         shaker.Name = "CocktailMachine";
         shaker.LocalPosition = rest;
-        var clock = shaker.Add(new Node("ClockPos") { LocalPosition = new(0.45f, 1.75f, 0) });
+        // The clock stays where it was made, so it hangs over the middle of the bar rather than on the shaker.
+        var clock = bar.Add(new Node("ClockPos") { LocalPosition = new(0, 1.5f, 0) });
         shaker.Add<MachineAnimationController>();
         shaker.AddComponent(new TapArea { Size = new(1.0f, 1.6f), Offset = new(0, 1.0f) });
         shaker.AddComponent(
@@ -344,122 +344,42 @@ public static class Restaurant8Kitchen
         CrabMachineLevelController[] steamers
     )
     {
-        var row = new Node("Trays");
+        var trays = new TrayRow(new Node("Trays"), QuayArt.Crate, QuayArt.Padlock, TrayRow);
         Line(
-            row,
+            trays,
             new IngredientHauChicken { id = QuayIds.FriedChicken, machines = wells },
             "FriedChickenTray",
             -6.6f,
-            QuayArt.ChickenHeap
+            QuayArt.ChickenHeap,
+            Sounds.FryerDrop
         );
         Line(
-            row,
+            trays,
             new IngredientHauChicken { id = QuayIds.Wings, machines = wells },
             "WingsTray",
             -5.1f,
-            QuayArt.WingHeap
+            QuayArt.WingHeap,
+            Sounds.FryerDrop
         );
-        Base(row, "LobsterTray", -3.6f, QuayArt.LobsterHeap, QuayIds.Lobster, pots);
-        var lemon = Topping(row, "LemonTray", -2.1f, QuayArt.LemonHeap, QuayIds.Lemon, lobsterPlates, []);
-        Topping(row, "ButterTray", -0.6f, QuayArt.ButterHeap, QuayIds.Butter, lobsterPlates, [lemon]);
+        trays.Base("LobsterTray", -3.6f, QuayArt.LobsterHeap, QuayIds.Lobster, pots);
+        var lemon = trays.Topping("LemonTray", -2.1f, QuayArt.LemonHeap, QuayIds.Lemon, lobsterPlates);
+        trays.Topping("ButterTray", -0.6f, QuayArt.ButterHeap, QuayIds.Butter, lobsterPlates, lemon);
         Line(
-            row,
+            trays,
             new IngredientKingCrabController { id = QuayIds.KingCrab, machines = steamers },
             "CrabTray",
             CrabX + CrabSpacing,
             QuayArt.CrabHeap
         );
-        row.Add(IceBucket());
-        return row;
+        trays.Row.Add(IceBucket());
+        return trays.Row;
     }
 
-    static void Line(Node row, LineTray tray, string name, float x, Artwork contents)
+    static void Line(TrayRow trays, LineTray tray, string name, float x, Artwork contents, Sound? click = null)
     {
         tray.sprites = QuayArt.Crate;
-        row.Add(Tray(name, x, contents)).AddComponent(tray);
-        Padlocked(row, name, x, tray.id);
-    }
-
-    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = QuayArt.Crate,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork contents,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = QuayArt.Crate,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", QuayArt.Crate[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD6CFC4),
-                SortingOrder = KitchenLayers.Tray,
-            }
-        );
-        cover.Add(
-            new Sprite("Lock", QuayArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the ingredient's level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Crate", QuayArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.55f, 0.5f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
+        tray.clickAudio = click ?? tray.clickAudio;
+        trays.Other(name, x, contents, tray.id).AddComponent(tray);
     }
 
     /// <summary>A bucket of ice with bottles by the bar, for the look of the place.</summary>

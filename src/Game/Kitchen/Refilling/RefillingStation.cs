@@ -26,10 +26,14 @@ public abstract class RefillingStation : BatchCooker
     {
         SetUp();
         yield return Wait.NextFrame;
-        FillIngredent();
+        if (StartsAfterSetUp)
+            FillIngredent();
     }
 
     protected override bool StartsByItself => true;
+
+    /// <summary>Whether the first batch starts by itself a frame after set-up.</summary>
+    protected virtual bool StartsAfterSetUp => true;
 
     /// <summary>Whether a tap on the station serves the first dish on its plates and starts the batch again.</summary>
     protected virtual bool ServesOnTap => false;

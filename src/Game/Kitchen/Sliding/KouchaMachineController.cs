@@ -18,7 +18,12 @@ public sealed class KouchaMachineController : SlidingRefiller
     /// <summary>Where the teapot rests, in world units.</summary>
     public Vector3 defaultKouchaPos = new(6.179f, -1.083f, -0.001f);
 
+    /// <summary>Where the teapot hovers to pour: its spout over the cup.</summary>
+    static readonly Vector3 Spout = new(0.45f, 0.75f, 0);
+
     protected override int PlateCount => plates.Length;
+
+    protected override Vector3 OverPlate => Spout;
 
     protected override bool IsFree(int i) =>
         plates[i].IsAlive && plates[i].Node.ActiveInHierarchy && plates[i].activeFood is null;

@@ -69,6 +69,9 @@ public abstract class SlidingRefiller : Machine
         if (GetReadyMachine() == NoPlate || state != MachineStates.Standby)
             return false;
         Node.Position = PlatePosition(plateIndex) + OverPlate;
+        // The clock goes along, over the plate being filled.
+        if (activeClock is { IsAlive: true } && clockPos is not null)
+            activeClock.SpawnPos = activeClock.Node.Position = clockPos.Position - new Vector3(0, 0, 1);
         timeRemain = workDuration;
         if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
         {

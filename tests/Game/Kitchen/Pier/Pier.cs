@@ -19,33 +19,8 @@ static class Pier
 
     /// <summary>Opens the level in the restaurant's scene with every station and ingredient at one upgrade
     /// level and the levels before it won; play has begun.</summary>
-    public static TestGame Open(LevelData level, int upgrade = 1, params ItemType[] boosters)
-    {
-        var game = Played.Start();
-        using (game.App.Enter())
-        {
-            var hub = DataController.Instance;
-            hub.currentChapter = 4;
-            var levels = LevelDataController.Instance;
-            for (var n = 1; n <= Math.Max(level.id, hub.GetTotalLevelsPerRestaurant(4)); n++)
-                levels.levelsDataDictionary[$"4_{n}"] = n == level.id ? level : PierPreview.Record(n);
-            PierPreview.SetUpgrades(upgrade);
-            for (var n = 1; n < level.id; n++)
-                hub.SetLevelState(4, n, 1);
-            hub.SetLevelState(4, level.id, 0);
-            foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
-                hub.ClaimFree((int)rescue);
-            levels.LoadLevel(4, level.id);
-            foreach (var booster in boosters)
-                levels.AddItem((int)booster);
-            SceneController.Instance!.LoadScene(LevelScene.Restaurant4, false);
-        }
-        return game.RunUntil(
-                () => game.App.Scenes.Active.Name == LevelScene.Restaurant4 && game.App.Scenes.Get("Loading") is null,
-                what: "the pizzeria's scene"
-            )
-            .UntilPlaying();
-    }
+    public static TestGame Open(LevelData level, int upgrade = 1, params ItemType[] boosters) =>
+        Played.Start().OpenPierLevel(level, upgrade, boosters).UntilPlaying();
 
     public static bool Wants(this TestGame game, int dish) =>
         game.Read(() => CustomerFactory.Instance!.CheckFood(dish));

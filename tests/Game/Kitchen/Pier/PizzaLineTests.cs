@@ -1,3 +1,5 @@
+using PepperLagoon.Tests.Level;
+
 namespace PepperLagoon.Tests.Kitchen.Pier;
 
 /// <summary>The pizza line: the dough box fills the boards by itself, toppings add up to the pizza's id, a board's
@@ -51,13 +53,16 @@ public class PizzaLineTests
     [Fact]
     public void A_board_tap_with_every_mouth_busy_or_shut_keeps_its_pizza()
     {
-        using var game = TestGame.Start().OpenPier(upgrade: 1).BakeMargherita();
-        game.RunUntil(() => game.PizzaOn(2) == PierIds.Dough, what: "a dough on the second board");
+        using var game = TestGame.Start().OpenPier(upgrade: 2).BakeMargherita().BakeMargherita();
+        game.RunUntil(() => game.PizzaOn(1) == PierIds.Dough, what: "a third dough");
         game.Tap("TomatoTray").Tap("PizzaBoard1");
-        // One mouth at the first level: the others are shut and padlocked.
-        Assert.Equal((PierIds.Marinara, false, false), (game.PizzaOn(1), game.Slot(2).isUnlock, game.Slot(3).isUnlock));
+        // Two mouths at the second level, both baking; the third is shut and padlocked.
+        Assert.Equal(
+            (PierIds.Marinara, true, false),
+            (game.PizzaOn(1), game.Slot(2).activeFood is not null, game.Slot(3).isUnlock)
+        );
         bool Padlocked(int mouth) => game.Part<PizzaMachineBase>($"Oven{mouth}Shut").locked!.ActiveInHierarchy;
-        Assert.Equal((false, true, true), (Padlocked(1), Padlocked(2), Padlocked(3)));
+        Assert.Equal((false, false, true), (Padlocked(1), Padlocked(2), Padlocked(3)));
     }
 
     [Theory]
@@ -145,5 +150,27 @@ public class PizzaLineTests
                     (slot.isPlaying, slot.machineBody!.ActiveSelf, slot.state)
                 )
         );
+    }
+
+    /// <summary>A baked pizza goes to the customer who ordered it: on a tap of its mouth, or, under auto-serve, on the
+    /// frame after it is baked.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_baked_pizza_goes_straight_to_its_customer(bool autoServe)
+    {
+        var level = Pier.Level(8, percents: "17083_100", wave: "3_3");
+        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
+        using var game = Pier.Open(level, upgrade: 1, autoServe ? [ItemType.AutoServe] : []);
+        game.RunUntil(() => game.Wants(PierIds.Margherita), what: "a customer who wants a margherita");
+        game.BakeMargherita().RunUntil(() => game.Slot().state != MachineStates.Working, what: "the pizza baked");
+        Assert.Equal(MachineStates.Completed, game.Slot().state);
+        if (autoServe)
+            game.Frame();
+        else
+            game.Tap("Oven1");
+        Assert.Equal((MachineStates.Standby, null), (game.Slot().state, game.Slot().activeFood));
+        game.Run(1.5);
+        Assert.Contains(PierIds.Margherita, game.Loop().servedFoods);
     }
 }

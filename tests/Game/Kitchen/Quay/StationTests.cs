@@ -166,4 +166,27 @@ public class StationTests
         Assert.InRange(shaker.timeRemain, shaker.workDuration - 0.1f, shaker.workDuration);
         Assert.Single(served.Heard);
     }
+
+    [Fact]
+    public void Under_auto_serve_a_ready_chicken_and_a_plated_crab_go_to_their_customers_without_a_tap()
+    {
+        using var game = Played
+            .Start()
+            .OpenQuayLevel(Orders("18800_50-8300_50"), upgrade: 1, ItemType.AutoServe)
+            .UntilPlaying();
+        game.RunUntil(
+            () =>
+                game.In(() => CustomerFactory.Instance!.CheckFood(QuayIds.FriedChicken))
+                && game.In(() => CustomerFactory.Instance!.CheckFood(QuayIds.KingCrab)),
+            60,
+            "orders of both"
+        );
+        var served = BusLog.Listen(game, CookingMessageType.OnFoodServed);
+        game.Tap("FriedChickenTray").Tap("CrabTray");
+        game.RunUntil(() => Steamer(game, 1).state == MachineStates.Completed, what: "the crab steamed");
+        game.Tap("Crab1");
+        game.RunUntil(() => served.Heard.Count == 2, 10, "both served");
+        Assert.Equal((HauChickenMachineController.Empty, 0), (Well(game, 1).idCheck, DishOn(game, "CrabPlate1")));
+        Assert.True(game.IsShown("AutoServe"));
+    }
 }

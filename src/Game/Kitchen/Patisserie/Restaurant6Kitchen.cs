@@ -1,0 +1,553 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 6's kitchen, Patisserie Rose: the rose salon with its gilded mirrors and cake cabinets behind the
+/// marble counter, and in front, left to right, the stand mixers that whip cream cakes, the apple-pie oven with its
+/// three windows, the mousse oven, the cheesecake chiller and the teapot over its tray of cups, each above its own
+/// plates, with the sponge, fruit and sauce baskets along the front and the bin in the corner. Stations show as many
+/// copies, slots and plates as their levels give.
+/// </summary>
+public static class Restaurant6Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(-8.15f, -4.3f, 0);
+    const float StationRow = -1.5f;
+    const float PlateRow = -3.2f;
+    const float TrayRow = -4.35f;
+    const float MixersX = -6.2f;
+    const float PieOvenX = -2.8f;
+    const float MousseX = 0.6f;
+    const float CheeseX = 4.0f;
+    const float TeaX = 7.2f;
+
+    /// <summary>The distance between two plates of a station, and two copies or slots above them.</summary>
+    const float Spacing = 1.1f;
+    const float WindowSpacing = 0.92f;
+    const float CupSpacing = 0.9f;
+
+    static readonly Vector2 TraySize = new(1.3f, 0.9f);
+    static readonly Vector2 PlateSize = new(1.05f, 0.66f);
+    static readonly Vector2 PlateTap = new(1.05f, 0.95f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(
+            new Sprite("Backdrop", PatisserieArt.Salon) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
+        scene.Add(
+            new Sprite("Counter", PatisserieArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. PatisserieDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. PatisserieDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        var cakePlates = Plates(scene, "Cake", PatisserieIds.CreamStation, MixersX, PatisserieArt.Plate, true);
+        scene.Add(Mixers(cakePlates, out var mixers));
+        var piePlates = Plates(scene, "Pie", PatisserieIds.PieStation, PieOvenX, PatisserieArt.Plate, true);
+        scene.Add(PieOven(piePlates, out var slots));
+        var moussePlates = Plates(scene, "Mousse", PatisserieIds.MousseStation, MousseX, PatisserieArt.Doily, false);
+        scene.Add(MousseOven(moussePlates));
+        var cheesePlates = Plates(scene, "Cheese", PatisserieIds.CheeseStation, CheeseX, PatisserieArt.Doily, false);
+        var cheese = Chiller(cheesePlates);
+        scene.Add(cheese.Node);
+        scene.Add(Teapot(scene));
+        scene.Add(Covered("PieStationLocked", new(PieOvenX, StationRow, 0), new(2.6f, 2.0f), PatisserieIds.PieStation));
+        scene.Add(
+            Covered("MousseStationLocked", new(MousseX, StationRow, 0), new(1.9f, 2.0f), PatisserieIds.MousseStation)
+        );
+        scene.Add(
+            Covered("CheeseStationLocked", new(CheeseX, StationRow, 0), new(1.9f, 2.1f), PatisserieIds.CheeseStation)
+        );
+        scene.Add(
+            Covered("TeaStationLocked", new(TeaX, StationRow - 0.4f, 0), new(2.0f, 2.0f), PatisserieIds.TeaStation)
+        );
+        scene.Add(Trays(cakePlates, mixers, slots, cheese, cheesePlates));
+    }
+
+    /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
+    static Node Covered(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Sheet", PatisserieArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", PatisserieArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    /// <summary>One bin for both kinds of throw: its lid opens as a clip for most dishes and as two pictures for
+    /// the pies.</summary>
+    static Node TrashBin()
+    {
+        var rig = PatisserieRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        rig.AddComponent(new TrashBinApplePie { Open = rig.Part("Open"), Close = rig.Part("Close") });
+        return rig;
+    }
+
+    /// <summary>A row of three plates under a station; a plate row of its own shows as many as the station's
+    /// count, where the station does not show them itself.</summary>
+    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, Artwork[] art, bool levelled)
+    {
+        var row = scene.Add(new Node($"{kind}Plates"));
+        var plates = new ServePlateController[3];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var plate = row.Add(
+                new Sprite($"{kind}Plate{i + 1}", art[0])
+                {
+                    Size = PlateSize,
+                    LocalPosition = new(x + Spacing * (i - 1), PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = PlateTap, Offset = new(0, 0.15f) });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = station,
+                    dish = plate,
+                    dishSprites = art,
+                    dishOffset = new(0, 0.3f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        if (levelled)
+            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
+
+    /// <summary>Three stand mixers; as many work as the station count gives.</summary>
+    static Node Mixers(ServePlateController[] plates, out Machine[] mixers)
+    {
+        var bank = new Node("CreamStation");
+        mixers = new Machine[3];
+        for (var i = 0; i < mixers.Length; i++)
+        {
+            var station = bank.Add(
+                new Node($"Cream{i + 1}") { LocalPosition = new(MixersX + Spacing * (i - 1), StationRow, 0) }
+            );
+            var body = station.Add(
+                new Sprite("Mixer", PatisserieArt.Mixer[0])
+                {
+                    Size = new(1.05f, 1.3f),
+                    SortingOrder = KitchenLayers.Station,
+                }
+            );
+            station.Add(
+                new Sprite("Bowl", PatisserieArt.Bowl)
+                {
+                    Size = new(0.8f, 0.6f),
+                    LocalPosition = new(-0.12f, -0.35f, 0),
+                    SortingOrder = KitchenLayers.Station + 1,
+                }
+            );
+            var food = station.Add(PatisserieRigs.CreamMixer());
+            food.LocalPosition = new(-0.12f, -0.2f, 0);
+            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.4f, 0.8f, 0) });
+            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+            station.AddComponent(new TapArea { Size = new(1.05f, 1.4f) });
+            mixers[i] = station.AddComponent(
+                new WhippedCreamMachine
+                {
+                    id = PatisserieIds.CreamStation,
+                    foodId = PatisserieIds.CreamCake,
+                    clockPos = clock,
+                    plates = plates,
+                    machineSprite = body,
+                    machineSprites = PatisserieArt.Mixer,
+                    processSfx = Sounds.Whisk,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(new StationBank { machineId = PatisserieIds.CreamStation, stations = mixers });
+        return bank;
+    }
+
+    /// <summary>The pie oven: one body per station level, three windows that each bake a pie, and one glow that
+    /// burns while its last-started pie bakes.</summary>
+    static Node PieOven(ServePlateController[] plates, out Machine[] slots)
+    {
+        var oven = new Node("PieStation") { LocalPosition = new(PieOvenX, StationRow, 0) };
+        var bodies = new Node[3];
+        for (var i = 0; i < bodies.Length; i++)
+            bodies[i] = oven.Add(
+                new Sprite($"PieOven{i + 1}", PatisserieArt.PieOven[i])
+                {
+                    Size = new(3.0f, 2.0f),
+                    SortingOrder = KitchenLayers.Station,
+                }
+            );
+        var glow = oven.Add(PatisserieRigs.PieGlow(WindowSpacing));
+        glow.LocalPosition = new(0, -0.12f, 0);
+        var front = glow.AddComponent(new MachineAnimationController());
+        var pies = new ApplePieMachineController[3];
+        for (var i = 0; i < pies.Length; i++)
+        {
+            var slot = oven.Add(new Node($"Pie{i + 1}") { LocalPosition = new((i - 1) * WindowSpacing, -0.12f, 0) });
+            var pie = slot.Add(
+                new Sprite("Pie", PatisserieArt.RawPie[0])
+                {
+                    Size = new(0.8f, 0.6f),
+                    SortingOrder = KitchenLayers.StationPart,
+                }
+            );
+            var clock = slot.Add(new Node("ClockPos") { LocalPosition = new(0.3f, 0.65f, 0) });
+            slot.AddComponent(new TapArea { Size = new(0.9f, 0.95f) });
+            pies[i] = slot.AddComponent(
+                new ApplePieMachineController
+                {
+                    id = PatisserieIds.PieStation,
+                    foodId = PatisserieIds.ApplePie,
+                    clockPos = clock,
+                    plates = plates,
+                    animApplePie = front,
+                    Cake = pie,
+                    rawCakeSprite = PatisserieArt.RawPie,
+                    cookedCakeSprite = PatisserieArt.ApplePie,
+                    burnedCakeSprite = PatisserieArt.BurnedPie,
+                    Count = i,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        slots = pies;
+        var shutters = new Node[pies.Length];
+        for (var i = 0; i < shutters.Length; i++)
+        {
+            shutters[i] = oven.Add(
+                new Sprite($"PieShutter{i + 1}", PatisserieArt.Shutter)
+                {
+                    Size = new(0.84f, 0.84f),
+                    LocalPosition = new((i - 1) * WindowSpacing, -0.12f, 0),
+                    SortingOrder = KitchenLayers.StationPart + 1,
+                }
+            );
+            shutters[i]
+                .Add(
+                    new Sprite("Lock", PatisserieArt.Padlock)
+                    {
+                        Size = new(0.4f, 0.4f),
+                        SortingOrder = KitchenLayers.StationPart + 2,
+                    }
+                );
+        }
+        oven.AddComponent(new ClosedSlotCovers { machineId = PatisserieIds.PieStation, covers = shutters });
+        oven.AddComponent(
+            new ApplePieMachineLevel
+            {
+                id = PatisserieIds.PieStation,
+                machine = pies,
+                bodyMachine = bodies,
+            }
+        );
+        oven.AddComponent(new ShownWhenUnlocked { machineId = PatisserieIds.PieStation });
+        return oven;
+    }
+
+    /// <summary>The mousse oven: a tap sets a batch of mousse for every free doily.</summary>
+    static Node MousseOven(ServePlateController[] plates)
+    {
+        var rig = PatisserieRigs.BatchStation(
+            "MousseStation",
+            PatisserieArt.MousseOven,
+            new(1.7f, 1.9f),
+            PatisserieArt.Glow,
+            PatisserieArt.Steam,
+            3
+        );
+        rig.LocalPosition = new(MousseX, StationRow, 0);
+        var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.7f, 0.9f, 0) });
+        rig.Add<MachineAnimationController>();
+        rig.AddComponent(new TapArea { Size = new(1.7f, 1.9f) });
+        rig.AddComponent(
+            new OvenMachineController
+            {
+                id = PatisserieIds.MousseStation,
+                foodId = PatisserieIds.Mousse,
+                clockPos = clock,
+                plates = plates,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        rig.AddComponent(new ShownWhenUnlocked { machineId = PatisserieIds.MousseStation });
+        return rig;
+    }
+
+    /// <summary>The cheesecake chiller: its tray or its own tap sets cheesecakes on every free doily.</summary>
+    static CheeseMachineController Chiller(ServePlateController[] plates)
+    {
+        var station = new Node("CheeseStation") { LocalPosition = new(CheeseX, StationRow, 0) };
+        var rig = station.Add(
+            PatisserieRigs.BatchStation(
+                "Chiller",
+                PatisserieArt.Chiller,
+                new(1.7f, 2.0f),
+                PatisserieArt.Frost,
+                PatisserieArt.Frost,
+                5
+            )
+        );
+        var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.7f, 0.95f, 0) });
+        station.AddComponent(new MachineAnimationController { skeletonComponent = rig });
+        station.AddComponent(new TapArea { Size = new(1.7f, 2.0f) });
+        var cheese = station.AddComponent(
+            new CheeseMachineController
+            {
+                id = PatisserieIds.CheeseStation,
+                foodId = PatisserieIds.Cheesecake,
+                clockPos = clock,
+                plates = plates,
+                completeSfx = Sounds.Ready,
+                autoServeEffect = KitchenTemplates.AutoServe,
+            }
+        );
+        var row = plates[0].Node.Parent!;
+        row.AddComponent(new CheesePlateController { machineId = PatisserieIds.CheeseStation, servePlates = plates });
+        return cheese;
+    }
+
+    /// <summary>The teapot on its tray of cups: it pours into the first free cup and slides on.</summary>
+    static Node Teapot(Scene scene)
+    {
+        var plates = new ServePlateController[3];
+        var row = scene.Add(new Node("TeaPlates"));
+        var tray = row.Add(
+            new Sprite("TeaTray", PatisserieArt.TeaTray)
+            {
+                Size = new(3.0f, 0.9f),
+                LocalPosition = new(TeaX, PlateRow - 0.05f, 0),
+                SortingOrder = KitchenLayers.Plate - 1,
+            }
+        );
+        tray.AddComponent(new ShownWhenUnlocked { machineId = PatisserieIds.TeaStation });
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var saucer = row.Add(
+                new Sprite($"TeaPlate{i + 1}", PatisserieArt.Saucer[0])
+                {
+                    Size = new(0.85f, 0.53f),
+                    LocalPosition = new(TeaX + CupSpacing * (i - 1), PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            saucer.AddComponent(new TapArea { Size = new(0.88f, 1.0f), Offset = new(0, 0.25f) });
+            plates[i] = saucer.AddComponent(
+                new ServePlateController
+                {
+                    id = PatisserieIds.TeaStation,
+                    dish = saucer,
+                    dishSprites = PatisserieArt.Saucer,
+                    dishOffset = new(0, 0.3f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        var rest = new Vector3(TeaX, StationRow - 0.4f, 0);
+        var pot = PatisserieRigs.Teapot();
+        pot.Name = "TeaStation";
+        pot.LocalPosition = rest;
+        var clock = pot.Add(new Node("ClockPos") { LocalPosition = new(0.45f, 0.6f, 0) });
+        pot.Add<MachineAnimationController>();
+        pot.AddComponent(
+            new KouchaMachineController
+            {
+                id = PatisserieIds.TeaStation,
+                foodId = PatisserieIds.Tea,
+                clockPos = clock,
+                plates = plates,
+                defaultKouchaPos = rest,
+                completeSfx = Sounds.Clink,
+                autoServeEffect = KitchenTemplates.AutoServe,
+            }
+        );
+        pot.AddComponent(new ShownWhenUnlocked { machineId = PatisserieIds.TeaStation });
+        return pot;
+    }
+
+    static Node Trays(
+        ServePlateController[] cakePlates,
+        Machine[] mixers,
+        Machine[] pies,
+        CheeseMachineController cheese,
+        ServePlateController[] cheesePlates
+    )
+    {
+        var row = new Node("Trays");
+        Base(row, "CakeTray", -6.85f, PatisserieArt.CreamBowl, PatisserieIds.CreamCake, mixers, heap: false);
+        var berry = Topping(
+            row,
+            "RaspberryTray",
+            -5.45f,
+            PatisserieArt.Berries,
+            PatisserieIds.Raspberry,
+            cakePlates,
+            []
+        );
+        Topping(row, "RoseTray", -4.05f, PatisserieArt.RoseFlower, PatisserieIds.Rose, cakePlates, [berry]);
+        Base(row, "PieTray", -2.65f, PatisserieArt.Apple, PatisserieIds.ApplePie, pies, heap: true);
+        var cheeseTray = Base(
+            row,
+            "CheeseTray",
+            2.95f,
+            PatisserieArt.CheeseWedge,
+            PatisserieIds.Cheesecake,
+            [cheese],
+            heap: true
+        );
+        cheeseTray.Add<CheeseIngredientHolder>();
+        Topping(
+            row,
+            "CoulisTray",
+            4.35f,
+            PatisserieArt.CoulisBowl,
+            PatisserieIds.Coulis,
+            cheesePlates,
+            [],
+            heap: false
+        );
+        row.Add(Bouquet());
+        return row;
+    }
+
+    static Node Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations, bool heap)
+    {
+        var tray = row.Add(Tray(name, x, contents, heap));
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = PatisserieArt.Liner,
+                machines = stations,
+            }
+        );
+        Padlocked(row, name, x, ingredient);
+        return tray;
+    }
+
+    static ToppingIngredient Topping(
+        Node row,
+        string name,
+        float x,
+        Artwork contents,
+        int ingredient,
+        ServePlateController[] plates,
+        ToppingIngredient[] first,
+        bool heap = true
+    )
+    {
+        var tray = row.Add(Tray(name, x, contents, heap));
+        var topping = tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = PatisserieArt.Liner,
+                plates = plates,
+                priorityIngredient = first,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+        return topping;
+    }
+
+    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked tray waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", PatisserieArt.Liner[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xE6D3DA),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", PatisserieArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.15f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A tray with a heap of what it holds, or a bowl; the tray grows richer with the level.</summary>
+    static Node Tray(string name, float x, Artwork contents, bool heap)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Liner", PatisserieArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        if (heap)
+            foreach (var (dx, dy) in new[] { (-0.34f, 0.12f), (0.34f, 0.12f), (0f, 0.24f) })
+                inside.Add(
+                    new Sprite("Heap", contents)
+                    {
+                        Size = new(0.5f, 0.48f),
+                        LocalPosition = new(dx, dy, 0),
+                        SortingOrder = KitchenLayers.Tray + 1,
+                    }
+                );
+        else
+            inside.Add(
+                new Sprite("Bowl", contents)
+                {
+                    Size = new(0.95f, 0.7f),
+                    LocalPosition = new(0, 0.2f, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+
+    /// <summary>A bouquet and a shortcake by the teapot, for the look of the place.</summary>
+    static Node Bouquet()
+    {
+        var stand = new Node("Bouquet") { LocalPosition = new(TeaX, TrayRow, 0) };
+        stand.Add(
+            new Sprite("Stand", PatisserieArt.Plate[2])
+            {
+                Size = new(1.7f, 1.0f),
+                LocalPosition = new(0, -0.15f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        foreach (
+            var (dx, dy, art) in new[] { (-0.4f, 0.2f, PatisserieArt.Bouquet), (0.4f, 0.15f, PatisserieArt.Shortcake) }
+        )
+            stand.Add(
+                new Sprite("Treat", art)
+                {
+                    Size = new(0.65f, 0.65f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        return stand;
+    }
+}
