@@ -63,7 +63,7 @@ static class Kitchen12Screens
                 {
                     var x = -7.2f + 2.4f * i;
                     var y = 2.7f - 3.0f * (level - 1);
-                    var waffle = menu[i].FoodId < HarajukuIds.ShavedIce;
+                    var waffle = menu[i].IngredientIds.Contains(HarajukuIds.Waffle);
                     var plate = scene.Add(
                         new Sprite(
                             "Plate",
