@@ -262,7 +262,6 @@ public static class Restaurant12Kitchen
                 foodId = HarajukuIds.Juice,
                 clockPos = clock,
                 plates = glasses,
-                processSfx = Sounds.Pour,
                 completeSfx = Sounds.Ready,
             }
         );

@@ -3,8 +3,8 @@ namespace PepperLagoon.Game;
 /// <summary>The ids of the neon hot-dog stand: its stations, its ingredients and the dishes they make.</summary>
 public static class NeonIds
 {
-    /// <summary>The paper boats the hot dogs are made in; their level gives how many stand on the counter and how
-    /// many the bun warmer fills.</summary>
+    /// <summary>The paper boats the hot dogs are made in; their count gives how many stand on the counter, each
+    /// one filled by the bun warmer.</summary>
     public const int BunPlates = 1150;
     public const int SausageGrill = 1110;
     public const int SodaFountain = 1130;

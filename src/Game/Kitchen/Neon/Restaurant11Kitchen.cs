@@ -83,7 +83,7 @@ public static class Restaurant11Kitchen
     static ServePlateController[] Boats(Scene scene)
     {
         var row = scene.Add(new Node("HotDogPlates"));
-        var plates = new ServePlateController[3];
+        var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
             var boat = row.Add(
@@ -110,8 +110,8 @@ public static class Restaurant11Kitchen
         return plates;
     }
 
-    /// <summary>The bun warmer puts a bun into each empty boat by itself; its glass case grows richer with the
-    /// boats' level.</summary>
+    /// <summary>The bun warmer puts a bun into each empty boat on the counter by itself; its glass case grows richer
+    /// with the boats' level.</summary>
     static Node Warmer(ServePlateController[] boats)
     {
         var holder = new Node("BunWarmer") { LocalPosition = WarmerAt };
@@ -136,15 +136,18 @@ public static class Restaurant11Kitchen
                 sprites = NeonArt.Warmer,
             }
         );
-        holder.AddComponent(
-            new BurgerBunHolder
-            {
-                id = NeonIds.BunPlates,
-                foodId = NeonIds.Bun,
-                plates = boats,
-                clickAudio = Sounds.Tray,
-            }
-        );
+        // Two hands reach into the warmer, one for every other boat, so it fills one boat more than the boats'
+        // level: as many as stand on the counter.
+        for (var first = 0; first < 2; first++)
+            holder.AddComponent(
+                new BurgerBunHolder
+                {
+                    id = NeonIds.BunPlates,
+                    foodId = NeonIds.Bun,
+                    plates = [.. boats.Where((_, i) => i % 2 == first)],
+                    clickAudio = Sounds.Tray,
+                }
+            );
         return holder;
     }
 
@@ -173,7 +176,7 @@ public static class Restaurant11Kitchen
                     plates = boats,
                     machineSprite = body,
                     machineSprites = NeonArt.Roller,
-                    processSfx = Sounds.Sizzle,
+                    processSfx = Sounds.Roller,
                     completeSfx = Sounds.Ready,
                     burnSfx = Sounds.Burn,
                 }
@@ -211,6 +214,7 @@ public static class Restaurant11Kitchen
                     dishSprites = NeonArt.Cup,
                     dishOffset = new(0, 0.32f, 0),
                     autoServeEffect = KitchenTemplates.AutoServe,
+                    foodServeSfx = Sounds.Fizz,
                 }
             );
         }
@@ -248,7 +252,7 @@ public static class Restaurant11Kitchen
                 machineBodyCoc = cup,
                 machineBodiesSprites = NeonArt.Fountain,
                 machineBodiesCoc = NeonArt.Cup,
-                processSfx = Sounds.Pour,
+                foodServeSfx = Sounds.Fizz,
                 completeSfx = Sounds.Ready,
             }
         );

@@ -17,7 +17,7 @@ public class NeonStationTests
             (soda, soda, !soda),
             (game.IsShown("SodaFountain"), game.IsShown("SodaPlate1"), game.IsShown("SodaFountainLocked"))
         );
-        Assert.True(game.IsShown("SausageGrill") && game.IsShown("HotDogPlate1") && !game.IsShown("HotDogPlate2"));
+        Assert.True(game.IsShown("SausageGrill") && game.IsShown("HotDogPlate2") && !game.IsShown("HotDogPlate3"));
     }
 
     [Theory]
@@ -86,11 +86,12 @@ public class NeonStationTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void The_warmer_fills_as_many_boats_as_their_level_and_a_link_merges_only_onto_a_bun(int upgrade)
+    public void The_warmer_fills_every_boat_on_the_counter_and_a_link_merges_only_onto_a_bun(int upgrade)
     {
         using var game = Neon.Open(upgrade: upgrade);
         game.Run(1.2);
-        Assert.All(Enumerable.Range(1, upgrade), i => Assert.Equal(NeonIds.Bun, game.DishOn($"HotDogPlate{i}")));
+        Assert.Equal(upgrade + 1, Enumerable.Range(1, 4).Count(i => game.IsShown($"HotDogPlate{i}")));
+        Assert.All(Enumerable.Range(1, upgrade + 1), i => Assert.Equal(NeonIds.Bun, game.DishOn($"HotDogPlate{i}")));
         game.Tap("MayoTray");
         Assert.Equal(NeonIds.Bun, game.DishOn("HotDogPlate1"));
         game.Tap("SausageTray").Run(4.2).Tap("Sausage1");
