@@ -95,6 +95,7 @@ public sealed partial class MainMenuController : Component
             Hub.currentChapter = LatestOpen();
         currentChapter = Hub.currentChapter;
         currentLevel = Hub.Level;
+        PendingWin.Restore(App, Levels);
         lastestPassedLevel = Levels.lastestPassedLevel;
         IsCollecting = Levels.lastestPassedLevel is { chapter: <= 50 } && HasSomethingToCollect();
         LoadZone();
@@ -486,6 +487,7 @@ public sealed partial class MainMenuController : Component
         flights.AddRange(CollectEventPoints(level));
         Levels.IsMCLevel = Levels.IsTHLevel = Levels.IsTRLevel = Levels.IsLBSSEventLevel = false;
         Levels.collectedGold = Levels.collectedRuby = Levels.collectedExperience = 0;
+        PendingWin.Forget(App);
         Levels.LBPoint = Levels.WCPoint = Levels.RDPoint = 0;
         // The experience is written last: its setter saves everything with it.
         if (xp != 0)

@@ -78,6 +78,9 @@ public partial class GameController
             Levels.collectedGold = gold;
             Levels.collectedRuby = ruby;
             Levels.collectedExperience = xp;
+            // The win and what it pays are saved now, for the home screen to credit even after a restart.
+            PendingWin.Record(App, Levels.currentLevel, gold, ruby, xp);
+            Hub.SaveData(false);
         }
         else
             App.Log.Warning("An event level's win panel is not part of this game yet; the win is not shown.");

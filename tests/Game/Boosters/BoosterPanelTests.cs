@@ -13,8 +13,8 @@ public sealed class BoosterPanelTests
     static TestGame OpenPanel(TestGame game) => game.Tap(BoosterStage.BoostButton).Run(0.5);
 
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
     public void The_boost_button_shows_after_the_intro_once_the_anti_burn_booster_is_unlocked(int wonUpTo, bool shown)
     {
         using var game = BoosterStage.Open(TestGame.Start(), wonUpTo: wonUpTo, untilPlay: false);

@@ -14,7 +14,7 @@ public sealed class StartPanelTests
     [Fact]
     public void A_booster_ticked_on_the_start_panel_is_used_by_play_and_is_on_in_the_level()
     {
-        using var game = BoosterStage.OpenHome(TestGame.Start(), 6, (ItemType.Anti_OverCook, 2));
+        using var game = BoosterStage.OpenHome(TestGame.Start(), 12, (ItemType.Anti_OverCook, 2));
         game.Tap("Boosters").Run(0.5).Tap("Booster" + AntiBurn).Tap("OK").Run(0.5).Tap("Play");
         game.RunUntil(() => InLevel(game), 10, "the level");
         Assert.Equal(1, game.Owned(AntiBurn));

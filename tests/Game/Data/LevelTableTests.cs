@@ -82,7 +82,7 @@ public class LevelTableTests
             conditionType = [1, 1, 1],
         };
         Assert.Equal(0, table.GetRecommendItemId());
-        hub.SetLevelState(1, 4, 1); // unlocks the anti-burn booster
+        hub.SetLevelState(1, 12, 1); // unlocks the anti-burn booster
         Assert.Equal(100000, table.GetRecommendItemId());
         hub.SetLevelState(1, 2, 1); // unlocks double coins
         Assert.Equal(110000, table.GetRecommendItemId());

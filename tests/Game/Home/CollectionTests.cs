@@ -48,6 +48,23 @@ public class CollectionTests
         Assert.Equal((before.Gold + 120, before.Ruby + 1, before.Experience + 10), Saved(again));
     }
 
+    [Theory]
+    [InlineData("1_3_x_1_10")]
+    [InlineData("1_3_120")]
+    [InlineData("1_3_-120_1_10")]
+    [InlineData("1_999_120_1_10")]
+    public void An_unreadable_record_of_an_uncredited_win_is_dropped_and_the_home_screen_opens(string record)
+    {
+        using var game = HomeRoadTests.OnMap(won: 2);
+        var before = Saved(game);
+        game.In(() => game.App.Settings.SetString("pending_win", record));
+        game.Frame();
+        using var again = Played.Restart(game);
+        again.RunUntil(() => again.IsSettledOn("MainMenu"), what: "the home screen").Run(3);
+        Assert.Equal(before, Saved(again));
+        Assert.False(again.Read(() => again.App.Settings.Has("pending_win")));
+    }
+
     [Fact]
     public void The_experience_bar_shows_the_player_level_and_fills_as_the_stars_land()
     {

@@ -185,16 +185,37 @@ public class FirstRestaurantRoadTests
         Assert.True(owed.Read(() => owed.Hub().IsUnlimitedEnergy()));
         Assert.Equal(3, Selected(owed));
 
-        // Level 3 won; the game closes on the win panel, before the home screen has collected the win. A win is
-        // written on the way home, so what the play started from is what is found, and level 3 is played again.
+        // Level 3 won; the game closes on the win panel, before the home screen has collected the win. The win is
+        // saved with what its panel shows, and the home screen credits that after the restart, once.
         var road = owed;
-        var atPlay = Saved(road);
         WinSelected(road);
-        road = Restart(road, atPlay);
-        Assert.Equal(3, Selected(Levels(road)));
-        WinSelected(road);
-        Collect(road);
-        Assert.Equal(1, road.Hub().GetLevelState(1, 3));
+        var won = Saved(road);
+        var shown = road.Read(() =>
+        {
+            var levels = LevelDataController.Instance;
+            return (levels.collectedGold, levels.collectedRuby, levels.collectedExperience);
+        });
+        Assert.Equal('1', won.States[2]);
+        road = Settle(road.Restart().PastLogin());
+        Assert.Equal(
+            (
+                won.Gold + shown.collectedGold,
+                won.Rubies + shown.collectedRuby,
+                won.Experience + shown.collectedExperience
+            ),
+            (road.Hub().Gold, road.Hub().Ruby, road.Hub().Experience)
+        );
+        Assert.Equal(
+            won with
+            {
+                Gold = road.Hub().Gold,
+                Rubies = road.Hub().Ruby,
+                Experience = road.Hub().Experience,
+            },
+            Saved(road)
+        );
+        road = Restart(road);
+        Assert.Equal(4, Selected(Levels(road)));
 
         // The griddle is upgraded with the gold of the first levels; the game closes as the coins fly.
         road.Tap("Close").Run(0.6).Tap("Kitchen").Run(1.2);

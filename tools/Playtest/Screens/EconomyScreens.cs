@@ -67,6 +67,18 @@ static class EconomyScreens
         game.Tap("Quests").Run(1.5);
     }
 
+    [Screen("quests-claim")]
+    static void Claim(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+        {
+            var quest = QuestController.Instance.activeQuests[1];
+            quest.count = quest.rewardThreshold;
+        }
+        game.Tap("Quests").Run(1).Tap("ClaimQuest").Run(0.45);
+    }
+
     [Screen("quests-bonus")]
     static void Bonus(TestGame game)
     {

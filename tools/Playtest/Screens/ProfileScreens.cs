@@ -172,6 +172,16 @@ static class ProfileScreens
         game.Tap("Settings").Run(0.6);
     }
 
+    [Screen("subscribe")]
+    static void Subscribe(TestGame game)
+    {
+        Home(game);
+        game.Tap("Settings").Run(0.6);
+        using (game.App.Enter())
+            game.App.Find<SubscribeController>()!.SetSubscribeBtnActive(true);
+        game.Run(0.1).Tap("Subscribe").Run(0.6);
+    }
+
     [Screen("settings-tester")]
     static void SettingsTester(TestGame game)
     {

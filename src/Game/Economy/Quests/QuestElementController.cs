@@ -74,7 +74,7 @@ public sealed class QuestElementController : Component
         FirebaseServiceController.TrackingResourceEarn("Coin", CoinSource, quest.coinReward);
         hub.SaveData(true);
         AudioController.Instance?.PlaySfx(Sounds.Reward);
-        PropFlight.Fly(panel.Overlay, Art.Coin, view.ClaimBtn, MainMenuController.Instance?.topBar?.Gold, 10);
+        MainMenuController.Instance?.IncreaseCoin(view.ClaimBtn.Position, quest.coinReward);
         UpdateElementDetail();
         panel.UpdatePanelDisplay();
     }
@@ -117,7 +117,14 @@ public sealed class QuestElementController : Component
         Refresh();
     }
 
-    void OpenRubyShop() => QuestShop.OpenRubies(panel.Overlay);
+    /// <summary>The shop's ruby tab; where no shop is there to open, the player is told what is short.</summary>
+    void OpenRubyShop()
+    {
+        if (ShopController.Find() is { } shop)
+            shop.OpenShopPanel(ShopController.RubyTab);
+        else
+            Toast.Show(App, "quest_need_rubies", "Not enough rubies");
+    }
 
     void Refresh()
     {

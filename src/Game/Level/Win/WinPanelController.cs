@@ -377,6 +377,13 @@ public partial class WinPanelController : UIView
         yield return Wait.Scaled(0.1);
         var bonus = VideoBonus(Levels.collectedGold);
         Levels.collectedGold += bonus;
+        PendingWin.Record(
+            App,
+            Levels.currentLevel,
+            Levels.collectedGold,
+            Levels.collectedRuby,
+            Levels.collectedExperience
+        );
         shownGold = Levels.collectedGold;
         panel.Gold.Amount.Text = "+" + shownGold.ToString(CultureInfo.InvariantCulture);
         FloatingText.Rise(panel.Gold, "+" + bonus.ToString(CultureInfo.InvariantCulture));
