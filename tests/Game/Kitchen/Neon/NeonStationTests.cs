@@ -76,6 +76,21 @@ public class NeonStationTests
     }
 
     [Fact]
+    public void In_the_moment_a_pour_ends_the_fountain_hands_the_soda_straight_to_a_customer_who_wants_one()
+    {
+        using var game = Neon.Play(Neon.Level(30, "1", $"{NeonIds.Soda}_100"), upgrade: 1);
+        var fountain = game.Fountain();
+        game.RunUntil(() => game.Read(() => CustomerFactory.Instance!.CheckFood(NeonIds.Soda)), what: "soda wanted");
+        // The first pour went onto the spot; serve it away so the fountain pours again.
+        game.RunUntil(() => game.DishOn("SodaPlate1") == NeonIds.Soda, what: "a soda poured");
+        Assert.False(game.In(() => fountain.ServeFood()));
+        game.In(() => game.Part<SodaPlateController>("SodaPlate1").ServeFood());
+        game.RunUntil(() => fountain.state == MachineStates.Completed, what: "the next pour done");
+        Assert.True(game.In(() => fountain.ServeFood()));
+        Assert.Equal((MachineStates.Working, 0), (fountain.state, game.DishOn("SodaPlate1")));
+    }
+
+    [Fact]
     public void Under_auto_serve_the_spots_hand_their_sodas_over_by_themselves()
     {
         using var game = Neon.Play(Neon.Level(30, "1", $"{NeonIds.Soda}_100"), 1, ItemType.AutoServe);
