@@ -62,6 +62,8 @@ public static class LevelScene
         [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
+        [11] = Restaurant11Kitchen.Build,
+        [12] = Restaurant12Kitchen.Build,
         [14] = Restaurant14Kitchen.Build,
         [16] = Restaurant16Kitchen.Build,
     };
@@ -77,6 +79,8 @@ public static class LevelScene
         [8] = Tunes.LobsterQuay,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
+        [11] = Tunes.NeonDogs,
+        [12] = Tunes.HarajukuSweets,
         [14] = Tunes.SoupHouse,
         [16] = Tunes.SkylineLounge,
     };
