@@ -20,7 +20,7 @@ public sealed class SideMenu : Widget
         DailyReward = Entry(DailyRewardEntry, "emoji/wrapped-gift", Palette.Pepper);
         DailyBadge = DailyReward.Add(Dot("DailyRewardDot"));
         Boosters = Entry("Boosters", "emoji/high-voltage", Palette.Go);
-        Settings = Entry("MenuSettings", Art.Gear, Palette.Wood);
+        Settings = Entry("Settings", Art.Gear, Palette.Wood);
         SettingsBadge = Settings.Add(Dot("SettingsDot"));
     }
 

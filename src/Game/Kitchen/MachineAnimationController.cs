@@ -17,20 +17,26 @@ public class MachineAnimationController : Component
 
     public string CurrentAnim => currentAnim;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Find();
+
+    /// <summary>The rig when none was named: the node's own, else the first below it. A station may dress its
+    /// fronts before their own set-up has run, so every use looks for it too.</summary>
+    Rig? Find()
     {
         skeletonComponent ??= Node as Rig ?? GetInChildren<Rig>(includeInactive: true);
-        skeletonState = skeletonComponent;
+        skeletonState ??= skeletonComponent;
+        return skeletonComponent;
     }
 
-    public virtual void SetMachineSkin(string skinName) => skeletonComponent?.SetSkin(skinName);
+    public virtual void SetMachineSkin(string skinName) => Find()?.SetSkin(skinName);
 
     /// <summary>Puts the parts back to their set-up pose.</summary>
-    public void UpdateSkin() => skeletonComponent?.SetupPose();
+    public void UpdateSkin() => Find()?.SetupPose();
 
     public virtual void PlayAnimation(string anim, bool isLoop)
     {
         currentAnim = anim;
+        Find();
         skeletonState?.Play(anim, isLoop);
         animTimeStamp = (float)Clock.Time;
         animDuration = skeletonState?.TrackTime ?? 0;
@@ -39,6 +45,7 @@ public class MachineAnimationController : Component
     public virtual void PlayAnimation(string anim, bool isLoop, float timeScale)
     {
         currentAnim = anim;
+        Find();
         skeletonState?.Play(anim, isLoop, timeScale);
         animTimeStamp = (float)Clock.Time;
     }

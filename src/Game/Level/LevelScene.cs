@@ -62,8 +62,12 @@ public static class LevelScene
         [8] = Restaurant8Kitchen.Build,
         [9] = Restaurant9Kitchen.Build,
         [10] = Restaurant10Kitchen.Build,
+        [11] = Restaurant11Kitchen.Build,
+        [12] = Restaurant12Kitchen.Build,
         [13] = Restaurant13Kitchen.Build,
+        [14] = Restaurant14Kitchen.Build,
         [15] = Restaurant15Kitchen.Build,
+        [16] = Restaurant16Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
@@ -77,7 +81,11 @@ public static class LevelScene
         [8] = Tunes.LobsterQuay,
         [9] = Tunes.SakuraSushi,
         [10] = Tunes.YataiStreet,
+        [11] = Tunes.NeonDogs,
+        [12] = Tunes.HarajukuSweets,
+        [14] = Tunes.SoupHouse,
         [15] = Tunes.ManhattanCheesecake,
+        [16] = Tunes.SkylineLounge,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>

@@ -135,13 +135,13 @@ public class HomeChainTests
     public void The_side_menu_folds_out_its_entries_the_daily_reward_once_level_twelve_is_won(int won, bool daily)
     {
         using var game = HomeRoadTests.OnMap(won);
-        Assert.False(game.IsShown("MenuSettings"));
+        Assert.False(game.IsShown("Settings"));
         game.Tap("SideMenuButton").Run(0.6);
-        Assert.True(game.IsShown("MenuSettings") && game.IsShown("Boosters"));
+        Assert.True(game.IsShown("Settings") && game.IsShown("Boosters"));
         Assert.Equal(daily, game.IsShown(SideMenu.DailyRewardEntry));
-        game.Tap("MenuSettings").Run(0.6);
+        game.Tap("Settings").Run(0.6);
         Assert.True(game.IsShown("SettingPanel"));
         game.Escape().Run(0.6).Tap("SideMenuButton").Run(0.6);
-        Assert.False(game.IsShown("MenuSettings") || game.IsShown("Boosters"));
+        Assert.False(game.IsShown("Settings") || game.IsShown("Boosters"));
     }
 }

@@ -102,7 +102,7 @@ public class EscapeTests
     static string? Open(TestGame game, string[] taps)
     {
         foreach (var tap in taps)
-            game.Tap(tap).Run(tap == "Upgrade" ? 2 : 0.8);
+            (tap == "Settings" ? game.OpenSettings() : game.Tap(tap)).Run(tap == "Upgrade" ? 2 : 0.8);
         return taps.Length > 1 && taps[0] is "Settings" ? "SettingPanel"
             : taps.Length > 1 && taps[0] is "Restaurant1" or "Kitchen" ? "RestaurantPanel"
             : null;

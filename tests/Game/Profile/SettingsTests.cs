@@ -18,7 +18,7 @@ public class SettingsTests
                     },
                 }
             )
-            .Tap("Settings")
+            .OpenSettings()
             .Run(0.6);
 
     [Fact]
@@ -38,7 +38,7 @@ public class SettingsTests
             )
         );
         Assert.True(game.IsShown("OffText"));
-        game.Escape().Run(0.6).Tap("Settings").Run(0.6);
+        game.Escape().Run(0.6).OpenSettings().Run(0.6);
         Assert.False(game.Read(() => ((SwitchButton)game.Find("MusicSwitch")).IsOn));
         game.Tap("MusicSwitch");
         Assert.Equal(1, game.Read(() => game.App.Settings.GetInt(AudioController.MusicKey)));

@@ -23,14 +23,14 @@ public class SignInPanelTests
     [Fact]
     public void Settings_open_the_sign_in_panel_and_a_signed_in_player_sees_sign_out_only()
     {
-        using var game = Upgrades.AtHomeStart().Tap("Settings").Run(0.6).Tap("SignIn").Run(0.6);
+        using var game = Upgrades.AtHomeStart().OpenSettings().Run(0.6).Tap("SignIn").Run(0.6);
         Assert.True(game.IsShown("SignInNow"));
         Assert.Equal(-1, game.App.Settings.GetInt(AccountStatusChanged));
         game.Escape().Run(0.6).Escape().Run(0.6);
 
         using (game.App.Enter())
             game.App.Settings.SetInt(LOGIN_TYPE, SignedIn);
-        game.Tap("Settings").Run(0.6);
+        game.OpenSettings().Run(0.6);
         Assert.False(game.IsShown("SignIn"));
         Assert.True(game.IsShown("SignedInLook"));
     }
@@ -38,7 +38,7 @@ public class SignInPanelTests
     [Fact]
     public void Without_internet_the_sign_in_button_opens_the_notice_instead()
     {
-        using var game = Upgrades.AtHomeStart().Tap("Settings").Run(0.6);
+        using var game = Upgrades.AtHomeStart().OpenSettings().Run(0.6);
         using (game.App.Enter())
             game.App.Network.IsReachable = false;
         game.Tap("SignIn").Run(0.6);

@@ -12,7 +12,7 @@ public class TesterTests
         var game = Upgrades.AtHomeStart();
         using (game.App.Enter())
             DataController.Instance.IsTester = true;
-        return game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+        return game.OpenSettings().Run(0.6).Tap("TesterTools").Run(0.6);
     }
 
     static void Type(TestGame game, string chapter, string level, string stage = "")
@@ -28,7 +28,7 @@ public class TesterTests
     [Fact]
     public void The_tools_show_only_for_a_listed_device_and_the_built_in_list_is_empty()
     {
-        using var game = Upgrades.AtHomeStart().Tap("Settings").Run(0.6);
+        using var game = Upgrades.AtHomeStart().OpenSettings().Run(0.6);
         Assert.False(game.Hub().IsTester);
         Assert.False(game.IsShown("TesterTools"));
         Assert.Equal(

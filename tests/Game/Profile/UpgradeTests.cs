@@ -105,6 +105,12 @@ public class UpgradeTests
 
         Assert.True(game.IsShown("NeedRubyPanel"));
         Assert.Equal((1, 40, 2), (game.Griddle(), game.Hub().Gold, game.Hub().Ruby));
+
+        // Its button leads to the shop's ruby tab, where the scene has a shop.
+        var shop = game.Read(() => ((Widget)game.Find("Canvas")).AddComponent(new ShopController()));
+        game.Tap("NeedRubyOk").Run(0.6);
+        Assert.Equal(ShopController.RubyTab, shop.openTab);
+        Assert.False(game.IsShown("NeedRubyPanel"));
     }
 
     [Fact]

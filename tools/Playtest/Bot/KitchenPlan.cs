@@ -37,6 +37,8 @@ static partial class KitchenPlan
         }
         if (SkewerPlan.Serve(view) is { } skewer)
             return skewer;
+        if (StandalonePlatePlan.Serve(view) is { } standing)
+            return standing;
         if (PizzaLine.Serve(view) is { } baked)
             return baked;
 

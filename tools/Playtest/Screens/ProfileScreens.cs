@@ -169,35 +169,45 @@ static class ProfileScreens
     static void Settings(TestGame game)
     {
         Home(game);
-        game.Tap("Settings").Run(0.6);
+        game.OpenSettings().Run(0.6);
+    }
+
+    [Screen("subscribe")]
+    static void Subscribe(TestGame game)
+    {
+        Home(game);
+        game.OpenSettings().Run(0.6);
+        using (game.App.Enter())
+            game.App.Find<SubscribeController>()!.SetSubscribeBtnActive(true);
+        game.Run(0.1).Tap("Subscribe").Run(0.6);
     }
 
     [Screen("settings-tester")]
     static void SettingsTester(TestGame game)
     {
         Home(game, change: hub => hub.IsTester = true);
-        game.Tap("Settings").Run(0.6);
+        game.OpenSettings().Run(0.6);
     }
 
     [Screen("languages")]
     static void Languages(TestGame game)
     {
         Home(game);
-        game.Tap("Settings").Run(0.6).Tap("Language").Run(1);
+        game.OpenSettings().Run(0.6).Tap("Language").Run(1);
     }
 
     [Screen("rate")]
     static void Rate(TestGame game)
     {
         Home(game);
-        game.Tap("Settings").Run(0.6).Tap("RateUs").Run(0.6).Tap("Star4").Run(0.4);
+        game.OpenSettings().Run(0.6).Tap("RateUs").Run(0.6).Tap("Star4").Run(0.4);
     }
 
     [Screen("gift-code")]
     static void GiftCode(TestGame game)
     {
         Home(game);
-        game.Tap("Settings").Run(0.6).Tap("GiftCode").Run(0.6);
+        game.OpenSettings().Run(0.6).Tap("GiftCode").Run(0.6);
     }
 
     [Screen("profile")]
@@ -218,7 +228,7 @@ static class ProfileScreens
     static void SignIn(TestGame game)
     {
         Home(game);
-        game.Tap("Settings").Run(0.6).Tap("SignIn").Run(0.6);
+        game.OpenSettings().Run(0.6).Tap("SignIn").Run(0.6);
     }
 
     [Screen("sign-in-reward")]
@@ -252,14 +262,14 @@ static class ProfileScreens
     static void Tester(TestGame game)
     {
         Home(game, change: hub => hub.IsTester = true);
-        game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+        game.OpenSettings().Run(0.6).Tap("TesterTools").Run(0.6);
     }
 
     [Screen("level-editor")]
     static void LevelEditor(TestGame game)
     {
         Home(game, change: hub => hub.IsTester = true);
-        game.Tap("Settings").Run(0.6).Tap("TesterTools").Run(0.6);
+        game.OpenSettings().Run(0.6).Tap("TesterTools").Run(0.6);
         using (game.App.Enter())
             LevelDesignCheatPanelController.Open((Widget)game.Find("Canvas"), 1, 3);
         game.Run(0.6);

@@ -36,6 +36,25 @@ public static class TokyoPreview
                 Restaurant10Kitchen.Build,
                 LevelScene.Restaurant10
             ),
+            [11] = (
+                [NeonIds.BunPlates, NeonIds.SausageGrill, NeonIds.SodaFountain],
+                [NeonIds.Bun, NeonIds.Sausage, NeonIds.Mayo, NeonIds.Nori, NeonIds.Soda],
+                Restaurant11Kitchen.Build,
+                LevelScene.Restaurant11
+            ),
+            [12] = (
+                [HarajukuIds.WafflePlates, HarajukuIds.WaffleStation, HarajukuIds.IceStation, HarajukuIds.JuiceStation],
+                [
+                    HarajukuIds.Waffle,
+                    HarajukuIds.Cream,
+                    HarajukuIds.Sprinkles,
+                    HarajukuIds.ShavedIce,
+                    HarajukuIds.Syrup,
+                    HarajukuIds.Juice,
+                ],
+                Restaurant12Kitchen.Build,
+                LevelScene.Restaurant12
+            ),
         };
 
     public static TestGame OpenTokyo(

@@ -1,8 +1,8 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the quests and the achievements on the home screen: the quest button at the right of the bottom edge
-/// group, which slides away with the other icons while a popup is up; the achievements as an entry of the side
+/// Puts the quests and the achievements on the home screen: the quest button beside the zones button in the
+/// bottom edge group, which slides away with the other icons while a popup is up; the achievements as an entry of the side
 /// menu, just before its settings; and the quests' float-up note under the top bar.
 /// </summary>
 public static class RetentionButtons
@@ -10,13 +10,17 @@ public static class RetentionButtons
     const float Margin = 40;
     const float NoteDrop = 180;
 
-    /// <summary>The quest button stands this far left of the screen's right edge, clear of the side menu's column.</summary>
-    const float QuestInset = Margin + SideMenu.Diameter + 2 * Margin + QuestButton.Diameter / 2;
+    /// <summary>The quest button stands left of the map's zones button, level with it, and so clear of the side
+    /// menu's column too.</summary>
+    static readonly Vector2 QuestCentre = new(
+        RestaurantMap.SwitchZoneCentre.X - RestaurantMap.SwitchZoneSize.X / 2 - Margin - QuestButton.Diameter / 2,
+        RestaurantMap.SwitchZoneCentre.Y
+    );
 
     public static void Add(Widget canvas, Widget bottomEdge, SideMenu side)
     {
         var quests = bottomEdge.Add(new QuestButton());
-        quests.Anchor(new Vector2(1, 0), new Vector2(-QuestInset, Margin + QuestButton.Diameter / 2));
+        quests.Anchor(new Vector2(1, 0), QuestCentre);
 
         var achievements = side.Entries.Add(AchivementButton.Make(canvas, SideMenu.Diameter - 10));
         achievements.SiblingIndex = Math.Max(0, side.Settings.SiblingIndex);

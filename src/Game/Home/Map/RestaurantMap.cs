@@ -6,6 +6,12 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class RestaurantMap : View
 {
+    /// <summary>The zones button's size and its centre from the screen's bottom right corner; the bottom edge's other
+    /// buttons keep clear of it.</summary>
+    public static readonly Vector2 SwitchZoneSize = new(340, 130);
+
+    public static readonly Vector2 SwitchZoneCentre = new(-260, 190);
+
     public const float Width = 3400;
 
     /// <summary>Where the road passes each restaurant, from the map's top left.</summary>
@@ -33,9 +39,9 @@ public sealed class RestaurantMap : View
                 }),
         ];
         SwitchZone = content.Add(
-            new KitButton("SwitchZone", ButtonKind.Go, "home_zones", "Zones", "emoji/world-map", new Vector2(340, 130))
+            new KitButton("SwitchZone", ButtonKind.Go, "home_zones", "Zones", "emoji/world-map", SwitchZoneSize)
         );
-        SwitchZone.Anchor(new Vector2(1, 0), new Vector2(-260, 190));
+        SwitchZone.Anchor(new Vector2(1, 0), SwitchZoneCentre);
         Hint = content.Add(new Image("SwitchZoneHint", "emoji/backhand-index-pointing-down") { PreserveAspect = true });
         Hint.SizeDelta = new Vector2(110);
         Hint.Anchor(new Vector2(1, 0), new Vector2(-260, 330));

@@ -1,8 +1,9 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The home screen's buttons to the kitchen upgrades (the detail panel's machine tab), the player's profile and the settings, in the left edge
-/// group so that they slide away with the other icons while a popup is up.
+/// The home screen's buttons to the player's profile and the kitchen upgrades (the detail panel's machine tab), in
+/// the left edge group so that they slide away with the other icons while a popup is up; the settings are in the
+/// side menu.
 /// </summary>
 public static class HomeProfileButtons
 {
@@ -31,8 +32,6 @@ public static class HomeProfileButtons
         };
         var kitchen = column.Add(new IconButton("Kitchen", "emoji/cooking", Palette.Go, Diameter));
         kitchen.Clicked += OpenKitchen;
-        var settings = column.Add(new IconButton("Settings", Art.Gear, Palette.Wood, Diameter));
-        settings.Clicked += () => SettingPanelController.Open(canvas);
     }
 
     /// <summary>The kitchen upgrades of the restaurant the player is in: its detail panel on the machine tab,

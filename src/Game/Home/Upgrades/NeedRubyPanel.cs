@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace PepperLagoon.Game;
 
-/// <summary>Says how many rubies a purchase is missing. Until the shop sells rubies, its button only closes.</summary>
+/// <summary>Says how many rubies a purchase is missing; its button closes it and opens the shop's ruby tab, where a
+/// scene has a shop.</summary>
 public sealed class NeedRubyPanel : UIView
 {
     public int ruby;
@@ -32,8 +33,8 @@ public sealed class NeedRubyPanel : UIView
         if (isTouch)
             return;
         isTouch = true;
-        App.Log.Info($"Missing {ruby} rubies; the shop's ruby page is not open in this build");
         View.Close();
+        ShopController.Find()?.OpenShopPanel(ShopController.RubyTab);
     }
 
     public void OnClickClose() => View.Close();

@@ -66,12 +66,16 @@ public sealed class UpgradeWithRubyPanel : UIView
         View.Close();
     }
 
+    /// <summary>Turned down: the panel goes, and while a video may play, free coins are offered instead.</summary>
     public void OnClickClose()
     {
         if (View.IsClosing)
             return;
         UIController.Instance?.PopUiOutStack();
+        var parent = (Widget?)Node.Parent;
         View.Close();
+        if (parent is not null && AdsController.Instance?.CanShowAds(FreeCoinPanelController.AdKind) == true)
+            FreeCoinPanelController.Init(parent, FreeCoinPanelController.RandomGold(App.Chance), null);
     }
 
     public override void OnHide() => OnClickClose();

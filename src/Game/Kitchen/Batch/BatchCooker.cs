@@ -123,7 +123,7 @@ public abstract class BatchCooker : Machine
         if (HidesClockWhenServing)
             activeClock?.HideClock(false);
         Play(ServeSound);
-        foreach (var plate in plates)
+        foreach (var plate in FilledPlates)
             if (plate.IsAlive && plate.Node.ActiveInHierarchy)
                 plate.StoreCookedFood(foodId);
         LookServed();
@@ -132,11 +132,15 @@ public abstract class BatchCooker : Machine
 
     protected bool HasFreePlate()
     {
-        foreach (var plate in plates)
-            if (plate.IsAlive && plate.Node.ActiveInHierarchy && plate.activeFood is null)
+        foreach (var plate in FilledPlates)
+            if (plate.IsAlive && plate.Node.ActiveInHierarchy && plate.HeldFood is null)
                 return true;
         return false;
     }
+
+    /// <summary>The plates a batch goes onto: the serving plates, or plates of another kind where a station has
+    /// its own.</summary>
+    protected virtual IReadOnlyList<IServePlate> FilledPlates => plates;
 
     /// <summary>Whether the station starts a batch whenever one of its plates is free, without a tap.</summary>
     protected virtual bool StartsByItself => false;

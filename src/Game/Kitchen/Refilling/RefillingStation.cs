@@ -53,13 +53,21 @@ public abstract class RefillingStation : BatchCooker
     {
         if (CustomerFactory.Instance?.CheckFood(foodId) != true)
             return;
-        var plate = plates.FirstOrDefault(plate => plate.IsAlive && plate.activeFood is not null);
+        var plate = FilledPlates.FirstOrDefault(plate => plate.IsAlive && plate.HeldFood is not null);
         if (plate is null)
             return;
-        if (plate.activeFood!.OnClick())
+        if (plate.HeldFood!.OnClick())
         {
             Play(foodServeSfx);
-            plate.activeFood = null;
+            switch (plate)
+            {
+                case ServePlateController serving:
+                    serving.activeFood = null;
+                    break;
+                case StandalonePlate standalone:
+                    standalone.Emptied();
+                    break;
+            }
         }
         state = MachineStates.Standby;
         FillIngredent();

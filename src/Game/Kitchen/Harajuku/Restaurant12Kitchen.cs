@@ -1,0 +1,348 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 12's kitchen, the sweet shop on a sunny street: candy-coloured shop fronts behind the counter; in
+/// front the heart waffle irons above their heart plates, the ice shaver above its cups and the juice press above
+/// its glasses, with the crates along the front and the bin in the corner. Stations show as many irons, cups and
+/// glasses as their levels give; what is still to come waits behind a striped curtain.
+/// </summary>
+public static class Restaurant12Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(7.75f, -4.2f, 0);
+    const float IronsX = -6.6f;
+    const float IronSpacing = 1.7f;
+    const float StationRow = -1.45f;
+    static readonly Vector3 ShaverAt = new(-0.3f, -1.2f, 0);
+    static readonly Vector3 JuicerAt = new(4.1f, -1.2f, 0);
+    const float CupSpacing = 1.3f;
+    const float PlateRow = -3.2f;
+    const float TrayRow = -4.35f;
+
+    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly Vector2 PlateSize = new(1.55f, 0.78f);
+    static readonly Vector2 CoasterSize = new(1.0f, 0.44f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(
+            new Sprite("Backdrop", HarajukuArt.Street) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
+        scene.Add(
+            new Sprite("Counter", HarajukuArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. HarajukuDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. HarajukuDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        var plates = WafflePlates(scene);
+        scene.Add(Irons(plates, out var irons));
+        var cups = IceCups(scene);
+        scene.Add(Shaver(cups));
+        var glasses = JuiceGlasses(scene);
+        scene.Add(Juicer(glasses));
+        scene.Add(Curtained("IceStationLocked", ShaverAt, new(2.2f, 2.2f), HarajukuIds.IceStation));
+        scene.Add(Curtained("JuiceStationLocked", JuicerAt, new(2.2f, 2.2f), HarajukuIds.JuiceStation));
+        scene.Add(Trays(plates, irons, cups));
+    }
+
+    /// <summary>Until a station comes into the shop, a striped curtain with a padlock hangs in its place.</summary>
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Curtain", HarajukuArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", HarajukuArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.5f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    static Node TrashBin()
+    {
+        var rig = HarajukuRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        return rig;
+    }
+
+    static ServePlateController Plate(
+        Node row,
+        string name,
+        int station,
+        float x,
+        Vector2 size,
+        Artwork[] art,
+        float lift
+    )
+    {
+        var plate = row.Add(
+            new Sprite(name, art[0])
+            {
+                Size = size,
+                LocalPosition = new(x, PlateRow, 0),
+                SortingOrder = KitchenLayers.Plate,
+            }
+        );
+        plate.AddComponent(new TapArea { Size = new(Math.Max(size.X, 1.2f), 1.2f), Offset = new(0, 0.3f) });
+        return plate.AddComponent(
+            new ServePlateController
+            {
+                id = station,
+                dish = plate,
+                dishSprites = art,
+                dishOffset = new(0, lift, 0),
+                autoServeEffect = KitchenTemplates.AutoServe,
+            }
+        );
+    }
+
+    /// <summary>The heart plates: as many stand on the counter as their own level gives.</summary>
+    static ServePlateController[] WafflePlates(Scene scene)
+    {
+        var row = scene.Add(new Node("WafflePlates"));
+        var plates = new ServePlateController[3];
+        for (var i = 0; i < plates.Length; i++)
+            plates[i] = Plate(
+                row,
+                $"WafflePlate{i + 1}",
+                HarajukuIds.WafflePlates,
+                IronsX + IronSpacing * i,
+                PlateSize,
+                HarajukuArt.Plate,
+                0.3f
+            );
+        row.AddComponent(new PlateLevelController { machineId = HarajukuIds.WafflePlates, plates = plates });
+        return plates;
+    }
+
+    /// <summary>The heart waffle irons: as many work as their count gives; each takes its own taps.</summary>
+    static Node Irons(ServePlateController[] plates, out Machine[] irons)
+    {
+        var bank = new Node("WaffleStation");
+        irons = new Machine[3];
+        for (var i = 0; i < irons.Length; i++)
+        {
+            var station = bank.Add(
+                new Node($"Waffle{i + 1}") { LocalPosition = new(IronsX + IronSpacing * i, StationRow, 0) }
+            );
+            var food = station.Add(HarajukuRigs.WaffleFood());
+            food.LocalPosition = new(0, -0.05f, 0);
+            var body = station.Add(HarajukuRigs.WaffleIron());
+            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.8f, 0) });
+            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+            station.AddComponent(new TapArea { Size = new(1.55f, 1.35f) });
+            irons[i] = station.AddComponent(
+                new WaffleMachine
+                {
+                    id = HarajukuIds.WaffleStation,
+                    foodId = HarajukuIds.Waffle,
+                    clockPos = clock,
+                    plates = plates,
+                    machineBodyAnimation = body.AddComponent(new MachineAnimationController()),
+                    workingSfx = Sounds.Sizzle,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(new StationBank { machineId = HarajukuIds.WaffleStation, stations = irons });
+        return bank;
+    }
+
+    /// <summary>The cups under the shaver: as many as its count, from the level it comes in.</summary>
+    static ServePlateController[] IceCups(Scene scene)
+    {
+        var row = scene.Add(new Node("IceCups"));
+        var cups = new ServePlateController[3];
+        for (var i = 0; i < cups.Length; i++)
+            cups[i] = Plate(
+                row,
+                $"IceCup{i + 1}",
+                HarajukuIds.IceStation,
+                ShaverAt.X + CupSpacing * (i - 1),
+                CoasterSize,
+                HarajukuArt.Coaster,
+                0.42f
+            );
+        row.AddComponent(new PlateLevelController { machineId = HarajukuIds.IceStation, plates = cups });
+        return cups;
+    }
+
+    static Node Shaver(ServePlateController[] cups)
+    {
+        var machine = new Node("IceStation") { LocalPosition = ShaverAt };
+        var body = machine.Add(HarajukuRigs.Shaver());
+        var ice = machine.Add(HarajukuRigs.IcePile());
+        ice.LocalPosition = new(0, -0.75f, 0);
+        var clock = machine.Add(new Node("ClockPos") { LocalPosition = new(0.8f, 0.95f, 0) });
+        machine.AddComponent(new MachineAnimationController { skeletonComponent = ice });
+        machine.AddComponent(
+            new KachangMachine
+            {
+                id = HarajukuIds.IceStation,
+                foodId = HarajukuIds.ShavedIce,
+                clockPos = clock,
+                plates = cups,
+                machineBody = body.AddComponent(new MachineAnimationController()),
+                workingSfx = Sounds.Whirr,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        machine.AddComponent(new ShownWhenUnlocked { machineId = HarajukuIds.IceStation });
+        return machine;
+    }
+
+    /// <summary>The glasses under the press, standing on their own: as many as its count, from the level it
+    /// comes in.</summary>
+    static JuicePlateController[] JuiceGlasses(Scene scene)
+    {
+        var row = scene.Add(new Node("JuiceGlasses"));
+        var glasses = new JuicePlateController[3];
+        for (var i = 0; i < glasses.Length; i++)
+        {
+            var coaster = row.Add(
+                new Sprite($"JuicePlate{i + 1}", HarajukuArt.Coaster[0])
+                {
+                    Size = CoasterSize,
+                    LocalPosition = new(JuicerAt.X + CupSpacing * (i - 1), PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            // The glass takes its own tap area, since the kitchen gives it one.
+            var tap = coaster.AddComponent(new TapArea { Size = new(1.2f, 1.2f), Offset = new(0, 0.3f) });
+            glasses[i] = coaster.AddComponent(
+                new JuicePlateController
+                {
+                    id = HarajukuIds.JuiceStation,
+                    dish = coaster,
+                    dishSprites = HarajukuArt.Coaster,
+                    dishOffset = new(0, 0.45f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                    tapBox = tap,
+                }
+            );
+        }
+        row.AddComponent(
+            new StandalonePlateLevel
+            {
+                machineId = HarajukuIds.JuiceStation,
+                plates = [.. glasses.Select(glass => glass.Node)],
+            }
+        );
+        return glasses;
+    }
+
+    static Node Juicer(JuicePlateController[] glasses)
+    {
+        var station = new Node("JuiceStation") { LocalPosition = JuicerAt };
+        var press = station.Add(HarajukuRigs.Juicer());
+        var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.85f, 0.95f, 0) });
+        station.AddComponent(new MachineAnimationController { skeletonComponent = press });
+        station.AddComponent(new TapArea { Size = new(1.7f, 2.0f) });
+        station.AddComponent(
+            new JuiceMachineController
+            {
+                id = HarajukuIds.JuiceStation,
+                foodId = HarajukuIds.Juice,
+                clockPos = clock,
+                plates = glasses,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        station.AddComponent(new ShownWhenUnlocked { machineId = HarajukuIds.JuiceStation });
+        return station;
+    }
+
+    static Node Trays(ServePlateController[] plates, Machine[] irons, ServePlateController[] cups)
+    {
+        var row = new Node("Trays");
+        var tray = row.Add(Tray("WaffleTray", -7.0f, HarajukuArt.BatterJug));
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = HarajukuIds.Waffle,
+                sprites = HarajukuArt.Crate,
+                machines = irons,
+            }
+        );
+        Padlocked(row, "WaffleTray", -7.0f, HarajukuIds.Waffle);
+        Topping(row, "CreamTray", -5.4f, HarajukuArt.CreamHeap, HarajukuIds.Cream, plates);
+        Topping(row, "SprinklesTray", -3.8f, HarajukuArt.SprinkleJar, HarajukuIds.Sprinkles, plates);
+        Topping(row, "SyrupTray", -0.3f, HarajukuArt.SyrupBottle, HarajukuIds.Syrup, cups);
+        return row;
+    }
+
+    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
+    {
+        var tray = row.Add(Tray(name, x, heap));
+        tray.AddComponent(
+            new ToppingIngredient
+            {
+                foodId = ingredient,
+                sprites = HarajukuArt.Crate,
+                plates = plates,
+            }
+        );
+        var holder = row.Add(new Node($"{name}Unlock"));
+        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+        Padlocked(row, name, x, ingredient);
+    }
+
+    /// <summary>Until its ingredient comes into the shop, an empty, padlocked crate waits in its place.</summary>
+    static void Padlocked(Node row, string name, float x, int ingredient)
+    {
+        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
+        cover.Add(
+            new Sprite("Tray", HarajukuArt.Crate[0])
+            {
+                Size = TraySize,
+                Tint = Colour.Rgb(0xD8CCD4),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        cover.Add(
+            new Sprite("Lock", HarajukuArt.Padlock)
+            {
+                Size = new(0.5f, 0.5f),
+                LocalPosition = new(0, 0.15f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+    }
+
+    /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>
+    static Node Tray(string name, float x, Artwork contents)
+    {
+        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
+        var inside = tray.Add(new Node("Contents"));
+        inside.Add(new Sprite("Liner", HarajukuArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f) })
+            inside.Add(
+                new Sprite("Heap", contents)
+                {
+                    Size = new(0.55f, 0.46f),
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        tray.AddComponent(new TapArea { Size = TraySize });
+        return tray;
+    }
+}

@@ -1,0 +1,297 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// Restaurant 14's kitchen, the New York soup house: the brick wall with its steel windows on the Hudson behind the
+/// counter, and in front, from left to right, the wine rack with its glasses, the range of Dutch ovens above the
+/// stew boards, and the chowder stockpot above its bowls, with the market crates along the front and the steel
+/// can in the corner. Stations show as many copies, plates and glasses as their levels give, and those still to
+/// come wait under a roped tarp.
+/// </summary>
+public static class Restaurant14Kitchen
+{
+    // Where things stand, in world units.
+    static readonly Vector3 BinAt = new(-8.1f, -4.3f, 0);
+    static readonly Vector3 RackAt = new(-6.75f, -1.15f, 0);
+    const float PotsX = -4.0f;
+    const float PotSpacing = 1.55f;
+    const float BoardsX = -4.45f;
+    const float BoardSpacing = 1.35f;
+    static readonly Vector3 StockpotAt = new(3.5f, -1.05f, 0);
+    const float BowlSpacing = 1.45f;
+    const float StationRow = -1.45f;
+    const float PlateRow = -3.2f;
+    const float TrayY = -4.35f;
+
+    static readonly Vector2 BoardSize = new(1.3f, 0.78f);
+    static readonly Vector2 SaucerSize = new(1.35f, 0.81f);
+
+    public static void Build(Scene scene)
+    {
+        KitchenPieces.Register(scene.App);
+        scene.Add(
+            new Sprite("Backdrop", SoupHouseArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        );
+        scene.Add(
+            new Sprite("Counter", SoupHouseArt.Counter)
+            {
+                Size = new(24, 0.7f),
+                LocalPosition = new(0, 0.3f, 0),
+                SortingOrder = KitchenLayers.Counter,
+            }
+        );
+        if (scene.Find(MachineClockController.Holder) is null)
+            scene.Add(new Node(MachineClockController.Holder));
+        var dishes = scene.Add(new Node("Dishes"));
+        dishes.AddComponent(new FoodFactory { foodTemplates = [.. SoupHouseDishes.Menu()] });
+        dishes.AddComponent(new ProductFactory { productTemplates = [.. SoupHouseDishes.Orders()] });
+
+        scene.Add(TrashBin());
+        var boards = Plates(
+            scene,
+            "Stew",
+            SoupHouseIds.StewPlates,
+            BoardsX,
+            BoardSpacing,
+            4,
+            SoupHouseArt.Board,
+            BoardSize,
+            new(0, 0.3f, 0)
+        );
+        scene.Add(Pots(boards, out var pots));
+        var bowls = Plates(
+            scene,
+            "Chowder",
+            SoupHouseIds.SoupStation,
+            StockpotAt.X - BowlSpacing,
+            BowlSpacing,
+            3,
+            SoupHouseArt.Saucer,
+            SaucerSize,
+            new(0, 0.36f, 0)
+        );
+        scene.Add(Stockpot(bowls));
+        scene.Add(WineRack());
+        scene.Add(Covered("StockpotLocked", StockpotAt, new(2.2f, 2.3f), SoupHouseIds.SoupStation));
+        scene.Add(Covered("WineRackLocked", RackAt, new(2.1f, 2.2f), SoupHouseIds.WineStation));
+        scene.Add(Trays(pots, boards, bowls));
+    }
+
+    /// <summary>Until a station comes into the kitchen, a roped tarp with a padlock stands in its place.</summary>
+    static Node Covered(string name, Vector3 at, Vector2 size, int station)
+    {
+        var cover = new Node(name) { LocalPosition = at };
+        cover.Add(new Sprite("Tarp", SoupHouseArt.Tarp) { Size = size, SortingOrder = KitchenLayers.Station });
+        cover.Add(
+            new Sprite("Lock", SoupHouseArt.Padlock)
+            {
+                Size = new(0.6f, 0.6f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        cover.AddComponent(new LockedStationCover { machineId = station });
+        return cover;
+    }
+
+    static Node TrashBin()
+    {
+        var rig = SoupHouseRigs.TrashBin();
+        rig.LocalPosition = BinAt;
+        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
+        rig.Add<TrashBinController>();
+        return rig;
+    }
+
+    static ServePlateController[] Plates(
+        Scene scene,
+        string kind,
+        int station,
+        float x,
+        float step,
+        int count,
+        Artwork[] art,
+        Vector2 size,
+        Vector3 dishOffset
+    )
+    {
+        var row = scene.Add(new Node($"{kind}Plates"));
+        var plates = new ServePlateController[count];
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var plate = row.Add(
+                new Sprite($"{kind}Plate{i + 1}", art[0])
+                {
+                    Size = size,
+                    LocalPosition = new(x + step * i, PlateRow, 0),
+                    SortingOrder = KitchenLayers.Plate,
+                }
+            );
+            plate.AddComponent(new TapArea { Size = new(Math.Min(step - 0.05f, 1.3f), 1.1f), Offset = new(0, 0.25f) });
+            plates[i] = plate.AddComponent(
+                new ServePlateController
+                {
+                    id = station,
+                    dish = plate,
+                    dishSprites = art,
+                    dishOffset = dishOffset,
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        // The stew's boards are a group of their own; the stockpot shows its bowls itself.
+        if (station == SoupHouseIds.StewPlates)
+            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
+
+    static Node Pots(ServePlateController[] plates, out Machine[] pots)
+    {
+        var bank = new Node("StewStation");
+        pots = new Machine[3];
+        for (var i = 0; i < pots.Length; i++)
+        {
+            var station = bank.Add(
+                new Node($"Stew{i + 1}") { LocalPosition = new(PotsX + PotSpacing * i, StationRow, 0) }
+            );
+            var back = station.Add(
+                new Sprite("Back", SoupHouseArt.OvenBack[0])
+                {
+                    Size = SoupHouseRigs.PotSize,
+                    SortingOrder = KitchenLayers.Station,
+                }
+            );
+            var food = station.Add(SoupHouseRigs.StewFood());
+            var body = station.Add(SoupHouseRigs.StewPot());
+            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
+            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+            station.AddComponent(new TapArea { Size = new(1.5f, 1.5f) });
+            pots[i] = station.AddComponent(
+                new StewchickenMachine
+                {
+                    id = SoupHouseIds.StewStation,
+                    foodId = SoupHouseIds.Stew,
+                    clockPos = clock,
+                    plates = plates,
+                    machineBody = back,
+                    machineBodiesSprites = SoupHouseArt.OvenBack,
+                    // Named outright, so the front is dressed by level whichever part is set up first.
+                    machineBodyAnimation = body.AddComponent(
+                        new MachineAnimationController { skeletonComponent = body }
+                    ),
+                    workingSfx = Sounds.CookStart,
+                    processSfx = Sounds.Bubble,
+                    completeSfx = Sounds.Ready,
+                    burnSfx = Sounds.Burn,
+                }
+            );
+        }
+        bank.AddComponent(new StationBank { machineId = SoupHouseIds.StewStation, stations = pots });
+        return bank;
+    }
+
+    /// <summary>The stockpot needs no tap: it simmers a batch of chowder whenever one of its bowls is free.</summary>
+    static Node Stockpot(ServePlateController[] bowls)
+    {
+        var machine = new Node("SoupMachine") { LocalPosition = StockpotAt };
+        var body = machine.Add(
+            new Sprite("Body", SoupHouseArt.Stockpot[0])
+            {
+                Size = SoupHouseRigs.StockpotSize,
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var chowder = machine.Add(SoupHouseRigs.Chowder());
+        var clock = machine.Add(new Node("ClockPos") { LocalPosition = new(1.05f, 1.05f, 0) });
+        machine.AddComponent(new MachineAnimationController { skeletonComponent = chowder });
+        machine.AddComponent(
+            new SoupMachine
+            {
+                id = SoupHouseIds.SoupStation,
+                foodId = SoupHouseIds.Chowder,
+                clockPos = clock,
+                plates = bowls,
+                machineBody = body,
+                machineBodiesSprites = SoupHouseArt.Stockpot,
+                workingSfx = Sounds.Bubble,
+                completeSfx = Sounds.Ladle,
+            }
+        );
+        return machine;
+    }
+
+    static Node WineRack()
+    {
+        var rig = SoupHouseRigs.WineRack();
+        rig.Name = "WineRack";
+        rig.LocalPosition = RackAt;
+        var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.85f, 1.0f, 0) });
+        var places = new Node[3];
+        for (var i = 0; i < places.Length; i++)
+            places[i] = rig.Add(
+                new Node($"Glass{i + 1}")
+                {
+                    LocalPosition = new(-0.62f + 0.62f * i, -1.55f, 0),
+                    LocalScale = new(0.6f, 0.6f, 1),
+                }
+            );
+        rig.Add<MachineAnimationController>();
+        rig.AddComponent(new TapArea { Size = new(2.1f, 3.1f), Offset = new(0, -0.45f) });
+        rig.AddComponent(
+            new WineMachine
+            {
+                id = SoupHouseIds.WineStation,
+                foodId = SoupHouseIds.Wine,
+                clockPos = clock,
+                foodSpawnPos = places,
+                workingSfx = Sounds.Pour,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        // The rack stands in the kitchen from the level its wine is first ordered.
+        rig.AddComponent(new ShownWhenUnlocked { machineId = SoupHouseIds.WineStation });
+        return rig;
+    }
+
+    static Node Trays(Machine[] pots, ServePlateController[] boards, ServePlateController[] bowls)
+    {
+        var trays = new TrayRow(new Node("Trays"), SoupHouseArt.Crate, SoupHouseArt.Padlock, TrayY);
+        trays.Base("BeefTray", -4.05f, SoupHouseArt.Beef, SoupHouseIds.Stew, pots);
+        trays.Topping("PotatoTray", -2.45f, SoupHouseArt.PotatoHeap, SoupHouseIds.Potatoes, boards);
+        var crackers = trays.Topping("CrackerTray", 2.7f, SoupHouseArt.CrackerHeap, SoupHouseIds.Crackers, bowls);
+        trays.Topping("BaconTray", 4.3f, SoupHouseArt.BaconHeap, SoupHouseIds.Bacon, bowls, crackers);
+        trays.Row.Add(BreadBoard());
+        return trays.Row;
+    }
+
+    /// <summary>A board of pretzels and bagels by the chowder, for the look of the place.</summary>
+    static Node BreadBoard()
+    {
+        var stand = new Node("BreadBoard") { LocalPosition = new(7.4f, TrayY, 0) };
+        stand.Add(
+            new Sprite("Board", SoupHouseArt.Board[0])
+            {
+                Size = new(1.9f, 1.14f),
+                LocalPosition = new(0, -0.1f, 0),
+                SortingOrder = KitchenLayers.Tray,
+            }
+        );
+        stand.Add(
+            new Sprite("Pretzel", SoupHouseArt.Pretzel)
+            {
+                Size = new(0.75f, 0.75f),
+                LocalPosition = new(-0.38f, 0.12f, 0),
+                LocalRotation = -12,
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        stand.Add(
+            new Sprite("Bagel", SoupHouseArt.Bagel)
+            {
+                Size = new(0.62f, 0.62f),
+                LocalPosition = new(0.4f, 0.08f, 0),
+                SortingOrder = KitchenLayers.Tray + 1,
+            }
+        );
+        return stand;
+    }
+}
