@@ -7,7 +7,14 @@ public static class DinerPreview
 
     public static readonly PreviewedKitchen Kitchen = new(
         Chapter,
-        [DinerIds.BurgerBaskets, DinerIds.Griddle, DinerIds.Roller, DinerIds.HotDogBaskets, DinerIds.Fryer],
+        [
+            DinerIds.BurgerBaskets,
+            DinerIds.Griddle,
+            DinerIds.Roller,
+            DinerIds.HotDogBaskets,
+            DinerIds.Fryer,
+            DinerIds.Fountain,
+        ],
         [
             DinerIds.Bun,
             DinerIds.Patty,

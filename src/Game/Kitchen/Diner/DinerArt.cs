@@ -17,6 +17,7 @@ public static class DinerArt
     public static readonly Artwork[] Sausage = Levels(Dishes, "sausage");
     public static readonly Artwork[] Mustard = Levels(Dishes, "mustard");
     public static readonly Artwork[] Fries = Levels(Dishes, "fries");
+    public static readonly Artwork[] Soda = Levels(Dishes, "soda");
 
     /// <summary>Meat on the hot plate: pink while raw, browned when done, black when forgotten.</summary>
     public static Artwork RawMeat(int meat, int level) =>
@@ -45,6 +46,10 @@ public static class DinerArt
     public static readonly Artwork Steam = Puff.With("puff", Colour.Rgb(0xFFFFFF));
     public static readonly Artwork Smoke = Puff.With("puff", Colour.Rgb(0x6E6A66));
     public static readonly Artwork Sparkle = Kitchen + "sparkle";
+    public static readonly Artwork[] Fountain = Levels(Kitchen, "fountain");
+    public static readonly Artwork[] Cup = Levels(Kitchen, "cup");
+    public static readonly Artwork Stream = Kitchen + "stream";
+    public static readonly Artwork Drip = Kitchen + "drip";
 
     // What lies in the pans along the front.
     public static readonly Artwork Buns = Kitchen + "buns";

@@ -3,7 +3,8 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The diner's menu. A dish is drawn as its base with one layer per ingredient, each at its ingredient's level, so
 /// that every dish shows its own shape: a round, tall burger closed by its top bun, a long, low hot dog with its
-/// zigzag of mustard, and a tall red carton of fries.
+/// zigzag of mustard, a tall red carton of fries, and a paper cup of
+/// cherry soda with its straw.
 /// </summary>
 public static class DinerDishes
 {
@@ -18,6 +19,7 @@ public static class DinerDishes
             Dish(DinerIds.HotDog, DinerIds.Roll, DinerIds.Sausage),
             Dish(DinerIds.MustardDog, DinerIds.Roll, DinerIds.Sausage, DinerIds.Mustard),
             Dish(DinerIds.Fries, DinerIds.Fries),
+            Dish(DinerIds.Soda, DinerIds.Soda),
         ];
 
     /// <summary>Every dish the kitchen makes: the orders and the plain buns they start from.</summary>
@@ -48,6 +50,7 @@ public static class DinerDishes
         ingredient switch
         {
             DinerIds.Fries => DinerArt.Fries,
+            DinerIds.Soda => DinerArt.Soda,
             DinerIds.Patty => DinerArt.Patty,
             DinerIds.Cheese => DinerArt.Cheese,
             DinerIds.Roll => DinerArt.Roll,

@@ -11,6 +11,9 @@ public static class DinerIds
 
     /// <summary>The hot-dog rolls' holder, whose level and count set the hot-dog baskets.</summary>
     public const int HotDogBaskets = 1340;
+    public const int Fountain = 1350;
+
+    public const int Soda = 13000;
 
     public const int Bun = 13100;
     public const int Roll = 13200;

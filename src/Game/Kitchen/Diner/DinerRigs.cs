@@ -89,6 +89,23 @@ public static class DinerRigs
         return rig;
     }
 
+    /// <summary>Soda running from the fountain's nozzle while it pours ("doing"), skinned "1" to "3" by the soda's
+    /// level.</summary>
+    public static Rig Pour()
+    {
+        var rig = new Rig("Pour") { SortingOrder = KitchenLayers.StationPart };
+        rig.AddPart("stream", DinerArt.Stream, size: new Vector2(0.1f, 0.5f));
+        for (var level = 1; level <= 3; level++)
+            rig.AddSkin(new Skin(level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        rig.Part("stream")!.SetActive(false);
+        rig.AddClip(
+            new Clip(SodaMachineController.Pouring, 0.5f)
+                .Show("stream", (0, true))
+                .ScaleX("stream", Ease.InOutSine, (0, 1f), (0.25f, 0.7f), (0.5f, 1f))
+        );
+        return rig;
+    }
+
     public static Rig TrashBin()
     {
         var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };

@@ -12,7 +12,9 @@ public static class Restaurant13Kitchen
     static readonly Vector3 GriddleAt = new(-5.5f, -1.35f, 0);
     static readonly Vector3 RollerAt = new(-0.6f, -1.3f, 0);
     static readonly Vector3 FryerAt = new(3.9f, -1.3f, 0);
-    static readonly Vector3 BinAt = new(7.4f, -1.6f, 0);
+    static readonly Vector3 BinAt = new(2.9f, -4.35f, 0);
+    static readonly Vector3 FountainAt = new(7.35f, -1.3f, 0);
+    const float SpotSpacing = 0.85f;
     const float PlateRow = -3.2f;
     const float TrayRow = -4.45f;
     const float BasketStep = 1.3f;
@@ -46,6 +48,9 @@ public static class Restaurant13Kitchen
         scene.Add(Meats("Griddle", GriddleAt, DinerIds.Griddle, DinerIds.Patty, burgers, out var patties));
         scene.Add(Meats("Roller", RollerAt, DinerIds.Roller, DinerIds.Sausage, hotDogs, out var sausages));
         scene.Add(Fryer(fries));
+        var spots = Spots(scene);
+        scene.Add(Fountain(spots));
+        scene.Add(Shutter("FountainLocked", FountainAt, new(2.4f, 2.4f), DinerIds.Fountain));
         scene.Add(Shutter("RollerLocked", RollerAt, new(3.4f, 2.0f), DinerIds.Roller));
         scene.Add(Shutter("FryerLocked", new(FryerAt.X, -1.9f, 0), new(4.2f, 3.3f), DinerIds.Fryer));
         scene.Add(Trays(burgers, hotDogs, patties, sausages));
@@ -213,6 +218,82 @@ public static class Restaurant13Kitchen
         );
         fryer.AddComponent(new ShownWhenUnlocked { machineId = DinerIds.Fryer });
         return fryer;
+    }
+
+    /// <summary>The spots on the drip tray under the fountain, one per fountain copy.</summary>
+    static SodaPlateController[] Spots(Scene scene)
+    {
+        var row = scene.Add(new Node("SodaSpots") { LocalPosition = new(FountainAt.X, PlateRow, 0) });
+        row.Add(
+            new Sprite("DripTray", DinerArt.Drip)
+            {
+                Size = new(2.6f, 0.34f),
+                LocalPosition = new(0, -0.3f, 0),
+                SortingOrder = KitchenLayers.Plate - 1,
+            }
+        );
+        var spots = new SodaPlateController[3];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var spot = row.Add(new Node($"SodaPlate{i + 1}") { LocalPosition = new((i - 1) * SpotSpacing, 0, 0) });
+            var picture = spot.Add(
+                new Sprite("Spot", DinerArt.Cup[0]) { Size = new(0.5f, 0.75f), SortingOrder = KitchenLayers.Plate }
+            );
+            spot.AddComponent(new TapArea { Size = new(0.85f, 1.3f), Offset = new(0, 0.35f) });
+            spots[i] = spot.AddComponent(
+                new SodaPlateController
+                {
+                    id = DinerIds.Fountain,
+                    dish = picture,
+                    dishSprites = DinerArt.Cup,
+                    dishOffset = new(0, 0.32f, 0),
+                    autoServeEffect = KitchenTemplates.AutoServe,
+                }
+            );
+        }
+        row.AddComponent(new SodePlateLevel { machineId = DinerIds.Fountain, plates = spots });
+        return spots;
+    }
+
+    static Node Fountain(SodaPlateController[] spots)
+    {
+        var station = new Node("SodaFountain") { LocalPosition = FountainAt };
+        var pour = station.Add(DinerRigs.Pour());
+        pour.LocalPosition = new(0, -0.55f, 0);
+        var body = station.Add(
+            new Sprite("Fountain", DinerArt.Fountain[0])
+            {
+                Size = new(2.2f, 2.2f),
+                SortingOrder = KitchenLayers.Station,
+            }
+        );
+        var cup = station.Add(
+            new Sprite("Cup", DinerArt.Cup[0])
+            {
+                Size = new(0.42f, 0.63f),
+                LocalPosition = new(0, -0.6f, 0),
+                SortingOrder = KitchenLayers.StationPart,
+            }
+        );
+        var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 0.9f, 0) });
+        station.AddComponent(new MachineAnimationController { skeletonComponent = pour });
+        station.AddComponent(new TapArea { Size = new(2.1f, 2.2f) });
+        station.AddComponent(
+            new SodaMachineController
+            {
+                id = DinerIds.Fountain,
+                foodId = DinerIds.Soda,
+                clockPos = clock,
+                plates = spots,
+                machineBody = body,
+                machineBodyCoc = cup,
+                machineBodiesSprites = DinerArt.Fountain,
+                machineBodiesCoc = DinerArt.Cup,
+                completeSfx = Sounds.Ready,
+            }
+        );
+        station.AddComponent(new ShownWhenUnlocked { machineId = DinerIds.Fountain });
+        return station;
     }
 
     static Node Trays(

@@ -25,7 +25,7 @@ public class DinerMenuTests
     public void Every_dish_is_the_sum_of_ingredients_the_restaurant_sells_each_drawn_at_three_levels()
     {
         var restaurant = Record();
-        Assert.Equal([13231, 13363, 13333, 13467, 13300], DinerDishes.Orders().Select(dish => dish.FoodId));
+        Assert.Equal([13231, 13363, 13333, 13467, 13300, 13000], DinerDishes.Orders().Select(dish => dish.FoodId));
         foreach (var dish in DinerDishes.Menu())
         {
             Assert.Equal(dish.FoodId, dish.IngredientIds.Sum());
@@ -47,6 +47,7 @@ public class DinerMenuTests
             [DinerIds.Sausage] = [DinerIds.HotDogBaskets, DinerIds.Roller],
             [DinerIds.Mustard] = [DinerIds.HotDogBaskets],
             [DinerIds.Fries] = [DinerIds.Fryer],
+            [DinerIds.Soda] = [DinerIds.Fountain],
         };
         foreach (var (ingredient, stations) in madeBy)
         foreach (var station in stations)
