@@ -224,7 +224,8 @@ public static class Restaurant13Kitchen
     static SodaPlateController[] Spots(Scene scene)
     {
         var row = scene.Add(new Node("SodaSpots") { LocalPosition = new(FountainAt.X, PlateRow, 0) });
-        row.Add(
+        // The drip tray comes in with the fountain.
+        var drip = row.Add(
             new Sprite("DripTray", DinerArt.Drip)
             {
                 Size = new(2.6f, 0.34f),
@@ -232,6 +233,7 @@ public static class Restaurant13Kitchen
                 SortingOrder = KitchenLayers.Plate - 1,
             }
         );
+        drip.AddComponent(new ShownWhenUnlocked { machineId = DinerIds.Fountain });
         var spots = new SodaPlateController[3];
         for (var i = 0; i < spots.Length; i++)
         {

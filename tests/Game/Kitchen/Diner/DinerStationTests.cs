@@ -8,6 +8,7 @@ public class DinerStationTests
     [InlineData(1, false)]
     [InlineData(5, false)]
     [InlineData(6, true)]
+    [InlineData(8, true)]
     public void The_roller_waits_behind_a_padlocked_shutter_until_its_level(int level, bool roller)
     {
         using var game = Diner.Open(upgrade: 1, level: level);
@@ -15,6 +16,7 @@ public class DinerStationTests
             (roller, roller, !roller),
             (game.IsShown("Roller"), game.IsShown("HotDogBasket1"), game.IsShown("RollerLocked"))
         );
+        Assert.Equal(level >= 8, game.IsShown("DripTray"));
         // The griddle, its baskets and the fryer are there from the first level.
         Assert.True(game.IsShown("Fryer") && game.IsShown("FriesBasket1") && !game.IsShown("FryerLocked"));
         Assert.True(game.IsShown("Griddle1") && !game.IsShown("Griddle2") && game.IsShown("BurgerBasket2"));
