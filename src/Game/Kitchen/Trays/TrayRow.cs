@@ -86,23 +86,13 @@ public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y
     /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place.</summary>
     void Padlocked(string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, y, 0) });
-        cover.Add(
-            new Sprite("Tray", crates[0])
-            {
-                Size = TraySize,
-                Tint = Waiting,
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, y, 0),
+            new Sprite("Tray", crates[0]) { Size = TraySize, Tint = Waiting },
+            padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 }

@@ -357,24 +357,14 @@ public static class Restaurant5Kitchen
     /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked basket waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", BakeryArt.Liner[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD9D3E2),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", BakeryArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9D3E2) },
+            BakeryArt.Padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", BakeryArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A wicker basket with a heap of what it holds, or a bowl of batter; the basket grows richer with the

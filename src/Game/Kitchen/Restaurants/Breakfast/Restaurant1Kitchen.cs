@@ -256,24 +256,16 @@ public static class Restaurant1Kitchen
         // A tray comes into the kitchen with its ingredient; until then an empty one waits, padlocked.
         var holder = row.Add(new Node($"{name}Unlock"));
         holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", BreakfastArt.Liner[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD9CDBF),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", BreakfastArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9CDBF) },
+            BreakfastArt.Padlock,
+            ingredient,
+            lockSize: 0.55f,
+            lockRise: 0.2f
         );
-        cover.Add(
-            new Sprite("Lock", BreakfastArt.Padlock)
-            {
-                Size = new(0.55f, 0.55f),
-                LocalPosition = new(0, 0.2f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
         return topping;
     }
 

@@ -345,24 +345,14 @@ public static class Restaurant3Kitchen
     /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked tray waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", CafeArt.Liner[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xE6D3DA),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", CafeArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xE6D3DA) },
+            CafeArt.Padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", CafeArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A tray with a heap of what it holds, or a bowl of batter; the tray grows richer with the level.</summary>

@@ -385,24 +385,15 @@ public static class Restaurant15Kitchen
     /// <summary>Until its ingredient comes into the shop, an empty, padlocked box waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", CheesecakeArt.Box[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xCFC2B4),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", CheesecakeArt.Box[0]) { Size = TraySize, Tint = Colour.Rgb(0xCFC2B4) },
+            CheesecakeArt.Padlock,
+            ingredient,
+            lockRise: 0.1f
         );
-        cover.Add(
-            new Sprite("Lock", CheesecakeArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.1f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A pastry box with a heap of what it holds; the box grows richer with the level.</summary>

@@ -364,24 +364,15 @@ public static class Restaurant13Kitchen
     /// <summary>Until its ingredient comes into the diner, an empty, padlocked pan waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", DinerArt.Pan[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xC9C9C9),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", DinerArt.Pan[0]) { Size = TraySize, Tint = Colour.Rgb(0xC9C9C9) },
+            DinerArt.Padlock,
+            ingredient,
+            lockRise: 0.1f
         );
-        cover.Add(
-            new Sprite("Lock", DinerArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.1f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A chrome pan with a heap of what it holds; the pan grows richer with the level.</summary>

@@ -415,24 +415,14 @@ public static class Restaurant2Kitchen
     /// <summary>Until its ingredient comes, an empty pan waits padlocked in the tray's place.</summary>
     static void Locked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Pan", FastfoodArt.Pan[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD9D4CF),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Pan", FastfoodArt.Pan[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9D4CF) },
+            FastfoodArt.Padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", FastfoodArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A pan with a heap of what it holds; the pan grows richer with the ingredient's level.</summary>

@@ -307,24 +307,14 @@ public static class Restaurant12Kitchen
     /// <summary>Until its ingredient comes into the shop, an empty, padlocked crate waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", HarajukuArt.Crate[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD8CCD4),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", HarajukuArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0xD8CCD4) },
+            HarajukuArt.Padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", HarajukuArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>

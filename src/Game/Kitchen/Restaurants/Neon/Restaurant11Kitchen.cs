@@ -297,24 +297,14 @@ public static class Restaurant11Kitchen
     /// <summary>Until its ingredient comes into the stand, an empty, padlocked crate waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", NeonArt.Crate[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0x9C96B8),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", NeonArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0x9C96B8) },
+            NeonArt.Padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", NeonArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>

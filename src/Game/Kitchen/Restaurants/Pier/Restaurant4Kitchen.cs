@@ -320,24 +320,15 @@ public static class Restaurant4Kitchen
     /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Crate", PierArt.Crate[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD9CBB8),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Crate", PierArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9CBB8) },
+            PierArt.Padlock,
+            ingredient,
+            lockRise: 0.12f
         );
-        cover.Add(
-            new Sprite("Lock", PierArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.12f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     static ServePlateController[] Baskets(Scene scene)

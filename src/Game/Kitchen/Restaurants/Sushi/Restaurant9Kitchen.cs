@@ -334,24 +334,14 @@ public static class Restaurant9Kitchen
     /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked box waits in its place.</summary>
     static void Padlocked(Node row, string name, float x, int ingredient)
     {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Tray", SushiArt.Liner[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD9CFC4),
-                SortingOrder = KitchenLayers.Tray,
-            }
+        LockedTrayCover.Place(
+            row,
+            name,
+            new(x, TrayRow, 0),
+            new Sprite("Tray", SushiArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9CFC4) },
+            SushiArt.Padlock,
+            ingredient
         );
-        cover.Add(
-            new Sprite("Lock", SushiArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
     }
 
     /// <summary>A box with a heap of what it holds, or one fish laid in it; the box grows richer with the level.</summary>
