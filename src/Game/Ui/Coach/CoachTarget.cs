@@ -9,6 +9,9 @@ public abstract class CoachTarget
     /// <summary>The target's box in the coach's own units (y up, origin at its pivot), or null when it is gone.</summary>
     public abstract (Vector2 Min, Vector2 Max)? BoundsIn(Widget coach);
 
+    /// <summary>The widget or world thing pointed at; none for a fixed box.</summary>
+    public virtual Node? Thing => null;
+
     public static CoachTarget Of(Widget widget) => new WidgetTarget(widget);
 
     /// <summary>A world thing: its tap area's box, or <paramref name="size"/> world units around its place.</summary>
@@ -31,6 +34,8 @@ public abstract class CoachTarget
 
     sealed class WidgetTarget(Widget widget) : CoachTarget
     {
+        public override Node Thing => widget;
+
         public override (Vector2 Min, Vector2 Max)? BoundsIn(Widget coach)
         {
             if (!widget.IsAlive || !widget.ActiveInHierarchy)
@@ -47,6 +52,8 @@ public abstract class CoachTarget
 
     sealed class WorldTarget(Node thing, Vector2? size) : CoachTarget
     {
+        public override Node Thing => thing;
+
         public override (Vector2 Min, Vector2 Max)? BoundsIn(Widget coach)
         {
             if (!thing.IsAlive || !thing.ActiveInHierarchy)
