@@ -90,24 +90,14 @@ public static class Restaurant5Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(x + Spacing * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateSize });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = new(0, 0.28f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + Spacing * i, PlateRow, 0),
+                PlateSize,
+                art,
+                new(0, 0.28f, 0)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = station, plates = plates });

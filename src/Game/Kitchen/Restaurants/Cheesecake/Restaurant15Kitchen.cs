@@ -90,24 +90,16 @@ public static class Restaurant15Kitchen
 
     static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
     {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = at,
-                SortingOrder = KitchenLayers.Plate,
-            }
-        );
-        plate.AddComponent(new TapArea { Size = new(size.X, size.Y + 0.4f), Offset = new(0, 0.25f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, 0.32f, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
+        return PlateSpot.Place(
+            row,
+            name,
+            station,
+            at,
+            size,
+            art,
+            new(0, 0.32f, 0),
+            tap: new(size.X, size.Y + 0.4f),
+            tapOffset: new(0, 0.25f)
         );
     }
 

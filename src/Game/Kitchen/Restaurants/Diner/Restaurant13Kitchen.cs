@@ -82,24 +82,16 @@ public static class Restaurant13Kitchen
         var plates = new ServePlateController[count];
         for (var i = 0; i < count; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{name}{i + 1}", DinerArt.Basket[0])
-                {
-                    Size = BasketSize,
-                    LocalPosition = new(x + BasketStep * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(BasketSize.X, 1.05f), Offset = new(0, 0.15f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = DinerArt.Basket,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{name}{i + 1}",
+                station,
+                new(x + BasketStep * i, PlateRow, 0),
+                BasketSize,
+                DinerArt.Basket,
+                new(0, 0.3f, 0),
+                tap: new(BasketSize.X, 1.05f),
+                tapOffset: new(0, 0.15f)
             );
         }
         // The fryer shows its own baskets as it sets up.

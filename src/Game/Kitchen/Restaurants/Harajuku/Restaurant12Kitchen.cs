@@ -88,24 +88,16 @@ public static class Restaurant12Kitchen
         float lift
     )
     {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = new(x, PlateRow, 0),
-                SortingOrder = KitchenLayers.Plate,
-            }
-        );
-        plate.AddComponent(new TapArea { Size = new(Math.Max(size.X, 1.2f), 1.2f), Offset = new(0, 0.3f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, lift, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
+        return PlateSpot.Place(
+            row,
+            name,
+            station,
+            new(x, PlateRow, 0),
+            size,
+            art,
+            new(0, lift, 0),
+            tap: new(Math.Max(size.X, 1.2f), 1.2f),
+            tapOffset: new(0, 0.3f)
         );
     }
 

@@ -83,24 +83,16 @@ public static class Restaurant11Kitchen
         var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
-            var boat = row.Add(
-                new Sprite($"HotDogPlate{i + 1}", NeonArt.Boat[0])
-                {
-                    Size = BoatSize,
-                    LocalPosition = new(BoatsX + BoatSpacing * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            boat.AddComponent(new TapArea { Size = new(BoatSize.X, BoatSize.Y + 0.35f), Offset = new(0, 0.2f) });
-            plates[i] = boat.AddComponent(
-                new ServePlateController
-                {
-                    id = NeonIds.BunPlates,
-                    dish = boat,
-                    dishSprites = NeonArt.Boat,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"HotDogPlate{i + 1}",
+                NeonIds.BunPlates,
+                new(BoatsX + BoatSpacing * i, PlateRow, 0),
+                BoatSize,
+                NeonArt.Boat,
+                new(0, 0.3f, 0),
+                tap: new(BoatSize.X, BoatSize.Y + 0.35f),
+                tapOffset: new(0, 0.2f)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = NeonIds.BunPlates, plates = plates });

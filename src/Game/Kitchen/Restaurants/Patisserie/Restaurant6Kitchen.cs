@@ -106,24 +106,16 @@ public static class Restaurant6Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(x + Spacing * (i - 1), PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateTap, Offset = new(0, 0.15f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + Spacing * (i - 1), PlateRow, 0),
+                PlateSize,
+                art,
+                new(0, 0.3f, 0),
+                tap: PlateTap,
+                tapOffset: new(0, 0.15f)
             );
         }
         if (levelled)

@@ -130,24 +130,16 @@ public static class Restaurant8Kitchen
         var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"LobsterPlate{i + 1}", QuayArt.Plate[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(LobsterPlatesX + 1.3f * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(1.25f, 1.0f), Offset = new(0, 0.2f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = QuayIds.LobsterPlates,
-                    dish = plate,
-                    dishSprites = QuayArt.Plate,
-                    dishOffset = new(0, 0.25f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"LobsterPlate{i + 1}",
+                QuayIds.LobsterPlates,
+                new(LobsterPlatesX + 1.3f * i, PlateRow, 0),
+                PlateSize,
+                QuayArt.Plate,
+                new(0, 0.25f, 0),
+                tap: new(1.25f, 1.0f),
+                tapOffset: new(0, 0.2f)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = QuayIds.LobsterPlates, plates = plates });
