@@ -68,21 +68,8 @@ public static class Restaurant5Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", BakeryArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", BakeryArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, BakeryArt.Cover, BakeryArt.Padlock);
 
     static ServePlateController[] Plates(Scene scene, string kind, int station, float x, Artwork[] art)
     {

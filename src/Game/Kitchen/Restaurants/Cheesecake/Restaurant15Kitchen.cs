@@ -72,21 +72,17 @@ public static class Restaurant15Kitchen
     }
 
     /// <summary>Until a station comes into the shop, a striped awning with a padlock shades its place.</summary>
-    static Node Awning(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Awning", CheesecakeArt.Awning) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", CheesecakeArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.2f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Awning(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            CheesecakeArt.Awning,
+            CheesecakeArt.Padlock,
+            lockDrop: 0.2f,
+            sheetName: "Awning"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
     {

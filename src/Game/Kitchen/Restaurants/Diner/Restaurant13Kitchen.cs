@@ -64,16 +64,17 @@ public static class Restaurant13Kitchen
     }
 
     /// <summary>Until a station comes into the diner, a shutter with a padlock is rolled down over its place.</summary>
-    static Node Shutter(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Shutter", DinerArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", DinerArt.Padlock) { Size = new(0.6f, 0.6f), SortingOrder = KitchenLayers.StationPart }
+    static Node Shutter(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            DinerArt.Shutter,
+            DinerArt.Padlock,
+            lockDrop: 0f,
+            sheetName: "Shutter"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     /// <summary>A row of red baskets; the station's level dresses them and its count shows them.</summary>
     static ServePlateController[] Baskets(Scene scene, string name, float x, int count, int station, bool grouped)

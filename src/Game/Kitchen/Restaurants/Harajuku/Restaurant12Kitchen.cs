@@ -62,21 +62,17 @@ public static class Restaurant12Kitchen
     }
 
     /// <summary>Until a station comes into the shop, a striped curtain with a padlock hangs in its place.</summary>
-    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Curtain", HarajukuArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", HarajukuArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.5f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            HarajukuArt.Curtain,
+            HarajukuArt.Padlock,
+            lockDrop: 0.5f,
+            sheetName: "Curtain"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     static ServePlateController Plate(
         Node row,

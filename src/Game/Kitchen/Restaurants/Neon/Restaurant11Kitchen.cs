@@ -60,21 +60,17 @@ public static class Restaurant11Kitchen
     }
 
     /// <summary>Until a station comes into the stand, a rolled-down shutter with a padlock stands in its place.</summary>
-    static Node Shuttered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Shutter", NeonArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", NeonArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.45f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Shuttered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            NeonArt.Shutter,
+            NeonArt.Padlock,
+            lockDrop: 0.45f,
+            sheetName: "Shutter"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     /// <summary>The paper boats: as many stand on the counter as their own level gives.</summary>
     static ServePlateController[] Boats(Scene scene)

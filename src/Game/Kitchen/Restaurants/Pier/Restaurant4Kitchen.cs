@@ -472,21 +472,8 @@ public static class Restaurant4Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a roped sheet stands in its place, padlocked.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", PierArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", PierArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, PierArt.Cover, PierArt.Padlock);
 
     /// <summary>A crate of lemons and a pot of basil by the bar, for the look of the place.</summary>
     static void Decor(Node row)

@@ -64,21 +64,8 @@ public static class Restaurant8Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked tarpaulin is tied over its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Tarp", QuayArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", QuayArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, QuayArt.Cover, QuayArt.Padlock, sheetName: "Tarp");
 
     /// <summary>The fryer's wells: each fries either chicken on a basket of its own kind, and a well not yet open at
     /// this station count shows its padlock.</summary>

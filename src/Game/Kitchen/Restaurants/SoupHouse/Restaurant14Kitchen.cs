@@ -77,21 +77,8 @@ public static class Restaurant14Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a roped tarp with a padlock stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Tarp", SoupHouseArt.Tarp) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", SoupHouseArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, SoupHouseArt.Tarp, SoupHouseArt.Padlock, sheetName: "Tarp");
 
     static ServePlateController[] Plates(
         Scene scene,

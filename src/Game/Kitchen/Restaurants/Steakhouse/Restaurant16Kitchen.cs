@@ -63,21 +63,16 @@ public static class Restaurant16Kitchen
     }
 
     /// <summary>Until a station comes onto the roof, a buckled grill cover with a padlock stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Cover", SteakhouseArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", SteakhouseArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            SteakhouseArt.Cover,
+            SteakhouseArt.Padlock,
+            sheetName: "Cover"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     /// <summary>The bun plates: as many as their own level gives.</summary>
     static ServePlateController[] BunPlates(Scene scene)
