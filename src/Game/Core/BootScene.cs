@@ -21,6 +21,7 @@ static class BootScene
         scenes.Add<SceneController>().GDPRController = consent;
         scene.Add(new Node(nameof(FirebaseServiceController))).Add<FirebaseServiceController>();
         scene.Add(new Node(nameof(MessageManager))).Add<MessageManager>();
+        scene.Add(new Node(nameof(EventManager))).Add<EventManager>();
         scene.Add(new Node(nameof(NotificationManager))).Add<NotificationManager>();
         scene.Add(new Node(nameof(UIController))).Add<UIController>();
         scene.Add(new Node(nameof(AudioController))).Add<AudioController>();

@@ -78,6 +78,7 @@ public sealed class LevelSelectorController : Component
             FocusBoxKey(0);
         else
             ScrollToLevel(scrollTo, 0);
+        LevelListTutorials.OnOpened(this);
     }
 
     /// <summary>The first open level whose stars are not all won; none when every one is.</summary>

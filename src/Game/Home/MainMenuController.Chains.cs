@@ -49,6 +49,7 @@ public sealed partial class MainMenuController
             return false;
         OrbitController.TrackingFunnel(13, "lv1_1_home_tut_start_res1");
         firstRestaurantPointer.SetActive(true);
+        OpenResLevel1Tutorial.Spawn((Widget)firstRestaurantPointer.Parent!, () => OpenRestaurantNow(LatestOpen()));
         return true;
     }
 

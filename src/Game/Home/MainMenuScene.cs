@@ -75,6 +75,7 @@ static class MainMenuScene
             }
         );
         canvas.AddComponent(new EnergyController { cameraCanvas = canvas, energyIcon = bar.Energy.Icon });
+        InactivityDetector.AddTo(canvas, restaurant);
     }
 
     static Widget EdgeGroup(Canvas canvas, string name) => canvas.Add(new Widget(name));

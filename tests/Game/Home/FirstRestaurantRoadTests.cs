@@ -1,5 +1,6 @@
 using PepperLagoon.Tests.Data;
 using PepperLagoon.Tests.Level;
+using PepperLagoon.Tests.Tutorials;
 
 namespace PepperLagoon.Tests.Progression;
 
@@ -88,7 +89,11 @@ public class FirstRestaurantRoadTests
         {
             if (game.Hub().Energy < 1 && !game.Read(() => game.Hub().IsUnlimitedEnergy()))
                 game.MoveClock(TimeSpan.FromMinutes(31)).Run(1.1);
-            game.Tap("Play");
+            // An overlay of the level list is followed where its hand points; its last tap may be Play itself.
+            for (var marks = 0; marks < 5 && game.Run(0.4).AskingMark() is not null; marks++)
+                game.FollowMark();
+            if (game.Read(() => !SceneController.Instance!.HaveSceneLoading) && game.IsSettledOn("MainMenu"))
+                game.Tap("Play");
             game.RunUntil(
                 () =>
                     game.App.Scenes.Active.Name.StartsWith("Restaurant1", StringComparison.Ordinal)
@@ -165,12 +170,8 @@ public class FirstRestaurantRoadTests
         Assert.Equal(before.Rubies + 1, game.Hub().Ruby);
         Levels(game);
         Assert.Equal(("1/2", 2), (BoxCount(game), Selected(game)));
-
-        // The upgrades wait for level 3.
-        game.Tap("Close").Run(0.6).Tap("Kitchen").Run(0.3);
-        Assert.False(game.IsShown("MachineTab"));
-        Assert.True(game.IsShown("ItemMessagePanel"));
-        game.Escape().Run(0.6);
+        // The hand points at Play, and the road follows it.
+        Assert.Equal("PlayBtnTutorialPanel", game.AskingMark()?.Parent?.Name);
 
         // Level 2 fills the first box; the game closes with the box owed.
         WinSelected(Levels(game).Run(0.5));
@@ -184,6 +185,13 @@ public class FirstRestaurantRoadTests
         Assert.Equal((rubies + 10, false), (owed.Hub().Ruby, owed.Hub().NeedOpenKeyBox));
         Assert.True(owed.Read(() => owed.Hub().IsUnlimitedEnergy()));
         Assert.Equal(3, Selected(owed));
+
+        // The upgrades wait for level 3.
+        owed.Tap("Close").Run(0.6).Tap("Kitchen").Run(0.3);
+        Assert.False(owed.IsShown("MachineTab"));
+        Assert.True(owed.IsShown("ItemMessagePanel"));
+        owed.Escape().Run(0.6);
+        Levels(owed);
 
         // Level 3 won; the game closes on the win panel, before the home screen has collected the win. The win is
         // saved with what its panel shows, and the home screen credits that after the restart, once.
@@ -219,6 +227,11 @@ public class FirstRestaurantRoadTests
 
         // The griddle is upgraded with the gold of the first levels; the game closes as the coins fly.
         road.Tap("Close").Run(0.6).Tap("Kitchen").Run(1.2);
+        // The first upgrade is taught: the griddle, its details, then Upgrade, where the hand points.
+        Assert.Equal("BreadMachineUpgradeTutorial", road.AskingMark()?.Parent?.Name);
+        road.FollowMark();
+        road.Run(0.3).FollowMark();
+        road.Run(0.3);
         var unpaid = Saved(road);
         road.Tap("Upgrade").Frame();
         // Paid and saved at once; the delivery it bought is recorded as the game closes under the coins.
@@ -254,11 +267,13 @@ public class FirstRestaurantRoadTests
         Levels(road);
         Assert.Equal("15/15", BoxCount(road));
         // The restaurant's completion is reported once, however often its list opens.
-        road.Tap("Close").Run(0.6);
-        Levels(road);
         Assert.Single(road.CloudAnalytics().Events, logged => logged.Name == "Complete_restaurant_1");
         rubies = road.Hub().Ruby;
-        road.Tap("KeyBox").Run(0.6).Tap("Open").Run(0.6).Tap("Claim").Run(0.2);
+        // The first box of fifteen keys is taught: the hand is on the box, whose tap opens it.
+        Assert.Equal("MysteryBoxTutorialPanel", road.AskingMark()?.Parent?.Name);
+        road.Tap("KeyBox").Run(0.6);
+        Assert.True(road.CanBack());
+        road.Tap("Open").Run(0.6).Tap("Claim").Run(0.2);
         // The reward dialog grants what it still owes as the game closes.
         road = Restart(road, Saved(road) with { Rubies = rubies + 10 });
         Assert.Equal(

@@ -203,6 +203,10 @@ public class LoopTests
         using (game.App.Enter())
             game.App.Settings.SetString(GameController.MaxPassedLevelKey, before);
         game.Do(loop => loop.IncreaseGold(10, false, Vector3.Zero));
+        // Level 1-6's first play explains its clock first.
+        game.RunUntil(() => Showing(game, "WinPanel") || game.AskingMark() is not null, 16, "the win panel");
+        if (game.AskingMark() is not null)
+            game.Run(1.1).FollowMark();
         game.RunUntil(() => Showing(game, "WinPanel"), 16, "the win panel");
         using (game.App.Enter())
             Assert.Equal(after, game.App.Settings.GetString(GameController.MaxPassedLevelKey));

@@ -33,6 +33,9 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
 
     public int Taps { get; private set; }
 
+    /// <summary>Seconds the bot looks at a hint before it taps where the hand points.</summary>
+    const double HintReading = 0.2;
+
     /// <summary>Plays until the win or lose panel shows; fails after the given seconds of play.</summary>
     public LevelOutcome Play(double maxSeconds = 1200) =>
         PlayFor(maxSeconds) ?? throw new TestGameException($"After {maxSeconds} s of play the level has no result.");
@@ -43,6 +46,13 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
         var until = Now + seconds;
         while (Now < until)
         {
+            // A hint or a tutorial step waits for its tap: the bot follows the hand, as a player would.
+            if (game.AskingMark() is not null)
+            {
+                game.Run(HintReading);
+                game.FollowMark();
+                continue;
+            }
             var playing = IsPlaying();
             if (!playing)
             {

@@ -123,8 +123,8 @@ public sealed class KeyBoxBtnController : Component
         Levels.lastestPassedLevel = null;
         Levels.collectedGold = 0;
         yield return Wait.Real(0.5f);
-        BoxTutorials.SpawnUpgradeTut(Levels.currentLevel.chapter, Levels.currentLevel.id);
-        BoxTutorials.SpawnPlayButtonTut(Levels.currentLevel.chapter, Levels.currentLevel.id);
+        BoxTutorials.SpawnUpgradeTut(Levels.currentLevel);
+        BoxTutorials.SpawnPlayButtonTut(Levels.currentLevel);
         MainMenuController.Instance?.EndBlockClick();
     }
 
@@ -138,7 +138,7 @@ public sealed class KeyBoxBtnController : Component
             BoxTutorials.SpawnFirstBox(button, OnClickBox);
         }
         if (totalKeys == 15 && !done.Contains(BoxTutorials.FifteenKeys))
-            BoxTutorials.SpawnFifteenKeys(button);
+            BoxTutorials.SpawnFifteenKeys(button, OnClickBox);
     }
 
     /// <summary>The box: the key panel while keys are missing, else it opens, once.</summary>

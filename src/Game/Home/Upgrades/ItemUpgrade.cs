@@ -87,6 +87,7 @@ public sealed class ItemUpgrade : Component
         claimed = false;
         CanWatchAds = AdsController.Instance?.CanShowAds(SpeedUpAdKind) ?? false;
         FirstSelection();
+        UpgradeTutorials.OnTabOpened(this);
         if (isHaveDeliveryTime)
             ticking = StartRoutine(Tick());
     }

@@ -34,6 +34,7 @@ public sealed class ItemBtnController : Component, IMessageHandle
                 itemId = itemId,
                 view = view,
                 isGamePlay = isGamePlay,
+                itemEquipTutorial = isGamePlay ? null : action => ItemSelectTutorialPanel.Spawn(view, action),
             }
         );
         view.Clicked += button.OnClick;

@@ -1,0 +1,7 @@
+namespace PepperLagoon.Game;
+
+public enum HintState
+{
+    On = 0,
+    Off = 1,
+}

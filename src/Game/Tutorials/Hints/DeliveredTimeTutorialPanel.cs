@@ -1,0 +1,42 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The first delivery the player buys alone: the bar shows how long the upgrade takes to arrive, and Claim takes
+/// it once it is there. A second later the note shows; its button closes it.
+/// </summary>
+public sealed class DeliveredTimeTutorialPanel : HintPanel
+{
+    public const string TextKey = "tut_delivery_time";
+    const float PanelDelay = 1;
+
+    public int itemId;
+    bool shown;
+
+    public static DeliveredTimeTutorialPanel Spawn(Widget bar, int itemId)
+    {
+        var panel = new DeliveredTimeTutorialPanel { itemId = itemId };
+        panel.Open();
+        panel.BlockBack();
+        panel.Layer.PointAtWidget(bar).Say(panel.App.Texts.Get(TextKey));
+        panel.Layer.Badge(UpgradeTabView.Truck);
+        panel.Layer.Quiet = true;
+        panel.StartRoutine(panel.ShowPanel());
+        return panel;
+    }
+
+    IEnumerable<Wait> ShowPanel()
+    {
+        yield return Wait.Scaled(PanelDelay);
+        PlayPopUp();
+        Layer.Quiet = false;
+        shown = true;
+    }
+
+    protected override void OnClick()
+    {
+        if (!shown)
+            return;
+        UnblockBack();
+        Remove();
+    }
+}

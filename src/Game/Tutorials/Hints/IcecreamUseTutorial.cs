@@ -1,0 +1,80 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The ice-cream booster's tutorial in its tutorial scene: the hand points at the booster, whose use refills the
+/// waiting customer's patience at once, then the customer shows the result and the level begins. The customer
+/// leaves tutorial mode before the use, since the ice cream passes tutorial customers by.
+/// </summary>
+public sealed class IcecreamUseTutorial : HintPanel
+{
+    public const string UseKey = "tut_icecream_use";
+    public const string DoneKey = "tut_icecream_done";
+    const float StepDelay = 1;
+
+    public CustomerController? customer;
+
+    /// <summary>Which of the two steps shows; 0 while none has come yet.</summary>
+    public int Step { get; private set; }
+
+    /// <summary>Puts the tutorial into a scene as it is built; it starts with the scene.</summary>
+    public static IcecreamUseTutorial AddTo(Widget hintCanvas, CustomerController? customer)
+    {
+        var tutorial = new IcecreamUseTutorial { customer = customer };
+        tutorial.Open(hintCanvas).Whole();
+        tutorial.Layer.Quiet = true;
+        return tutorial;
+    }
+
+    protected override void OnStart()
+    {
+        BlockBack();
+        StartRoutine(ShowStep(1));
+    }
+
+    IEnumerable<Wait> ShowStep(int step)
+    {
+        yield return Wait.Scaled(StepDelay);
+        Step = step;
+        Layer.Quiet = false;
+        PlayPopUp();
+        if (step == 1)
+        {
+            if (App.Find<IceCreamItem>() is { } iceCream)
+                Layer.PointAtWidget(iceCream.button);
+            Layer.Say(App.Texts.Get(UseKey));
+        }
+        else
+        {
+            OrbitController.TrackingFunnel(44, "lv10_1_ingame_tut_iceCream");
+            if (customer is { IsAlive: true })
+                Layer.PointAt(customer.Node, new Vector2(2.4f, 3.2f));
+            else
+                Layer.Whole();
+            Layer.Say(App.Texts.Get(DoneKey));
+        }
+        Freeze();
+    }
+
+    protected override void OnClick()
+    {
+        if (Step == 1)
+        {
+            Step = 0;
+            Layer.Quiet = true;
+            Resume();
+            if (customer is { IsAlive: true })
+                customer.isTut = false;
+            App.Find<IceCreamItem>()?.UseIceCreamTut();
+            StartRoutine(ShowStep(2));
+            return;
+        }
+        if (Step != 2)
+            return;
+        Resume();
+        App.Find<GameController>()?.ManualStartGameLoop();
+        if (customer is { IsAlive: true })
+            customer.isTut = false;
+        UnblockBack();
+        Remove();
+    }
+}

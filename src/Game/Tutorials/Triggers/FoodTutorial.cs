@@ -1,0 +1,20 @@
+namespace PepperLagoon.Game;
+
+/// <summary>The first order of a dish explains it: its hint is shown over the order, once per install.</summary>
+public sealed class FoodTutorial : GameEvent
+{
+    public int foodId = 1;
+
+    /// <summary>Makes the dish's hint panel.</summary>
+    public Func<FoodTutorialPanel> foodTutorialPrefab = () => new CommonFoodTutorialPanel();
+
+    public FoodTutorial() => messageType = CookingMessageType.OnFoodOrder;
+
+    public override void Handle(Message message)
+    {
+        if (message.Int(0) != foodId)
+            return;
+        foodTutorialPrefab().Spawn(message.Position(1));
+        Complete();
+    }
+}

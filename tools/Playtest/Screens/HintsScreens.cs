@@ -1,0 +1,196 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>Every hint of play and every overlay of the home screen, at the moment it waits for its tap.</summary>
+static class HintsScreens
+{
+    [Screen("hint-new-dish-steps")]
+    static void StepByStep(TestGame game) => Level(game, 3).RunUntil(() => Showing<StepByStepTut>(game), 10).Run(0.3);
+
+    [Screen("hint-new-dish")]
+    static void NewDish(TestGame game)
+    {
+        Level(game, 4).Run(1);
+        Spawn(game, () => new CommonFoodTutorialPanel().Spawn(Find<Machine>(game).Node.Position));
+    }
+
+    [Screen("hint-drink")]
+    static void Drink(TestGame game)
+    {
+        Level(game, 4).Run(1);
+        Spawn(game, () => new WaterFoodTutorialPanel().Spawn(Vector3.Zero));
+    }
+
+    [Screen("hint-burned")]
+    static void Burned(TestGame game)
+    {
+        Level(game, 4).Run(1);
+        game.Tap("BreadTray");
+        game.RunUntil(() => Showing<FoodTossTutorialPanel>(game), 30, "the burn hint").Run(0.2);
+    }
+
+    [Screen("hint-start-time-limit")]
+    static void TimeLimit(TestGame game) =>
+        Level(game, 6).RunUntil(() => Showing<ConditionTutorialPanelController>(game), 10).Run(1.1);
+
+    [Screen("hint-start-condition")]
+    static void Condition(TestGame game) =>
+        Level(game, 13).RunUntil(() => Showing<ConditionTutorialPanelController>(game), 10).Run(1.1);
+
+    [Screen("hint-condition-broken")]
+    static void Broken(TestGame game)
+    {
+        Level(game, 13).RunUntil(() => Showing<ConditionTutorialPanelController>(game), 10).Run(1.1);
+        game.Tap(game.Find(nameof(ConditionTutorialPanelController)).Find("Target")!).Run(0.2).Tap("BreadTray");
+        game.RunUntil(() => Showing<ConditionViolatePanelController>(game), 30, "the warning").Run(0.2);
+    }
+
+    [Screen("hint-heart-goal")]
+    static void HeartGoal(TestGame game) =>
+        Level(game, 7).RunUntil(() => Showing<HeartTutorialPanel>(game), 20).Run(0.6);
+
+    [Screen("hint-heart-customer")]
+    static void HeartCustomer(TestGame game)
+    {
+        Level(game, 7).RunUntil(() => Showing<HeartTutorialPanel>(game), 20).Run(0.6);
+        game.Tap(game.Find(nameof(HeartTutorialPanel)).Find("Target")!).Run(0.2);
+    }
+
+    [Screen("hint-ready-cooking")]
+    static void ReadyCooking(TestGame game) =>
+        Level(game, 2).RunUntil(() => Showing<ReadyCookingTutorial>(game), 10).Run(0.6);
+
+    [Screen("overlay-open-restaurant")]
+    static void OpenRestaurant(TestGame game) => Home(game, wins: 1).Run(1.5);
+
+    [Screen("overlay-play-button")]
+    static void PlayButton(TestGame game)
+    {
+        Home(game, wins: 1).Run(1.5);
+        Spawn(
+            game,
+            () => ResourceController.Instance.SpawnPlayButtonTut(LevelDataController.Instance.currentLevel),
+            1,
+            2
+        );
+    }
+
+    [Screen("overlay-upgrade-tool")]
+    static void UpgradeTool(TestGame game)
+    {
+        Home(game, wins: 3, gold: 400).Run(1.5).Tap("Restaurant1").Run(0.8);
+        Spawn(game, () => new ToolPanelTutorial().Spawn(), 1, 4);
+        game.Run(0.6);
+    }
+
+    [Screen("overlay-first-upgrade")]
+    static void FirstUpgrade(TestGame game)
+    {
+        Home(game, wins: 3, gold: 400).Run(1.5).Tap("Restaurant1").Run(0.8).Tap("MachinesTab").Run(0.8);
+    }
+
+    [Screen("overlay-key-box")]
+    static void KeyBox(TestGame game)
+    {
+        Home(game, wins: 2).Run(1.5).Tap("Restaurant1").Run(0.8);
+        Spawn(game, () => MysteryBoxTutorialPanel.Spawn(Panel(game).KeyBox, () => { }, MysteryBoxLook.FirstBox));
+    }
+
+    [Screen("overlay-key-box-15")]
+    static void KeyBox15(TestGame game)
+    {
+        Home(game, wins: 15).Run(1.5).Tap("Restaurant1").Run(0.8);
+        Spawn(game, () => MysteryBoxTutorialPanel.Spawn(Panel(game).KeyBox, () => { }, MysteryBoxLook.FifteenKeys));
+    }
+
+    [Screen("overlay-stage-two")]
+    static void StageTwo(TestGame game)
+    {
+        Home(game, wins: 11, stateOfLast: 1).Run(1.5).Tap("Restaurant1").Run(2.2);
+        game.Tap(game.Find(nameof(Level6_2TutorialPanel)).Find("Target")!).Run(0.3);
+    }
+
+    [Screen("overlay-booster")]
+    static void Booster(TestGame game)
+    {
+        Home(game, wins: 11).Run(1.5).Tap("Restaurant1").Run(0.8);
+        Spawn(game, () => ItemSelectTutorialPanel.Spawn(Panel(game).Play, () => { }));
+        game.Run(1.1);
+    }
+
+    [Screen("overlay-next-level")]
+    static void NextLevel(TestGame game)
+    {
+        Home(game, wins: 2).Run(1.5);
+        using (game.App.Enter())
+            DataController.Instance.GetTutorialData().Add(BoxTutorials.FirstBox);
+        game.Tap("Restaurant1").Run(0.8);
+    }
+
+    [Screen("overlay-keys")]
+    static void Keys(TestGame game)
+    {
+        Home(game, wins: 1).Run(1.5);
+        using (game.App.Enter())
+            game.App.Settings.SetInt(ResourceController.PlayBtnTut, 1);
+        game.Tap("Restaurant1").Run(0.8);
+    }
+
+    static bool Showing<T>(TestGame game)
+        where T : HintPanel => game.App.Find<T>() is not null;
+
+    static T Find<T>(TestGame game)
+        where T : Component => game.App.Find<T>() ?? throw new TestGameException($"No {typeof(T).Name}.");
+
+    static RestaurantPanel Panel(TestGame game) => Find<LevelSelectorController>(game).panel;
+
+    static TestGame Spawn(TestGame game, Action spawn, int chapter = 0, int level = 0)
+    {
+        using (game.App.Enter())
+        {
+            if (chapter > 0)
+                LevelDataController.Instance.LoadLevel(chapter, level);
+            spawn();
+        }
+        return game.Run(0.4);
+    }
+
+    /// <summary>A level of the cafe at its first play, the earlier ones won.</summary>
+    static TestGame Level(TestGame game, int id)
+    {
+        game.PastLogin();
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level < id; level++)
+                hub.SetLevelState(1, level, 1);
+            foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
+                hub.ClaimFree((int)rescue);
+            LevelDataController.Instance.LoadLevel(1, id);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
+        }
+        return game.RunUntil(
+            () => game.App.Scenes.Active.Name == LevelScene.Restaurant1 && game.App.Scenes.Get("Loading") is null,
+            what: "the level"
+        );
+    }
+
+    /// <summary>The home screen with the first levels of the cafe won once, the last of them as often as asked.</summary>
+    static TestGame Home(TestGame game, int wins, int gold = 0, int stateOfLast = 1)
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level <= wins; level++)
+                hub.SetLevelState(1, level, level == wins ? stateOfLast : 1);
+            if (gold > 0)
+                hub.gameData.gold = gold;
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        return game.RunUntil(
+            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+            what: "the home screen"
+        );
+    }
+}
