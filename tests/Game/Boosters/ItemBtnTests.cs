@@ -65,6 +65,8 @@ public sealed class ItemBtnTests
     public void The_first_owned_showing_of_a_booster_marks_its_equip_tutorial_seen_once()
     {
         using var game = Home().Holding(0, (Coins, 1));
+        // The home stage has every overlay seen; this booster's is met here for the first time.
+        game.In(() => game.Hub().GetTutorialData().Remove(Coins));
         var shown = 0;
         var button = Button(game, Coins, tutorial: _ => shown++);
         game.Run(0.1);

@@ -32,6 +32,13 @@ sealed class KitchenPlayer(TestGame game)
                 return true;
             if (game.IsShown("LosePanel") || game.IsShown("ContinueOffer"))
                 return false;
+            // A hint waiting for its tap is followed where its hand points, as a cook new to the level would.
+            if (game.AskingMark() is not null)
+            {
+                game.Run(Reaction).FollowMark();
+                played += Reaction;
+                continue;
+            }
             // Once the level stops, the kitchen is shielded while the result comes.
             var taps = game.In(() => GameController.Instance?.isPlaying ?? false) ? Decide() : [];
             foreach (var tap in taps)

@@ -37,7 +37,7 @@ public class StationCycleTests
     [Fact]
     public void On_a_no_burning_stage_a_burn_is_a_violation_and_still_recorded()
     {
-        using var game = TestGame.Start().OpenKitchen(level: 13);
+        using var game = TestGame.Start().OpenKitchen(level: 13).PastHints();
         var bus = BusLog.Listen(game, CookingMessageType.OnFoodBurned, CookingMessageType.OnConditionViolate);
         game.Tap("BreadTray").RunUntil(() => game.Bread().state == MachineStates.Burned, 20, "the burn");
         // The report comes a moment later in real time, also while the game stands still.

@@ -6,7 +6,7 @@ public class TrashBinTests
     [Fact]
     public void Two_quick_throws_on_a_no_throwing_stage_are_one_violation_and_two_thrown_dishes()
     {
-        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1);
+        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1).PastHints();
         var bus = BusLog.Listen(game, CookingMessageType.OnConditionViolate);
         var bin = game.Part<TrashBinController>("TrashBin");
         // The bin reports while the level plays, and its first report may come a quarter of a second after it is
@@ -32,7 +32,7 @@ public class TrashBinTests
     [Fact]
     public void A_dish_thrown_once_the_level_has_ended_counts_for_nothing()
     {
-        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1);
+        using var game = TestGame.Start().OpenKitchen(level: 15, stage: 1).PastHints();
         var bus = BusLog.Listen(game, CookingMessageType.OnConditionViolate);
         game.BakeOnto();
         game.In(() => MessageManager.Instance!.SendMessage(new Message(CookingMessageType.OnGameEnd)));

@@ -34,7 +34,8 @@ static class Levels
         LevelData level,
         int wins = 0,
         TestGame? game = null,
-        Action<DataController>? setUp = null
+        Action<DataController>? setUp = null,
+        bool hintsSeen = true
     )
     {
         game ??= Played.Start();
@@ -45,6 +46,8 @@ static class Levels
             // The first offer of each rescue gives three of it; these tests meet the offer without its gift.
             foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
                 hub.ClaimFree((int)rescue);
+            if (hintsSeen)
+                HintsSeen.Record(hub);
             setUp?.Invoke(hub);
             var levels = LevelDataController.Instance;
             levels.levelsDataDictionary[$"{level.chapter}_{level.id}"] = level;

@@ -43,7 +43,9 @@ public class BurnHintTests
     [Fact]
     public void On_a_no_throw_stage_the_burn_hint_waits_unfired_for_a_later_burn()
     {
-        using var game = Levels.Open(Levels.Record(condition: Objectives.NoThrow, limit: 120)).UntilPlaying();
+        using var game = Levels
+            .Open(Levels.Record(condition: Objectives.NoThrow, limit: 120), hintsSeen: false)
+            .UntilPlaying();
         BurnBread(game).Run(0.5);
         Assert.False(game.Showing<FoodTossTutorialPanel>());
         Assert.DoesNotContain(TutorialTriggers.FoodTossId, game.Completed());

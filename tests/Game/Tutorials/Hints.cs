@@ -49,7 +49,8 @@ static class Hints
             record,
             wins,
             game,
-            hub =>
+            hintsSeen: false,
+            setUp: hub =>
             {
                 var seen = hub.GetTutorialData();
                 foreach (var (taught, dish) in TaughtDishes)

@@ -16,8 +16,8 @@ public class TriggerTests
         Assert.False(game.CanBack());
         Assert.Equal(1f, game.TimeScale());
 
-        // The tray starts the griddle; a tap before the bread is ready does nothing.
-        game.TapHint<StepByStepTut>().Run(0.5).TapHint<StepByStepTut>();
+        // The tray starts the griddle, and the pointer waits on it while the bread bakes.
+        game.TapHint<StepByStepTut>().Run(0.5);
         Assert.Equal(StepByStepTut.Step.MachineTut, game.Read(() => game.App.Find<StepByStepTut>()!.Shown));
         game.RunUntil(() => game.Bread().state == MachineStates.Completed, 6, "the bread");
         game.TapHint<StepByStepTut>().Run(0.3).TapHint<StepByStepTut>().Run(0.3);

@@ -35,6 +35,7 @@ public static class BoosterStage
             var hub = DataController.Instance;
             for (var n = 1; n <= wonUpTo; n++)
                 hub.SetLevelState(1, n, Math.Max(1, hub.GetLevelState(1, n)));
+            HintsSeen.Record(hub);
             LevelDataController.Instance.LoadLevel(chapter, level);
             adjust?.Invoke(LevelDataController.Instance.currentLevel);
             if (!game.App.Scenes.Exists(SceneName))
@@ -42,7 +43,16 @@ public static class BoosterStage
             game.App.Scenes.Load(scene);
         }
         game.RunUntil(() => game.App.Scenes.Active.Name == scene, what: "the booster stage").Frame();
-        return inLevel && untilPlay ? game.Run(IntroSeconds) : game;
+        if (!inLevel || !untilPlay)
+            return game;
+        game.Run(IntroSeconds);
+        // A level's start-of-play hint, which keeps no record, is followed where its hand points.
+        for (var hints = 0; hints < 3 && game.AskingMark() is not null; hints++)
+        {
+            game.Run(1.1).FollowMark();
+            game.Run(0.2);
+        }
+        return game;
     }
 
     static void Build(Scene scene)
@@ -65,6 +75,7 @@ public static class BoosterStage
                 hub.SetLevelState(1, n, Math.Max(1, hub.GetLevelState(1, n)));
             foreach (var (id, amount) in items)
                 hub.AddItem((int)id, amount, "Test");
+            HintsSeen.Record(hub);
             SceneController.Instance!.LoadScene("MainMenu", true);
         }
         return game.RunUntil(

@@ -40,7 +40,8 @@ static class HintsScreens
     static void Broken(TestGame game)
     {
         Level(game, 13).RunUntil(() => Showing<ConditionTutorialPanelController>(game), 10).Run(1.1);
-        game.Tap(game.Find(nameof(ConditionTutorialPanelController)).Find("Target")!).Run(0.2).Tap("BreadTray");
+        game.FollowMark();
+        game.Run(0.2).Tap("BreadTray");
         game.RunUntil(() => Showing<ConditionViolatePanelController>(game), 30, "the warning").Run(0.2);
     }
 
@@ -52,7 +53,8 @@ static class HintsScreens
     static void HeartCustomer(TestGame game)
     {
         Level(game, 7).RunUntil(() => Showing<HeartTutorialPanel>(game), 20).Run(0.6);
-        game.Tap(game.Find(nameof(HeartTutorialPanel)).Find("Target")!).Run(0.2);
+        game.FollowMark();
+        game.Run(0.2);
     }
 
     [Screen("hint-ready-cooking")]
@@ -106,7 +108,8 @@ static class HintsScreens
     static void StageTwo(TestGame game)
     {
         Home(game, wins: 11, stateOfLast: 1).Run(1.5).Tap("Restaurant1").Run(2.2);
-        game.Tap(game.Find(nameof(Level6_2TutorialPanel)).Find("Target")!).Run(0.3);
+        game.FollowMark();
+        game.Run(0.3);
     }
 
     [Screen("overlay-booster")]

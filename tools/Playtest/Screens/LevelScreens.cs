@@ -7,27 +7,27 @@ static class LevelScreens
     const int Showcase = 13;
 
     [Screen("level-start")]
-    static void Start(TestGame game) => Open(game, Showcase).Run(1.2);
+    static void Start(TestGame game) => Open(game, Showcase).RunPastHints(1.2);
 
     [Screen("level-start-4x3", Width = 1440, Height = 1080)]
-    static void StartNarrow(TestGame game) => Open(game, Showcase).Run(1.2);
+    static void StartNarrow(TestGame game) => Open(game, Showcase).RunPastHints(1.2);
 
     [Screen("level-goals-flying")]
-    static void GoalsFlying(TestGame game) => Open(game, Showcase).Run(2.55);
+    static void GoalsFlying(TestGame game) => Open(game, Showcase).RunPastHints(2.55);
 
     [Screen("level-play")]
     static void Play(TestGame game)
     {
-        Open(game, Showcase).Run(14);
+        Open(game, Showcase).RunPastHints(14);
         Do(game, loop => loop.IncreaseGold(55, false, Vector3.Zero));
         game.Run(0.5);
     }
 
     [Screen("level-play-4x3", Width = 1440, Height = 1080)]
-    static void PlayNarrow(TestGame game) => Open(game, Showcase).Run(14);
+    static void PlayNarrow(TestGame game) => Open(game, Showcase).RunPastHints(14);
 
     [Screen("level-play-19x9", Width = 2280, Height = 1080)]
-    static void PlayWide(TestGame game) => Open(game, Showcase).Run(14);
+    static void PlayWide(TestGame game) => Open(game, Showcase).RunPastHints(14);
 
     [Screen("level-win-4x3", Width = 1440, Height = 1080)]
     static void WinNarrow(TestGame game)
@@ -40,18 +40,18 @@ static class LevelScreens
     [Screen("level-pause")]
     static void Pause(TestGame game)
     {
-        Open(game, Showcase).Run(9);
+        Open(game, Showcase).RunPastHints(9);
         Do(game, loop => loop.IncreaseGold(40, false, Vector3.Zero));
         game.Run(0.3).Tap("Pause").Run(0.6);
     }
 
     [Screen("level-quit")]
-    static void Quit(TestGame game) => Open(game, Showcase).Run(6).Tap("Pause").Run(0.6).Tap("Exit").Run(0.6);
+    static void Quit(TestGame game) => Open(game, Showcase).RunPastHints(6).Tap("Pause").Run(0.6).Tap("Exit").Run(0.6);
 
     [Screen("level-closed")]
     static void Closed(TestGame game)
     {
-        Open(game, 6, level => level.limit = [12, 12, 12]).Run(8);
+        Open(game, 6, level => level.limit = [12, 12, 12]).RunPastHints(8);
         Do(game, loop => loop.IncreaseGold(120, false, Vector3.Zero));
         game.RunUntil(() => game.App.Find<GameController>() is { isEnded: true }, 30, "the end of the level").Run(1);
     }
@@ -59,7 +59,7 @@ static class LevelScreens
     [Screen("level-lose")]
     static void Lose(TestGame game)
     {
-        Open(game, Showcase).Run(6);
+        Open(game, Showcase).RunPastHints(6);
         Do(
             game,
             loop =>
@@ -92,7 +92,10 @@ static class LevelScreens
 
     static void Won(TestGame game)
     {
-        Open(game, 6, level => level.limit = [12, 12, 12]).Run(5);
+        Open(game, 6, level => level.limit = [12, 12, 12]).RunPastHints(5);
+        // The first play of 1-6 explains its clock; the hand is followed.
+        while (game.AskingMark() is not null)
+            game.Run(0.2).FollowMark();
         Do(
             game,
             loop =>

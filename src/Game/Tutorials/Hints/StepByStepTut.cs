@@ -1,9 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// A new dish made step by step while the level runs: the tray starts the station, the ready food goes onto a
-/// plate, one or two toppings join it, and the plate serves it. Each tap acts on the real part. When the dish is
-/// lost on the way (burned at the station, or on no plate), the hint closes and gives back navigation back.
+/// A new dish made step by step while the level runs: a light pointer moves from the tray to the station, to one
+/// or two toppings and to the plate, and each step moves on when the player has done it on the real kitchen (a
+/// tap on the pointer does the same). It stops no tap, since customers keep coming. When the dish is lost on the
+/// way (burned at the station, or on no plate), the hint closes and gives back navigation back.
 /// </summary>
 public sealed class StepByStepTut : FoodTutorialPanel
 {
@@ -27,11 +28,16 @@ public sealed class StepByStepTut : FoodTutorialPanel
     public int foodID;
     public ServePlateController? currentPlate;
 
+    /// <summary>What the plates held when the step began, to see the player's own step done.</summary>
+    int dishBefore;
+    int platesBefore;
+
     public Step Shown { get; private set; }
 
     public override void Spawn(Vector3 maskPos)
     {
-        Open();
+        var layer = Open();
+        layer.Passive = true;
         PlayPopUp();
         BlockBack();
         Show(Step.IngredientHolderTut);
@@ -42,10 +48,11 @@ public sealed class StepByStepTut : FoodTutorialPanel
         Shown = step;
         if (step == Step.PlateTut)
             currentPlate = First<ServePlateController>(plate => plate.HeldFood?.FoodId == foodID);
+        dishBefore = DishOnPlate();
+        platesBefore = PlatesHolding();
         Point();
     }
 
-    /// <summary>The cut-out follows its part, which may move (a plate hops when its dish changes).</summary>
     void Point()
     {
         Component? part = Shown switch
@@ -63,7 +70,7 @@ public sealed class StepByStepTut : FoodTutorialPanel
             Step.PlateTut => PlateKey,
             _ => ToppingKey,
         };
-        if (part is not null)
+        if (part is not null && Layer.Mark.Target?.Thing != part.Node)
             Layer.PointAt(part.Node);
         Layer.Say(App.Texts.Get(key));
     }
@@ -74,6 +81,16 @@ public sealed class StepByStepTut : FoodTutorialPanel
 
     ToppingIngredient? Topping(int id) => First<ToppingIngredient>(tray => tray.foodId == id);
 
+    /// <summary>The dish of the first plate that holds one made from the station's food.</summary>
+    int DishOnPlate() =>
+        First<ServePlateController>(plate =>
+            plate.HeldFood is { } food && food.FoodId <= foodID && food.FoodId > 0
+        )?.HeldFood?.FoodId
+        ?? 0;
+
+    int PlatesHolding() =>
+        App.FindAll<ServePlateController>().Count(plate => plate.IsAlive && plate.HeldFood is not null);
+
     protected override void OnUpdate()
     {
         if (IsLost())
@@ -82,50 +99,80 @@ public sealed class StepByStepTut : FoodTutorialPanel
             Remove();
             return;
         }
-        Point();
+        if (DoneByPlayer())
+            Advance();
+        else
+            Point();
     }
+
+    /// <summary>The player did the step on the kitchen itself.</summary>
+    bool DoneByPlayer() =>
+        Shown switch
+        {
+            Step.IngredientHolderTut => AnyStation(MachineStates.Working) || AnyStation(MachineStates.Completed),
+            Step.MachineTut => PlatesHolding() > platesBefore,
+            Step.ToppingTut1 or Step.ToppingTut2 => DishOnPlate() != dishBefore,
+            _ => currentPlate is { IsAlive: true } plate && plate.HeldFood is null,
+        };
+
+    bool AnyStation(MachineStates state) =>
+        First<Machine>(machine => machine.id == machineID && machine.state == state) is not null;
 
     /// <summary>The dish can no longer reach the plate step, or the plate no longer holds it.</summary>
     bool IsLost() =>
         Shown switch
         {
-            Step.MachineTut => First<Machine>(machine =>
-                machine.id == machineID && machine.state is MachineStates.Working or MachineStates.Completed
-            )
-                is null,
-            Step.PlateTut => currentPlate is not { IsAlive: true } plate || plate.HeldFood?.FoodId != foodID,
+            Step.MachineTut => AnyStation(MachineStates.Burned)
+                && !AnyStation(MachineStates.Working)
+                && !AnyStation(MachineStates.Completed),
+            Step.PlateTut => currentPlate is not { IsAlive: true } plate
+                || (plate.HeldFood is { } food && food.FoodId != foodID),
             _ => false,
         };
 
+    void Advance()
+    {
+        switch (Shown)
+        {
+            case Step.IngredientHolderTut:
+                Show(Step.MachineTut);
+                break;
+            case Step.MachineTut:
+                Show(Step.ToppingTut1);
+                break;
+            case Step.ToppingTut1:
+                Show(toppingID2 != 0 ? Step.ToppingTut2 : Step.PlateTut);
+                break;
+            case Step.ToppingTut2:
+                Show(Step.PlateTut);
+                break;
+            default:
+                UnblockBack();
+                Remove();
+                break;
+        }
+    }
+
+    /// <summary>A tap on the pointer acts on the part it points at, as a tap on the part would.</summary>
     protected override void OnClick()
     {
         switch (Shown)
         {
             case Step.IngredientHolderTut:
                 First<IngredientHolder>()?.AddIngredient();
-                Show(Step.MachineTut);
                 break;
             case Step.MachineTut:
-                if (
-                    First<Machine>(machine => machine.id == machineID && machine.state == MachineStates.Completed)
-                    is not { } ready
-                )
-                    return;
-                ready.ServeFood();
-                Show(Step.ToppingTut1);
+                First<Machine>(machine => machine.id == machineID && machine.state == MachineStates.Completed)
+                    ?.ServeFood();
                 break;
             case Step.ToppingTut1:
                 Topping(toppingID1)?.AddIngredient();
-                Show(toppingID2 != 0 ? Step.ToppingTut2 : Step.PlateTut);
                 break;
             case Step.ToppingTut2:
                 Topping(toppingID2)?.AddIngredient();
-                Show(Step.PlateTut);
                 break;
             default:
                 currentPlate?.ServeFood();
-                UnblockBack();
-                Remove();
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace PepperLagoon.Game;
 
-/// <summary>The first visit of the map: the cut-out lies over the first restaurant, and its tap opens it.</summary>
+/// <summary>The first visit of the map: the hand points at the first restaurant, and its tap opens it.</summary>
 public sealed class OpenResLevel1Tutorial : HintPanel
 {
     public const string TextKey = "tut_open_restaurant";
@@ -22,6 +22,8 @@ public sealed class OpenResLevel1Tutorial : HintPanel
     /// answered by the overlay with the caller's action.</summary>
     public void Init(Widget restaurant, Action onTap)
     {
+        // A light pointer: the rest of the home screen stays open to the player.
+        Layer.Passive = true;
         action = onTap;
         if (restaurant is Button button)
             PointThrough(button, Done);

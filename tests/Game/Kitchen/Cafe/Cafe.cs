@@ -35,6 +35,7 @@ static class Cafe
             hub.SetLevelState(3, level.id, 0);
             foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
                 hub.ClaimFree((int)rescue);
+            HintsSeen.Record(hub);
             levels.LoadLevel(3, level.id);
             foreach (var booster in boosters)
                 levels.AddItem((int)booster);

@@ -32,6 +32,7 @@ static class Stand
         using (game.App.Enter())
             foreach (var rescue in new[] { ItemType.Add_Customers, ItemType.Add_Seconds, ItemType.Second_Chance })
                 DataController.Instance.ClaimFree((int)rescue);
+        HintsSeen.Record(DataController.Instance);
         return game.OpenStand(level, upgrade, boosters);
     }
 
