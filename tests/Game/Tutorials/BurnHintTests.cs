@@ -16,7 +16,8 @@ public class BurnHintTests
     }
 
     static bool LevelCanvasShown(TestGame game) =>
-        game.Read(() => game.App.Scenes.Active.Find(ConditionViolatePanelController.MainCanvasName)!.LocalScale.X > 0);
+        !game.Read(() => game.App.Find<ConditionViolatePanelController>()?.MainCanvasHidden ?? false)
+        && game.IsShown("Pause");
 
     [Fact]
     public void The_first_burn_ever_freezes_play_until_two_quick_taps_bin_it_and_never_again()

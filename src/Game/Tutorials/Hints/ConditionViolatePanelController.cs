@@ -11,7 +11,6 @@ public sealed class ConditionViolatePanelController : HintPanel
 
     public string tutorialMessage = "";
     public Node? mainCanvas;
-    Vector3 canvasScale = Vector3.One;
 
     public void Spawn(Vector3 position, string text)
     {
@@ -46,23 +45,37 @@ public sealed class ConditionViolatePanelController : HintPanel
         Remove();
     }
 
-    /// <summary>The level's canvas carries the level's controller, whose routines would end if it were switched
-    /// off: it is shrunk out of sight and out of reach instead.</summary>
+    /// <summary>
+    /// The level's own panels step back while the warning is up. The level's canvas also carries the level's
+    /// controller, whose routines would end if the canvas were switched off, so only the parts of it that hold no
+    /// controller go out of sight.
+    /// </summary>
     void HideMainCanvas()
     {
         if (mainCanvas is null)
             return;
-        canvasScale = mainCanvas.LocalScale;
-        mainCanvas.LocalScale = Vector3.Zero;
+        foreach (var child in mainCanvas.Children)
+            if (child.ActiveSelf && !HoldsController(child))
+            {
+                child.SetActive(false);
+                hidden.Add(child);
+            }
     }
+
+    static bool HoldsController(Node node) =>
+        node.SelfAndDescendants(includeInactive: true).Any(part => part.Get<GameController>() is not null);
 
     void ShowMainCanvas()
     {
-        if (mainCanvas is { IsAlive: true } canvas && canvas.LocalScale == Vector3.Zero)
-            canvas.LocalScale = canvasScale;
+        foreach (var child in hidden)
+            if (child.IsAlive)
+                child.SetActive(true);
+        hidden.Clear();
     }
 
-    public bool MainCanvasHidden => mainCanvas is { LocalScale: { X: 0 } };
+    readonly List<Node> hidden = [];
+
+    public bool MainCanvasHidden => hidden.Count > 0;
 
     protected override void OnDestroy()
     {

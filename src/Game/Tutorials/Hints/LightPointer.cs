@@ -45,7 +45,7 @@ public sealed class LightPointer : Widget
         var bob = 14 * MathF.Sin(time * MathF.Tau / 0.9f);
         var top = new Vector2((min.X + max.X) / 2, max.Y);
         hand.Anchor(new Vector2(0.5f), top + new Vector2(0, HandSize * 0.5f + bob));
-        var half = Size / 2 - NoteSize / 2 - new Vector2(24);
+        var half = Canvas.Reference / 2 - NoteSize / 2 - new Vector2(24);
         var at = top + new Vector2(0, HandSize + NoteSize.Y / 2 + 20);
         note.Anchor(new Vector2(0.5f), Vector2.Clamp(at, -half, half));
     }
