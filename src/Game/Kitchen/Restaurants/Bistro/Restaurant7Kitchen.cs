@@ -44,7 +44,7 @@ public static class Restaurant7Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. BistroDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. BistroDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(BistroRigs.TrashBin(), BinAt));
         var stewPlates = Plates(
             scene,
             "Stew",
@@ -116,15 +116,6 @@ public static class Restaurant7Kitchen
         );
         sign.AddComponent(new LockedStationCover { machineId = station });
         return sign;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = BistroRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     static ServePlateController[] Plates(

@@ -17,9 +17,15 @@ public static class Restaurant12Kitchen
     static readonly Vector3 JuicerAt = new(4.1f, -1.2f, 0);
     const float CupSpacing = 1.3f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.55f, 0.46f),
+        Heaps = [(-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f)],
+        Waiting = Colour.Rgb(0xD8CCD4),
+    };
     static readonly Vector2 PlateSize = new(1.55f, 0.78f);
     static readonly Vector2 CoasterSize = new(1.0f, 0.44f);
 
@@ -43,7 +49,7 @@ public static class Restaurant12Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. HarajukuDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. HarajukuDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(HarajukuRigs.TrashBin(), BinAt));
         var plates = WafflePlates(scene);
         scene.Add(Irons(plates, out var irons));
         var cups = IceCups(scene);
@@ -70,15 +76,6 @@ public static class Restaurant12Kitchen
         );
         cover.AddComponent(new LockedStationCover { machineId = station });
         return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = HarajukuRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     static ServePlateController Plate(
@@ -272,67 +269,11 @@ public static class Restaurant12Kitchen
     static Node Trays(ServePlateController[] plates, Machine[] irons, ServePlateController[] cups)
     {
         var row = new Node("Trays");
-        var tray = row.Add(Tray("WaffleTray", -7.0f, HarajukuArt.BatterJug));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = HarajukuIds.Waffle,
-                sprites = HarajukuArt.Crate,
-                machines = irons,
-            }
-        );
-        Padlocked(row, "WaffleTray", -7.0f, HarajukuIds.Waffle);
-        Topping(row, "CreamTray", -5.4f, HarajukuArt.CreamHeap, HarajukuIds.Cream, plates);
-        Topping(row, "SprinklesTray", -3.8f, HarajukuArt.SprinkleJar, HarajukuIds.Sprinkles, plates);
-        Topping(row, "SyrupTray", -0.3f, HarajukuArt.SyrupBottle, HarajukuIds.Syrup, cups);
+        var trays = new TrayRow(row, HarajukuArt.Crate, HarajukuArt.Padlock, TrayY, Look);
+        trays.Base("WaffleTray", -7.0f, HarajukuArt.BatterJug, HarajukuIds.Waffle, irons);
+        trays.Topping("CreamTray", -5.4f, HarajukuArt.CreamHeap, HarajukuIds.Cream, plates);
+        trays.Topping("SprinklesTray", -3.8f, HarajukuArt.SprinkleJar, HarajukuIds.Sprinkles, plates);
+        trays.Topping("SyrupTray", -0.3f, HarajukuArt.SyrupBottle, HarajukuIds.Syrup, cups);
         return row;
-    }
-
-    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = HarajukuArt.Crate,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the shop, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", HarajukuArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0xD8CCD4) },
-            HarajukuArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", HarajukuArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 }

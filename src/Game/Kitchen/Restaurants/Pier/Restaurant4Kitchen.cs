@@ -44,7 +44,7 @@ public static class Restaurant4Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. PierDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. PierDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(PierRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var oven = scene.Add(Oven(out var slots));
         var boards = Boards(scene, slots);
         scene.Add(DoughBox(boards));
@@ -60,15 +60,6 @@ public static class Restaurant4Kitchen
         Base(trays, "ShrimpTray", GrillAt.X, PierArt.Shrimps, PierIds.Shrimp, places);
         Decor(trays);
         oven.AddComponent(new DelayCookingController { bg = oven.Children[0] });
-    }
-
-    static Node TrashBin()
-    {
-        var rig = PierRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.2f, 1.5f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     /// <summary>The brick oven: one body by station level, and a slot in each mouth, shut and padlocked where the

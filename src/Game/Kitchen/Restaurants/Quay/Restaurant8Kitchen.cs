@@ -46,7 +46,7 @@ public static class Restaurant8Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. QuayDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. QuayDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(QuayRigs.TrashBin(), BinAt));
         scene.Add(Fryer(out var wells));
         var lobsterPlates = LobsterPlates(scene);
         scene.Add(Pots(lobsterPlates, out var pots));
@@ -78,15 +78,6 @@ public static class Restaurant8Kitchen
         );
         cover.AddComponent(new LockedStationCover { machineId = station });
         return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = QuayRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     /// <summary>The fryer's wells: each fries either chicken on a basket of its own kind, and a well not yet open at

@@ -45,7 +45,7 @@ public static class Restaurant14Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. SoupHouseDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. SoupHouseDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(SoupHouseRigs.TrashBin(), BinAt));
         var boards = Plates(
             scene,
             "Stew",
@@ -91,15 +91,6 @@ public static class Restaurant14Kitchen
         );
         cover.AddComponent(new LockedStationCover { machineId = station });
         return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = SoupHouseRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     static ServePlateController[] Plates(

@@ -43,7 +43,7 @@ public static class Restaurant16Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. SteakhouseDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. SteakhouseDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(SteakhouseRigs.TrashBin(), BinAt));
         var bunPlates = BunPlates(scene);
         scene.Add(Grill(bunPlates, out var grill));
         scene.Add(Warmer(bunPlates));
@@ -77,15 +77,6 @@ public static class Restaurant16Kitchen
         );
         cover.AddComponent(new LockedStationCover { machineId = station });
         return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = SteakhouseRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     /// <summary>The bun plates: as many as their own level gives.</summary>

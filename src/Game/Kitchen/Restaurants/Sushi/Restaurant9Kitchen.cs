@@ -45,7 +45,7 @@ public static class Restaurant9Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. SushiDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. SushiDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(SushiRigs.TrashBin(), BinAt));
         var geta = Geta(scene);
         scene.Add(Boards(geta, out var boards));
         var bowls = Bowls(scene);
@@ -71,15 +71,6 @@ public static class Restaurant9Kitchen
         );
         cover.AddComponent(new LockedStationCover { machineId = station });
         return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = SushiRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     /// <summary>The serving boards of the sashimi: as many stand as the boards' own level gives.</summary>
