@@ -81,7 +81,7 @@ public class ZoneTests
             game.App.Find<RestaurantCollection>()!.OnSelectSwitchZone();
             return 0;
         });
-        game.Run(1).CloseEventsSummary().Tap("SwitchZone").Run(0.6);
+        game.Run(1).Tap("SwitchZone").Run(0.6);
         Assert.Equal(("125/125", "75/120", "200/245"), (Progress(game, 0), Progress(game, 1), Progress(game, 2)));
         game.Tap("Zone2").Run(0.6);
         Assert.True(game.IsShown("ZoneSwitchPanel"));

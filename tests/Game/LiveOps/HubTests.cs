@@ -135,7 +135,7 @@ public class HubTests
         using var game = Home();
         game.RunUntil(() => game.IsShown("EventsPopup"), 10, "the week's summary");
         Assert.Equal(
-            ["WCRow", "MCRow", "THRow", "Mini51Row"],
+            ["WCRow", "MCRow", "THRow", "Mini51Row", "RDRow", "TRRow"],
             game.Find("EventRows")
                 .SelfAndDescendants(includeInactive: false)
                 .OfType<EventSummaryRow>()

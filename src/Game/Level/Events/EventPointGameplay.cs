@@ -157,8 +157,11 @@ public sealed class EventPointGameplay : Component
         Write(txtRDPoint, RDPoint);
     }
 
-    /// <summary>Where a picked-up token flies: the top bar's roll-dice counter.</summary>
-    public Vector3 RDPointOnTopbarPos() => counters?.RollDice.Icon.Position ?? Vector3.Zero;
+    /// <summary>Where a picked-up token flies, in the world: under the top bar's roll-dice counter.</summary>
+    public Vector3 RDPointOnTopbarPos =>
+        counters is { } shown && App.Stage.ScreenPointOf(shown.RollDice.Icon) is { } pixel
+            ? App.Stage.ScreenToWorld(pixel, -1)
+            : new Vector3(0, 4.6f, -1);
 
     /// <summary>A win hands this level's World Cuisine and roll-dice points to the home screen.</summary>
     public void OnGameWin()

@@ -10,8 +10,8 @@ namespace PepperLagoon.Game;
 public sealed class EventButtonView : Button
 {
     public const float Width = 160;
-    public const float Height = 172;
-    const float DiscSide = 124;
+    public const float Height = 160;
+    const float DiscSide = 114;
 
     public EventButtonView(EventKind kind, string name)
         : base(name)

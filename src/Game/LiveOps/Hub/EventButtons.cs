@@ -29,8 +29,10 @@ public static class EventButtons
             Kind.MasterChef => Hub?.MasterChef,
             Kind.TreasureHunt => Hub?.TreasureHunt,
             Kind.Leaderboard => Hub?.Leaderboard,
-            Kind.RollDice => RollDiceEventController.Instance?.RDBtnTransform,
-            Kind.TruckRace => TruckRaceEventController.Instance?.TRBtnTransform,
+            Kind.RollDice => RollDiceEventController.Instance is { IsInEvent: true } dice ? dice.RDBtnTransform : null,
+            Kind.TruckRace => TruckRaceEventController.Instance is { IsInEvent: true } race
+                ? race.TRBtnTransform
+                : null,
             _ => null,
         };
         return button is { ActiveInHierarchy: true } ? button : null;
@@ -50,10 +52,11 @@ public static class EventButtons
         };
 
     /// <summary>Adds roll-dice tokens to the board.</summary>
-    public static void AddRollDiceTokens(int tokens) => RollDiceEventController.Instance?.AddToken(tokens);
+    public static void AddRollDiceTokens(int tokens) =>
+        RollDicePlayerDataController.Instance.CurrentTokenOwned += tokens;
 
     /// <summary>Counts a truck-race point, online only.</summary>
-    public static void IncreaseTruckRacePoint() => TruckRaceEventController.Instance?.IncreasePoint();
+    public static void IncreaseTruckRacePoint() => TruckRaceEventController.IncreasePoint(Application.Current!);
 
     /// <summary>Whether the season pass can gain points now; the season comes in a later step.</summary>
     public static bool SeasonPassCanGain => false;

@@ -1,10 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The live events' buttons on the home screen, kept to the edges so that no restaurant of the map is ever under
-/// them: the leaderboard, the weekly events and the mini event along the bottom, between the zone's sign and the
-/// quest button, and the two gift events at the top, between the experience bar and the gold. Each row fills from
-/// its left with the events that run.
+/// The live events' buttons on the home screen, in two columns kept clear of the middle of the map, where the
+/// restaurant in view stands: the leaderboard and the weekly events beside the side menu on the right, the mini
+/// event and the gift events beside the profile on the left. Each column fills from its top with the events that
+/// run, so the ones that run stand together.
 /// </summary>
 public sealed class EventHubView : View
 {
@@ -12,19 +12,16 @@ public sealed class EventHubView : View
     /// event.</summary>
     public const int Dots = 5;
 
-    /// <summary>The bottom row starts right of the zone's sign, whose right end stands this far from the left.</summary>
-    const float BottomLeft = 540;
-
-    /// <summary>The top row starts right of the experience bar.</summary>
-    const float TopLeft = 880;
+    /// <summary>How far each column's middle stands inside its edge: just beyond the edge's own icons.</summary>
+    const float Inset = 240 + EventButtonView.Width / 2;
 
     public EventHubView()
         : base("EventHub")
     {
         Buttons = Add(
-            new Row
+            new Column
             {
-                Spacing = 6,
+                Spacing = 0,
                 Fit = Fit.Both,
                 Name = "EventButtons",
             }
@@ -33,19 +30,19 @@ public sealed class EventHubView : View
         WorldCuisine = Buttons.Add(new EventButtonView(EventKind.WorldCuisine, "WorldCuisineBtn"));
         MasterChef = Buttons.Add(new EventButtonView(EventKind.MasterChef, "MasterChefBtn"));
         TreasureHunt = Buttons.Add(new EventButtonView(EventKind.TreasureHunt, "TreasureHuntBtn"));
-        Mini = Buttons.Add(new EventButtonView(EventKind.Mini51, "MiniEventBtn"));
-        Gifts = new Row
+        Gifts = new Column
         {
-            Spacing = 6,
+            Spacing = 0,
             Fit = Fit.Both,
             Name = "GiftButtons",
         };
+        Mini = Gifts.Add(new EventButtonView(EventKind.Mini51, "MiniEventBtn"));
         GiftBox = Gifts.Add(new EventButtonView(EventKind.GiftBox, "GiftBoxBtn"));
         BlackFriday = Gifts.Add(new EventButtonView(EventKind.BlackFriday, "BlackFridayBtn"));
     }
 
-    public Row Buttons { get; }
-    public Row Gifts { get; }
+    public Column Buttons { get; }
+    public Column Gifts { get; }
     public EventButtonView Leaderboard { get; }
     public EventButtonView WorldCuisine { get; }
     public EventButtonView MasterChef { get; }
@@ -87,25 +84,32 @@ public sealed class EventHubView : View
         BlackFriday.Clicked += hub.OnClickBlackFridayBtn;
     }
 
-    protected override void ArrangeChildren()
+    protected override void ArrangeChildren() => Top(Buttons);
+
+    /// <summary>A column grows down from the top of its room as buttons show.</summary>
+    static void Top(Column column) =>
+        column.Anchor(new Vector2(0.5f, 1), new Vector2(0, -LayoutGroup.SizeOf(column).Y / 2));
+
+    /// <summary>Puts the hub's columns beside the side menu and beside the profile, in the edge groups, so that
+    /// they slide away with the other icons while a popup is up, and the hub on the canvas.</summary>
+    public static EventSystemController Add(Widget canvas, Widget leftEdge, Widget rightEdge)
     {
-        // The row grows from its left end as buttons show.
-        var size = LayoutGroup.SizeOf(Buttons);
-        Buttons.Anchor(new Vector2(0, 0.5f), new Vector2(size.X / 2, 0));
+        var room = new Vector2(EventButtonView.Width, 4 * EventButtonView.Height);
+        var view = rightEdge.Add(new EventHubView { SizeDelta = room });
+        view.Anchor(new Vector2(1, 1), new Vector2(-Inset, -room.Y / 2));
+        var left = leftEdge.Add(new GiftColumn(view.Gifts) { SizeDelta = room });
+        left.Anchor(new Vector2(0, 1), new Vector2(Inset, -room.Y / 2));
+        return canvas.AddComponent(new EventSystemController { overlay = canvas, view = view });
     }
 
-    /// <summary>Puts the hub's rows in the bottom and top edge groups, so that they slide away with the other icons
-    /// while a popup is up, and the hub on the canvas.</summary>
-    public static EventSystemController Add(Widget canvas, Widget topEdge, Widget bottomEdge)
+    /// <summary>The left column's room, which keeps its buttons at its top.</summary>
+    sealed class GiftColumn : Widget
     {
-        var view = bottomEdge.Add(new EventHubView());
-        view.SizeDelta = new Vector2(5 * (EventButtonView.Width + 6), EventButtonView.Height);
-        view.Anchor(Vector2.Zero, new Vector2(BottomLeft + view.SizeDelta.X / 2, 12 + EventButtonView.Height / 2));
-        var top = topEdge.Add(
-            new Widget("GiftHub") { SizeDelta = new Vector2(2 * (EventButtonView.Width + 6), EventButtonView.Height) }
-        );
-        top.Anchor(new Vector2(0, 1), new Vector2(TopLeft + top.SizeDelta.X / 2, -8 - EventButtonView.Height / 2));
-        top.Add(view.Gifts).Anchor(new Vector2(0, 0.5f), new Vector2(EventButtonView.Width + 3, 0));
-        return canvas.AddComponent(new EventSystemController { overlay = canvas, view = view });
+        readonly Column column;
+
+        public GiftColumn(Column column)
+            : base("GiftHub") => this.column = Add(column);
+
+        protected override void ArrangeChildren() => Top(column);
     }
 }

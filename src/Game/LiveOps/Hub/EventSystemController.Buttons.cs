@@ -34,7 +34,7 @@ public sealed partial class EventSystemController
         var api = APIController.Instance;
         if (!App.Network.IsReachable || api is null)
         {
-            NoInternetPanelController.Open(overlay);
+            NoInternetPanel.Open(overlay, null);
             return;
         }
         var loaded = api.IsLoadedLBData;
@@ -176,7 +176,7 @@ public sealed partial class EventSystemController
     /// <summary>The mini event's intro chose its restaurant: its level selector opens.</summary>
     public void OnClickEventRewardIntro(int chapter) => EventLevelSelectorController.Init(overlay, chapter);
 
-    public void OnShowInternetPanel() => NoInternetPanelController.Open(overlay);
+    public void OnShowInternetPanel() => NoInternetPanel.Open(overlay, null);
 
     public void OnShowChangeInfoPanel()
     {

@@ -21,8 +21,8 @@ public sealed partial class EventSystemController
                 1 => IsInMCEvent && GetMCReward() >= 1 && OpenPanel(WeeklyEvent.MasterChef, next),
                 2 => IsInTHEvent && GetTHReward() >= 1 && OpenPanel(WeeklyEvent.TreasureHunt, next),
                 _ => TruckRaceEventController.Instance is { } race
-                    && race.RaceEnded()
-                    && race.OnOpenTruckRacePanel(end),
+                    && TruckRaceEventController.RaceEnded
+                    && OpenRace(race),
             };
             if (opened)
                 return true;
@@ -98,10 +98,11 @@ public sealed partial class EventSystemController
             if (!EventRewardIntroController.Spawn(overlay, MiniChapter, 0, callBack))
                 callBack?.Invoke();
         }
+        // The board and the race are the chain's last step, so nothing waits for them to close.
         else if (dice)
-            RollDiceEventController.Instance!.OnClickRollDiceIcon(callBack);
+            RollDiceEventController.Instance!.OnClickRollDiceIcon();
         else
-            TruckRaceEventController.Instance!.OnOpenTruckRacePanel(callBack);
+            TruckRaceEventController.Instance!.OnOpenTruckRacePanel();
     }
 
     void OpenIntroWithoutInfo(WeeklyEvent weekly, Action? callBack)
@@ -125,8 +126,12 @@ public sealed partial class EventSystemController
     {
         if (chapter != 2 || Hub.GetLevelState(2, id) != 1)
             return false;
-        var dice = RollDiceEventController.Instance is { IsInEvent: true } d && d.UnlockLevel == id;
-        var race = TruckRaceEventController.Instance is { IsInEvent: true } r && r.UnlockLevel == id;
+        var dice =
+            RollDiceEventController.Instance is { IsInEvent: true }
+            && RollDiceConfigController.Instance.Config.LevelUnlock == id;
+        var race =
+            TruckRaceEventController.Instance is { IsInEvent: true }
+            && TruckRaceConfigController.Instance.Config.LevelUnlock == id;
         var candidates = id switch
         {
             3 => new[] { IsInWCEvent, IsInTHEvent, IsInMiniEvent },
@@ -158,11 +163,11 @@ public sealed partial class EventSystemController
             return SpawnMiniIntro(null);
         if (dice)
         {
-            RollDiceEventController.Instance!.OnClickRollDiceIcon(null);
+            RollDiceEventController.Instance!.OnClickRollDiceIcon();
             return true;
         }
         if (race)
-            return TruckRaceEventController.Instance!.OnOpenTruckRacePanel(null);
+            return OpenRace(TruckRaceEventController.Instance!);
         if (id == 5 && IsInMCEvent)
             return OpenIntro(WeeklyEvent.MasterChef, null);
         if (id == 10 && IsInLBEvent)
@@ -171,5 +176,12 @@ public sealed partial class EventSystemController
             return true;
         }
         return false;
+    }
+
+    /// <summary>Opens the race's panel; true when it shows.</summary>
+    bool OpenRace(TruckRaceEventController race)
+    {
+        race.OnOpenTruckRacePanel();
+        return App.Find<TruckRacePanel>() is { IsAlive: true } || App.Find<TruckRaceIntroPanel>() is { IsAlive: true };
     }
 }

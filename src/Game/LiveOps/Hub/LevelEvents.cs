@@ -13,7 +13,7 @@ public static class LevelEvents
 
     public static bool IsInSeasonLeaderboard => false;
 
-    public static bool IsOnTruckRace => TruckRaceEventController.Instance is { IsInEvent: true, PlayerOnARace: true };
+    public static bool IsOnTruckRace => TruckRaceEventController.IsOnTruckRace(Application.Current!);
 
     /// <summary>The events a level about to be played counts for, as the hub sees them now.</summary>
     public static void CopyFlags(LevelDataController levels)
