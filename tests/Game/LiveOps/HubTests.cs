@@ -199,3 +199,24 @@ public class HubTests
         Assert.False(game.IsShown("EventLock"));
     }
 }
+
+public class DamagedEventTextsTests
+{
+    [Fact]
+    public void Damaged_remote_texts_fall_back_to_the_built_in_week_and_the_start_up_chain_runs_to_its_end()
+    {
+        using var game = TestGame.Start();
+        var remote = (PepperLagoon.StandIns.LocalRemoteConfig)game.GameServices.RemoteConfig;
+        remote.Override(LiveOpsCaculator.TemplatesKey, "[[{\"EventName\": 7");
+        remote.Override(LiveOpsCaculator.SwitchesKey, "{ \"GiftBox\": maybe }");
+        game.ExpectError("LiveOpsCaculator").ExpectError("event_system_config");
+        game.ToEventsHome();
+        Assert.Contains(game.Errors, line => line.Contains("built-in one is used"));
+        Assert.True(game.EventsHub().IsInWCEvent);
+        game.RunUntil(() => game.IsShown("EventsPopup"), 10, "the week's summary");
+        game.Tap("LetsGo").Run(1.5);
+        Assert.False(game.IsShown("EventsPopup"));
+        // Off by its default once the switches could not be read.
+        Assert.False(game.EventsHub().IsInGBEvent);
+    }
+}

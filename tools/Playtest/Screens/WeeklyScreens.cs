@@ -28,6 +28,15 @@ static class WeeklyScreens
     static void HomeNarrow(TestGame game) => Home(game);
 
     /// <summary>The intro as it opens again, its info page seen once already.</summary>
+    /// <summary>The level detail of the level to play next, with the running events it counts for.</summary>
+    [Screen("weekly-level-detail")]
+    static void LevelDetail(TestGame game)
+    {
+        game.ToEventsHome(change: hub => (hub.EventSystemData.WCPoint, hub.EventSystemData.MCPoint) = (120, 7))
+            .CloseSummary();
+        game.Tap("Restaurant1").Run(1);
+    }
+
     [Screen("weekly-wc-intro")]
     static void WorldCuisineIntro(TestGame game)
     {
