@@ -89,9 +89,6 @@ public sealed class CustomerShopPanelView : Widget
 
         InfoPanel = ShopPanel.Add(new Button("InfoPanel") { Squashes = false });
         InfoPanel.Stretch();
-        var shade = InfoPanel.Add(new Face(Palette.Dusk, radius: PanelFrame.Radius, name: "Shade"));
-        shade.Stretch(PanelFrame.Rim, PanelFrame.Rim, PanelFrame.Rim, PanelFrame.Rim);
-        shade.BlocksPointer = false;
         var note = InfoPanel.Add(new Face(Palette.Cream, radius: 40, name: "InfoCard") { Lip = 8, Shadow = true });
         note.SizeDelta = new Vector2(900, 420);
         note.BlocksPointer = false;

@@ -107,7 +107,7 @@ public sealed class CustomerTutorialController : Component
     void ShowTut4()
     {
         var welcome = App.Find<UnlockCusomterPanelController>();
-        var target = (Widget?)welcome?.Node.Find("Card") ?? customerShopPanelController?.View.ShopPanel;
+        var target = (Widget?)welcome?.Node.Find("Name") ?? customerShopPanelController?.View.ShopPanel;
         if (target is null)
         {
             OnClickTut4();
