@@ -101,6 +101,14 @@ static class TruckScreens
         game.Tap("BtnUpgrade").Run(1.2);
     }
 
+    [Screen("truck-info")]
+    static void TruckInfo(TestGame game)
+    {
+        Home(game, 12, hub => hub.IceCreamDuration = 4000);
+        OpenTruck(game);
+        game.Tap("BtnInfo").Run(0.5);
+    }
+
     [Screen("truck-claim-flight")]
     static void Flight(TestGame game)
     {
