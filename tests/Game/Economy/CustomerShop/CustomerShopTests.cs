@@ -102,7 +102,35 @@ public class CustomerShopTests
     }
 
     [Fact]
-    public void Coins_equal_to_the_price_buy_the_customer_and_a_short_purse_buys_nothing()
+    public void Customers_switched_on_walk_into_the_next_level()
+    {
+        var ids = CustomerShopContent.Offers.Select(offer => offer.Id).Take(DataController.MaxUsedSpecialCustomers);
+        using var game = Home(change: hub =>
+        {
+            foreach (var id in ids)
+            {
+                hub.OnUnlockSpecialCustomer(id);
+                hub.OnUseSpecialCustomer(id);
+            }
+        });
+        game.Tap("Restaurant1").Run(0.8).Tap("Play");
+        game.RunUntil(() => game.App.Scenes.Active.Name == LevelScene.Restaurant1, 10, "a level");
+        game.RunUntil(
+            () =>
+                game.Read(() =>
+                    game.App.Find<CustomerFactory>()!.activeCustomers.Any(customer => ids.Contains(customer.ID))
+                ),
+            30,
+            "a special customer at the counter"
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(24)]
+    [InlineData(24 * 31)]
+    [InlineData(-5)]
+    public void Coins_equal_to_the_price_buy_the_customer_and_a_short_purse_buys_nothing(int hoursAway)
     {
         using var game = Home(change: hub => hub.InviteCoin = 30);
         OpenShop(game);
@@ -119,6 +147,8 @@ public class CustomerShopTests
         Assert.False(Active(game, "ShopCard2001"));
         Assert.True(game.IsShown("UnlockCustomerPanel2001"));
 
+        // Kept across a restart, however long away and whichever way the clock moved.
+        game.MoveClock(TimeSpan.FromHours(hoursAway));
         using var again = HomeRoadTests.Reload(Played.Restart(game));
         Assert.Equal([2001], Owned(again));
         OpenShop(again);

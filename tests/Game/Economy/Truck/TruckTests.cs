@@ -81,8 +81,10 @@ public class TruckTests
         );
         Assert.True(game.Read(() => game.Find("BtnClaimOff").ActiveInHierarchy));
 
-        // The overlays came once: neither returns after a restart.
+        // Closing the truck goes on with the chain, into the restaurant; the overlays came once and neither
+        // returns after a restart.
         game.Escape().Run(0.6);
+        Assert.True(game.IsShown("RestaurantPanel"));
         HomeRoadTests.Reload(Played.Restart(game)).Run(1);
         Assert.False(game.IsShown(nameof(IceCreamTruckTutorial)));
         OpenTruck(game).Run(0.5);
