@@ -103,7 +103,8 @@ public class FirstRestaurantRoadTests
                 30,
                 "the level"
             );
-            var outcome = new Bot(game).Play();
+            // A first play that opens a tutorial is played by its marks first, as a new player does.
+            var outcome = new Bot(game.FollowTutorial()).Play();
             if (outcome == LevelOutcome.Won)
                 return game.RunUntil(game.RevealEnded, 30, "the win panel's reveal").Run(0.5);
             // Lost: the lose panel's Upgrade leads home to the kitchen, or to the level list while it is closed.
