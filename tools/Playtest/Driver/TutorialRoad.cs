@@ -55,6 +55,21 @@ public static class TutorialRoad
     public static TestGame UntilMark(this TestGame game, string name, double seconds = 60) =>
         game.RunUntil(() => game.ShowingMark() == name, seconds, name);
 
+    /// <summary>Follows the marks, tapping only them, until the named one is up.</summary>
+    public static TestGame FollowUntil(this TestGame game, string mark, double seconds = 120)
+    {
+        var end = game.App.Clock.RealTime + seconds;
+        while (game.ShowingMark() != mark)
+        {
+            if (game.App.Clock.RealTime > end || game.Tutorial() is null)
+                throw new TestGameException($"The lesson never showed '{mark}'.");
+            game.Run(0.15);
+            if (game.ShowingMark() != mark)
+                game.FollowMark();
+        }
+        return game;
+    }
+
     static bool Changing(TestGame game)
     {
         using (game.App.Enter())

@@ -91,18 +91,6 @@ static class StepsScreens
     static void WafflesTopping(TestGame game) => At(game, 12, 1, "IngredientTut");
 
     /// <summary>The lesson followed by its marks until the named one is up, its bubble settled.</summary>
-    static void At(TestGame game, int chapter, int level, string mark)
-    {
-        game.OpenTutorial(chapter, level);
-        var end = game.App.Clock.RealTime + 120;
-        while (game.ShowingMark() != mark)
-        {
-            if (game.App.Clock.RealTime > end || game.Tutorial() is null)
-                throw new TestGameException($"The lesson never showed '{mark}'.");
-            game.Run(0.15);
-            if (game.ShowingMark() != mark)
-                game.FollowMark();
-        }
-        game.Run(0.5);
-    }
+    static void At(TestGame game, int chapter, int level, string mark) =>
+        game.OpenTutorial(chapter, level).FollowUntil(mark).Run(0.5);
 }

@@ -60,7 +60,11 @@ public abstract class StepTutorial : Component
     {
         var mark = CoachMark.On(Canvas, name, target, key, fallback);
         if (onTap is null)
+        {
+            // A mark that only shows what is going on has nothing for a hand to point at.
             mark.Taps = CoachTaps.None;
+            mark.ShowsHand = false;
+        }
         else
             mark.Tapped += () =>
             {
@@ -127,6 +131,7 @@ public abstract class StepTutorial : Component
     /// <summary>The last tap: play runs, the level's loop starts, the lock clears and the tutorial goes.</summary>
     protected void Finish(CoachMark? last)
     {
+        App.Log.Info($"The lesson of {Node.Scene?.Name} is over; the level plays on.");
         Resume();
         App.Find<GameController>()?.ManualStartGameLoop();
         SetLock(false);

@@ -11,13 +11,13 @@ public static class TutorialStage
     /// the tutorial's start delay.</summary>
     const float WalkIn = 1.6f;
 
-    /// <summary>The point a mark on a placed guest aims at: between their face and the order over their head.</summary>
+    /// <summary>The point a mark on a placed guest aims at: between their face and the order board to their left.</summary>
     public const string OrderFocus = "OrderFocus";
 
-    /// <summary>The box around a placed guest's face and order, in world units.</summary>
-    public static readonly Vector2 OrderFocusSize = new(2.4f, 3.2f);
+    /// <summary>The box around a placed guest and their order board, in world units.</summary>
+    public static readonly Vector2 OrderFocusSize = new(3.4f, 2.9f);
 
-    static readonly Vector3 OrderFocusAt = new(0, 2.6f, 0);
+    static readonly Vector3 OrderFocusAt = new(-0.7f, 1.6f, 0);
 
     public static GameController MarkTutorial(Scene scene)
     {
