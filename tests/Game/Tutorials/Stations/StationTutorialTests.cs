@@ -1,3 +1,4 @@
+using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Level;
 
 namespace PepperLagoon.Tests.Tutorials;
@@ -19,7 +20,7 @@ public sealed class StationTutorialTests
             { 6, 18, PatisserieIds.Cheesecake },
             { 7, 5, BistroIds.Curry },
             { 7, 11, BistroIds.GardenStew },
-            { 8, 3, QuayIds.Wings },
+            { 8, 3, QuayIds.FriedChicken },
             { 8, 9, QuayIds.KingCrab },
             { 9, 3, SushiIds.Miso },
             { 10, 1, YataiIds.Takoyaki },
@@ -39,7 +40,13 @@ public sealed class StationTutorialTests
             using var game = TestGame.Start();
             var boosters = instant ? new[] { ItemType.Instant_Cook } : [];
             game.OpenTutorial(chapter, level, boosters);
-            var waiting = game.Read(() => game.App.FindAll<CustomerController>().Where(c => c.isTut).ToList());
+            // The placed customers, those still to come in included.
+            var waiting = game.Read(() =>
+                game
+                    .App.Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<CustomerController>(true))
+                    .Where(customer => customer.isTut && customer.foodOrders.Contains(dish))
+                    .ToList()
+            );
             game.FollowTutorial();
             var freezing = game.Read(() => game.App.Find<PuddingItemController>()!.IsFreezing);
             // A served dish counts once it has reached the customer.
@@ -56,7 +63,8 @@ public sealed class StationTutorialTests
                 {
                     // The customer who ordered the taught dish has had it, and left happy.
                     Assert.DoesNotContain(waiting, customer => customer.foodOrders.Contains(dish));
-                    Assert.True(level_.totalServerCustomer >= 1, $"{chapter}-{level} instant {instant}: served");
+                    Assert.NotEmpty(waiting);
+                    Assert.Equal(waiting.Count, level_.totalServerCustomer);
                 }
             }
             // The level then runs on its own: its clock counts and customers come in.
@@ -72,5 +80,55 @@ public sealed class StationTutorialTests
             }
             Assert.Empty(game.UnexpectedErrors);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Stray_taps_the_back_key_focus_loss_and_leaving_midway_never_leave_the_game_stuck(
+        int chapter,
+        int level,
+        int _
+    )
+    {
+        using var game = TestGame.Start();
+        var first = FirstMark(game.OpenTutorial(chapter, level));
+        var steps = game.Read(() => game.App.Find<StepTutorial>()!);
+
+        // A tap on the dimmed kitchen, the back key and losing focus: the mark waits on, and nothing opens.
+        game.TapAt(new Vector2(60, 1020)).Escape().Run(0.3);
+        using (game.App.Enter())
+            game.App.SetFocus(false);
+        game.Run(0.3);
+        using (game.App.Enter())
+            game.App.SetFocus(true);
+        game.Run(0.3);
+        Assert.False(game.IsShown("PausePage"));
+        Assert.Same(first, game.Read(() => steps.Showing));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
+
+        // Its tap still answers, and the next mark follows.
+        game.FollowMark();
+        game.RunUntil(() => game.AskingMark() is { } next && next != first, 30, "the next mark");
+        Assert.False(game.IsShown("PausePage"));
+
+        // Leaving the scene midway gives back play and the lock.
+        game.In(() => SceneController.Instance!.LoadScene("MainMenu", false));
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), 30, "the home screen");
+        Assert.Equal(1f, game.App.Clock.TimeScale);
+        Assert.False(game.Read(() => ResourceController.Instance.lockUIGameplayTUT));
+
+        // Quitting midway and playing the level again shows the tutorial from its start.
+        FirstMark(game.OpenTutorial(chapter, level));
+        game.Restart();
+        FirstMark(game.OpenTutorial(chapter, level));
+        Assert.Empty(game.UnexpectedErrors);
+    }
+
+    static CoachMark FirstMark(TestGame game)
+    {
+        game.RunUntil(() => game.AskingMark() is not null, 10, "the first mark");
+        // Taps count once the mark has settled.
+        game.Run(0.3);
+        return game.AskingMark()!;
     }
 }
