@@ -76,6 +76,13 @@ public class FirstRestaurantRoadTests
         // A level that unlocks a booster announces it first.
         if (game.IsShown("UnlockItemPanel"))
             Settle(game.Tap("Continue").Run(0.8));
+        // The first win of level 9 leads to the ice-cream truck, whose first batch is claimed before it closes.
+        if (game.IsShown(nameof(IceCreamTruckTutorial)))
+        {
+            game.Tap("TapArea").Run(0.8);
+            game.Tap("TapArea").Run(1);
+            Settle(game.Escape().Run(0.8));
+        }
         if (!game.IsShown("RestaurantPanel"))
             game.Tap("Restaurant1").Run(0.6);
         return Settle(game);
