@@ -131,4 +131,32 @@ public sealed class StationTutorialTests
         game.Run(0.3);
         return game.AskingMark()!;
     }
+
+    /// <summary>From the tap on a mark to the next, in seconds of play: a station's work time and its margin, or a
+    /// moment under instant cook; the burger's grill is always waited out in full.</summary>
+    [Theory]
+    [InlineData(10, 1, 1, false, 4.25)] // takoyaki: 4 s, then 0.25 s
+    [InlineData(10, 1, 1, true, 0.2)]
+    [InlineData(2, 1, 2, false, 5.1)] // the patty: 5 s, then 0.1 s
+    [InlineData(2, 1, 2, true, 5.1)]
+    [InlineData(6, 18, 1, true, 0.5)] // the cheesecake: a moment, then 0.3 s to plate itself
+    public void A_cooking_wait_lasts_the_station_rule(int chapter, int level, int tapsBefore, bool instant, double wait)
+    {
+        using var game = TestGame.Start();
+        game.OpenTutorial(chapter, level, instant ? [ItemType.Instant_Cook] : []);
+        for (var tapped = 0; tapped < tapsBefore; tapped++)
+            FollowNext(game);
+        var mark = FirstMark(game);
+        game.FollowMark();
+        var tappedAt = game.App.Clock.Time;
+        game.RunUntil(() => game.AskingMark() is { } next && next != mark, 30, "the next mark");
+        Assert.Equal(wait, game.App.Clock.Time - tappedAt, 0.05);
+    }
+
+    static void FollowNext(TestGame game)
+    {
+        var mark = FirstMark(game);
+        game.FollowMark();
+        game.RunUntil(() => game.AskingMark() != mark, 30, "the next mark");
+    }
 }
