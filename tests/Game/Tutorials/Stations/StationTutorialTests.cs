@@ -159,4 +159,21 @@ public sealed class StationTutorialTests
         game.FollowMark();
         game.RunUntil(() => game.AskingMark() != mark, 30, "the next mark");
     }
+
+    [Fact]
+    public void While_play_runs_between_two_marks_the_kitchen_takes_no_taps()
+    {
+        using var game = TestGame.Start();
+        game.OpenTutorial(2, 1);
+        FollowNext(game);
+        FollowNext(game);
+        // The patty tray's mark: its tap starts the first place of the grill, and the grill cooks for 5 s.
+        FollowNext(game);
+        var tray = game.App.Stage.ScreenPointOf(game.Find("PattyTray"))!.Value;
+        game.Run(1).TapAt(tray).Run(0.5);
+        Assert.Equal(
+            (MachineStates.Working, MachineStates.Standby),
+            game.Read(() => (game.Find("Patty1").Get<Machine>()!.state, game.Find("Patty2").Get<Machine>()!.state))
+        );
+    }
 }
