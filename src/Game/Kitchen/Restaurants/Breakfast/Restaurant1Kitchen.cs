@@ -73,24 +73,14 @@ public static class Restaurant1Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = board.Add(
-                new Sprite($"Plate{i + 1}", BreakfastArt.Plate[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(-1.8f + 1.8f * i, 0.15f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateSize });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = BreakfastIds.BreadStation,
-                    dish = plate,
-                    dishSprites = BreakfastArt.Plate,
-                    dishOffset = new(0, 0.32f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                board,
+                $"Plate{i + 1}",
+                BreakfastIds.BreadStation,
+                new(-1.8f + 1.8f * i, 0.15f, 0),
+                PlateSize,
+                BreakfastArt.Plate,
+                new(0, 0.32f, 0)
             );
         }
         var middle = BoardAt + new Vector3(0, 0.15f, 0);

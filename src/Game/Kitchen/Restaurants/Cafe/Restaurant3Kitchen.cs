@@ -71,21 +71,8 @@ public static class Restaurant3Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", CafeArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", CafeArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, CafeArt.Cover, CafeArt.Padlock);
 
     static ServePlateController[] Plates(Scene scene, string kind, int station, float x, float step, Artwork[] art)
     {
@@ -93,24 +80,14 @@ public static class Restaurant3Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(x + step * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateSize });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = new(0, 0.28f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + step * i, PlateRow, 0),
+                PlateSize,
+                art,
+                new(0, 0.28f, 0)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
@@ -232,24 +209,16 @@ public static class Restaurant3Kitchen
         var row = scene.Add(new Node("IceCreamPlates"));
         for (var i = 0; i < plates.Length; i++)
         {
-            var saucer = row.Add(
-                new Sprite($"IceCreamPlate{i + 1}", CafeArt.Saucer[0])
-                {
-                    Size = SaucerSize,
-                    LocalPosition = new(FreezerAt.X - 1.45f + 1.15f * i, PlateRow - 0.05f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            saucer.AddComponent(new TapArea { Size = new(1.15f, 1.0f), Offset = new(0, 0.2f) });
-            plates[i] = saucer.AddComponent(
-                new ServePlateController
-                {
-                    id = CafeIds.IceCreamStation,
-                    dish = saucer,
-                    dishSprites = CafeArt.Saucer,
-                    dishOffset = new(0, 0.32f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"IceCreamPlate{i + 1}",
+                CafeIds.IceCreamStation,
+                new(FreezerAt.X - 1.45f + 1.15f * i, PlateRow - 0.05f, 0),
+                SaucerSize,
+                CafeArt.Saucer,
+                new(0, 0.32f, 0),
+                tap: new(1.15f, 1.0f),
+                tapOffset: new(0, 0.2f)
             );
         }
         var machine = new Node("IceCreamMachine") { LocalPosition = FreezerAt };

@@ -72,44 +72,30 @@ public static class Restaurant15Kitchen
     }
 
     /// <summary>Until a station comes into the shop, a striped awning with a padlock shades its place.</summary>
-    static Node Awning(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Awning", CheesecakeArt.Awning) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", CheesecakeArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.2f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Awning(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            CheesecakeArt.Awning,
+            CheesecakeArt.Padlock,
+            lockDrop: 0.2f,
+            sheetName: "Awning"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
-    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
-    {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = at,
-                SortingOrder = KitchenLayers.Plate,
-            }
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art) =>
+        PlateSpot.Place(
+            row,
+            name,
+            station,
+            at,
+            size,
+            art,
+            new(0, 0.32f, 0),
+            tap: new(size.X, size.Y + 0.4f),
+            tapOffset: new(0, 0.25f)
         );
-        plate.AddComponent(new TapArea { Size = new(size.X, size.Y + 0.4f), Offset = new(0, 0.25f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, 0.32f, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
-        );
-    }
 
     /// <summary>The cake stands, as many as their own level gives.</summary>
     static ServePlateController[] Stands(Scene scene)

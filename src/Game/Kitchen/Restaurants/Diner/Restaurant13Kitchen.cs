@@ -64,16 +64,17 @@ public static class Restaurant13Kitchen
     }
 
     /// <summary>Until a station comes into the diner, a shutter with a padlock is rolled down over its place.</summary>
-    static Node Shutter(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Shutter", DinerArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", DinerArt.Padlock) { Size = new(0.6f, 0.6f), SortingOrder = KitchenLayers.StationPart }
+    static Node Shutter(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            DinerArt.Shutter,
+            DinerArt.Padlock,
+            lockDrop: 0f,
+            sheetName: "Shutter"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     /// <summary>A row of red baskets; the station's level dresses them and its count shows them.</summary>
     static ServePlateController[] Baskets(Scene scene, string name, float x, int count, int station, bool grouped)
@@ -82,24 +83,16 @@ public static class Restaurant13Kitchen
         var plates = new ServePlateController[count];
         for (var i = 0; i < count; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{name}{i + 1}", DinerArt.Basket[0])
-                {
-                    Size = BasketSize,
-                    LocalPosition = new(x + BasketStep * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(BasketSize.X, 1.05f), Offset = new(0, 0.15f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = DinerArt.Basket,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{name}{i + 1}",
+                station,
+                new(x + BasketStep * i, PlateRow, 0),
+                BasketSize,
+                DinerArt.Basket,
+                new(0, 0.3f, 0),
+                tap: new(BasketSize.X, 1.05f),
+                tapOffset: new(0, 0.15f)
             );
         }
         // The fryer shows its own baskets as it sets up.

@@ -82,24 +82,16 @@ public static class Restaurant2Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = board.Add(
-                new Sprite($"{name[..^1]}{i + 1}", FastfoodArt.Basket[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(-1.4f + 1.4f * i, 0.1f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(1.3f, 1.0f), Offset = new(0, 0.12f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = FastfoodArt.Basket,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                board,
+                $"{name[..^1]}{i + 1}",
+                station,
+                new(-1.4f + 1.4f * i, 0.1f, 0),
+                PlateSize,
+                FastfoodArt.Basket,
+                new(0, 0.3f, 0),
+                tap: new(1.3f, 1.0f),
+                tapOffset: new(0, 0.12f)
             );
         }
         // The fryer shows its own baskets as it sets up.

@@ -62,21 +62,17 @@ public static class Restaurant12Kitchen
     }
 
     /// <summary>Until a station comes into the shop, a striped curtain with a padlock hangs in its place.</summary>
-    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Curtain", HarajukuArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", HarajukuArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.5f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            HarajukuArt.Curtain,
+            HarajukuArt.Padlock,
+            lockDrop: 0.5f,
+            sheetName: "Curtain"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     static ServePlateController Plate(
         Node row,
@@ -86,28 +82,18 @@ public static class Restaurant12Kitchen
         Vector2 size,
         Artwork[] art,
         float lift
-    )
-    {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = new(x, PlateRow, 0),
-                SortingOrder = KitchenLayers.Plate,
-            }
+    ) =>
+        PlateSpot.Place(
+            row,
+            name,
+            station,
+            new(x, PlateRow, 0),
+            size,
+            art,
+            new(0, lift, 0),
+            tap: new(Math.Max(size.X, 1.2f), 1.2f),
+            tapOffset: new(0, 0.3f)
         );
-        plate.AddComponent(new TapArea { Size = new(Math.Max(size.X, 1.2f), 1.2f), Offset = new(0, 0.3f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, lift, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
-        );
-    }
 
     /// <summary>The heart plates: as many stand on the counter as their own level gives.</summary>
     static ServePlateController[] WafflePlates(Scene scene)

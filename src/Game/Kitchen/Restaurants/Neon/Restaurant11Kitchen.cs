@@ -60,21 +60,17 @@ public static class Restaurant11Kitchen
     }
 
     /// <summary>Until a station comes into the stand, a rolled-down shutter with a padlock stands in its place.</summary>
-    static Node Shuttered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Shutter", NeonArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", NeonArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.45f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Shuttered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            NeonArt.Shutter,
+            NeonArt.Padlock,
+            lockDrop: 0.45f,
+            sheetName: "Shutter"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
     /// <summary>The paper boats: as many stand on the counter as their own level gives.</summary>
     static ServePlateController[] Boats(Scene scene)
@@ -83,24 +79,16 @@ public static class Restaurant11Kitchen
         var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
-            var boat = row.Add(
-                new Sprite($"HotDogPlate{i + 1}", NeonArt.Boat[0])
-                {
-                    Size = BoatSize,
-                    LocalPosition = new(BoatsX + BoatSpacing * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            boat.AddComponent(new TapArea { Size = new(BoatSize.X, BoatSize.Y + 0.35f), Offset = new(0, 0.2f) });
-            plates[i] = boat.AddComponent(
-                new ServePlateController
-                {
-                    id = NeonIds.BunPlates,
-                    dish = boat,
-                    dishSprites = NeonArt.Boat,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"HotDogPlate{i + 1}",
+                NeonIds.BunPlates,
+                new(BoatsX + BoatSpacing * i, PlateRow, 0),
+                BoatSize,
+                NeonArt.Boat,
+                new(0, 0.3f, 0),
+                tap: new(BoatSize.X, BoatSize.Y + 0.35f),
+                tapOffset: new(0, 0.2f)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = NeonIds.BunPlates, plates = plates });

@@ -67,44 +67,30 @@ public static class Restaurant10Kitchen
     }
 
     /// <summary>Until a station comes into the stall, a red curtain with a padlock hangs in its place.</summary>
-    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Curtain", YataiArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", YataiArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.45f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            YataiArt.Curtain,
+            YataiArt.Padlock,
+            lockDrop: 0.45f,
+            sheetName: "Curtain"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
-    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
-    {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = at,
-                SortingOrder = KitchenLayers.Plate,
-            }
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art) =>
+        PlateSpot.Place(
+            row,
+            name,
+            station,
+            at,
+            size,
+            art,
+            new(0, 0.3f, 0),
+            tap: new(size.X, size.Y + 0.35f),
+            tapOffset: new(0, 0.2f)
         );
-        plate.AddComponent(new TapArea { Size = new(size.X, size.Y + 0.35f), Offset = new(0, 0.2f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, 0.3f, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
-        );
-    }
 
     /// <summary>The takoyaki boats: the griddle shows one per station level.</summary>
     static ServePlateController[] Boats(Scene scene)
