@@ -21,7 +21,7 @@ public sealed class PizzaPassiveTutorialController : Component
         var first = plates.FirstOrDefault(plate =>
             plate.IsAlive && plate.Node.ActiveInHierarchy && plate.activeFood is not null
         );
-        goTut1 ??= Mark(canvas, "PizzaHint1", "tut_pizza_topping", "Top the base with tomato and mozzarella!");
+        goTut1 ??= Mark(canvas, "PizzaHint1", "tut_event_pizza_topping", "Top the base with tomato and mozzarella!");
         goTut1.Target = first is null ? null : CoachTarget.Of(first.Node);
         goTut1.Tapped -= OnClickStep1;
         goTut1.Tapped += OnClickStep1;
@@ -38,7 +38,7 @@ public sealed class PizzaPassiveTutorialController : Component
         );
         if (currentPlate is null || Canvas() is not { } canvas)
             return;
-        goTut2 ??= Mark(canvas, "PizzaHint2", "tut_pizza_oven", "Tap the pizza to bake it in the oven!");
+        goTut2 ??= Mark(canvas, "PizzaHint2", "tut_event_pizza_oven", "Tap the pizza to bake it in the oven!");
         goTut2.Target = CoachTarget.Of(currentPlate.Node);
         goTut2.Tapped -= OnClickStep2;
         goTut2.Tapped += OnClickStep2;
