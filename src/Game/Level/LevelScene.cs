@@ -137,5 +137,6 @@ public static class LevelScene
         controller.losePanel = LosePanelController.Create(canvas);
         controller.winPanel = WinPanelController.Create(canvas);
         controller.itemPanel = boosters.ItemPanel;
+        ShopController.AddTo(canvas, isInMenu: false);
     }
 }

@@ -76,6 +76,7 @@ public class FirstRestaurantRoadTests
         // A level that unlocks a booster announces it first.
         if (game.IsShown("UnlockItemPanel"))
             Settle(game.Tap("Continue").Run(0.8));
+        game.TurnDownGifts();
         if (!game.IsShown("RestaurantPanel"))
             game.Tap("Restaurant1").Run(0.6);
         return Settle(game);
