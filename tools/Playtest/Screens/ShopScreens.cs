@@ -7,7 +7,15 @@ static class ShopScreens
     [Screen("shop-home-buttons")]
     static void Buttons(TestGame game)
     {
-        Home(game, change: hub => (hub.VideoRewardDuration, hub.VideoRewardTimeStamp) = (3725, NowUtc(game)));
+        Home(
+            game,
+            change: hub =>
+            {
+                (hub.VideoRewardDuration, hub.VideoRewardTimeStamp) = (3725, NowUtc(game));
+                // Two interstitials have shown, so the ad-free offer stands.
+                AdsController.Instance!.interstitialDisplayedCount = 2;
+            }
+        );
         game.Run(1.5);
     }
 

@@ -75,23 +75,33 @@ public class ShopOfferTests
         Assert.True(game.In(() => UIController.Instance!.CanBack));
     }
 
-    [Fact]
-    public void The_free_coin_popup_of_the_rotation_pays_its_gold_and_then_opens_the_restaurant()
+    [Theory]
+    [InlineData(5, "FreeCoinPanel", 100, 499)]
+    [InlineData(4, "FreeRubyPanel", 2, 4)]
+    public void A_video_popup_of_the_rotation_pays_what_it_shows_and_then_opens_the_restaurant(
+        int position,
+        string popup,
+        int least,
+        int most
+    )
     {
         using var game = Home(won: 4);
+        int Wealth() => game.In(() => DataController.Instance.Gold + DataController.Instance.Ruby);
         game.In(() =>
         {
-            game.App.Settings.SetInt(MainMenuController.BackHomePopupKey, 5);
+            game.App.Settings.SetInt(MainMenuController.BackHomePopupKey, position);
             MainMenuController.Instance!.ShowPopupBackHomeByTypeUser(true, 0);
         });
         game.Run(0.8);
-        Assert.True(game.IsShown("FreeCoinPanel"));
-        var gold = game.Hub().Gold;
+        Assert.True(game.IsShown(popup));
+        var before = Wealth();
         Watch(game, "WatchOffer");
-        var offered = game.In(() => RewardPanelController.Instance!.Bundle.goldAmount);
-        Assert.InRange(offered, 100, 499);
+        var offered = game.In(() =>
+            RewardPanelController.Instance!.Bundle is var bundle ? bundle.goldAmount + bundle.rubyAmount : 0
+        );
+        Assert.InRange(offered, least, most);
         game.Tap("Claim").Run(3);
-        Assert.Equal(gold + offered, game.Hub().Gold);
+        Assert.Equal(before + offered, Wealth());
         Assert.True(game.IsShown("RestaurantPanel"));
     }
 }
