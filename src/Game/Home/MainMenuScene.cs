@@ -46,6 +46,7 @@ static class MainMenuScene
         TruckButtons.Add(canvas, lobby.bot);
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, lobby.bot);
+        ShopButtons.Add(canvas, lobby.bot);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
