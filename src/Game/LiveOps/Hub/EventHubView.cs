@@ -37,8 +37,6 @@ public sealed class EventHubView : View
             Name = "GiftButtons",
         };
         Mini = Gifts.Add(new EventButtonView(EventKind.Mini51, "MiniEventBtn"));
-        GiftBox = Gifts.Add(new EventButtonView(EventKind.GiftBox, "GiftBoxBtn"));
-        BlackFriday = Gifts.Add(new EventButtonView(EventKind.BlackFriday, "BlackFridayBtn"));
     }
 
     public Column Buttons { get; }
@@ -48,8 +46,6 @@ public sealed class EventHubView : View
     public EventButtonView MasterChef { get; }
     public EventButtonView TreasureHunt { get; }
     public EventButtonView Mini { get; }
-    public EventButtonView GiftBox { get; }
-    public EventButtonView BlackFriday { get; }
 
     public EventButtonView Of(WeeklyEvent weekly) =>
         weekly == WeeklyEvent.WorldCuisine ? WorldCuisine
@@ -80,8 +76,6 @@ public sealed class EventHubView : View
         MasterChef.Clicked += () => hub.OnClickMasterchefBtn(false);
         TreasureHunt.Clicked += () => hub.OnClickTreasureHuntBtn(false);
         Mini.Clicked += hub.OnClickMiniBtn;
-        GiftBox.Clicked += hub.OnClickGiftBoxBtn;
-        BlackFriday.Clicked += hub.OnClickBlackFridayBtn;
     }
 
     protected override void ArrangeChildren() => Top(Buttons);

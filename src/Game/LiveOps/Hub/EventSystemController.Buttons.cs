@@ -133,22 +133,6 @@ public sealed partial class EventSystemController
         return true;
     }
 
-    public void OnClickGiftBoxBtn()
-    {
-        if (IsInGBEvent)
-            GiftBoxPanelController.Open(overlay, blackFriday: false);
-        else
-            EventLockPanelController.Open(overlay, EventKind.GiftBox);
-    }
-
-    public void OnClickBlackFridayBtn()
-    {
-        if (IsInBFEvent)
-            GiftBoxPanelController.Open(overlay, blackFriday: true);
-        else
-            EventLockPanelController.Open(overlay, EventKind.BlackFriday);
-    }
-
     public void OnClickMiniBtn()
     {
         ClearDot(4);

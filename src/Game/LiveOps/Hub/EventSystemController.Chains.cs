@@ -36,7 +36,7 @@ public sealed partial class EventSystemController
         var api = APIController.Instance;
         if (api is { EventFinishData: { } finished, LeaderBoardRewardClaimed: false } && finished.top > 0)
         {
-            if (LeaderboardEndPanelController.Open(overlay, goLeaderboardEndPanel, callBack))
+            if (LeaderboardEndPanelController.Open(overlay, callBack) is not null)
                 return;
         }
         callBack?.Invoke();

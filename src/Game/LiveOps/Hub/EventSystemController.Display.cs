@@ -14,14 +14,6 @@ public sealed partial class EventSystemController
         var rank = api?.LeaderboardRunningData.top ?? 0;
         view.Leaderboard.SetRank(api is { IsLoadedLBData: true } && App.Network.IsReachable && rank >= 1 ? rank : 0);
 
-        view.GiftBox.Show(IsOpenEvent && Calendar.IsInGBEvent(), locked: !IsUnlockGBEvent, complete: false, fill: -1);
-        view.BlackFriday.Show(
-            IsOpenEvent && Calendar.IsInBFEvent(),
-            locked: !IsUnlockBFEvent,
-            complete: false,
-            fill: -1
-        );
-
         var highest = IsInMiniEvent ? EventDataController.Instance?.GetHighestLevel(MiniChapter) ?? 0 : 0;
         IsMiniComplete = IsInMiniEvent && highest >= MiniGoal;
         view.SetMini(miniIndex);
@@ -67,8 +59,8 @@ public sealed partial class EventSystemController
             Tick(ref IsInWCEvent, Calendar.WCEndTime, view?.WorldCuisine);
             Tick(ref IsInMCEvent, Calendar.MCEndTime, view?.MasterChef);
             Tick(ref IsInTHEvent, Calendar.THEndTime, view?.TreasureHunt);
-            Tick(ref IsInGBEvent, Calendar.GBEndTime, view?.GiftBox);
-            Tick(ref IsInBFEvent, Calendar.BFEndTime, view?.BlackFriday);
+            Tick(ref IsInGBEvent, Calendar.GBEndTime, null);
+            Tick(ref IsInBFEvent, Calendar.BFEndTime, null);
             Tick(ref IsInMiniEvent, Calendar.MiniEndTime, view?.Mini);
             yield return Wait.Scaled(1);
         }

@@ -86,7 +86,6 @@ public sealed partial class EventSystemController : Component
         if (App.Settings.GetInt(InMCLevelKey, 0) >= 1)
             Data.MCPoint = Data.MCThreshold * 5;
         ReadGates();
-        ResetGiftLists();
         if (IsInMiniEvent)
             UpdateMiniEvent();
         ExpireWeeks();
@@ -114,37 +113,6 @@ public sealed partial class EventSystemController : Component
     }
 
     static bool BackendInLBEvent => APIController.Instance?.IsInLBEvent() ?? false;
-
-    /// <summary>The gift lists of the day: a longer remote list starts the saved progress afresh, and the first
-    /// start of a new day zeroes it.</summary>
-    void ResetGiftLists()
-    {
-        if (IsInGBEvent)
-            ResetGifts(Hub.gameData.giftBoxData, LoginController.GiftBoxResetKey);
-        if (IsInBFEvent)
-            ResetGifts(Hub.gameData.blackFridayData, LoginController.BlackFridayResetKey);
-    }
-
-    void ResetGifts(GiftBoxData saved, string resetKey)
-    {
-        var length = GiftLists.Length(GiftLists.Text(), App.Log);
-        if (saved.ListGiftProgress.Count < length)
-        {
-            saved.ListGiftProgress = [.. new int[length]];
-            saved.ListGiftQuota = [.. new int[length]];
-            App.Settings.Delete(resetKey);
-        }
-        else if (App.Settings.Has(resetKey))
-        {
-            App.Settings.Delete(resetKey);
-            for (var i = 0; i < saved.ListGiftProgress.Count; i++)
-            {
-                saved.ListGiftProgress[i] = 0;
-                if (i < saved.ListGiftQuota.Count)
-                    saved.ListGiftQuota[i] = 0;
-            }
-        }
-    }
 
     /// <summary>A level of restaurant 51 left without a win rolls back the group of levels it belongs to.</summary>
     public void UpdateMiniEvent()
