@@ -37,6 +37,37 @@ static class WeeklyScreens
         game.Tap("Restaurant1").Run(1);
     }
 
+    /// <summary>A level that counts for the leaderboard, World Cuisine and the dice board, its counters under the top
+    /// bar, some points already landed.</summary>
+    [Screen("weekly-level-points")]
+    static void LevelPoints(TestGame game)
+    {
+        game.PastLogin();
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level < 8; level++)
+                hub.SetLevelState(1, level, 1);
+            hub.EventSystemData.LBScoreType = "G001";
+            var levels = LevelDataController.Instance;
+            levels.LoadLevel(1, 8);
+            (levels.IsLBLevel, levels.IsWCLevel, levels.IsRDEvent) = (true, true, true);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
+        }
+        game.RunUntil(() => game.IsSettledOn(LevelScene.Restaurant1), what: "the level").Run(6);
+        using (game.App.Enter())
+        {
+            var points = GameController.Instance!.EventPointGameplay;
+            points.OnCombo(Vector3.Zero);
+            points.AddLBPoint();
+            points.AddWCPoint();
+            points.AddWCPoint();
+            points.AddRDPoint(3);
+        }
+        game.Run(0.3);
+    }
+
     [Screen("weekly-wc-intro")]
     static void WorldCuisineIntro(TestGame game)
     {

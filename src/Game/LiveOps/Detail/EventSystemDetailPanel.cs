@@ -45,7 +45,7 @@ public sealed class EventSystemDetailPanel : Component
         goGiftBox.Progress.SetActive(false);
         foreach (var chip in Chips)
             chip.SetActive(false);
-        strip.Anchor(new Vector2(0, 1), new Vector2(70 + 350, -128));
+        strip.Anchor(new Vector2(0, 1), new Vector2(Left, Top));
     }
 
     EventDetailChip Chip(string name, EventKind kind, params Artwork[] gifts)
@@ -85,7 +85,12 @@ public sealed class EventSystemDetailPanel : Component
         }
         goGiftBox.SetActive(hub is { IsInGBEvent: true } or { IsInBFEvent: true });
         IsShowing = Chips.Any(chip => chip.ActiveSelf);
+        // The row grows to the right from the window's left inner edge.
+        strip.Anchor(new Vector2(0, 1), new Vector2(Left + LayoutGroup.SizeOf(strip).X / 2, Top));
     }
+
+    const float Left = 70;
+    const float Top = -128;
 
     /// <summary>A weekly event's section toward its next milestone; past the last claim it keeps the last.</summary>
     static void Section(EventDetailChip chip, WeeklyEvent weekly, bool shown)
