@@ -193,4 +193,16 @@ public class StepTutorialTests
         game.FollowTutorial();
         Assert.Equal((true, true), (Taps("CakeTray"), Taps("MousseStation")));
     }
+
+    [Fact]
+    public void The_combo_lesson_serves_three_in_a_row_so_the_bar_pays_its_first_bonus()
+    {
+        using var game = Played.Start().OpenTutorial(1, 8);
+        var combo = BusLog.Listen(game, CookingMessageType.OnCombo3);
+        game.FollowUntil("ComboTutorial");
+        Assert.Single(combo.Heard);
+        game.FollowTutorial();
+        // The plate lent for the lesson goes back: the station's own count of plates stays.
+        Assert.False(game.In(() => game.App.Scenes.Active.Find("Plate2")!.ActiveSelf));
+    }
 }
