@@ -205,4 +205,16 @@ public class StepTutorialTests
         // The plate lent for the lesson goes back: the station's own count of plates stays.
         Assert.False(game.In(() => game.App.Scenes.Active.Find("Plate2")!.ActiveSelf));
     }
+
+    [Fact]
+    public void A_step_whose_real_action_does_nothing_still_moves_on_to_the_level()
+    {
+        using var game = Played.Start().OpenTutorial(3, 1);
+        game.FollowUntil("FoodTut");
+        // The guest no longer wants the dish: the plate's tap serves nothing, and the lesson ends all the same.
+        game.In(() => game.App.FindAll<CustomerController>().First(guest => guest.isTut).foodOrders.Clear());
+        game.FollowTutorial();
+        Assert.Equal((true, false, 1f), (game.CanBack(), game.Locked(), game.App.Clock.TimeScale));
+        game.RunUntil(() => game.Level().isPlaying, 5, "the level's play");
+    }
 }
