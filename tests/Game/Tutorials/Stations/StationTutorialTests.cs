@@ -58,7 +58,10 @@ public sealed class StationTutorialTests
                 Assert.False(ResourceController.Instance.lockUIGameplayTUT);
                 Assert.Equal(1f, game.App.Clock.TimeScale);
                 if (dish == 0)
+                {
                     Assert.True(freezing, "the pudding holds the customers' patience");
+                    Assert.Contains(PuddingTutorialController.Funnel, DataController.Instance.gameData.completedFunnel);
+                }
                 else
                 {
                     // The customer who ordered the taught dish has had it, and left happy.
