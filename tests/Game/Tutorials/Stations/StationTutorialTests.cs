@@ -47,7 +47,7 @@ public sealed class StationTutorialTests
                     .Where(customer => customer.isTut && customer.foodOrders.Contains(dish))
                     .ToList()
             );
-            game.FollowTutorial();
+            var said = SaidWhileFollowing(game);
             var freezing = game.Read(() => game.App.Find<PuddingItemController>()!.IsFreezing);
             // A served dish counts once it has reached the customer.
             game.Run(1.5);
@@ -57,6 +57,13 @@ public sealed class StationTutorialTests
                 Assert.True(UIController.Instance!.CanBack);
                 Assert.False(ResourceController.Instance.lockUIGameplayTUT);
                 Assert.Equal(1f, game.App.Clock.TimeScale);
+                // Every mark said a sentence of its own.
+                Assert.All(
+                    said,
+                    words =>
+                        Assert.False(words.Length == 0 || words.StartsWith("tut_", StringComparison.Ordinal), words)
+                );
+                Assert.Equal(said.Count, said.Distinct().Count());
                 if (dish == 0)
                 {
                     Assert.True(freezing, "the pudding holds the customers' patience");
@@ -178,5 +185,25 @@ public sealed class StationTutorialTests
             (MachineStates.Working, MachineStates.Standby),
             game.Read(() => (game.Find("Patty1").Get<Machine>()!.state, game.Find("Patty2").Get<Machine>()!.state))
         );
+    }
+
+    /// <summary>Follows the marks as <see cref="CoachRoad.FollowTutorial"/> does, keeping what each one said.</summary>
+    static List<string> SaidWhileFollowing(TestGame game)
+    {
+        var said = new List<string>();
+        CoachMark? last = null;
+        var end = game.App.Clock.RealTime + 180;
+        while (game.Read(() => game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive)))
+        {
+            Assert.True(game.App.Clock.RealTime < end, "The tutorial should end by following its marks.");
+            game.Run(0.15);
+            if (game.AskingMark() is not { } mark)
+                continue;
+            if (mark != last)
+                said.Add(game.Read(() => mark.Words.Shown));
+            last = mark;
+            game.FollowMark();
+        }
+        return said;
     }
 }
