@@ -38,8 +38,7 @@ public sealed class StationTutorialTests
         foreach (var instant in new[] { false, true })
         {
             using var game = TestGame.Start();
-            var boosters = instant ? new[] { ItemType.Instant_Cook } : [];
-            game.OpenTutorial(chapter, level, boosters);
+            game.OpenTutorial(chapter, level, instant);
             // The placed customers, those still to come in included.
             var waiting = game.Read(() =>
                 game
@@ -153,7 +152,7 @@ public sealed class StationTutorialTests
     public void A_cooking_wait_lasts_the_station_rule(int chapter, int level, int tapsBefore, bool instant, double wait)
     {
         using var game = TestGame.Start();
-        game.OpenTutorial(chapter, level, instant ? [ItemType.Instant_Cook] : []);
+        game.OpenTutorial(chapter, level, instant);
         for (var tapped = 0; tapped < tapsBefore; tapped++)
             FollowNext(game);
         var mark = FirstMark(game);
