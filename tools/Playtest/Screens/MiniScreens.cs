@@ -43,6 +43,35 @@ static class MiniScreens
     [Screen("event-lose-52")]
     static void ItalianLose(TestGame game) => Result(game, 52, level: 3, win: false);
 
+    [Screen("mini-selector-51")]
+    static void BarbecueSelector(TestGame game) => Selector(game, 51, won: 3);
+
+    [Screen("mini-selector-51-box")]
+    static void BarbecueSelectorBox(TestGame game) => Selector(game, 51, won: 2);
+
+    [Screen("mini-selector-52")]
+    static void ItalianSelector(TestGame game) => Selector(game, 52, won: 7);
+
+    /// <summary>The selector over the home screen with the first levels won.</summary>
+    public static TestGame Selector(TestGame game, int chapter, int won)
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+        {
+            DataController.Instance.SetLevelState(1, 1, 1);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), 60, "home").Run(2);
+        using (game.App.Enter())
+        {
+            var events = EventDataController.Instance!;
+            for (var n = 1; n <= won; n++)
+                events.gameData.SetLevelState(chapter, n, 1);
+            EventLevelSelectorController.Open(game.App.Find<Canvas>()!, chapter);
+        }
+        return game.Run(1);
+    }
+
     /// <summary>Opens an event level after the levels before it were won, every station of the restaurant at one
     /// upgrade level.</summary>
     public static TestGame OpenEventLevel(TestGame game, int chapter, int level, int upgrade, int state = 0)
