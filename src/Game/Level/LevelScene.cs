@@ -149,5 +149,6 @@ public static class LevelScene
                 EventLosePanel.Create(canvas)
             );
         controller.itemPanel = boosters.ItemPanel;
+        ShopController.AddTo(canvas, isInMenu: false);
     }
 }
