@@ -52,6 +52,23 @@ static class MiniScreens
     [Screen("mini-selector-52")]
     static void ItalianSelector(TestGame game) => Selector(game, 52, won: 7);
 
+    [Screen("hint-event-pizza")]
+    static void PizzaHint(TestGame game)
+    {
+        LevelRun.Into(game, new LevelStage(52, 2, 0));
+        game.RunUntil(() => game.IsShown("EventPizzaHint1"), 60, "the first pizza's hint").Run(0.5);
+    }
+
+    [Screen("hint-event-pizza-3")]
+    static void PizzaHintOven(TestGame game)
+    {
+        PizzaHint(game);
+        game.FollowMark();
+        game.RunUntil(() => game.IsShown("EventPizzaHint2"), 5, "step 2").Run(0.3);
+        game.FollowMark();
+        game.RunUntil(() => game.IsShown("EventPizzaHint3"), 5, "step 3").Run(0.5);
+    }
+
     /// <summary>The selector over the home screen with the first levels won.</summary>
     public static TestGame Selector(TestGame game, int chapter, int won)
     {
@@ -130,7 +147,7 @@ static class MiniScreens
                     DataController.Instance.SetIngredientStage(ingredient, level, 0, false);
                 for (var i = 0; i < menu.Count; i++)
                 {
-                    var at = new Vector3(-7.0f + 3.3f * i, 2.7f - 3.0f * (level - 1), 0);
+                    var at = new Vector3(-7.6f + 15.2f / Math.Max(1, menu.Count) * i, 2.7f - 3.0f * (level - 1), 0);
                     var holder = scene.Add(new Node($"Dish{level}_{i}") { LocalPosition = at });
                     var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, holder)!;
                     ((Visual)dish.Node).SortingOrder = 101;
