@@ -43,6 +43,11 @@ static class MainMenuScene
         side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
         side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
         RetentionButtons.Add(canvas, lobby.bot, side);
+        TruckButtons.Add(canvas, lobby.bot);
+        CustomerShopButtons.Add(canvas, lobby.left);
+        BoardButtons.Add(canvas, lobby.left, lobby.right);
+        ShopButtons.Add(canvas, lobby.bot);
+        EventHubView.Add(canvas, lobby.left, lobby.right);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);

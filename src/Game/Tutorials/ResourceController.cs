@@ -65,7 +65,7 @@ public sealed class ResourceController : PersistentSingleton<ResourceController>
     /// <summary>
     /// A step tutorial holds the level: the application pause opens no pause panel. The lock belongs to whoever
     /// set it and goes with it, so a tutorial left midway (its scene unloaded, its controller destroyed) never
-    /// leaves it set; a lock set without an owner belongs to the scene that was active.
+    /// leaves it set; a lock set without an owner belongs to the level's scene (the active one when there is none).
     /// </summary>
     public bool lockUIGameplayTUT
     {
@@ -78,7 +78,7 @@ public sealed class ResourceController : PersistentSingleton<ResourceController>
         set
         {
             if (value)
-                HoldLock(App.Scenes.Active);
+                HoldLock(App.Find<GameController>()?.Node.Scene ?? App.Scenes.Active);
             else
                 ReleaseLock();
         }

@@ -31,8 +31,6 @@ static class Hints
 
     public static float TimeScale(this TestGame game) => game.App.Clock.TimeScale;
 
-    public static bool CanBack(this TestGame game) => game.Read(() => UIController.Instance!.CanBack);
-
     public static List<int> Completed(this TestGame game) =>
         game.Read(() => DataController.Instance.GetTutorialData().ToList());
 

@@ -33,9 +33,6 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
 
     public int Taps { get; private set; }
 
-    /// <summary>Seconds the bot looks at a hint before it taps where the hand points.</summary>
-    const double HintReading = 0.2;
-
     /// <summary>Plays until the win or lose panel shows; fails after the given seconds of play.</summary>
     public LevelOutcome Play(double maxSeconds = 1200) =>
         PlayFor(maxSeconds) ?? throw new TestGameException($"After {maxSeconds} s of play the level has no result.");
@@ -43,13 +40,16 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
     /// <summary>Plays for a while, or until the result shows: the result, or null while the level still runs.</summary>
     public LevelOutcome? PlayFor(double seconds)
     {
+        // A first play that opens a lesson is played as a new player would: by its marks, then as a level.
+        if (game.Tutorial() is not null)
+            game.FollowTutorial();
         var until = Now + seconds;
         while (Now < until)
         {
-            // A hint or a tutorial step waits for its tap: the bot follows the hand, as a player would.
+            // A hint over the level is followed where its hand points, as a new player would.
             if (game.AskingMark() is not null)
             {
-                game.Run(HintReading);
+                game.Run(0.2);
                 game.FollowMark();
                 continue;
             }
@@ -57,9 +57,9 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
             if (!playing)
             {
                 // Panels come up only when play stops; looking for them then keeps the bot cheap.
-                if (game.IsShown(WinLayer))
+                if (game.IsShown(WinLayer) || game.IsShown(EventWinPanelController.LayerName))
                     return LevelOutcome.Won;
-                if (game.IsShown(LoseLayer))
+                if (game.IsShown(LoseLayer) || game.IsShown(EventLosePanel.LayerName))
                     return LevelOutcome.Lost;
                 if (Answer() is { } panelButton)
                 {

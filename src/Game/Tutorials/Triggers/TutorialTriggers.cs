@@ -24,12 +24,6 @@ public static class TutorialTriggers
             StepByStep(1165, topping1: 30, topping2: 35),
             new FoodTutorial
             {
-                id = 52361,
-                foodId = 52361,
-                foodTutorialPrefab = () => new EventPizzaTutorialController(),
-            },
-            new FoodTutorial
-            {
                 id = 2000,
                 foodId = 2000,
                 foodTutorialPrefab = () => new WaterFoodTutorialPanel(),
