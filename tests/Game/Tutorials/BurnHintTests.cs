@@ -28,6 +28,14 @@ public class BurnHintTests
         Assert.False(game.Showing<FoodTossTutorialPanel>());
         game.UntilShowing<FoodTossTutorialPanel>(0.2);
         Assert.Equal(0f, game.TimeScale());
+        // The back key and a lost focus neither close the hint nor pause the level behind it.
+        game.Escape().Run(0.1);
+        game.In(() => game.App.SetFocus(false));
+        game.Run(0.2);
+        game.In(() => game.App.SetFocus(true));
+        game.Run(0.6);
+        Assert.True(game.Showing<FoodTossTutorialPanel>());
+        Assert.False(game.IsShown("PausePage"));
 
         game.TapHint<FoodTossTutorialPanel>().Run(0.6).TapHint<FoodTossTutorialPanel>().Run(0.1);
         Assert.Equal((MachineStates.Burned, 0f), (game.Bread().state, game.TimeScale()));
