@@ -156,6 +156,12 @@ static class TruckScreens
         OpenShop(game);
     }
 
+    [Screen("customers-shop-4x3", Width = 1440, Height = 1080)]
+    static void ShopNarrow(TestGame game) => Shop(game);
+
+    [Screen("truck-ready-4x3", Width = 1440, Height = 1080)]
+    static void ReadyNarrow(TestGame game) => Ready(game);
+
     [Screen("customers-mine")]
     static void Mine(TestGame game)
     {
