@@ -45,7 +45,8 @@ static class MainMenuScene
         RetentionButtons.Add(canvas, lobby.bot, side);
         TruckButtons.Add(canvas, lobby.bot);
         CustomerShopButtons.Add(canvas, lobby.left);
-        BoardButtons.Add(canvas, lobby.bot);
+        BoardButtons.Add(canvas, lobby.bot, lobby.left);
+        ShopButtons.Add(canvas, lobby.bot);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
