@@ -14,7 +14,7 @@ public class CustomerShopTests
 
     /// <summary>The home screen with restaurant 1 won to <paramref name="won"/>, 2-7 won when asked, and the
     /// player's special customers and coins as <paramref name="change"/> sets them.</summary>
-    static TestGame Home(int won = 12, bool fastfoodSeven = true, Action<DataController>? change = null)
+    static TestGame Home(int won = 11, bool fastfoodSeven = true, Action<DataController>? change = null)
     {
         var game = HomeRoadTests.OnMap(won: 1);
         game.In(() =>
@@ -43,7 +43,7 @@ public class CustomerShopTests
     [Theory]
     [InlineData(6, false, false, false)]
     [InlineData(7, false, true, true)]
-    [InlineData(12, true, true, false)]
+    [InlineData(11, true, true, false)]
     public void The_button_shows_after_1_7_locked_until_2_7(int won, bool fastfoodSeven, bool shown, bool locked)
     {
         using var game = Home(won, fastfoodSeven);
