@@ -102,19 +102,30 @@ public class CustomerShopTests
     }
 
     [Fact]
-    public void Customers_switched_on_walk_into_the_next_level()
+    public void A_bought_customer_and_those_switched_on_walk_into_the_next_level()
     {
-        var ids = CustomerShopContent.Offers.Select(offer => offer.Id).Take(DataController.MaxUsedSpecialCustomers);
+        var ids = CustomerShopContent
+            .Offers.Select(offer => offer.Id)
+            .Take(DataController.MaxUsedSpecialCustomers)
+            .ToList();
+        var bought = ids[^1];
         using var game = Home(change: hub =>
         {
-            foreach (var id in ids)
+            foreach (var id in ids.Take(ids.Count - 1))
             {
                 hub.OnUnlockSpecialCustomer(id);
                 hub.OnUseSpecialCustomer(id);
             }
+            hub.InviteCoin = CustomerShopContent.Offers.Single(offer => offer.Id == bought).Cost;
         });
+        OpenShop(game).Tap(game.Find("ShopCard" + bought).Find("BtnBuy")!).Run(0.5);
+        Assert.Contains(bought, Used(game));
+        game.Run(3).Tap("UnlockCustomerPanel" + bought).Run(0.5).Escape().Run(0.6);
+
         game.Tap("Restaurant1").Run(0.8).Tap("Play");
         game.RunUntil(() => game.App.Scenes.Active.Name == LevelScene.Restaurant1, 10, "a level");
+        game.Run(1);
+        Assert.Contains(bought, game.Read(() => game.App.Find<CustomerFactory>()!.customerIds));
         game.RunUntil(
             () =>
                 game.Read(() =>
