@@ -70,6 +70,9 @@ public class CustomerShopTests
         Assert.True(game.IsShown("Tut1"));
         game.Tap("TapArea").Run(0.5);
         Assert.True(game.IsShown("ShopPanel") && game.IsShown("InfoPanel"));
+        // The back key waits for the guide.
+        game.Escape().Run(0.4);
+        Assert.True(game.IsShown("ShopPanel"));
         Assert.True(Active(game, "GoFree"));
         game.Run(3).Tap("TapArea").Run(0.3);
         Assert.False(game.IsShown("InfoPanel"));
@@ -85,6 +88,7 @@ public class CustomerShopTests
         Assert.False(game.IsShown("UnlockCustomerPanel" + Free));
         game.Tap("TapArea").Run(0.5);
         Assert.False(game.IsShown(CustomerTutorialController.NodeName));
+        Assert.True(game.Read(() => UIController.Instance!.CanBack));
         Assert.True(Active(game, "MyCard" + Free) && Active(game, "GoMyCustomer"));
 
         // Looking at the new customer clears its badges, for good.
