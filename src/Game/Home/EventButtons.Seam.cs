@@ -19,7 +19,15 @@ public static class EventButtons
     }
 
     /// <summary>The button of an event on the home screen; none while it is not there.</summary>
-    public static Widget? Of(Kind kind) => null;
+    public static Widget? Of(Kind kind) =>
+        kind switch
+        {
+            Kind.RollDice => RollDiceEventController.Instance is { IsInEvent: true } dice ? dice.RDBtnTransform : null,
+            Kind.TruckRace => TruckRaceEventController.Instance is { IsInEvent: true } race
+                ? race.TRBtnTransform
+                : null,
+            _ => null,
+        };
 
     /// <summary>The prop that flies to the event's button.</summary>
     public static Artwork PropOf(Kind kind) =>
@@ -32,10 +40,11 @@ public static class EventButtons
         };
 
     /// <summary>Adds roll-dice tokens; they belong to the board, which comes with the events.</summary>
-    public static void AddRollDiceTokens(int tokens) { }
+    public static void AddRollDiceTokens(int tokens) =>
+        RollDicePlayerDataController.Instance.CurrentTokenOwned += tokens;
 
     /// <summary>Counts a truck-race point, online only; the race comes with the events.</summary>
-    public static void IncreaseTruckRacePoint() { }
+    public static void IncreaseTruckRacePoint() => TruckRaceEventController.IncreasePoint(Application.Current!);
 
     /// <summary>Whether the season pass can gain points now.</summary>
     public static bool SeasonPassCanGain => false;

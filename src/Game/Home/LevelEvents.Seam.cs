@@ -13,5 +13,5 @@ public static class LevelEvents
 
     public static bool IsInSeasonLeaderboard => false;
 
-    public static bool IsOnTruckRace => false;
+    public static bool IsOnTruckRace => TruckRaceEventController.IsOnTruckRace(Application.Current!);
 }

@@ -43,7 +43,9 @@ static class MainMenuScene
         side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
         side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
         RetentionButtons.Add(canvas, lobby.bot, side);
-        ShopButtons.Add(canvas, lobby.bot);
+        ShopButtons.Add(canvas, lobby.top, lobby.bot);
+        TruckButtons.Add(canvas, lobby.bot);
+        BoardButtons.Add(canvas, lobby.bot);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);

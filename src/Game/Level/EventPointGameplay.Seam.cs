@@ -19,6 +19,12 @@ public sealed class EventPointGameplay : Component
 
     public void AddWCPoint() { }
 
+    /// <summary>Dice tokens picked up in the level, credited at home after a win.</summary>
+    public void AddRDPoint(int amount) => RDPoint += amount;
+
+    /// <summary>Where a picked-up dice token flies: the top of the kitchen, where the bar's counters are.</summary>
+    public Vector3 RDPointOnTopbarPos => new(0, 4.6f, -1);
+
     public void OnCustomerServed(Vector3 position) { }
 
     public void OnEarnGold(Vector3 position) { }
@@ -27,7 +33,7 @@ public sealed class EventPointGameplay : Component
 
     public void OnFoodServed(Vector3 position) { }
 
-    public void OnGameWin() { }
+    public void OnGameWin() => LevelDataController.Instance.RDPoint = RDPoint;
 
     public void OnGameEnd(bool isWin) { }
 }

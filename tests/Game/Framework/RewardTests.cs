@@ -17,7 +17,7 @@ public class RewardTests
     [InlineData(100600, 12)]
     [InlineData(100800, 13)]
     [InlineData(140000, 0)]
-    [InlineData(100700, 0)]
+    [InlineData(100700, 13)]
     [InlineData(1000010, 0)]
     public void Each_reward_id_has_its_icon_slot(int id, int slot) =>
         Assert.Equal(slot, RewardElementController.GetSprite(id));

@@ -20,4 +20,22 @@ public static class HomeRoad
                 game.Escape().Run(0.8);
         return game;
     }
+
+    /// <summary>Takes, by their claim buttons, what the start-up chain offers after time away: the comeback gift,
+    /// the daily reward and the daily letter.</summary>
+    public static TestGame TakeStartGifts(this TestGame game)
+    {
+        for (var step = 0; step < 8; step++)
+        {
+            if (game.IsShown("RewardDialog"))
+                game.Tap("Claim").Run(3);
+            else if (game.IsShown("DailyRewardPanel"))
+                game.Tap("DailyClaim").Run(0.8);
+            else if (game.IsShown("DailyLetter"))
+                game.Run(3);
+            else
+                break;
+        }
+        return game;
+    }
 }

@@ -19,6 +19,7 @@ public sealed class RewardElementController : Component
         [RewardIds.Ruby] = 11,
         [RewardIds.UnlimitedEnergy] = 12,
         [RewardIds.InviteCoin] = 13,
+        [RewardIds.SeasonInviteCoin] = 13,
     };
 
     public Image? imgIcon;

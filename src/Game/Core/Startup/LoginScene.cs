@@ -25,6 +25,7 @@ static class LoginScene
         scene.Add(new Node(nameof(PlayerClassifyController))).Add<PlayerClassifyController>();
         scene.Add(new Node(nameof(AchivementController))).Add<AchivementController>();
         scene.Add(new Node(nameof(SSEventDataController))).Add<SSEventDataController>();
+        scene.Add(new Node(nameof(EventDataController))).Add<EventDataController>();
         scene.Add(new Node(nameof(PreloadRemoteContent))).Add<PreloadRemoteContent>();
 
         var canvas = scene.Add(new Canvas("Canvas"));

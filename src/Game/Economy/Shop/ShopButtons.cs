@@ -1,9 +1,9 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the shop and the gifts around it on the home screen: the shop itself over the canvas, and along the
-/// bottom edge group, right of the game's sign, the shop's stall, the ruby video, the free gift and the ad-free offer, which
-/// slide away with the other icons while a popup is up; and the comeback gift's rules.
+/// Puts the shop and the gifts around it on the home screen: the shop itself over the canvas; along the bottom
+/// edge group, right of the game's sign, the shop's stall, the ruby video and the free gift; the ad-free offer in
+/// the top bar; all slide away with the other icons while a popup is up; and the comeback gift's rules.
 /// </summary>
 public static class ShopButtons
 {
@@ -13,7 +13,10 @@ public static class ShopButtons
     /// <summary>Clear of the game's sign in the bottom left corner.</summary>
     const float Left = 600;
 
-    public static void Add(Widget canvas, Widget bottomEdge)
+    const float NoAdsDiameter = 112;
+    static readonly Vector2 NoAdsCentre = new(1060, -HomeTopBar.Height / 2);
+
+    public static void Add(Widget canvas, Widget topEdge, Widget bottomEdge)
     {
         var row = bottomEdge.Add(
             new Row
@@ -35,8 +38,10 @@ public static class ShopButtons
         var gift = row.Add(new IconButton("FreeGiftButton", Art.Gift, Palette.Lagoon, Diameter));
         row.AddComponent(new FreeGiftController { giftBtn = gift, overlay = canvas });
 
-        var noAds = row.Add(new IconButton("NoAdsButton", ShopArt.NoAds, Palette.Cream, Diameter));
-        row.AddComponent(new NoAdsBtnController { button = noAds, overlayCanvas = canvas });
+        // In the gap of the top bar between the experience and the gold.
+        var noAds = topEdge.Add(new IconButton("NoAdsButton", ShopArt.NoAds, Palette.Cream, NoAdsDiameter));
+        noAds.Anchor(new Vector2(0, 1), NoAdsCentre);
+        topEdge.AddComponent(new NoAdsBtnController { button = noAds, overlayCanvas = canvas });
 
         canvas.AddComponent(new ComebackGift());
         ShopController.AddTo(canvas, isInMenu: true);

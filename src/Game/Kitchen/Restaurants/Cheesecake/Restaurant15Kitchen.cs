@@ -84,9 +84,8 @@ public static class Restaurant15Kitchen
             sheetName: "Awning"
         );
 
-    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
-    {
-        return PlateSpot.Place(
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art) =>
+        PlateSpot.Place(
             row,
             name,
             station,
@@ -97,7 +96,6 @@ public static class Restaurant15Kitchen
             tap: new(size.X, size.Y + 0.4f),
             tapOffset: new(0, 0.25f)
         );
-    }
 
     /// <summary>The cake stands, as many as their own level gives.</summary>
     static ServePlateController[] Stands(Scene scene)

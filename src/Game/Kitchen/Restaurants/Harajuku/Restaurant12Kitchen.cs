@@ -82,9 +82,8 @@ public static class Restaurant12Kitchen
         Vector2 size,
         Artwork[] art,
         float lift
-    )
-    {
-        return PlateSpot.Place(
+    ) =>
+        PlateSpot.Place(
             row,
             name,
             station,
@@ -95,7 +94,6 @@ public static class Restaurant12Kitchen
             tap: new(Math.Max(size.X, 1.2f), 1.2f),
             tapOffset: new(0, 0.3f)
         );
-    }
 
     /// <summary>The heart plates: as many stand on the counter as their own level gives.</summary>
     static ServePlateController[] WafflePlates(Scene scene)

@@ -79,9 +79,8 @@ public static class Restaurant10Kitchen
             sheetName: "Curtain"
         );
 
-    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
-    {
-        return PlateSpot.Place(
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art) =>
+        PlateSpot.Place(
             row,
             name,
             station,
@@ -92,7 +91,6 @@ public static class Restaurant10Kitchen
             tap: new(size.X, size.Y + 0.35f),
             tapOffset: new(0, 0.2f)
         );
-    }
 
     /// <summary>The takoyaki boats: the griddle shows one per station level.</summary>
     static ServePlateController[] Boats(Scene scene)

@@ -1,0 +1,51 @@
+namespace PepperLagoon.Game;
+
+/// <summary>Invites the player to the race of the current board; closes itself when the race's window ends.</summary>
+public sealed class TruckRaceIntroPanel : Component
+{
+    public const string DescriptionKey = "TruckRace_Panel_Description";
+
+    public TruckRaceIntroView view = null!;
+    HomePanel panel = null!;
+    double tick = double.NegativeInfinity;
+
+    public static TruckRaceIntroPanel Open(Widget overlay)
+    {
+        var view = new TruckRaceIntroView();
+        var rules = view.AddComponent(new TruckRaceIntroPanel { view = view });
+        rules.panel = HomePanel.Open(view, overlay, UIType.EventDetailPanel);
+        view.Start.Clicked += rules.OnClickStart;
+        return rules;
+    }
+
+    protected override void OnCreate()
+    {
+        var target = TruckRaceConfigController
+            .Instance.GetBoardConfigByIndex(TruckRacePlayerDataController.Instance.CurrentBoard)
+            .PointRequire;
+        view.txtDescription.Text = Description(App, target);
+    }
+
+    /// <summary>The race's description with its point target; the text has no fallback of its own.</summary>
+    public static string Description(Application app, int target) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, app.Texts.Get(DescriptionKey), target);
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - tick < 1)
+            return;
+        tick = Clock.Time;
+        var left = Math.Truncate(
+            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+                - DataController.ConvertToUnixTime(App.Time.Now)
+        );
+        if (left < 0)
+            OnClose();
+        else
+            view.txtCountDown.Counter.Text = ToolHelper.GetTextTime(left);
+    }
+
+    public void OnClickStart() => panel.Act(() => TruckRaceEventController.Instance?.MatchPlayerToTheRace());
+
+    public void OnClose() => panel.Close();
+}

@@ -1,0 +1,181 @@
+using System.Globalization;
+
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The rules of the race panel: it draws the lanes and moves the place gifts to the leading lanes, again at every
+/// score; it offers Play while the race runs, Claim once the player has finished, and End once three rivals have.
+/// The close button reads the race as it is when pressed, so a race that ended meanwhile is claimed or ended.
+/// </summary>
+public sealed class TruckRacePanel : Component
+{
+    public const string Source = "TruckRace";
+
+    public TruckRacePanelView view = null!;
+    public Widget overlay = null!;
+    public BoardConfig boardConfig = new();
+    HomePanel panel = null!;
+    bool arriving;
+    bool claimed;
+    double tick = double.NegativeInfinity;
+
+    static TruckRacePlayerDataController Data => TruckRacePlayerDataController.Instance;
+
+    public static TruckRacePanel Open(Widget overlay, bool arriving)
+    {
+        var view = new TruckRacePanelView();
+        var rules = view.AddComponent(
+            new TruckRacePanel
+            {
+                view = view,
+                overlay = overlay,
+                arriving = arriving,
+            }
+        );
+        rules.panel = HomePanel.Open(view, overlay, UIType.EventDetailPanel);
+        rules.panel.onHide = rules.OnClickCloseButton;
+        if (view.Closer is { } closer)
+        {
+            closer.Clicked -= rules.panel.Close;
+            closer.Clicked += rules.OnClickCloseButton;
+        }
+        return rules;
+    }
+
+    protected override void OnCreate()
+    {
+        view.playBtn.Clicked += OnClickPlayButton;
+        view.claimBtn.Clicked += OnClickClaimButton;
+        view.endBtn.Clicked += OnClickEndButton;
+        view.info.Clicked += () => OnClickInfo(!view.infoPanel.ActiveSelf);
+        for (var i = 0; i < view.goBtnGifts.Count; i++)
+        {
+            var place = i + 1;
+            view.goBtnGifts[i].Clicked += () => OnClickGiftBtn(place);
+        }
+        SignalBus.Instance.Register(Signal.UpdateTruckRace, InitRoad);
+
+        boardConfig = TruckRaceConfigController.Instance.GetBoardConfigByIndex(Data.CurrentBoard);
+        view.pointRequiteText.Text = boardConfig.PointRequire.ToString(CultureInfo.InvariantCulture);
+        view.descriptionText.Text = TruckRaceIntroPanel.Description(App, boardConfig.PointRequire);
+        var rivalsDone = Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd;
+        view.endBtn.SetActive(rivalsDone);
+        view.claimBtn.SetActive(Data.Finished);
+        view.playBtn.SetActive(!rivalsDone && !Data.Finished);
+        InitRoad(null);
+        if (arriving)
+            StartNewRace();
+    }
+
+    protected override void OnDestroy() => SignalBus.Instance.Unregister(Signal.UpdateTruckRace, InitRoad);
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - tick < 1)
+            return;
+        tick = Clock.Time;
+        var left = Math.Truncate(
+            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+                - DataController.ConvertToUnixTime(App.Time.Now)
+        );
+        if (left >= 0)
+            view.timeCountdownText.Counter.Text = ToolHelper.GetTextTime(left);
+    }
+
+    /// <summary>Draws every lane against the target and moves gift i to the lane of the i-th racer.</summary>
+    public void InitRoad(object? _)
+    {
+        if (Node.IsDestroyed)
+            return;
+        var target = boardConfig.PointRequire;
+        var profile = PlayerProfileController.Instance;
+        view.player.Init(DataController.Instance.PlayerName, profile.GetPlayerAvatar(), Data.CurrentPoint, target);
+        var bots = Data.BotDatas;
+        for (var i = 0; i < view.bots.Count && i < bots.Length; i++)
+            view.bots[i]
+                .Init(
+                    bots[i].Name,
+                    profile.GetAvatar(bots[i].Avatar.ToString(CultureInfo.InvariantCulture)),
+                    bots[i].CurrentPoint,
+                    target
+                );
+        var top = Data.Top3Ranking;
+        for (var i = 0; i < view.goBtnGifts.Count && i < top.Count; i++)
+        {
+            var lane = Math.Clamp(top[i], 0, TruckRacePlayerData.Rivals);
+            var gift = view.goBtnGifts[i];
+            gift.Animate(
+                    0.2f,
+                    static g => g.AnchoredPosition.Y,
+                    static (g, y) => g.AnchoredPosition = new Vector2(g.AnchoredPosition.X, y),
+                    -TruckRacePanelView.LaneCentre(lane),
+                    float.Lerp
+                )
+                .Real();
+        }
+    }
+
+    /// <summary>The new rivals arrive one by one, each after 1 to 5 seconds of looking.</summary>
+    public void StartNewRace()
+    {
+        foreach (var bot in view.bots)
+            bot.DoFakeLoading(App.Looks.Range(1f, 5f));
+    }
+
+    public void OnClickInfo(bool active) => view.infoPanel.SetActive(active);
+
+    public void OnClickPlayButton() => panel.Act(() => MainMenuController.Instance?.OpenLastestRestaurant());
+
+    /// <summary>The place's reward through the reward dialog; closing the dialog closes the race.</summary>
+    public void OnClickClaimButton()
+    {
+        if (claimed)
+            return;
+        claimed = true;
+        var reward = RewardOf(boardConfig, Data.CurrentRacingRank);
+        panel.Close();
+        BoardGift.Give(reward.ItemIDs, reward.Amounts, Source, () => TruckRaceEventController.Instance?.OnEndRacing());
+    }
+
+    /// <summary>Place 1 and 2 take their own rewards; every other place the third's.</summary>
+    public static TruckRaceConfig.Reward RewardOf(BoardConfig board, int place) =>
+        place switch
+        {
+            1 => board.RewardTop1,
+            2 => board.RewardTop2,
+            _ => board.RewardTop3,
+        };
+
+    public void OnClickEndButton()
+    {
+        if (claimed)
+            return;
+        claimed = true;
+        panel.Act(() => TruckRaceEventController.Instance?.OnEndRacing());
+    }
+
+    public void OnClickCloseButton()
+    {
+        if (Data.Finished)
+            OnClickClaimButton();
+        else if (Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd)
+            OnClickEndButton();
+        else
+            panel.Close();
+    }
+
+    public void OnClickGiftBtn(int place)
+    {
+        var reward = RewardOf(boardConfig, place);
+        var bundle = new Dictionary<string, int>();
+        for (var i = 0; i < reward.ItemIDs.Length; i++)
+            bundle[reward.ItemIDs[i].ToString(CultureInfo.InvariantCulture)] =
+                i < reward.Amounts.Length ? reward.Amounts[i] : 0;
+        if (App.Templates.Create(FrameworkTemplates.RewardTooltip) is not { } tooltip)
+            return;
+        view.Add(tooltip);
+        var gift = view.goBtnGifts[place - 1];
+        App.Stage.ScreenPointOf(gift);
+        tooltip.Get<RewardTooltipControlelr>()!.Init(bundle, gift.Position + new Vector3(-260, 0, 0), false);
+    }
+}
