@@ -83,7 +83,7 @@ public static class MainMenuPopups
     public static bool IsInSeasonEvent => false;
 
     /// <summary>The special customer's tutorial after (2, 7); true when it took over.</summary>
-    public static bool ShowSpecialCustomerTutorial() => false;
+    public static bool ShowSpecialCustomerTutorial() => CustomerTutorialController.Show();
 
     /// <summary>The ad-free offer; true when it took over, running the close action when it closes.</summary>
     public static bool ShowNoAdsOffer(Action closed)

@@ -81,3 +81,172 @@ static class BoardsScreens
         game.Run(1.5);
     }
 }
+
+/// <summary>The world championship: its panel with the rank-up flight, its invitation and its end panel.</summary>
+static class LeaderboardScreens
+{
+    static readonly string[] Names =
+    [
+        "Amara",
+        "Basil",
+        "Bea",
+        "Bruno",
+        "Carmen",
+        "ChefMika",
+        "Chiara",
+        "Dario",
+        "Elif",
+        "Finn",
+    ];
+
+    /// <summary>A running week of 40 cooks with the player at a rank, the score type of the week's look.</summary>
+    public static LeaderboardData Running(int rank, int rows = 40)
+    {
+        var board = new LeaderboardData
+        {
+            top = rank,
+            username = "You",
+            avatar = "3",
+            hasPlayerRow = true,
+        };
+        for (var i = 0; i < rows; i++)
+            board.userDatas.Add(
+                new LBUserData
+                {
+                    username = i + 1 == rank ? "You" : Names[i % Names.Length] + (i / Names.Length + 1),
+                    avatar = ((i % 6) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    score = 4000 - i * 90,
+                    reward =
+                        i < 3 ? """{"100500":50,"100600":120}"""
+                        : i < 20 ? """{"100400":300}"""
+                        : "",
+                }
+            );
+        board.score = board.userDatas[rank - 1].score;
+        return board;
+    }
+
+    static void Open(TestGame game, string scoreType, int saved, int rank, double seconds)
+    {
+        BoardsScreens.Home(game);
+        using (game.App.Enter())
+        {
+            var events = DataController.Instance.EventSystemData;
+            (events.LBScoreType, events.LBTop, events.ShowLBInfo) = (scoreType, saved, true);
+            var backend = APIController.Instance!;
+            backend.LeaderboardRunningData = Running(rank);
+            backend.IsLoadedLBData = true;
+            backend.LBEndTime = game.App.Time.UtcNow.AddHours(36);
+            LeaderboardPanelController.Open(
+                (Widget)game.App.Find<MainMenuController>()!.cameraCanvas!,
+                backend.LeaderboardRunningData
+            );
+        }
+        game.Run(seconds);
+    }
+
+    [Screen("lb-panel")]
+    static void Panel(TestGame game) => Open(game, "G001", 5, 5, 1);
+
+    [Screen("lb-panel-fr-flight")]
+    static void Flight(TestGame game) => Open(game, "G002", 12, 5, 1.1);
+
+    [Screen("lb-panel-usa-pinned")]
+    static void Pinned(TestGame game)
+    {
+        Open(game, "G003", 30, 30, 1);
+        game.Drag(new Vector2(960, 300), new Vector2(960, 900)).Run(1);
+    }
+
+    [Screen("lb-intro-jp")]
+    static void Intro(TestGame game)
+    {
+        BoardsScreens.Home(game);
+        using (game.App.Enter())
+        {
+            DataController.Instance.EventSystemData.LBScoreType = "G004";
+            LeaderboardIntroPanel.Open((Widget)game.App.Find<MainMenuController>()!.cameraCanvas!);
+        }
+        game.Run(1);
+    }
+
+    [Screen("lb-end")]
+    static void End(TestGame game) => EndPanel(game, """{"100500":15,"100000":1}""");
+
+    [Screen("lb-end-none")]
+    static void EndNone(TestGame game) => EndPanel(game, "");
+
+    static void EndPanel(TestGame game, string reward)
+    {
+        BoardsScreens.Home(game);
+        using (game.App.Enter())
+        {
+            APIController.Instance!.EventFinishData = new PepperLagoon.Orbit.EventFinishedData
+            {
+                id = "G002-20261214",
+                top = 5,
+                reward = reward,
+                milestones = "G002",
+                topPlayerDatas =
+                [
+                    new() { userName = "Amara", avatar = "2" },
+                    new() { userName = "ChefMika", avatar = "5" },
+                    new() { userName = "Bruno", avatar = "6" },
+                ],
+            };
+            LeaderboardEndPanelController.Open((Widget)game.App.Find<MainMenuController>()!.cameraCanvas!);
+        }
+        game.Run(1);
+    }
+}
+
+/// <summary>The gift box and Black Friday panels, and the mystery box of a won level.</summary>
+static class GiftBoxScreens
+{
+    const string Switches =
+        """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2067-12-31"}""";
+
+    public static void Home(TestGame game)
+    {
+        ProfileScreens.Remote(game, "event_system_config", Switches);
+        BoardsScreens.Home(game);
+    }
+
+    [Screen("giftbox-panel")]
+    static void GiftBox(TestGame game)
+    {
+        Home(game);
+        game.Tap("GiftBox").Run(0.8);
+    }
+
+    [Screen("blackfriday-panel")]
+    static void BlackFriday(TestGame game)
+    {
+        Home(game);
+        game.Tap("BlackFriday").Run(0.8);
+    }
+
+    [Screen("mysterybox")]
+    static void Mystery(TestGame game)
+    {
+        BoardsScreens.Home(game);
+        using (game.App.Enter())
+            GiftBoxWinPanelController.Open(
+                (Widget)game.App.Find<MainMenuController>()!.cameraCanvas!,
+                GiftBoxType.Normal,
+                null
+            );
+        game.Run(1);
+    }
+
+    [Screen("mysterybox-prize")]
+    static void Prize(TestGame game)
+    {
+        BoardsScreens.Home(game);
+        using (game.App.Enter())
+            GiftBoxWinPanelController
+                .Open((Widget)game.App.Find<MainMenuController>()!.cameraCanvas!, GiftBoxType.BlackFriday, null)
+                .Earned(30);
+        game.Run(3);
+    }
+}

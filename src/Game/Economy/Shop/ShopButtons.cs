@@ -1,47 +1,43 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the shop and the gifts around it on the home screen: the shop itself over the canvas; along the bottom
-/// edge group, right of the game's sign, the shop's stall, the ruby video and the free gift; the ad-free offer in
-/// the top bar; all slide away with the other icons while a popup is up; and the comeback gift's rules.
+/// Puts the shop and the gifts around it on the home screen: the shop itself over the canvas; in the top bar's gap
+/// between the experience and the gold, the shop's stall, the ruby video, the free gift and the ad-free offer,
+/// which slide away with the other icons while a popup is up; and the comeback gift's rules.
 /// </summary>
 public static class ShopButtons
 {
-    public const float Diameter = 130;
-    const float Margin = 40;
+    /// <summary>As small as a tap area may be, so that four fit the gap.</summary>
+    public const float Diameter = 92;
 
-    /// <summary>Clear of the game's sign in the bottom left corner.</summary>
-    const float Left = 600;
+    const float Spacing = 6;
 
-    const float NoAdsDiameter = 112;
-    static readonly Vector2 NoAdsCentre = new(1060, -HomeTopBar.Height / 2);
+    /// <summary>The middle of the gap of the top bar, between the experience bar and the gold.</summary>
+    static readonly Vector2 RowCentre = new(1061, -HomeTopBar.Height / 2);
 
-    public static void Add(Widget canvas, Widget topEdge, Widget bottomEdge)
+    public static void Add(Widget canvas, Widget topEdge)
     {
-        var row = bottomEdge.Add(
+        var row = topEdge.Add(
             new Row
             {
-                Spacing = 36,
+                Spacing = Spacing,
                 Fit = Fit.Both,
                 Name = "ShopButtons",
             }
         );
-        row.Pivot = new Vector2(0, 0.5f);
-        row.Anchor(new Vector2(0, 0), new Vector2(Left, Margin + Diameter / 2 + 14));
+        row.Anchor(new Vector2(0, 1), RowCentre);
 
         var shopButton = row.Add(new IconButton("ShopButton", ShopArt.Stall, Palette.Pepper, Diameter));
         shopButton.Clicked += () => ShopController.Find()?.OpenShopPanel(ShopController.BoosterTab);
 
-        var ruby = row.Add(new RubyVideoButton());
+        var ruby = row.Add(new RubyVideoButton(Diameter));
         row.AddComponent(new FreeRubyVideoRewards { menuVideoRewardBtn = ruby });
 
         var gift = row.Add(new IconButton("FreeGiftButton", Art.Gift, Palette.Lagoon, Diameter));
         row.AddComponent(new FreeGiftController { giftBtn = gift, overlay = canvas });
 
-        // In the gap of the top bar between the experience and the gold.
-        var noAds = topEdge.Add(new IconButton("NoAdsButton", ShopArt.NoAds, Palette.Cream, NoAdsDiameter));
-        noAds.Anchor(new Vector2(0, 1), NoAdsCentre);
-        topEdge.AddComponent(new NoAdsBtnController { button = noAds, overlayCanvas = canvas });
+        var noAds = row.Add(new IconButton("NoAdsButton", ShopArt.NoAds, Palette.Cream, Diameter));
+        row.AddComponent(new NoAdsBtnController { button = noAds, overlayCanvas = canvas });
 
         canvas.AddComponent(new ComebackGift());
         ShopController.AddTo(canvas, isInMenu: true);

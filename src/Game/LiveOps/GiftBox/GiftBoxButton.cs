@@ -1,0 +1,65 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// A gift event's entry on the home screen, from level 1-15 while its switch is on and its end is to come, with
+/// the time left and a badge while a gift can be claimed. A tap opens the panel on the day's gifts.
+/// </summary>
+public sealed class GiftBoxButton : Component
+{
+    public const int Chapter = 1;
+    public const int Level = 15;
+
+    public BoardIcon icon = null!;
+    public Widget overlay = null!;
+    public GiftBoxType type;
+    double tick = double.NegativeInfinity;
+    GiftBoxPanelController? open;
+
+    bool Shows => DataController.Instance.GetLevelState(Chapter, Level) > 0 && GiftBoxWindows.Runs(App, type);
+
+    protected override void OnCreate()
+    {
+        icon.Clicked += OnClick;
+        icon.Bar.SetActive(false);
+        icon.Note.SetActive(false);
+        icon.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - tick < 1)
+            return;
+        tick = Clock.Time;
+        icon.SetActive(Shows);
+        if (!icon.ActiveSelf || GiftBoxWindows.EndOf(App, type) is not { } end)
+            return;
+        icon.CountDown.Text = ToolHelper.GetTextTime(
+            DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now)
+        );
+        var data =
+            type == GiftBoxType.BlackFriday
+                ? DataController.Instance.BlackFridayData
+                : DataController.Instance.GiftBoxData;
+        var gifts = GiftBoxPanelController.ReadGifts(App);
+        icon.Badge.SetActive(
+            gifts
+                .Select(
+                    (gift, i) =>
+                        i < data.ListGiftProgress.Count
+                        && i < data.ListGiftQuota.Count
+                        && data.ListGiftProgress[i] >= gift.progress
+                        && data.ListGiftQuota[i] < gift.quota
+                )
+                .Any(ready => ready)
+        );
+    }
+
+    void OnClick()
+    {
+        if (!Shows || open is { IsAlive: true })
+            return;
+        var gifts = GiftBoxPanelController.ReadGifts(App);
+        GiftBoxPanelController.Prepare(App, type, gifts.Count);
+        open = GiftBoxPanelController.Open(overlay, type, gifts, () => tick = double.NegativeInfinity);
+    }
+}
