@@ -45,7 +45,7 @@ static class MainMenuScene
         RetentionButtons.Add(canvas, lobby.bot, side);
         TruckButtons.Add(canvas, lobby.bot);
         CustomerShopButtons.Add(canvas, lobby.left);
-        BoardButtons.Add(canvas, lobby.bot, lobby.left);
+        BoardButtons.Add(canvas, lobby.left, lobby.right);
         ShopButtons.Add(canvas, lobby.top);
 
         var restaurant = canvas.Add(new RestaurantPanel());
