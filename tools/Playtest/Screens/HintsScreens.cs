@@ -94,6 +94,7 @@ static class HintsScreens
     static void KeyBox(TestGame game)
     {
         Home(game, wins: 2).Run(1.5).Tap("Restaurant1").Run(0.8);
+        Spawn(game, () => Find<LevelSelectorController>(game).FocusBoxKey(0));
         Spawn(game, () => MysteryBoxTutorialPanel.Spawn(Panel(game).KeyBox, () => { }, MysteryBoxLook.FirstBox));
     }
 
@@ -101,6 +102,7 @@ static class HintsScreens
     static void KeyBox15(TestGame game)
     {
         Home(game, wins: 15).Run(1.5).Tap("Restaurant1").Run(0.8);
+        Spawn(game, () => Find<LevelSelectorController>(game).FocusBoxKey(0));
         Spawn(game, () => MysteryBoxTutorialPanel.Spawn(Panel(game).KeyBox, () => { }, MysteryBoxLook.FifteenKeys));
     }
 

@@ -62,7 +62,7 @@ public sealed class Level6_2TutorialPanel : HintPanel
         Widget? target = step switch
         {
             Step.levelBtnTut => selector?.GetLevelBtn(TaughtLevel),
-            Step.levelStageTut => selector?.panel.Find("Stars") as Widget ?? selector?.panel.Detail,
+            Step.levelStageTut => selector?.panel.Detail,
             _ => selector?.panel.Play,
         };
         PointNotThrough();
