@@ -40,7 +40,7 @@ public static class MainMenuPopups
     public static void OpenPiggyBankTutorial(Action closed) => closed();
 
     /// <summary>The ice-cream truck's overlay; the close action runs when the truck closes.</summary>
-    public static void ShowIceCreamTruckTutorial(Action closed) => closed();
+    public static void ShowIceCreamTruckTutorial(Action closed) => IceCreamTruckTutorial.Show(closed);
 
     /// <summary>Whether the season event runs, for the poster of its first level.</summary>
     public static bool IsInSeasonEvent => false;

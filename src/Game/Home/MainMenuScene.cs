@@ -43,7 +43,8 @@ static class MainMenuScene
         side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
         side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
         RetentionButtons.Add(canvas, lobby.bot, side);
-        BoardButtons.Add(canvas, lobby.bot, lobby.left);
+        TruckButtons.Add(canvas, lobby.bot);
+        BoardButtons.Add(canvas, lobby.bot, lobby.left, lobby.top);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);

@@ -4,8 +4,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The levels whose first play opens a scene of its own, "Restaurant{chapter}_{k}", k counting the restaurant's
-/// listed levels in order. Until its tutorial is written, such a scene is the restaurant's kitchen as it always is,
-/// so each one exists exactly when the restaurant's own scene does.
+/// listed levels in order: the restaurant's level scene with its tutorial's script (<see cref="TutorialScripts"/>)
+/// on it, registered exactly when the restaurant's own scene is.
 /// </summary>
 public static class TutorialScenes
 {
@@ -49,7 +49,16 @@ public static class TutorialScenes
     {
         foreach (var (chapter, _, scene) in All)
             if (app.Scenes.Exists(NameOf(chapter)))
-                app.Scenes.Register(scene, level => LevelScene.Build(level, chapter));
+                app.Scenes.Register(
+                    scene,
+                    level =>
+                    {
+                        // A written tutorial replaces the goals intro with its own first steps.
+                        var script = TutorialScripts.Of(scene);
+                        LevelScene.Build(level, chapter, withGoals: script is null);
+                        script?.Invoke(level);
+                    }
+                );
     }
 
     static string NameOf(int chapter) => string.Create(CultureInfo.InvariantCulture, $"Restaurant{chapter}");

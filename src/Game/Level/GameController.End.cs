@@ -83,7 +83,7 @@ public partial class GameController
             Hub.SaveData(false);
         }
         else
-            App.Log.Warning("An event level's win panel is not part of this game yet; the win is not shown.");
+            eventWinPanel?.Init();
         EventPointGameplay.OnGameWin();
         if (levelData.chapter <= 19 && App.Settings.GetInt(UserPropertyLevelKey, 0) < levelData.chapter)
         {
@@ -122,7 +122,7 @@ public partial class GameController
                 levelData.ConditionType() - 1
             );
         else
-            SceneController.Instance?.LoadScene(MainMenuScene.Name, true);
+            eventLosePanel?.Init(canKeepPlaying: !isEnded);
         AudioController.Instance?.PlaySfx(loseAudio);
     }
 

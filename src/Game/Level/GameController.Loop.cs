@@ -244,8 +244,11 @@ public partial class GameController
     /// <summary>The continue offer was declined: on to the quit warnings, whose last step shows the loss.</summary>
     public virtual void OnPlayerCancelItemPanel()
     {
-        if (isEvent)
-            App.Log.Warning("An event level's lose panel is not part of this game yet; the level is lost.");
+        if (isEvent && eventLosePanel is not null)
+        {
+            eventLosePanel.Init(canKeepPlaying: !isEnded);
+            return;
+        }
         if (itemUsed < 4 && pausePanel is not null)
             pausePanel.InitLose();
         else

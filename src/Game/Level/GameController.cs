@@ -23,6 +23,8 @@ public partial class GameController : Component
     public PausePanelController? pausePanel;
     public WinPanelController? winPanel;
     public LosePanelController? losePanel;
+    public EventWinPanelController? eventWinPanel;
+    public EventLosePanel? eventLosePanel;
     public EndGameItemPanel? itemPanel;
 
     /// <summary>Stops taps on the kitchen while the level stands still: from the stop to the offer or the result,

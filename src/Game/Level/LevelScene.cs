@@ -68,6 +68,7 @@ public static class LevelScene
         [14] = Restaurant14Kitchen.Build,
         [15] = Restaurant15Kitchen.Build,
         [16] = Restaurant16Kitchen.Build,
+        [51] = Restaurant51Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
@@ -86,6 +87,7 @@ public static class LevelScene
         [14] = Tunes.SoupHouse,
         [15] = Tunes.ManhattanCheesecake,
         [16] = Tunes.SkylineLounge,
+        [51] = Tunes.BackyardBarbecue,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
@@ -110,7 +112,9 @@ public static class LevelScene
         else
             scene.App.Log.Error($"There is no kitchen for restaurant {chapter}; the level shows none");
 
-        CustomerFactory.AddTo(scene);
+        // The event restaurants read their numbers from the event store.
+        var isEvent = chapter >= EventDataController.BarbecueChapter;
+        CustomerFactory.AddTo(scene).isEvent = isEvent;
         scene.Add(new Node(nameof(PropFactory))).Add<PropFactory>();
 
         var canvas = scene.Add(new Canvas(CanvasName));
@@ -127,6 +131,7 @@ public static class LevelScene
             new GameController
             {
                 kitchenShield = shield,
+                isEvent = isEvent,
                 backgroundMusic = Music.GetValueOrDefault(chapter, Tunes.BreakfastCafe),
             }
         );
@@ -136,6 +141,11 @@ public static class LevelScene
         controller.pausePanel = PausePanelController.Create(canvas);
         controller.losePanel = LosePanelController.Create(canvas);
         controller.winPanel = WinPanelController.Create(canvas);
+        if (isEvent)
+            (controller.eventWinPanel, controller.eventLosePanel) = (
+                EventWinPanelController.Create(canvas),
+                EventLosePanel.Create(canvas)
+            );
         controller.itemPanel = boosters.ItemPanel;
     }
 }

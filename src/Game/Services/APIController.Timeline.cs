@@ -134,7 +134,7 @@ public sealed partial class APIController
     {
         var now = App.Time.UtcNow;
         App.Log.Info($"ranking has {now} {LBEndTime}");
-        return (LiveOpsCaculator.Instance?.WorldChampionshipActive ?? false)
+        return LiveOpsCaculator.Instance.WorldChampionshipActive()
             && hasEventRunning
             && Seconds(LBStartTime) <= Seconds(now)
             && Seconds(LBEndTime) >= Seconds(now) + DiffTime;

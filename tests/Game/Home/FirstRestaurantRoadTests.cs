@@ -76,6 +76,13 @@ public class FirstRestaurantRoadTests
         // A level that unlocks a booster announces it first.
         if (game.IsShown("UnlockItemPanel"))
             Settle(game.Tap("Continue").Run(0.8));
+        // The first win of level 9 leads to the ice-cream truck, whose first batch is claimed before it closes.
+        if (game.IsShown(nameof(IceCreamTruckTutorial)))
+        {
+            game.Tap("TapArea").Run(0.8);
+            game.Tap("TapArea").Run(1);
+            Settle(game.Escape().Run(0.8));
+        }
         if (!game.IsShown("RestaurantPanel"))
             game.Tap("Restaurant1").Run(0.6);
         return Settle(game);
@@ -96,7 +103,8 @@ public class FirstRestaurantRoadTests
                 30,
                 "the level"
             );
-            var outcome = new Bot(game).Play();
+            // A first play that opens a tutorial is played by its marks first, as a new player does.
+            var outcome = new Bot(game.FollowTutorial()).Play();
             if (outcome == LevelOutcome.Won)
                 return game.RunUntil(game.RevealEnded, 30, "the win panel's reveal").Run(0.5);
             // Lost: the lose panel's Upgrade leads home to the kitchen, or to the level list while it is closed.

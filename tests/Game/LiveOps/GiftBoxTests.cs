@@ -11,7 +11,7 @@ namespace PepperLagoon.Tests.LiveOps;
 public class GiftBoxTests
 {
     const string Switches =
-        """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2026-12-27"}""";
+        """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2026-12-26"}""";
 
     static TestGame Home()
     {

@@ -47,9 +47,9 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
             if (!playing)
             {
                 // Panels come up only when play stops; looking for them then keeps the bot cheap.
-                if (game.IsShown(WinLayer))
+                if (game.IsShown(WinLayer) || game.IsShown(EventWinPanelController.LayerName))
                     return LevelOutcome.Won;
-                if (game.IsShown(LoseLayer))
+                if (game.IsShown(LoseLayer) || game.IsShown(EventLosePanel.LayerName))
                     return LevelOutcome.Lost;
                 if (Answer() is { } panelButton)
                 {

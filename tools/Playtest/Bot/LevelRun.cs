@@ -34,16 +34,44 @@ public static class LevelRun
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
-            // As the restaurant's page does when the player picks it: its kitchen is the one the level reads.
-            hub.currentChapter = stage.Chapter;
-            for (var level = 1; level < stage.Level; level++)
-                hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
-            hub.SetLevelState(stage.Chapter, stage.Level, stage.State);
-            LevelDataController.Instance.LoadLevel(stage.Chapter, stage.Level);
-            scene = hub.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
+            if (IsEvent(stage.Chapter))
+                scene = IntoEvent(stage);
+            else
+            {
+                // As the restaurant's page does when the player picks it: its kitchen is the one the level reads.
+                hub.currentChapter = stage.Chapter;
+                for (var level = 1; level < stage.Level; level++)
+                    hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
+                hub.SetLevelState(stage.Chapter, stage.Level, stage.State);
+                LevelDataController.Instance.LoadLevel(stage.Chapter, stage.Level);
+                scene = hub.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
+            }
             SceneController.Instance!.LoadScene(scene, true);
         }
         return game.RunUntil(() => game.IsSettledOn(scene), 60, scene);
+    }
+
+    /// <summary>The event restaurants keep their records and progress apart from the regular ones.</summary>
+    public static bool IsEvent(int chapter) => chapter >= EventDataController.BarbecueChapter;
+
+    /// <summary>As an event restaurant's selector does when Play is tapped: the event store's levels before the
+    /// stage are won, the main save holds the stage, and the event record is the current level.</summary>
+    static string IntoEvent(LevelStage stage)
+    {
+        var events = EventDataController.Instance ?? throw new TestGameException("No event data controller.");
+        events.currentChapter = stage.Chapter;
+        for (var level = 1; level < stage.Level; level++)
+        {
+            events.gameData.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
+            DataController.Instance.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
+            // The wins before the stage have grown the kitchen as they would have in play.
+            EventStationUpgrades.Apply(events, stage.Chapter, level);
+        }
+        events.gameData.SetLevelState(stage.Chapter, stage.Level, stage.State);
+        DataController.Instance.SetLevelState(stage.Chapter, stage.Level, stage.State);
+        var levels = LevelDataController.Instance;
+        levels.currentLevel = levels.GetEventLevelData(stage.Chapter, stage.Level);
+        return events.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
     }
 
     /// <summary>Reads the built-in restaurant and level records in a game of its own, without the start-up road.</summary>

@@ -35,7 +35,10 @@ static class LevelsCommand
         var levels = LevelRun.ReadRecords(hub =>
             chapters.ToDictionary(
                 chapter => chapter,
-                chapter => hub.GetRestaurantById(chapter) is null ? 0 : hub.GetTotalLevelsPerRestaurant(chapter)
+                chapter =>
+                    LevelRun.IsEvent(chapter) ? EventLevels(chapter)
+                    : hub.GetRestaurantById(chapter) is null ? 0
+                    : hub.GetTotalLevelsPerRestaurant(chapter)
             )
         );
         var stages = chapters.SelectMany(chapter => LevelRun.StagesOf(chapter, levels[chapter])).ToList();
@@ -58,6 +61,15 @@ static class LevelsCommand
         Console.WriteLine($"{won} won, {lost.Count} lost");
         return lost.IsEmpty ? 0 : 1;
     }
+
+    /// <summary>An event restaurant's level count, read from its built-in record.</summary>
+    static int EventLevels(int chapter) =>
+        ConfigText
+            .Parse<RestaurantData>(
+                FirebaseServiceController.LoadLocalData($"Events/RestaurantsData/res_config_{chapter}"),
+                $"Events/RestaurantsData/res_config_{chapter}"
+            )
+            .getMaxLevel();
 
     /// <summary>Null when the bot won the stage; otherwise a line that says how it was lost.</summary>
     public static string? PlayOne(LevelStage stage, BotPace? pace = null)

@@ -54,7 +54,7 @@ public sealed class LoginController : Component
             var wins = settings.GetInt(EventWinLevelsKey, 0);
             if (wins > 0)
             {
-                var eventId = LiveOpsCaculator.Instance is { MiniIndex: not 0 } ? 52 : 51;
+                var eventId = LiveOpsCaculator.Instance.MiniIndex != 0 ? 52 : 51;
                 remote.TrackingEventWinLevels(eventId, wins);
                 settings.SetInt(EventWinLevelsKey, 0);
                 App.Log.Info($"Event levels won on the last play day: {wins}");

@@ -20,10 +20,12 @@ static class LoginScene
     {
         scene.Add(new Node("Main Camera")).Add<Camera>();
         // Each reads its configuration as it starts; made any earlier, they would miss the remote values.
+        scene.Add(new Node(nameof(LiveOpsCaculator))).Add<LiveOpsCaculator>();
         scene.Add(new Node(nameof(LevelDataController))).Add<LevelDataController>();
         scene.Add(new Node(nameof(PlayerClassifyController))).Add<PlayerClassifyController>();
         scene.Add(new Node(nameof(AchivementController))).Add<AchivementController>();
         scene.Add(new Node(nameof(SSEventDataController))).Add<SSEventDataController>();
+        scene.Add(new Node(nameof(EventDataController))).Add<EventDataController>();
         scene.Add(new Node(nameof(PreloadRemoteContent))).Add<PreloadRemoteContent>();
 
         var canvas = scene.Add(new Canvas("Canvas"));

@@ -61,14 +61,17 @@ public sealed class LevelDataController : PersistentSingleton<LevelDataControlle
 
     static string Key(int chapter, int levelId) => $"{chapter}_{levelId}";
 
-    /// <summary>The level's record: remote configuration's "level_C_N", else the built-in one.</summary>
+    /// <summary>The level's record: remote configuration's "level_C_N", else the built-in one. An event
+    /// restaurant's levels lie with the event restaurants, also when the main save's keys ask for them.</summary>
     public LevelData GetLevelData(int chapter, int levelId) =>
-        Read(
-            chapter,
-            levelId,
-            $"LevelsData/level_{chapter}_{levelId}",
-            () => FirebaseServiceController.Instance.GetLevelData(chapter, levelId)
-        );
+        chapter >= EventDataController.BarbecueChapter
+            ? GetEventLevelData(chapter, levelId)
+            : Read(
+                chapter,
+                levelId,
+                $"LevelsData/level_{chapter}_{levelId}",
+                () => FirebaseServiceController.Instance.GetLevelData(chapter, levelId)
+            );
 
     /// <summary>An event level's record, whose built-in copy lies with the event restaurants.</summary>
     public LevelData GetEventLevelData(int chapter, int levelId) =>

@@ -12,7 +12,7 @@ public static class RetentionButtons
 
     /// <summary>The quest button stands left of the map's zones button, level with it, and so clear of the side
     /// menu's column too.</summary>
-    static readonly Vector2 QuestCentre = new(
+    public static readonly Vector2 QuestCentre = new(
         RestaurantMap.SwitchZoneCentre.X - RestaurantMap.SwitchZoneSize.X / 2 - Margin - QuestButton.Diameter / 2,
         RestaurantMap.SwitchZoneCentre.Y
     );

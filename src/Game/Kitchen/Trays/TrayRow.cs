@@ -2,31 +2,32 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// Lays out a kitchen's row of trays: each tray a crate or basket of the restaurant's own with a heap of what it
-/// holds (its picture following the ingredient's level), an ingredient tray that starts stations or a topping tray
-/// that adds to plates, and in its place, until its ingredient comes, an empty padlocked one.
+/// holds (its picture following the ingredient's level) or a bowl of batter, an ingredient tray that starts
+/// stations or a topping tray that adds to plates, and in its place, until its ingredient comes, an empty padlocked
+/// one. The look is the kitchen's own.
 /// </summary>
-public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y)
+public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y, TrayLook? look = null)
 {
-    public static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    public static readonly Vector2 TraySize = TrayLook.Crate.Size;
 
-    /// <summary>The tint of an empty crate waiting for its ingredient.</summary>
-    static readonly Colour Waiting = Colour.Rgb(0xD6CFC4);
+    readonly TrayLook look = look ?? TrayLook.Crate;
 
     public Node Row => row;
 
-    /// <summary>A tray whose tap starts the first free station of the list.</summary>
-    public void Base(string name, float x, Artwork contents, int ingredient, Machine[] stations)
+    /// <summary>A tray whose tap starts the first free station of the list; a batter shows in a bowl.</summary>
+    public Node Base(string name, float x, Artwork contents, int ingredient, Machine[] stations, bool bowl = false)
     {
-        Tray(name, x, contents)
-            .AddComponent(
-                new IngredientHolder
-                {
-                    id = ingredient,
-                    sprites = crates,
-                    machines = stations,
-                }
-            );
+        var tray = Tray(name, x, contents, bowl);
+        tray.AddComponent(
+            new IngredientHolder
+            {
+                id = ingredient,
+                sprites = crates,
+                machines = stations,
+            }
+        );
         Padlocked(name, x, ingredient);
+        return tray;
     }
 
     /// <summary>A tray whose tap adds its ingredient to the first plate whose dish takes it, after the trays
@@ -38,9 +39,20 @@ public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y
         int ingredient,
         ServePlateController[] plates,
         params ToppingIngredient[] first
+    ) => Topping(name, x, contents, ingredient, plates, bowl: false, first);
+
+    /// <summary>A topping tray whose contents may show in a bowl, as a sauce or a spread does.</summary>
+    public ToppingIngredient Topping(
+        string name,
+        float x,
+        Artwork contents,
+        int ingredient,
+        ServePlateController[] plates,
+        bool bowl,
+        params ToppingIngredient[] first
     )
     {
-        var tray = Tray(name, x, contents);
+        var tray = Tray(name, x, contents, bowl);
         var topping = tray.AddComponent(
             new ToppingIngredient
             {
@@ -57,42 +69,53 @@ public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y
     }
 
     /// <summary>A tray with a rule of its own, such as the tray of a line of slots.</summary>
-    public Node Other(string name, float x, Artwork contents, int ingredient)
+    public Node Other(string name, float x, Artwork contents, int ingredient, bool bowl = false)
     {
-        var tray = Tray(name, x, contents);
+        var tray = Tray(name, x, contents, bowl);
         Padlocked(name, x, ingredient);
         return tray;
     }
 
-    /// <summary>A crate with a heap of what it holds.</summary>
-    Node Tray(string name, float x, Artwork contents)
+    /// <summary>A crate with heaps of what it holds, or a bowl of it.</summary>
+    Node Tray(string name, float x, Artwork contents, bool bowl)
     {
         var tray = row.Add(new Node(name) { LocalPosition = new(x, y, 0) });
         var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Crate", crates[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
+        inside.Add(new Sprite(look.Liner, crates[0]) { Size = look.Size, SortingOrder = KitchenLayers.Tray });
+        if (bowl)
             inside.Add(
-                new Sprite("Heap", contents)
+                new Sprite("Bowl", contents)
                 {
-                    Size = new(0.55f, 0.5f),
-                    LocalPosition = new(dx, dy, 0),
+                    Size = look.BowlSize,
+                    LocalPosition = new(0, look.BowlRise, 0),
                     SortingOrder = KitchenLayers.Tray + 1,
                 }
             );
-        tray.AddComponent(new TapArea { Size = TraySize });
+        else
+            foreach (var (dx, dy) in look.Heaps)
+                inside.Add(
+                    new Sprite("Heap", contents)
+                    {
+                        Size = look.HeapSize,
+                        LocalPosition = new(dx, dy, 0),
+                        SortingOrder = KitchenLayers.Tray + 1,
+                    }
+                );
+        tray.AddComponent(new TapArea { Size = look.Size });
         return tray;
     }
 
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place.</summary>
-    void Padlocked(string name, float x, int ingredient)
-    {
+    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked crate waits in its place; also for a
+    /// holder of the kitchen's own, such as a crate of buns.</summary>
+    public void Padlocked(string name, float x, int ingredient) =>
         LockedTrayCover.Place(
             row,
             name,
             new(x, y, 0),
-            new Sprite("Tray", crates[0]) { Size = TraySize, Tint = Waiting },
+            new Sprite("Tray", crates[0]) { Size = look.Size, Tint = look.Waiting },
             padlock,
-            ingredient
+            ingredient,
+            look.LockSize,
+            look.LockRise
         );
-    }
 }

@@ -82,7 +82,8 @@ public sealed class PuddingItemController : Component, IMessageHandle
     {
         if (!canInteract || !isPuddingActive)
             return;
-        if (DataController.Instance.GetItemQuantity(ItemId) > 0)
+        // The level that teaches the pudding gives its use, owned or not.
+        if (IsTeaching || DataController.Instance.GetItemQuantity(ItemId) > 0)
         {
             UsePudding();
             return;

@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// Everyone who comes to eat: fourteen regulars of every age, and the special customers a player can own, each in
 /// a costume of its own. Ids are the customers' looks; the factory tells customers apart by them.
 /// </summary>
-public static class CustomerCatalogue
+public static partial class CustomerCatalogue
 {
     static Colour C(int rgb) => Colour.Rgb(rgb);
 
@@ -139,6 +139,7 @@ public static class CustomerCatalogue
             HighVoice = false,
             IsSpecial = true,
         },
+        .. Costumed(),
     ];
 
     public static IEnumerable<CustomerLook> Everyone => Regulars.Concat(Specials);

@@ -175,7 +175,7 @@ public partial class WinPanelController : UIView
         panel.NPCObj.MoveLocalX(panel.NPCObj.LocalPosition.X + (WinView.NPClast - WinView.NPCfirst), 0.2f);
         panel.Key.SetActive(canGetKey);
         Levels.IsTHLevel =
-            LiveOpsCaculator.Instance is { IsInTHEvent: true }
+            LiveOpsCaculator.Instance.IsInTHEvent()
             && canGetKey
             && Hub.GetLevelState(2, 8) >= 1
             && Hub.EventSystemData.THPoint < 30;

@@ -23,7 +23,7 @@ public sealed class RollDiceEventController : Component
 
     /// <summary>Whether the level to play next counts for the board: the player has it unlocked and it runs.</summary>
     public static bool IsRollDiceLevel(Application app) =>
-        RollDiceConfigController.Instance.IsUnlocked && BoardWindows.IsInRDEvent(app);
+        RollDiceConfigController.Instance.IsUnlocked && LiveOpsCaculator.Instance.IsInRDEvent();
 
     protected override void OnCreate() => rollDiceIconOnHome.Clicked += OnClickRollDiceIcon;
 
@@ -31,7 +31,7 @@ public sealed class RollDiceEventController : Component
     {
         _ = RollDicePlayerDataController.Instance.playerData;
         eventUnlocked = RollDiceConfigController.Instance.IsUnlocked;
-        inEvent = eventUnlocked && BoardWindows.IsInRDEvent(App);
+        inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInRDEvent();
         rollDiceIconOnHome.SetActive(inEvent);
     }
 
@@ -41,7 +41,7 @@ public sealed class RollDiceEventController : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.RDEndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.RDEndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left < 0)

@@ -99,7 +99,7 @@ public sealed class RollDicePanel : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.RDEndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.RDEndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left >= 0)

@@ -15,7 +15,7 @@ public sealed class GiftBoxButton : Component
     double tick = double.NegativeInfinity;
     GiftBoxPanelController? open;
 
-    bool Shows => DataController.Instance.GetLevelState(Chapter, Level) > 0 && GiftBoxWindows.Runs(App, type);
+    bool Shows => DataController.Instance.GetLevelState(Chapter, Level) > 0 && GiftBoxWindow.Runs(type);
 
     protected override void OnCreate()
     {
@@ -31,8 +31,9 @@ public sealed class GiftBoxButton : Component
             return;
         tick = Clock.Time;
         icon.SetActive(Shows);
-        if (!icon.ActiveSelf || GiftBoxWindows.EndOf(App, type) is not { } end)
+        if (!icon.ActiveSelf)
             return;
+        var end = GiftBoxWindow.EndOf(type);
         icon.CountDown.Text = ToolHelper.GetTextTime(
             DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now)
         );

@@ -27,7 +27,7 @@ public sealed class TruckRaceEventController : Component
 
     /// <summary>Whether a won focus level moves the player's truck: unlocked, in the window and on a race.</summary>
     public static bool IsOnTruckRace(Application app) =>
-        TruckRaceConfigController.Instance.IsUnlocked && BoardWindows.IsInTREvent(app) && Data.PlayerOnARace;
+        TruckRaceConfigController.Instance.IsUnlocked && LiveOpsCaculator.Instance.IsInTREvent() && Data.PlayerOnARace;
 
     protected override void OnCreate()
     {
@@ -40,7 +40,7 @@ public sealed class TruckRaceEventController : Component
     {
         _ = Data.playerData;
         eventUnlocked = TruckRaceConfigController.Instance.IsUnlocked;
-        inEvent = eventUnlocked && BoardWindows.IsInTREvent(App);
+        inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInTREvent();
         truckRaceIconOnHome.SetActive(inEvent);
     }
 
@@ -50,7 +50,7 @@ public sealed class TruckRaceEventController : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left < 0)

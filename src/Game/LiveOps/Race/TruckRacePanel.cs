@@ -75,7 +75,7 @@ public sealed class TruckRacePanel : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left >= 0)

@@ -15,13 +15,20 @@ public static class Restaurant5Kitchen
     static readonly Vector3 CartAt = new(1.2f, -1.6f, 0);
     static readonly Vector3 PressAt = new(6.4f, -1.35f, 0);
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
     /// <summary>The distance between two arches of the hearth, two pans of the cart, two plates below them.</summary>
     const float Spacing = 1.6f;
     const float CoasterSpacing = 1.1f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.56f, 0.5f),
+        Heaps = [(-0.36f, 0.14f), (0.36f, 0.14f), (0f, 0.26f)],
+        BowlRise = 0.22f,
+        Waiting = Colour.Rgb(0xD9D3E2),
+    };
     static readonly Vector2 PlateSize = new(1.45f, 0.87f);
     static readonly Vector2 CoasterSize = new(1.15f, 0.72f);
 
@@ -43,7 +50,7 @@ public static class Restaurant5Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. BakeryDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. BakeryDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(BakeryRigs.TrashBin(), BinAt));
         var croissantPlates = Plates(
             scene,
             "Croissant",
@@ -61,30 +68,8 @@ public static class Restaurant5Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", BakeryArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", BakeryArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = BakeryRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, BakeryArt.Cover, BakeryArt.Padlock);
 
     static ServePlateController[] Plates(Scene scene, string kind, int station, float x, Artwork[] art)
     {
@@ -92,24 +77,14 @@ public static class Restaurant5Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(x + Spacing * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateSize });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = new(0, 0.28f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + Spacing * i, PlateRow, 0),
+                PlateSize,
+                art,
+                new(0, 0.28f, 0)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
@@ -285,122 +260,21 @@ public static class Restaurant5Kitchen
     )
     {
         var row = new Node("Trays");
-        Base(row, "CroissantTray", -6.5f, BakeryArt.Dough(1), BakeryIds.Croissant, ovens, heap: true);
-        Topping(
-            row,
-            "ChocolateTray",
-            -5.0f,
-            BakeryArt.ChocolateBar,
-            BakeryIds.Chocolate,
-            croissantPlates,
-            [],
-            heap: true
-        );
-        Topping(row, "AlmondTray", -3.5f, BakeryArt.Almonds, BakeryIds.Almond, croissantPlates, [], heap: false);
-        Base(row, "CrepeTray", -0.4f, BakeryArt.CrepeBatter, BakeryIds.Crepe, pans, heap: false);
-        var spread = Topping(
-            row,
-            "HazelnutTray",
-            1.2f,
-            BakeryArt.Hazelnuts,
-            BakeryIds.Hazelnut,
-            crepePlates,
-            [],
-            heap: true
-        );
-        Topping(row, "BananaTray", 2.8f, BakeryArt.BananaBunch, BakeryIds.Banana, crepePlates, [spread], heap: true);
+        var trays = new TrayRow(row, BakeryArt.Liner, BakeryArt.Padlock, TrayY, Look);
+        trays.Base("CroissantTray", -6.5f, BakeryArt.Dough(1), BakeryIds.Croissant, ovens);
+        trays.Topping("ChocolateTray", -5.0f, BakeryArt.ChocolateBar, BakeryIds.Chocolate, croissantPlates);
+        trays.Topping("AlmondTray", -3.5f, BakeryArt.Almonds, BakeryIds.Almond, croissantPlates, bowl: true);
+        trays.Base("CrepeTray", -0.4f, BakeryArt.CrepeBatter, BakeryIds.Crepe, pans, bowl: true);
+        var spread = trays.Topping("HazelnutTray", 1.2f, BakeryArt.Hazelnuts, BakeryIds.Hazelnut, crepePlates);
+        trays.Topping("BananaTray", 2.8f, BakeryArt.BananaBunch, BakeryIds.Banana, crepePlates, spread);
         row.Add(OrangeBasket());
         return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations, bool heap)
-    {
-        var tray = row.Add(Tray(name, x, contents, heap));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = BakeryArt.Liner,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork contents,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first,
-        bool heap
-    )
-    {
-        var tray = row.Add(Tray(name, x, contents, heap));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = BakeryArt.Liner,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked basket waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", BakeryArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9D3E2) },
-            BakeryArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A wicker basket with a heap of what it holds, or a bowl of batter; the basket grows richer with the
-    /// level.</summary>
-    static Node Tray(string name, float x, Artwork contents, bool heap)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", BakeryArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        if (heap)
-            foreach (var (dx, dy) in new[] { (-0.36f, 0.14f), (0.36f, 0.14f), (0f, 0.26f) })
-                inside.Add(
-                    new Sprite("Heap", contents)
-                    {
-                        Size = new(0.56f, 0.5f),
-                        LocalPosition = new(dx, dy, 0),
-                        SortingOrder = KitchenLayers.Tray + 1,
-                    }
-                );
-        else
-            inside.Add(
-                new Sprite("Bowl", contents)
-                {
-                    Size = new(1.0f, 0.75f),
-                    LocalPosition = new(0, 0.22f, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 
     /// <summary>A basket of oranges by the press, for the look of the place.</summary>
     static Node OrangeBasket()
     {
-        var basket = new Node("OrangeBasket") { LocalPosition = new(PressAt.X, TrayRow, 0) };
+        var basket = new Node("OrangeBasket") { LocalPosition = new(PressAt.X, TrayY, 0) };
         basket.Add(
             new Sprite("Basket", BakeryArt.Liner[1])
             {

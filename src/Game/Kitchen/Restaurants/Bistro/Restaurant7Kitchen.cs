@@ -44,7 +44,7 @@ public static class Restaurant7Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. BistroDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. BistroDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(BistroRigs.TrashBin(), BinAt));
         var stewPlates = Plates(
             scene,
             "Stew",
@@ -90,21 +90,8 @@ public static class Restaurant7Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", BistroArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", BistroArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, BistroArt.Cover, BistroArt.Padlock);
 
     /// <summary>The ice shaver stays in the kitchen while it is still to come, and shaves once as the level opens;
     /// a padlock hangs on it, and its glasses are away.</summary>
@@ -116,15 +103,6 @@ public static class Restaurant7Kitchen
         );
         sign.AddComponent(new LockedStationCover { machineId = station });
         return sign;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = BistroRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     static ServePlateController[] Plates(
@@ -143,24 +121,16 @@ public static class Restaurant7Kitchen
         var plates = new ServePlateController[count];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = size,
-                    LocalPosition = new(x + step * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(Math.Min(step - 0.05f, 1.3f), 1.0f), Offset = new(0, 0.2f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = dishOffset,
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + step * i, PlateRow, 0),
+                size,
+                art,
+                dishOffset,
+                tap: new(Math.Min(step - 0.05f, 1.3f), 1.0f),
+                tapOffset: new(0, 0.2f)
             );
         }
         // The stew's trivets are a group of their own; the batch stations show their plates themselves.

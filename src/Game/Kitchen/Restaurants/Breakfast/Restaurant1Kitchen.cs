@@ -12,10 +12,19 @@ public static class Restaurant1Kitchen
     static readonly Vector3 CoffeeAt = new(-6.5f, -1.75f, 0);
     static readonly Vector3 BoardAt = new(-1.3f, -1.9f, 0);
     static readonly Vector3 GriddleAt = new(5.5f, -1.5f, 0);
-    const float TrayRow = -4.2f;
+    const float TrayY = -4.2f;
     const float CoffeeScale = 0.85f;
 
-    static readonly Vector2 TraySize = new(1.7f, 1.1f);
+    static readonly TrayLook Look = new()
+    {
+        Size = new(1.7f, 1.1f),
+        Liner = "Liner",
+        HeapSize = new(0.54f, 0.54f),
+        Heaps = [(-0.4f, 0.18f), (0.4f, 0.18f), (0f, 0.28f)],
+        Waiting = Colour.Rgb(0xD9CDBF),
+        LockSize = 0.55f,
+        LockRise = 0.2f,
+    };
     static readonly Vector2 PlateSize = new(1.7f, 1.02f);
 
     public static void Build(Scene scene)
@@ -38,23 +47,13 @@ public static class Restaurant1Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. BreakfastDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. BreakfastDishes.Menu()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(BreakfastRigs.TrashBin(), BinAt, lidded: true));
         var plates = Plates(out var plateBoard);
         scene.Add(plateBoard);
         var griddle = Griddle(plates, out var cookers);
         scene.Add(griddle);
         scene.Add(CoffeeMachine());
         scene.Add(Trays(plates, cookers));
-    }
-
-    static Node TrashBin()
-    {
-        var rig = BreakfastRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        rig.AddComponent(new TrashBinApplePie { Open = rig.Part("Open"), Close = rig.Part("Close") });
-        return rig;
     }
 
     static ServePlateController[] Plates(out Node board)
@@ -74,24 +73,14 @@ public static class Restaurant1Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = board.Add(
-                new Sprite($"Plate{i + 1}", BreakfastArt.Plate[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(-1.8f + 1.8f * i, 0.15f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateSize });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = BreakfastIds.BreadStation,
-                    dish = plate,
-                    dishSprites = BreakfastArt.Plate,
-                    dishOffset = new(0, 0.32f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                board,
+                $"Plate{i + 1}",
+                BreakfastIds.BreadStation,
+                new(-1.8f + 1.8f * i, 0.15f, 0),
+                PlateSize,
+                BreakfastArt.Plate,
+                new(0, 0.32f, 0)
             );
         }
         var middle = BoardAt + new Vector3(0, 0.15f, 0);
@@ -216,82 +205,20 @@ public static class Restaurant1Kitchen
     static Node Trays(ServePlateController[] plates, Machine[] cookers)
     {
         var row = new Node("Trays");
-        var bread = row.Add(Tray("BreadTray", 5.5f, BreakfastArt.Bread));
-        bread.AddComponent(
-            new IngredientHolder
-            {
-                id = BreakfastIds.Bread,
-                sprites = BreakfastArt.Liner,
-                machines = cookers,
-            }
-        );
-        var jam = Topping(row, "JamTray", -5.8f, BreakfastArt.Strawberry, BreakfastIds.Jam, plates, []);
-        Topping(row, "BananaTray", -3.9f, BreakfastArt.BananaFruit, BreakfastIds.Banana, plates, [jam]);
-        var egg = Topping(row, "EggTray", -2.0f, BreakfastArt.EggShell, BreakfastIds.Egg, plates, []);
-        Topping(row, "BaconTray", -0.1f, BreakfastArt.BaconStrip, BreakfastIds.Bacon, plates, [egg]);
+        var trays = new TrayRow(row, BreakfastArt.Liner, BreakfastArt.Padlock, TrayY, Look);
+        trays.Base("BreadTray", 5.5f, BreakfastArt.Bread, BreakfastIds.Bread, cookers);
+        var jam = trays.Topping("JamTray", -5.8f, BreakfastArt.Strawberry, BreakfastIds.Jam, plates);
+        trays.Topping("BananaTray", -3.9f, BreakfastArt.BananaFruit, BreakfastIds.Banana, plates, jam);
+        var egg = trays.Topping("EggTray", -2.0f, BreakfastArt.EggShell, BreakfastIds.Egg, plates);
+        trays.Topping("BaconTray", -0.1f, BreakfastArt.BaconStrip, BreakfastIds.Bacon, plates, egg);
         row.Add(FruitBowl());
         return row;
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork fruit,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, fruit));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = BreakfastArt.Liner,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        // A tray comes into the kitchen with its ingredient; until then an empty one waits, padlocked.
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", BreakfastArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9CDBF) },
-            BreakfastArt.Padlock,
-            ingredient,
-            lockSize: 0.55f,
-            lockRise: 0.2f
-        );
-        return topping;
-    }
-
-    /// <summary>A tray with a heap of what it holds; the tray grows richer with the ingredient's level.</summary>
-    static Node Tray(string name, float x, Artwork fruit)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var contents = tray.Add(new Node("Contents"));
-        contents.Add(new Sprite("Liner", BreakfastArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.4f, 0.1f), (0.4f, 0.1f), (0f, 0.2f) })
-            contents.Add(
-                new Sprite("Fruit", fruit)
-                {
-                    Size = new(0.54f, 0.54f),
-                    LocalPosition = new(dx, dy + 0.08f, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 
     /// <summary>A bowl of island fruit by the griddle, for the look of the place.</summary>
     static Node FruitBowl()
     {
-        var bowl = new Node("FruitBowl") { LocalPosition = new(2.5f, TrayRow, 0) };
+        var bowl = new Node("FruitBowl") { LocalPosition = new(2.5f, TrayY, 0) };
         bowl.Add(
             new Sprite("Bowl", BreakfastArt.Plate[1])
             {

@@ -15,13 +15,18 @@ public static class Restaurant3Kitchen
     const float IronsX = 0.6f;
     const float StationRow = -1.5f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
     static readonly Vector3 FreezerAt = new(7.3f, -1.3f, 0);
 
     const float Spacing = 1.4f;
     const float IronSpacing = 1.7f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.5f, 0.5f),
+        Waiting = Colour.Rgb(0xE6D3DA),
+    };
     static readonly Vector2 PlateSize = new(1.45f, 0.87f);
     static readonly Vector2 SaucerSize = new(1.25f, 0.75f);
 
@@ -45,7 +50,7 @@ public static class Restaurant3Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. CafeDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. CafeDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(CafeRigs.TrashBin(), BinAt));
         scene.Add(WineCask());
         var cakePlates = Plates(scene, "Cake", CafeIds.CakeStation, OvensAt.X - Spacing, Spacing, CafeArt.Plate);
         scene.Add(Ovens(cakePlates, out var ovens));
@@ -66,30 +71,8 @@ public static class Restaurant3Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", CafeArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", CafeArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = CafeRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, CafeArt.Cover, CafeArt.Padlock);
 
     static ServePlateController[] Plates(Scene scene, string kind, int station, float x, float step, Artwork[] art)
     {
@@ -97,24 +80,14 @@ public static class Restaurant3Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(x + step * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateSize });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = new(0, 0.28f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + step * i, PlateRow, 0),
+                PlateSize,
+                art,
+                new(0, 0.28f, 0)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
@@ -236,24 +209,16 @@ public static class Restaurant3Kitchen
         var row = scene.Add(new Node("IceCreamPlates"));
         for (var i = 0; i < plates.Length; i++)
         {
-            var saucer = row.Add(
-                new Sprite($"IceCreamPlate{i + 1}", CafeArt.Saucer[0])
-                {
-                    Size = SaucerSize,
-                    LocalPosition = new(FreezerAt.X - 1.45f + 1.15f * i, PlateRow - 0.05f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            saucer.AddComponent(new TapArea { Size = new(1.15f, 1.0f), Offset = new(0, 0.2f) });
-            plates[i] = saucer.AddComponent(
-                new ServePlateController
-                {
-                    id = CafeIds.IceCreamStation,
-                    dish = saucer,
-                    dishSprites = CafeArt.Saucer,
-                    dishOffset = new(0, 0.32f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"IceCreamPlate{i + 1}",
+                CafeIds.IceCreamStation,
+                new(FreezerAt.X - 1.45f + 1.15f * i, PlateRow - 0.05f, 0),
+                SaucerSize,
+                CafeArt.Saucer,
+                new(0, 0.32f, 0),
+                tap: new(1.15f, 1.0f),
+                tapOffset: new(0, 0.2f)
             );
         }
         var machine = new Node("IceCreamMachine") { LocalPosition = FreezerAt };
@@ -290,104 +255,23 @@ public static class Restaurant3Kitchen
     )
     {
         var row = new Node("Trays");
-        Base(row, "CakeTray", -6.35f, CafeArt.Batter, CafeIds.Cake, ovens);
-        var berry = Topping(row, "StrawberryTray", -4.85f, CafeArt.Berry, CafeIds.Strawberry, cakePlates, []);
-        var cocoa = Topping(row, "ChocolateTray", -3.35f, CafeArt.Cocoa, CafeIds.Chocolate, cakePlates, []);
-        Topping(row, "CreamTray", -1.85f, CafeArt.Cherry, CafeIds.Cream, cakePlates, [berry, cocoa]);
-        Base(row, "WaffleTray", 0.45f, CafeArt.WaffleBatter, CafeIds.Waffle, irons);
-        var honey = Topping(row, "HoneyTray", 1.95f, CafeArt.HoneyPot, CafeIds.Honey, wafflePlates, []);
-        var blue = Topping(row, "BlueberryTray", 3.45f, CafeArt.Blueberries, CafeIds.Blueberry, wafflePlates, [honey]);
-        Topping(row, "WhipTray", 4.95f, CafeArt.Milk, CafeIds.Whip, wafflePlates, [blue]);
+        var trays = new TrayRow(row, CafeArt.Liner, CafeArt.Padlock, TrayY, Look);
+        trays.Base("CakeTray", -6.35f, CafeArt.Batter, CafeIds.Cake, ovens, bowl: true);
+        var berry = trays.Topping("StrawberryTray", -4.85f, CafeArt.Berry, CafeIds.Strawberry, cakePlates);
+        var cocoa = trays.Topping("ChocolateTray", -3.35f, CafeArt.Cocoa, CafeIds.Chocolate, cakePlates);
+        trays.Topping("CreamTray", -1.85f, CafeArt.Cherry, CafeIds.Cream, cakePlates, berry, cocoa);
+        trays.Base("WaffleTray", 0.45f, CafeArt.WaffleBatter, CafeIds.Waffle, irons, bowl: true);
+        var honey = trays.Topping("HoneyTray", 1.95f, CafeArt.HoneyPot, CafeIds.Honey, wafflePlates);
+        var blue = trays.Topping("BlueberryTray", 3.45f, CafeArt.Blueberries, CafeIds.Blueberry, wafflePlates, honey);
+        trays.Topping("WhipTray", 4.95f, CafeArt.Milk, CafeIds.Whip, wafflePlates, blue);
         row.Add(CupcakeStand());
         return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork bowl, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, bowl, heap: false));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = CafeArt.Liner,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork fruit,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, fruit, heap: true));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = CafeArt.Liner,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked tray waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", CafeArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xE6D3DA) },
-            CafeArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A tray with a heap of what it holds, or a bowl of batter; the tray grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents, bool heap)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", CafeArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        if (heap)
-            foreach (var (dx, dy) in new[] { (-0.38f, 0.12f), (0.38f, 0.12f), (0f, 0.24f) })
-                inside.Add(
-                    new Sprite("Heap", contents)
-                    {
-                        Size = new(0.5f, 0.5f),
-                        LocalPosition = new(dx, dy, 0),
-                        SortingOrder = KitchenLayers.Tray + 1,
-                    }
-                );
-        else
-            inside.Add(
-                new Sprite("Bowl", contents)
-                {
-                    Size = new(1.0f, 0.75f),
-                    LocalPosition = new(0, 0.2f, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 
     /// <summary>A stand of cupcakes by the freezer, for the look of the place.</summary>
     static Node CupcakeStand()
     {
-        var stand = new Node("CupcakeStand") { LocalPosition = new(7.3f, TrayRow, 0) };
+        var stand = new Node("CupcakeStand") { LocalPosition = new(7.3f, TrayY, 0) };
         stand.Add(
             new Sprite("Stand", CafeArt.Plate[1])
             {

@@ -22,9 +22,16 @@ public static class Restaurant15Kitchen
     const float SaucersX = 3.35f;
     const float SaucerSpacing = 1.3f;
     const float PlateRow = -3.15f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.55f, 0.46f),
+        Heaps = [(-0.36f, 0.05f), (0.36f, 0.05f), (0f, 0.18f)],
+        Waiting = Colour.Rgb(0xCFC2B4),
+        LockRise = 0.1f,
+    };
     static readonly Vector2 StandSize = new(1.4f, 0.84f);
     static readonly Vector2 SaucerSize = new(1.3f, 0.78f);
     static readonly Vector2 PieSize = new(0.95f, 0.71f);
@@ -49,7 +56,7 @@ public static class Restaurant15Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. CheesecakeDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. CheesecakeDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(CheesecakeRigs.TrashBin(), BinAt, lidded: true));
         scene.Add(Urn());
         var stands = Stands(scene);
         scene.Add(Ovens(stands, out var ovens));
@@ -65,55 +72,30 @@ public static class Restaurant15Kitchen
     }
 
     /// <summary>Until a station comes into the shop, a striped awning with a padlock shades its place.</summary>
-    static Node Awning(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Awning", CheesecakeArt.Awning) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", CheesecakeArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.2f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Awning(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            CheesecakeArt.Awning,
+            CheesecakeArt.Padlock,
+            lockDrop: 0.2f,
+            sheetName: "Awning"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
-    /// <summary>Cakes and pies both go into this bin: its lid swings open for a thrown pie as for the rest.</summary>
-    static Node TrashBin()
-    {
-        var rig = CheesecakeRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        rig.AddComponent(new TrashBinApplePie { Open = rig.Part("Open"), Close = rig.Part("Close") });
-        return rig;
-    }
-
-    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
-    {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = at,
-                SortingOrder = KitchenLayers.Plate,
-            }
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art) =>
+        PlateSpot.Place(
+            row,
+            name,
+            station,
+            at,
+            size,
+            art,
+            new(0, 0.32f, 0),
+            tap: new(size.X, size.Y + 0.4f),
+            tapOffset: new(0, 0.25f)
         );
-        plate.AddComponent(new TapArea { Size = new(size.X, size.Y + 0.4f), Offset = new(0, 0.25f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, 0.32f, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
-        );
-    }
 
     /// <summary>The cake stands, as many as their own level gives.</summary>
     static ServePlateController[] Stands(Scene scene)
@@ -341,77 +323,14 @@ public static class Restaurant15Kitchen
     static Node Trays(ServePlateController[] stands, Machine[] ovens, Machine[] pies, Machine chiller)
     {
         var row = new Node("Trays");
-        Base(row, "CakeTray", -5.9f, CheesecakeArt.BatterBowl, CheesecakeIds.Cake, ovens);
-        Topping(row, "StrawberryTray", -4.4f, CheesecakeArt.Berries, CheesecakeIds.Strawberries, stands);
-        Topping(row, "ChocolateTray", -2.9f, CheesecakeArt.ChocolateJar, CheesecakeIds.Chocolate, stands);
-        Base(row, "PieTray", -1.1f, CheesecakeArt.Apples, CheesecakeIds.Pie, pies);
-        Topping(row, "VanillaTray", 0.4f, CheesecakeArt.Tub, CheesecakeIds.Vanilla, stands);
-        var cheese = Base(row, "CheesecakeTray", 2.2f, CheesecakeArt.CheeseBlock, CheesecakeIds.Cheesecake, [chiller]);
-        cheese.Node.AddComponent(new CheeseIngredientHolder());
+        var trays = new TrayRow(row, CheesecakeArt.Box, CheesecakeArt.Padlock, TrayY, Look);
+        trays.Base("CakeTray", -5.9f, CheesecakeArt.BatterBowl, CheesecakeIds.Cake, ovens);
+        trays.Topping("StrawberryTray", -4.4f, CheesecakeArt.Berries, CheesecakeIds.Strawberries, stands);
+        trays.Topping("ChocolateTray", -2.9f, CheesecakeArt.ChocolateJar, CheesecakeIds.Chocolate, stands);
+        trays.Base("PieTray", -1.1f, CheesecakeArt.Apples, CheesecakeIds.Pie, pies);
+        trays.Topping("VanillaTray", 0.4f, CheesecakeArt.Tub, CheesecakeIds.Vanilla, stands);
+        var cheese = trays.Base("CheesecakeTray", 2.2f, CheesecakeArt.CheeseBlock, CheesecakeIds.Cheesecake, [chiller]);
+        cheese.AddComponent(new CheeseIngredientHolder());
         return row;
-    }
-
-    static IngredientHolder Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        var holder = tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = CheesecakeArt.Box,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-        return holder;
-    }
-
-    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = CheesecakeArt.Box,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the shop, an empty, padlocked box waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", CheesecakeArt.Box[0]) { Size = TraySize, Tint = Colour.Rgb(0xCFC2B4) },
-            CheesecakeArt.Padlock,
-            ingredient,
-            lockRise: 0.1f
-        );
-    }
-
-    /// <summary>A pastry box with a heap of what it holds; the box grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", CheesecakeArt.Box[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.05f), (0.36f, 0.05f), (0f, 0.18f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 }

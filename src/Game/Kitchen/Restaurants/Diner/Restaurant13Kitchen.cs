@@ -16,10 +16,17 @@ public static class Restaurant13Kitchen
     static readonly Vector3 FountainAt = new(7.35f, -1.3f, 0);
     const float SpotSpacing = 0.85f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.45f;
+    const float TrayY = -4.45f;
     const float BasketStep = 1.3f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.55f, 0.46f),
+        Heaps = [(-0.36f, 0.05f), (0.36f, 0.05f), (0f, 0.18f)],
+        Waiting = Colour.Rgb(0xC9C9C9),
+        LockRise = 0.1f,
+    };
     static readonly Vector2 BasketSize = new(1.25f, 0.75f);
     static readonly Vector2 PlaceSize = new(1.1f, 1.1f);
 
@@ -41,7 +48,7 @@ public static class Restaurant13Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. DinerDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. DinerDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(DinerRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var burgers = Baskets(scene, "BurgerBasket", -7.5f, 4, DinerIds.BurgerBaskets, grouped: true);
         var hotDogs = Baskets(scene, "HotDogBasket", -1.9f, 3, DinerIds.HotDogBaskets, grouped: true);
         var fries = Baskets(scene, "FriesBasket", 2.6f, 3, DinerIds.Fryer, grouped: false);
@@ -57,25 +64,17 @@ public static class Restaurant13Kitchen
     }
 
     /// <summary>Until a station comes into the diner, a shutter with a padlock is rolled down over its place.</summary>
-    static Node Shutter(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Shutter", DinerArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", DinerArt.Padlock) { Size = new(0.6f, 0.6f), SortingOrder = KitchenLayers.StationPart }
+    static Node Shutter(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            DinerArt.Shutter,
+            DinerArt.Padlock,
+            lockDrop: 0f,
+            sheetName: "Shutter"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = DinerRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.2f, 1.5f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
 
     /// <summary>A row of red baskets; the station's level dresses them and its count shows them.</summary>
     static ServePlateController[] Baskets(Scene scene, string name, float x, int count, int station, bool grouped)
@@ -84,24 +83,16 @@ public static class Restaurant13Kitchen
         var plates = new ServePlateController[count];
         for (var i = 0; i < count; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{name}{i + 1}", DinerArt.Basket[0])
-                {
-                    Size = BasketSize,
-                    LocalPosition = new(x + BasketStep * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(BasketSize.X, 1.05f), Offset = new(0, 0.15f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = DinerArt.Basket,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{name}{i + 1}",
+                station,
+                new(x + BasketStep * i, PlateRow, 0),
+                BasketSize,
+                DinerArt.Basket,
+                new(0, 0.3f, 0),
+                tap: new(BasketSize.X, 1.05f),
+                tapOffset: new(0, 0.15f)
             );
         }
         // The fryer shows its own baskets as it sets up.
@@ -306,91 +297,27 @@ public static class Restaurant13Kitchen
     )
     {
         var row = new Node("Trays");
-        BunHolder(row, "BunPan", -7.4f, DinerIds.Bun, DinerArt.Buns, burgers);
-        Base(row, "PattyPan", -5.9f, DinerArt.Patties, DinerIds.Patty, patties);
-        Topping(row, "CheesePan", -4.4f, DinerArt.Slices, DinerIds.Cheese, burgers);
-        BunHolder(row, "RollPan", -2.3f, DinerIds.Roll, DinerArt.Rolls, hotDogs);
-        Base(row, "SausagePan", -0.8f, DinerArt.Links, DinerIds.Sausage, sausages);
-        Topping(row, "MustardPan", 0.7f, DinerArt.MustardBottle, DinerIds.Mustard, hotDogs);
+        var trays = new TrayRow(row, DinerArt.Pan, DinerArt.Padlock, TrayY, Look);
+        BunHolder(trays, "BunPan", -7.4f, DinerIds.Bun, DinerArt.Buns, burgers);
+        trays.Base("PattyPan", -5.9f, DinerArt.Patties, DinerIds.Patty, patties);
+        trays.Topping("CheesePan", -4.4f, DinerArt.Slices, DinerIds.Cheese, burgers);
+        BunHolder(trays, "RollPan", -2.3f, DinerIds.Roll, DinerArt.Rolls, hotDogs);
+        trays.Base("SausagePan", -0.8f, DinerArt.Links, DinerIds.Sausage, sausages);
+        trays.Topping("MustardPan", 0.7f, DinerArt.MustardBottle, DinerIds.Mustard, hotDogs);
         return row;
     }
 
     /// <summary>A pan of buns: a tap puts one in a free basket.</summary>
-    static void BunHolder(Node row, string name, float x, int bun, Artwork heap, ServePlateController[] plates)
-    {
-        var holder = row.Add(Tray(name, x, heap));
-        holder.AddComponent(
-            new BunMachine
-            {
-                id = plates[0].id,
-                foodId = bun,
-                plates = plates,
-                sprites = DinerArt.Pan,
-            }
-        );
-        Padlocked(row, name, x, bun);
-    }
-
-    static void Base(Node row, string name, float x, Artwork heap, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = DinerArt.Pan,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = DinerArt.Pan,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the diner, an empty, padlocked pan waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", DinerArt.Pan[0]) { Size = TraySize, Tint = Colour.Rgb(0xC9C9C9) },
-            DinerArt.Padlock,
-            ingredient,
-            lockRise: 0.1f
-        );
-    }
-
-    /// <summary>A chrome pan with a heap of what it holds; the pan grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", DinerArt.Pan[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.05f), (0.36f, 0.05f), (0f, 0.18f) })
-            inside.Add(
-                new Sprite("Heap", contents)
+    static void BunHolder(TrayRow trays, string name, float x, int bun, Artwork heap, ServePlateController[] plates) =>
+        trays
+            .Other(name, x, heap, bun)
+            .AddComponent(
+                new BunMachine
                 {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
+                    id = plates[0].id,
+                    foodId = bun,
+                    plates = plates,
+                    sprites = DinerArt.Pan,
                 }
             );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
-    }
 }

@@ -14,9 +14,16 @@ public static class Restaurant2Kitchen
     static readonly Vector3 FryerAt = new(5.1f, -1.4f, 0);
     static readonly Vector3 BinAt = new(7.9f, -1.55f, 0);
     const float PlateRow = -3.25f;
-    const float TrayRow = -4.45f;
+    const float TrayY = -4.45f;
 
-    static readonly Vector2 TraySize = new(1.5f, 0.98f);
+    static readonly TrayLook Look = new()
+    {
+        Size = new(1.5f, 0.98f),
+        Liner = "Pan",
+        HeapSize = new(0.8f, 0.6f),
+        Heaps = [(-0.36f, 0.18f), (0.36f, 0.18f), (0f, 0.3f)],
+        Waiting = Colour.Rgb(0xD9D4CF),
+    };
     static readonly Vector2 PlateSize = new(1.3f, 0.78f);
     static readonly Vector2 BoardSize = new(4.4f, 1.1f);
     static readonly Vector2 PlaceSize = new(0.88f, 1.0f);
@@ -42,7 +49,7 @@ public static class Restaurant2Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. FastfoodDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. FastfoodDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(FastfoodRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var burgers = Plates(scene, "BurgerPlates", -3.6f, FastfoodIds.BurgerPlates);
         var hotDogs = Plates(scene, "HotDogPlates", 1.2f, FastfoodIds.HotDogPlates);
         var fries = Plates(scene, "FriesPlates", 6.0f, FastfoodIds.Fryer, grouped: false);
@@ -50,15 +57,6 @@ public static class Restaurant2Kitchen
         scene.Add(Fryer(fries));
         scene.Add(Fountain());
         scene.Add(Trays(burgers, hotDogs, patties, sausages));
-    }
-
-    static Node TrashBin()
-    {
-        var rig = FastfoodRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.2f, 1.5f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     /// <summary>A pass shelf of three baskets; the station's level dresses them and its count shows them.</summary>
@@ -84,24 +82,16 @@ public static class Restaurant2Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = board.Add(
-                new Sprite($"{name[..^1]}{i + 1}", FastfoodArt.Basket[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(-1.4f + 1.4f * i, 0.1f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(1.3f, 1.0f), Offset = new(0, 0.12f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = FastfoodArt.Basket,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                board,
+                $"{name[..^1]}{i + 1}",
+                station,
+                new(-1.4f + 1.4f * i, 0.1f, 0),
+                PlateSize,
+                FastfoodArt.Basket,
+                new(0, 0.3f, 0),
+                tap: new(1.3f, 1.0f),
+                tapOffset: new(0, 0.12f)
             );
         }
         // The fryer shows its own baskets as it sets up.
@@ -341,35 +331,19 @@ public static class Restaurant2Kitchen
     )
     {
         var row = new Node("Trays");
-        BunHolder(row, "BunCrate", -7.6f, FastfoodIds.Bun, FastfoodArt.BunBox, burgers);
-        var patty = row.Add(Tray("PattyTray", -5.8f, FastfoodArt.RawMeat(FastfoodIds.Patty)));
-        patty.AddComponent(
-            new IngredientHolder
-            {
-                id = FastfoodIds.Patty,
-                sprites = FastfoodArt.Pan,
-                machines = patties,
-            }
-        );
-        Topping(row, "CheeseTray", -4.05f, FastfoodArt.CheeseWedge, FastfoodIds.Cheese, burgers);
-        Topping(row, "LettuceTray", -2.3f, FastfoodArt.LeafyGreen, FastfoodIds.Lettuce, burgers);
-        BunHolder(row, "RollCrate", -0.3f, FastfoodIds.HotDogBun, FastfoodArt.RollBox, hotDogs);
-        var sausage = row.Add(Tray("SausageTray", 1.7f, FastfoodArt.RawMeat(FastfoodIds.Sausage)));
-        sausage.AddComponent(
-            new IngredientHolder
-            {
-                id = FastfoodIds.Sausage,
-                sprites = FastfoodArt.Pan,
-                machines = sausages,
-            }
-        );
-        Locked(row, "SausageTray", 1.7f, FastfoodIds.Sausage);
-        Topping(row, "MustardTray", 3.45f, FastfoodArt.MustardBottle, FastfoodIds.Mustard, hotDogs);
+        var trays = new TrayRow(row, FastfoodArt.Pan, FastfoodArt.Padlock, TrayY, Look);
+        BunHolder(trays, "BunCrate", -7.6f, FastfoodIds.Bun, FastfoodArt.BunBox, burgers);
+        trays.Base("PattyTray", -5.8f, FastfoodArt.RawMeat(FastfoodIds.Patty), FastfoodIds.Patty, patties);
+        trays.Topping("CheeseTray", -4.05f, FastfoodArt.CheeseWedge, FastfoodIds.Cheese, burgers);
+        trays.Topping("LettuceTray", -2.3f, FastfoodArt.LeafyGreen, FastfoodIds.Lettuce, burgers);
+        BunHolder(trays, "RollCrate", -0.3f, FastfoodIds.HotDogBun, FastfoodArt.RollBox, hotDogs);
+        trays.Base("SausageTray", 1.7f, FastfoodArt.RawMeat(FastfoodIds.Sausage), FastfoodIds.Sausage, sausages);
+        trays.Topping("MustardTray", 3.45f, FastfoodArt.MustardBottle, FastfoodIds.Mustard, hotDogs);
         var caddy = row.Add(
             new Sprite("Condiments", FastfoodArt.Caddy)
             {
                 Size = new(1.6f, 1.16f),
-                LocalPosition = new(5.6f, TrayRow + 0.05f, 0),
+                LocalPosition = new(5.6f, TrayY + 0.05f, 0),
                 SortingOrder = KitchenLayers.Tray,
             }
         );
@@ -378,9 +352,9 @@ public static class Restaurant2Kitchen
     }
 
     /// <summary>A crate of buns: a tap puts one on a free basket, and it hands them out by itself as well.</summary>
-    static void BunHolder(Node row, string name, float x, int bun, Artwork[] crates, ServePlateController[] plates)
+    static void BunHolder(TrayRow trays, string name, float x, int bun, Artwork[] crates, ServePlateController[] plates)
     {
-        var holder = row.Add(new Node(name) { LocalPosition = new(x, TrayRow, 0) });
+        var holder = trays.Row.Add(new Node(name) { LocalPosition = new(x, TrayY, 0) });
         var contents = holder.Add(new Node("Contents"));
         contents.Add(new Sprite("Crate", crates[0]) { Size = new(1.65f, 1.2f), SortingOrder = KitchenLayers.Tray });
         holder.AddComponent(new TapArea { Size = new(1.65f, 1.2f) });
@@ -393,54 +367,6 @@ public static class Restaurant2Kitchen
                 sprites = crates,
             }
         );
-        Locked(row, name, x, bun);
-    }
-
-    static void Topping(Node row, string name, float x, Artwork look, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, look));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = FastfoodArt.Pan,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Locked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes, an empty pan waits padlocked in the tray's place.</summary>
-    static void Locked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Pan", FastfoodArt.Pan[0]) { Size = TraySize, Tint = Colour.Rgb(0xD9D4CF) },
-            FastfoodArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A pan with a heap of what it holds; the pan grows richer with the ingredient's level.</summary>
-    static Node Tray(string name, float x, Artwork look)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var contents = tray.Add(new Node("Contents"));
-        contents.Add(new Sprite("Pan", FastfoodArt.Pan[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.12f), (0.36f, 0.12f), (0f, 0.24f) })
-            contents.Add(
-                new Sprite("Heap", look)
-                {
-                    Size = new(0.8f, 0.6f),
-                    LocalPosition = new(dx, dy + 0.06f, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
+        trays.Padlocked(name, x, bun);
     }
 }

@@ -17,9 +17,15 @@ public static class Restaurant12Kitchen
     static readonly Vector3 JuicerAt = new(4.1f, -1.2f, 0);
     const float CupSpacing = 1.3f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.55f, 0.46f),
+        Heaps = [(-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f)],
+        Waiting = Colour.Rgb(0xD8CCD4),
+    };
     static readonly Vector2 PlateSize = new(1.55f, 0.78f);
     static readonly Vector2 CoasterSize = new(1.0f, 0.44f);
 
@@ -43,7 +49,7 @@ public static class Restaurant12Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. HarajukuDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. HarajukuDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(HarajukuRigs.TrashBin(), BinAt));
         var plates = WafflePlates(scene);
         scene.Add(Irons(plates, out var irons));
         var cups = IceCups(scene);
@@ -56,30 +62,17 @@ public static class Restaurant12Kitchen
     }
 
     /// <summary>Until a station comes into the shop, a striped curtain with a padlock hangs in its place.</summary>
-    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Curtain", HarajukuArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", HarajukuArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.5f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            HarajukuArt.Curtain,
+            HarajukuArt.Padlock,
+            lockDrop: 0.5f,
+            sheetName: "Curtain"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = HarajukuRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
 
     static ServePlateController Plate(
         Node row,
@@ -89,28 +82,18 @@ public static class Restaurant12Kitchen
         Vector2 size,
         Artwork[] art,
         float lift
-    )
-    {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = new(x, PlateRow, 0),
-                SortingOrder = KitchenLayers.Plate,
-            }
+    ) =>
+        PlateSpot.Place(
+            row,
+            name,
+            station,
+            new(x, PlateRow, 0),
+            size,
+            art,
+            new(0, lift, 0),
+            tap: new(Math.Max(size.X, 1.2f), 1.2f),
+            tapOffset: new(0, 0.3f)
         );
-        plate.AddComponent(new TapArea { Size = new(Math.Max(size.X, 1.2f), 1.2f), Offset = new(0, 0.3f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, lift, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
-        );
-    }
 
     /// <summary>The heart plates: as many stand on the counter as their own level gives.</summary>
     static ServePlateController[] WafflePlates(Scene scene)
@@ -272,67 +255,11 @@ public static class Restaurant12Kitchen
     static Node Trays(ServePlateController[] plates, Machine[] irons, ServePlateController[] cups)
     {
         var row = new Node("Trays");
-        var tray = row.Add(Tray("WaffleTray", -7.0f, HarajukuArt.BatterJug));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = HarajukuIds.Waffle,
-                sprites = HarajukuArt.Crate,
-                machines = irons,
-            }
-        );
-        Padlocked(row, "WaffleTray", -7.0f, HarajukuIds.Waffle);
-        Topping(row, "CreamTray", -5.4f, HarajukuArt.CreamHeap, HarajukuIds.Cream, plates);
-        Topping(row, "SprinklesTray", -3.8f, HarajukuArt.SprinkleJar, HarajukuIds.Sprinkles, plates);
-        Topping(row, "SyrupTray", -0.3f, HarajukuArt.SyrupBottle, HarajukuIds.Syrup, cups);
+        var trays = new TrayRow(row, HarajukuArt.Crate, HarajukuArt.Padlock, TrayY, Look);
+        trays.Base("WaffleTray", -7.0f, HarajukuArt.BatterJug, HarajukuIds.Waffle, irons);
+        trays.Topping("CreamTray", -5.4f, HarajukuArt.CreamHeap, HarajukuIds.Cream, plates);
+        trays.Topping("SprinklesTray", -3.8f, HarajukuArt.SprinkleJar, HarajukuIds.Sprinkles, plates);
+        trays.Topping("SyrupTray", -0.3f, HarajukuArt.SyrupBottle, HarajukuIds.Syrup, cups);
         return row;
-    }
-
-    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = HarajukuArt.Crate,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the shop, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", HarajukuArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0xD8CCD4) },
-            HarajukuArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", HarajukuArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 }

@@ -18,9 +18,15 @@ public static class Restaurant11Kitchen
     const float BoatsX = -5.0f;
     const float BoatSpacing = 1.6f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.55f, 0.46f),
+        Heaps = [(-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f)],
+        Waiting = Colour.Rgb(0x9C96B8),
+    };
     static readonly Vector2 BoatSize = new(1.5f, 0.8f);
     static readonly Vector2 GrillSize = new(3.6f, 1.46f);
     static readonly Vector2 FountainSize = new(2.1f, 2.52f);
@@ -43,7 +49,7 @@ public static class Restaurant11Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. NeonDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. NeonDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(NeonRigs.TrashBin(), BinAt));
         var boats = Boats(scene);
         scene.Add(Warmer(boats));
         scene.Add(Grill(boats, out var links));
@@ -54,30 +60,17 @@ public static class Restaurant11Kitchen
     }
 
     /// <summary>Until a station comes into the stand, a rolled-down shutter with a padlock stands in its place.</summary>
-    static Node Shuttered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Shutter", NeonArt.Shutter) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", NeonArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.45f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Shuttered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            NeonArt.Shutter,
+            NeonArt.Padlock,
+            lockDrop: 0.45f,
+            sheetName: "Shutter"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = NeonRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
 
     /// <summary>The paper boats: as many stand on the counter as their own level gives.</summary>
     static ServePlateController[] Boats(Scene scene)
@@ -86,24 +79,16 @@ public static class Restaurant11Kitchen
         var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
-            var boat = row.Add(
-                new Sprite($"HotDogPlate{i + 1}", NeonArt.Boat[0])
-                {
-                    Size = BoatSize,
-                    LocalPosition = new(BoatsX + BoatSpacing * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            boat.AddComponent(new TapArea { Size = new(BoatSize.X, BoatSize.Y + 0.35f), Offset = new(0, 0.2f) });
-            plates[i] = boat.AddComponent(
-                new ServePlateController
-                {
-                    id = NeonIds.BunPlates,
-                    dish = boat,
-                    dishSprites = NeonArt.Boat,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"HotDogPlate{i + 1}",
+                NeonIds.BunPlates,
+                new(BoatsX + BoatSpacing * i, PlateRow, 0),
+                BoatSize,
+                NeonArt.Boat,
+                new(0, 0.3f, 0),
+                tap: new(BoatSize.X, BoatSize.Y + 0.35f),
+                tapOffset: new(0, 0.2f)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = NeonIds.BunPlates, plates = plates });
@@ -263,66 +248,10 @@ public static class Restaurant11Kitchen
     static Node Trays(ServePlateController[] boats, Machine[] links)
     {
         var row = new Node("Trays");
-        var tray = row.Add(Tray("SausageTray", -6.6f, NeonArt.LinkHeap));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = NeonIds.Sausage,
-                sprites = NeonArt.Crate,
-                machines = links,
-            }
-        );
-        Padlocked(row, "SausageTray", -6.6f, NeonIds.Sausage);
-        Topping(row, "MayoTray", -3.4f, NeonArt.MayoBottle, NeonIds.Mayo, boats);
-        Topping(row, "NoriTray", -1.8f, NeonArt.NoriHeap, NeonIds.Nori, boats);
+        var trays = new TrayRow(row, NeonArt.Crate, NeonArt.Padlock, TrayY, Look);
+        trays.Base("SausageTray", -6.6f, NeonArt.LinkHeap, NeonIds.Sausage, links);
+        trays.Topping("MayoTray", -3.4f, NeonArt.MayoBottle, NeonIds.Mayo, boats);
+        trays.Topping("NoriTray", -1.8f, NeonArt.NoriHeap, NeonIds.Nori, boats);
         return row;
-    }
-
-    static void Topping(Node row, string name, float x, Artwork heap, int ingredient, ServePlateController[] plates)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = NeonArt.Crate,
-                plates = plates,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-    }
-
-    /// <summary>Until its ingredient comes into the stand, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", NeonArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0x9C96B8) },
-            NeonArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", NeonArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 }

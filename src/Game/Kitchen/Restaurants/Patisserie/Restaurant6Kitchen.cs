@@ -13,7 +13,7 @@ public static class Restaurant6Kitchen
     static readonly Vector3 BinAt = new(-8.15f, -4.3f, 0);
     const float StationRow = -1.5f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
     const float MixersX = -6.2f;
     const float PieOvenX = -2.8f;
     const float MousseX = 0.6f;
@@ -25,7 +25,15 @@ public static class Restaurant6Kitchen
     const float WindowSpacing = 0.92f;
     const float CupSpacing = 0.9f;
 
-    static readonly Vector2 TraySize = new(1.3f, 0.9f);
+    static readonly TrayLook Look = new()
+    {
+        Size = new(1.3f, 0.9f),
+        Liner = "Liner",
+        HeapSize = new(0.5f, 0.48f),
+        Heaps = [(-0.34f, 0.12f), (0.34f, 0.12f), (0f, 0.24f)],
+        BowlSize = new(0.95f, 0.7f),
+        Waiting = Colour.Rgb(0xE6D3DA),
+    };
     static readonly Vector2 PlateSize = new(1.05f, 0.66f);
     static readonly Vector2 PlateTap = new(1.05f, 0.95f);
 
@@ -49,7 +57,7 @@ public static class Restaurant6Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. PatisserieDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. PatisserieDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(PatisserieRigs.TrashBin(), BinAt, lidded: true));
         var cakePlates = Plates(scene, "Cake", PatisserieIds.CreamStation, MixersX, PatisserieArt.Plate, true);
         scene.Add(Mixers(cakePlates, out var mixers));
         var piePlates = Plates(scene, "Pie", PatisserieIds.PieStation, PieOvenX, PatisserieArt.Plate, true);
@@ -74,33 +82,8 @@ public static class Restaurant6Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked dust sheet stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", PatisserieArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", PatisserieArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    /// <summary>One bin for both kinds of throw: its lid opens as a clip for most dishes and as two pictures for
-    /// the pies.</summary>
-    static Node TrashBin()
-    {
-        var rig = PatisserieRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        rig.AddComponent(new TrashBinApplePie { Open = rig.Part("Open"), Close = rig.Part("Close") });
-        return rig;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, PatisserieArt.Cover, PatisserieArt.Padlock);
 
     /// <summary>A row of three plates under a station; a plate row of its own shows as many as the station's
     /// count, where the station does not show them itself.</summary>
@@ -110,24 +93,16 @@ public static class Restaurant6Kitchen
         var plates = new ServePlateController[3];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(x + Spacing * (i - 1), PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = PlateTap, Offset = new(0, 0.15f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + Spacing * (i - 1), PlateRow, 0),
+                PlateSize,
+                art,
+                new(0, 0.3f, 0),
+                tap: PlateTap,
+                tapOffset: new(0, 0.15f)
             );
         }
         if (levelled)
@@ -395,130 +370,22 @@ public static class Restaurant6Kitchen
     )
     {
         var row = new Node("Trays");
-        Base(row, "CakeTray", -6.85f, PatisserieArt.CreamBowl, PatisserieIds.CreamCake, mixers, heap: false);
-        var berry = Topping(
-            row,
-            "RaspberryTray",
-            -5.45f,
-            PatisserieArt.Berries,
-            PatisserieIds.Raspberry,
-            cakePlates,
-            []
-        );
-        Topping(row, "RoseTray", -4.05f, PatisserieArt.RoseFlower, PatisserieIds.Rose, cakePlates, [berry]);
-        Base(row, "PieTray", -2.65f, PatisserieArt.Apple, PatisserieIds.ApplePie, pies, heap: true);
-        var cheeseTray = Base(
-            row,
-            "CheeseTray",
-            2.95f,
-            PatisserieArt.CheeseWedge,
-            PatisserieIds.Cheesecake,
-            [cheese],
-            heap: true
-        );
+        var trays = new TrayRow(row, PatisserieArt.Liner, PatisserieArt.Padlock, TrayY, Look);
+        trays.Base("CakeTray", -6.85f, PatisserieArt.CreamBowl, PatisserieIds.CreamCake, mixers, bowl: true);
+        var berry = trays.Topping("RaspberryTray", -5.45f, PatisserieArt.Berries, PatisserieIds.Raspberry, cakePlates);
+        trays.Topping("RoseTray", -4.05f, PatisserieArt.RoseFlower, PatisserieIds.Rose, cakePlates, berry);
+        trays.Base("PieTray", -2.65f, PatisserieArt.Apple, PatisserieIds.ApplePie, pies);
+        var cheeseTray = trays.Base("CheeseTray", 2.95f, PatisserieArt.CheeseWedge, PatisserieIds.Cheesecake, [cheese]);
         cheeseTray.Add<CheeseIngredientHolder>();
-        Topping(
-            row,
-            "CoulisTray",
-            4.35f,
-            PatisserieArt.CoulisBowl,
-            PatisserieIds.Coulis,
-            cheesePlates,
-            [],
-            heap: false
-        );
+        trays.Topping("CoulisTray", 4.35f, PatisserieArt.CoulisBowl, PatisserieIds.Coulis, cheesePlates, bowl: true);
         row.Add(Bouquet());
         return row;
-    }
-
-    static Node Base(Node row, string name, float x, Artwork contents, int ingredient, Machine[] stations, bool heap)
-    {
-        var tray = row.Add(Tray(name, x, contents, heap));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = PatisserieArt.Liner,
-                machines = stations,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-        return tray;
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork contents,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first,
-        bool heap = true
-    )
-    {
-        var tray = row.Add(Tray(name, x, contents, heap));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = PatisserieArt.Liner,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the kitchen, an empty, padlocked tray waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", PatisserieArt.Liner[0]) { Size = TraySize, Tint = Colour.Rgb(0xE6D3DA) },
-            PatisserieArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A tray with a heap of what it holds, or a bowl; the tray grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents, bool heap)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", PatisserieArt.Liner[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        if (heap)
-            foreach (var (dx, dy) in new[] { (-0.34f, 0.12f), (0.34f, 0.12f), (0f, 0.24f) })
-                inside.Add(
-                    new Sprite("Heap", contents)
-                    {
-                        Size = new(0.5f, 0.48f),
-                        LocalPosition = new(dx, dy, 0),
-                        SortingOrder = KitchenLayers.Tray + 1,
-                    }
-                );
-        else
-            inside.Add(
-                new Sprite("Bowl", contents)
-                {
-                    Size = new(0.95f, 0.7f),
-                    LocalPosition = new(0, 0.2f, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 
     /// <summary>A bouquet and a shortcake by the teapot, for the look of the place.</summary>
     static Node Bouquet()
     {
-        var stand = new Node("Bouquet") { LocalPosition = new(TeaX, TrayRow, 0) };
+        var stand = new Node("Bouquet") { LocalPosition = new(TeaX, TrayY, 0) };
         stand.Add(
             new Sprite("Stand", PatisserieArt.Plate[2])
             {

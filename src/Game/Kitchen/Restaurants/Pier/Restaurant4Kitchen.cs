@@ -44,7 +44,7 @@ public static class Restaurant4Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. PierDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. PierDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(PierRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var oven = scene.Add(Oven(out var slots));
         var boards = Boards(scene, slots);
         scene.Add(DoughBox(boards));
@@ -60,15 +60,6 @@ public static class Restaurant4Kitchen
         Base(trays, "ShrimpTray", GrillAt.X, PierArt.Shrimps, PierIds.Shrimp, places);
         Decor(trays);
         oven.AddComponent(new DelayCookingController { bg = oven.Children[0] });
-    }
-
-    static Node TrashBin()
-    {
-        var rig = PierRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.2f, 1.5f) });
-        rig.Add<TrashBinController>();
-        return rig;
     }
 
     /// <summary>The brick oven: one body by station level, and a slot in each mouth, shut and padlocked where the
@@ -337,24 +328,16 @@ public static class Restaurant4Kitchen
         var baskets = new ServePlateController[3];
         for (var i = 0; i < baskets.Length; i++)
         {
-            var basket = row.Add(
-                new Sprite($"RollBasket{i + 1}", PierArt.Basket[0])
-                {
-                    Size = BasketSize,
-                    LocalPosition = new(GrillAt.X + (i - 1) * PlaceStep, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            basket.AddComponent(new TapArea { Size = new(1.2f, 1.0f), Offset = new(0, 0.15f) });
-            baskets[i] = basket.AddComponent(
-                new ServePlateController
-                {
-                    id = PierIds.GrillStation,
-                    dish = basket,
-                    dishSprites = PierArt.Basket,
-                    dishOffset = new(0, 0.2f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            baskets[i] = PlateSpot.Place(
+                row,
+                $"RollBasket{i + 1}",
+                PierIds.GrillStation,
+                new(GrillAt.X + (i - 1) * PlaceStep, PlateRow, 0),
+                BasketSize,
+                PierArt.Basket,
+                new(0, 0.2f, 0),
+                tap: new(1.2f, 1.0f),
+                tapOffset: new(0, 0.15f)
             );
         }
         row.AddComponent(new PizzaPlateLevelController { machineId = PierIds.GrillStation, servePlates = baskets });
@@ -442,24 +425,16 @@ public static class Restaurant4Kitchen
         var glasses = new ServePlateController[3];
         for (var i = 0; i < glasses.Length; i++)
         {
-            var coaster = row.Add(
-                new Sprite($"Spritz{i + 1}", PierArt.Coaster[0])
-                {
-                    Size = CoasterSize,
-                    LocalPosition = new(BarAt.X + (i - 1) * GlassStep, PlateRow - 0.1f, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            coaster.AddComponent(new TapArea { Size = new(1.0f, 1.2f), Offset = new(0, 0.4f) });
-            glasses[i] = coaster.AddComponent(
-                new ServePlateController
-                {
-                    id = PierIds.BarStation,
-                    dish = coaster,
-                    dishSprites = PierArt.Coaster,
-                    dishOffset = new(0, 0.45f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            glasses[i] = PlateSpot.Place(
+                row,
+                $"Spritz{i + 1}",
+                PierIds.BarStation,
+                new(BarAt.X + (i - 1) * GlassStep, PlateRow - 0.1f, 0),
+                CoasterSize,
+                PierArt.Coaster,
+                new(0, 0.45f, 0),
+                tap: new(1.0f, 1.2f),
+                tapOffset: new(0, 0.4f)
             );
         }
         row.AddComponent(new PizzaCocktailController { machineId = PierIds.BarStation, plates = glasses });
@@ -497,21 +472,8 @@ public static class Restaurant4Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a roped sheet stands in its place, padlocked.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Sheet", PierArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", PierArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, PierArt.Cover, PierArt.Padlock);
 
     /// <summary>A crate of lemons and a pot of basil by the bar, for the look of the place.</summary>
     static void Decor(Node row)

@@ -46,7 +46,7 @@ public static class Restaurant8Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. QuayDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. QuayDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(QuayRigs.TrashBin(), BinAt));
         scene.Add(Fryer(out var wells));
         var lobsterPlates = LobsterPlates(scene);
         scene.Add(Pots(lobsterPlates, out var pots));
@@ -64,30 +64,8 @@ public static class Restaurant8Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a padlocked tarpaulin is tied over its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Tarp", QuayArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", QuayArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = QuayRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, QuayArt.Cover, QuayArt.Padlock, sheetName: "Tarp");
 
     /// <summary>The fryer's wells: each fries either chicken on a basket of its own kind, and a well not yet open at
     /// this station count shows its padlock.</summary>
@@ -139,24 +117,16 @@ public static class Restaurant8Kitchen
         var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"LobsterPlate{i + 1}", QuayArt.Plate[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(LobsterPlatesX + 1.3f * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(1.25f, 1.0f), Offset = new(0, 0.2f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = QuayIds.LobsterPlates,
-                    dish = plate,
-                    dishSprites = QuayArt.Plate,
-                    dishOffset = new(0, 0.25f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"LobsterPlate{i + 1}",
+                QuayIds.LobsterPlates,
+                new(LobsterPlatesX + 1.3f * i, PlateRow, 0),
+                PlateSize,
+                QuayArt.Plate,
+                new(0, 0.25f, 0),
+                tap: new(1.25f, 1.0f),
+                tapOffset: new(0, 0.2f)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = QuayIds.LobsterPlates, plates = plates });

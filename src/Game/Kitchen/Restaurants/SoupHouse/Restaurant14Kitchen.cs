@@ -45,7 +45,7 @@ public static class Restaurant14Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. SoupHouseDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. SoupHouseDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(SoupHouseRigs.TrashBin(), BinAt));
         var boards = Plates(
             scene,
             "Stew",
@@ -77,30 +77,8 @@ public static class Restaurant14Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, a roped tarp with a padlock stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Tarp", SoupHouseArt.Tarp) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", SoupHouseArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
-        );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = SoupHouseRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(name, at, size, station, SoupHouseArt.Tarp, SoupHouseArt.Padlock, sheetName: "Tarp");
 
     static ServePlateController[] Plates(
         Scene scene,
@@ -118,24 +96,16 @@ public static class Restaurant14Kitchen
         var plates = new ServePlateController[count];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"{kind}Plate{i + 1}", art[0])
-                {
-                    Size = size,
-                    LocalPosition = new(x + step * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(Math.Min(step - 0.05f, 1.3f), 1.1f), Offset = new(0, 0.25f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = station,
-                    dish = plate,
-                    dishSprites = art,
-                    dishOffset = dishOffset,
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                new(x + step * i, PlateRow, 0),
+                size,
+                art,
+                dishOffset,
+                tap: new(Math.Min(step - 0.05f, 1.3f), 1.1f),
+                tapOffset: new(0, 0.25f)
             );
         }
         // The stew's boards are a group of their own; the stockpot shows its bowls itself.

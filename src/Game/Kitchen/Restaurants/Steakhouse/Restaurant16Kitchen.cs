@@ -43,7 +43,7 @@ public static class Restaurant16Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. SteakhouseDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. SteakhouseDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(SteakhouseRigs.TrashBin(), BinAt));
         var bunPlates = BunPlates(scene);
         scene.Add(Grill(bunPlates, out var grill));
         scene.Add(Warmer(bunPlates));
@@ -63,30 +63,16 @@ public static class Restaurant16Kitchen
     }
 
     /// <summary>Until a station comes onto the roof, a buckled grill cover with a padlock stands in its place.</summary>
-    static Node Covered(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Cover", SteakhouseArt.Cover) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", SteakhouseArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            SteakhouseArt.Cover,
+            SteakhouseArt.Padlock,
+            sheetName: "Cover"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = SteakhouseRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
 
     /// <summary>The bun plates: as many as their own level gives.</summary>
     static ServePlateController[] BunPlates(Scene scene)
@@ -95,24 +81,16 @@ public static class Restaurant16Kitchen
         var plates = new ServePlateController[4];
         for (var i = 0; i < plates.Length; i++)
         {
-            var plate = row.Add(
-                new Sprite($"BunPlate{i + 1}", SteakhouseArt.Plate[0])
-                {
-                    Size = PlateSize,
-                    LocalPosition = new(BunPlatesX + BunPlateSpacing * i, PlateRow, 0),
-                    SortingOrder = KitchenLayers.Plate,
-                }
-            );
-            plate.AddComponent(new TapArea { Size = new(1.3f, PlateSize.Y + 0.35f), Offset = new(0, 0.2f) });
-            plates[i] = plate.AddComponent(
-                new ServePlateController
-                {
-                    id = SteakhouseIds.BunPlates,
-                    dish = plate,
-                    dishSprites = SteakhouseArt.Plate,
-                    dishOffset = new(0, 0.3f, 0),
-                    autoServeEffect = KitchenTemplates.AutoServe,
-                }
+            plates[i] = PlateSpot.Place(
+                row,
+                $"BunPlate{i + 1}",
+                SteakhouseIds.BunPlates,
+                new(BunPlatesX + BunPlateSpacing * i, PlateRow, 0),
+                PlateSize,
+                SteakhouseArt.Plate,
+                new(0, 0.3f, 0),
+                tap: new(1.3f, PlateSize.Y + 0.35f),
+                tapOffset: new(0, 0.2f)
             );
         }
         row.AddComponent(new PlateLevelController { machineId = SteakhouseIds.BunPlates, plates = plates });

@@ -45,7 +45,7 @@ public static class Restaurant9Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. SushiDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. SushiDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(SushiRigs.TrashBin(), BinAt));
         var geta = Geta(scene);
         scene.Add(Boards(geta, out var boards));
         var bowls = Bowls(scene);
@@ -57,30 +57,17 @@ public static class Restaurant9Kitchen
     }
 
     /// <summary>Until a station comes into the kitchen, an indigo curtain with a padlock hangs in its place.</summary>
-    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Curtain", SushiArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", SushiArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.45f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            SushiArt.Curtain,
+            SushiArt.Padlock,
+            lockDrop: 0.45f,
+            sheetName: "Curtain"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
-
-    static Node TrashBin()
-    {
-        var rig = SushiRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
 
     /// <summary>The serving boards of the sashimi: as many stand as the boards' own level gives.</summary>
     static ServePlateController[] Geta(Scene scene)

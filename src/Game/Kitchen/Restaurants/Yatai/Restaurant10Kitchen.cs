@@ -20,9 +20,15 @@ public static class Restaurant10Kitchen
     const float BunPlatesX = 2.1f;
     const float BunPlateSpacing = 1.42f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.35f;
+    const float TrayY = -4.35f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Liner = "Liner",
+        HeapSize = new(0.55f, 0.46f),
+        Heaps = [(-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f)],
+        Waiting = Colour.Rgb(0xCFC2B4),
+    };
     static readonly Vector2 BoatSize = new(1.35f, 0.81f);
     static readonly Vector2 LongSize = new(1.95f, 0.64f);
     static readonly Vector2 DishSize = new(1.38f, 0.83f);
@@ -47,7 +53,7 @@ public static class Restaurant10Kitchen
         dishes.AddComponent(new FoodFactory { foodTemplates = [.. YataiDishes.Menu()] });
         dishes.AddComponent(new ProductFactory { productTemplates = [.. YataiDishes.Orders()] });
 
-        scene.Add(TrashBin());
+        scene.Add(KitchenBin.Place(YataiRigs.TrashBin(), BinAt));
         var boats = Boats(scene);
         scene.Add(Griddle(boats, out var griddle));
         var skewerPlates = SkewerPlates(scene);
@@ -61,53 +67,30 @@ public static class Restaurant10Kitchen
     }
 
     /// <summary>Until a station comes into the stall, a red curtain with a padlock hangs in its place.</summary>
-    static Node Curtained(string name, Vector3 at, Vector2 size, int station)
-    {
-        var cover = new Node(name) { LocalPosition = at };
-        cover.Add(new Sprite("Curtain", YataiArt.Curtain) { Size = size, SortingOrder = KitchenLayers.Station });
-        cover.Add(
-            new Sprite("Lock", YataiArt.Padlock)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0, -0.45f, 0),
-                SortingOrder = KitchenLayers.StationPart,
-            }
+    static Node Curtained(string name, Vector3 at, Vector2 size, int station) =>
+        LockedStationCover.Place(
+            name,
+            at,
+            size,
+            station,
+            YataiArt.Curtain,
+            YataiArt.Padlock,
+            lockDrop: 0.45f,
+            sheetName: "Curtain"
         );
-        cover.AddComponent(new LockedStationCover { machineId = station });
-        return cover;
-    }
 
-    static Node TrashBin()
-    {
-        var rig = YataiRigs.TrashBin();
-        rig.LocalPosition = BinAt;
-        rig.AddComponent(new TapArea { Size = new(1.3f, 1.6f) });
-        rig.Add<TrashBinController>();
-        return rig;
-    }
-
-    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art)
-    {
-        var plate = row.Add(
-            new Sprite(name, art[0])
-            {
-                Size = size,
-                LocalPosition = at,
-                SortingOrder = KitchenLayers.Plate,
-            }
+    static ServePlateController Plate(Node row, string name, int station, Vector3 at, Vector2 size, Artwork[] art) =>
+        PlateSpot.Place(
+            row,
+            name,
+            station,
+            at,
+            size,
+            art,
+            new(0, 0.3f, 0),
+            tap: new(size.X, size.Y + 0.35f),
+            tapOffset: new(0, 0.2f)
         );
-        plate.AddComponent(new TapArea { Size = new(size.X, size.Y + 0.35f), Offset = new(0, 0.2f) });
-        return plate.AddComponent(
-            new ServePlateController
-            {
-                id = station,
-                dish = plate,
-                dishSprites = art,
-                dishOffset = new(0, 0.3f, 0),
-                autoServeEffect = KitchenTemplates.AutoServe,
-            }
-        );
-    }
 
     /// <summary>The takoyaki boats: the griddle shows one per station level.</summary>
     static ServePlateController[] Boats(Scene scene)
@@ -327,93 +310,22 @@ public static class Restaurant10Kitchen
     )
     {
         var row = new Node("Trays");
-        Base(row, "TakoyakiTray", -6.6f, YataiArt.BatterJug, YataiIds.Takoyaki, griddle);
-        var sauce = Topping(row, "SauceTray", -5.1f, YataiArt.SauceBottle, YataiIds.Sauce, boats, []);
-        Topping(row, "BonitoTray", -3.6f, YataiArt.BonitoHeap, YataiIds.Bonito, boats, [sauce]);
-        Base(row, "YakitoriTray", -1.0f, YataiArt.ChickenHeap, YataiIds.Yakitori, grill);
-        Base(row, "PorkTray", 2.6f, YataiArt.PorkHeap, YataiIds.Pork, pan);
-        Topping(row, "PicklesTray", 4.1f, YataiArt.PickleHeap, YataiIds.Pickles, bunPlates, []);
+        var trays = new TrayRow(row, YataiArt.Crate, YataiArt.Padlock, TrayY, Look);
+        trays.Base("TakoyakiTray", -6.6f, YataiArt.BatterJug, YataiIds.Takoyaki, [griddle]);
+        var sauce = trays.Topping("SauceTray", -5.1f, YataiArt.SauceBottle, YataiIds.Sauce, boats);
+        trays.Topping("BonitoTray", -3.6f, YataiArt.BonitoHeap, YataiIds.Bonito, boats, sauce);
+        trays.Base("YakitoriTray", -1.0f, YataiArt.ChickenHeap, YataiIds.Yakitori, [grill]);
+        trays.Base("PorkTray", 2.6f, YataiArt.PorkHeap, YataiIds.Pork, [pan]);
+        trays.Topping("PicklesTray", 4.1f, YataiArt.PickleHeap, YataiIds.Pickles, bunPlates);
         row.Add(Lanterns());
         return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork contents, int ingredient, Machine station)
-    {
-        var tray = row.Add(Tray(name, x, contents));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = YataiArt.Crate,
-                machines = [station],
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork heap,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = YataiArt.Crate,
-                plates = plates,
-                priorityIngredient = first,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the stall, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        LockedTrayCover.Place(
-            row,
-            name,
-            new(x, TrayRow, 0),
-            new Sprite("Tray", YataiArt.Crate[0]) { Size = TraySize, Tint = Colour.Rgb(0xCFC2B4) },
-            YataiArt.Padlock,
-            ingredient
-        );
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork contents)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Liner", YataiArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.22f) })
-            inside.Add(
-                new Sprite("Heap", contents)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
     }
 
     /// <summary>A crate of paper lanterns by the bin, for the look of the place.</summary>
     static Node Lanterns()
     {
-        var stand = new Node("Lanterns") { LocalPosition = new(5.9f, TrayRow, 0) };
-        stand.Add(new Sprite("Crate", YataiArt.Crate[1]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
+        var stand = new Node("Lanterns") { LocalPosition = new(5.9f, TrayY, 0) };
+        stand.Add(new Sprite("Crate", YataiArt.Crate[1]) { Size = Look.Size, SortingOrder = KitchenLayers.Tray });
         foreach (var (dx, dy, size) in new[] { (-0.38f, 0.22f, 0.5f), (0.05f, 0.32f, 0.58f), (0.42f, 0.2f, 0.48f) })
             stand.Add(
                 new Sprite("Lantern", YataiArt.Lantern)

@@ -1,0 +1,123 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// What the station tutorials add to the step contract: a mark on the customer who is waiting for the dish, marks
+/// on the trays, stations and plates of the kitchen, and a clear shield over the kitchen while play runs between
+/// two marks, so that a stray tap cannot cook or serve something the steps do not expect.
+/// </summary>
+public abstract class StationTutorial : StepTutorial
+{
+    /// <summary>The box around a seated customer and the order over their head, in world units.</summary>
+    static readonly Vector2 CustomerBox = new(2.2f, 3.4f);
+
+    /// <summary>How far above its feet a customer's box is centred, in world units.</summary>
+    const float CustomerMiddle = 1.3f;
+
+    Widget? shield;
+
+    /// <summary>The customer placed for the tutorial, whose order the first mark shows.</summary>
+    public CustomerController? tutorialCustomer;
+
+    protected override float StartDelay => 1;
+
+    /// <summary>Whether the tutorial holds the tutorial lock from its start.</summary>
+    protected virtual bool TakesLock => true;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!TakesLock)
+            Lock(false);
+        Shield(true);
+    }
+
+    /// <summary>Sets or clears the tutorial lock midway; whatever is left set clears when the tutorial goes.</summary>
+    protected static void Lock(bool on)
+    {
+        if (ResourceController.Instance is { } resources)
+            resources.lockUIGameplayTUT = on;
+    }
+
+    /// <summary>Switches back navigation off, as some steps do again on their own.</summary>
+    protected static void BlockBack()
+    {
+        if (UIController.Instance is { } panels)
+            panels.CanBack = false;
+    }
+
+    /// <summary>A mark whose window sits on a thing of the kitchen; none when the scene lacks it.</summary>
+    protected CoachMark MarkOn(string name, Node? thing, string key, string fallback, Action onTap) =>
+        Mark(name, thing is null ? null : CoachTarget.Of(thing), key, fallback, onTap);
+
+    /// <summary>A mark on a thing that may be missing: the tap then counts anywhere, so the step still moves on.</summary>
+    protected CoachMark MarkOnOrAnywhere(string name, Node? thing, string key, string fallback, Action onTap)
+    {
+        var mark = MarkOn(name, thing, key, fallback, onTap);
+        if (thing is null)
+            mark.Taps = CoachTaps.Anywhere;
+        return mark;
+    }
+
+    /// <summary>The first mark of most tutorials: the customer and what they ordered.</summary>
+    protected CoachMark OrderMark(string name, CustomerController? customer, string key, string fallback, Action onTap)
+    {
+        var target = customer is null ? null : new CustomerTarget(customer.Node);
+        var mark = Mark(name, target, key, fallback, onTap);
+        if (target is null)
+            mark.Taps = CoachTaps.Anywhere;
+        return mark;
+    }
+
+    /// <summary>Shows the next mark with the kitchen still shielded behind it; taps count after a short hold, so a
+    /// tap meant for the last mark is not taken for this one.</summary>
+    protected void ShowStep(CoachMark mark, (int Priority, string Name)? funnel = null, bool freeze = true)
+    {
+        mark.HoldTapsFor(0.25f);
+        Show(mark, funnel, freeze);
+    }
+
+    /// <summary>The last tap: the shield goes with the tutorial.</summary>
+    protected void FinishTutorial(CoachMark? last)
+    {
+        Shield(false);
+        Finish(last);
+    }
+
+    /// <summary>Holds every tap off the kitchen (or lets them through again); the marks show above it.</summary>
+    protected void Shield(bool on)
+    {
+        if (!on)
+        {
+            if (shield is { IsAlive: true })
+                shield.Destroy();
+            shield = null;
+            return;
+        }
+        if (shield is { IsAlive: true })
+            return;
+        shield = Canvas.Add(new Widget("TutorialShield") { BlocksPointer = true });
+        shield.Stretch();
+    }
+
+    protected override void OnDestroy()
+    {
+        Shield(false);
+        base.OnDestroy();
+    }
+
+    /// <summary>A customer as they stand, with their order above them.</summary>
+    sealed class CustomerTarget(Node customer) : CoachTarget
+    {
+        readonly CoachTarget box = Of(customer, CustomerBox);
+
+        public override Node Thing => customer;
+
+        public override (Vector2 Min, Vector2 Max)? BoundsIn(Widget coach)
+        {
+            if (box.BoundsIn(coach) is not var (min, max))
+                return null;
+            var lift = coach.WorldToLocal(new Vector3(0, CustomerMiddle, 0)) - coach.WorldToLocal(Vector3.Zero);
+            return (min + new Vector2(0, lift.Y), max + new Vector2(0, lift.Y));
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>
+/// Following the guidance as a new player would: tap only where the hand points. A mark that counts a tap in its
+/// window or anywhere is tapped there; one that lets the tap through has its real target tapped; one that takes
+/// no tap is waited out.
+/// </summary>
+public static class CoachRoad
+{
+    /// <summary>The mark on top that asks for a tap now, if any.</summary>
+    public static CoachMark? AskingMark(this TestGame game)
+    {
+        using (game.App.Enter())
+            return game
+                .App.FindAll<CoachMark>()
+                .Where(mark => mark.ActiveInHierarchy && mark.Taps != CoachTaps.None)
+                .LastOrDefault();
+    }
+
+    /// <summary>Taps the mark on top where it asks; false when no mark asks for a tap.</summary>
+    public static bool FollowMark(this TestGame game)
+    {
+        if (game.AskingMark() is not { } mark)
+            return false;
+        switch (mark.Taps)
+        {
+            case CoachTaps.Anywhere:
+                game.Tap(mark.Find("AnywhereTap")!);
+                break;
+            case CoachTaps.Through when mark.Target?.Thing is { } thing:
+                game.Tap(thing);
+                break;
+            default:
+                game.Tap(mark.Find("WindowTap")!);
+                break;
+        }
+        return true;
+    }
+
+    /// <summary>Plays a tutorial scene's steps by tapping only its marks, until its controller is gone.</summary>
+    public static TestGame FollowTutorial(this TestGame game, double seconds = 180)
+    {
+        var end = game.App.Clock.RealTime + seconds;
+        while (Running(game))
+        {
+            if (game.App.Clock.RealTime > end)
+                throw new TestGameException("The tutorial did not end by following its marks.");
+            // A mark that has just shown may still hold taps off: wait a little before each tap.
+            game.Run(0.15);
+            if (Running(game))
+                game.FollowMark();
+        }
+        return game;
+    }
+
+    static bool Running(TestGame game)
+    {
+        using (game.App.Enter())
+            return game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive);
+    }
+}

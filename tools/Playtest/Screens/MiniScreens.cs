@@ -1,0 +1,105 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>
+/// The mini-event restaurants: each kitchen in the thick of play at the first and top upgrade levels, every dish
+/// beside its order icon, and the result panels of their levels.
+/// </summary>
+static class MiniScreens
+{
+    [Screen("kitchen-51")]
+    static void Barbecue(TestGame game) => Busy(game, 51, level: 10, upgrade: 1);
+
+    [Screen("kitchen-51-top")]
+    static void BarbecueTop(TestGame game) => Busy(game, 51, level: 10, upgrade: 3);
+
+    [Screen("kitchen-51-first")]
+    static void BarbecueFirst(TestGame game) => Busy(game, 51, level: 1, upgrade: 1, seconds: 12);
+
+    [Screen("dishes-51")]
+    static void BarbecueDishes(TestGame game) =>
+        Dishes(game, 51, Game.BarbecueDishes.Orders(), Game.BarbecueDishes.Size);
+
+    [Screen("event-win-51")]
+    static void BarbecueWin(TestGame game) => Result(game, 51, level: 5, win: true);
+
+    [Screen("event-lose-51")]
+    static void BarbecueLose(TestGame game) => Result(game, 51, level: 8, win: false);
+
+    /// <summary>Opens an event level after the levels before it were won, every station of the restaurant at one
+    /// upgrade level.</summary>
+    public static TestGame OpenEventLevel(TestGame game, int chapter, int level, int upgrade, int state = 0)
+    {
+        game.PastLogin();
+        string scene;
+        using (game.App.Enter())
+        {
+            var events = EventDataController.Instance!;
+            events.currentChapter = chapter;
+            for (var n = 1; n < level; n++)
+                events.gameData.SetLevelState(chapter, n, 1);
+            foreach (var station in events.GetRestaurantById(chapter)!.Machines)
+                events.gameData.SetMachineState(station.id, upgrade, 0, false);
+            DataController.Instance.SetLevelState(chapter, level, state);
+            var levels = LevelDataController.Instance;
+            levels.currentLevel = levels.GetEventLevelData(chapter, level);
+            scene = events.GetGamePlayScene(chapter)!;
+            SceneController.Instance!.LoadScene(scene, true);
+        }
+        return game.RunUntil(() => game.IsSettledOn(scene), 60, scene);
+    }
+
+    static void Busy(TestGame game, int chapter, int level, int upgrade, double seconds = 35)
+    {
+        OpenEventLevel(game, chapter, level, upgrade);
+        new Bot(game).PlayFor(seconds);
+    }
+
+    /// <summary>Plays the level to its end, won by the bot or lost by standing idle.</summary>
+    static void Result(TestGame game, int chapter, int level, bool win)
+    {
+        OpenEventLevel(game, chapter, level, upgrade: 1);
+        if (win)
+            new Bot(game).Play();
+        else
+            new Bot(game, new BotPace { TapsPerSecond = 0 }).Play();
+        game.Run(1.5);
+    }
+
+    /// <summary>Every orderable dish at each ingredient level, above the order bubble a customer would show.</summary>
+    static void Dishes(TestGame game, int chapter, IReadOnlyList<FoodTemplate> menu, Vector2 size)
+    {
+        OpenEventLevel(game, chapter, level: 1, upgrade: 1);
+        game.Run(0.5);
+        using (game.App.Enter())
+        {
+            var scene = game.App.Scenes.Active;
+            foreach (var root in scene.Roots.ToList())
+                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera"))
+                    root.SetActive(false);
+            for (var level = 1; level <= 3; level++)
+            {
+                foreach (var template in menu)
+                foreach (var ingredient in template.IngredientIds)
+                    DataController.Instance.SetIngredientStage(ingredient, level, 0, false);
+                for (var i = 0; i < menu.Count; i++)
+                {
+                    var at = new Vector3(-7.0f + 3.3f * i, 2.7f - 3.0f * (level - 1), 0);
+                    var holder = scene.Add(new Node($"Dish{level}_{i}") { LocalPosition = at });
+                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, holder)!;
+                    ((Visual)dish.Node).SortingOrder = 101;
+                    var icon = ProductFactory.Instance!.SpawnProductById(
+                        menu[i].FoodId,
+                        at + new Vector3(1.3f, 0.5f, 0),
+                        holder
+                    );
+                    if (icon is not null)
+                    {
+                        icon.Node.LocalScale = new(0.6f, 0.6f, 1);
+                        ((Visual)icon.Node).SortingOrder = 101;
+                    }
+                }
+            }
+        }
+        game.Run(0.3);
+    }
+}
