@@ -40,8 +40,7 @@ public static class EventButtons
         };
 
     /// <summary>Adds roll-dice tokens; they belong to the board, which comes with the events.</summary>
-    public static void AddRollDiceTokens(int tokens) =>
-        RollDicePlayerDataController.Instance.CurrentTokenOwned += tokens;
+    public static void AddRollDiceTokens(int tokens) => RollDicePlayerDataController.Instance.CreditLevelTokens(tokens);
 
     /// <summary>Counts a truck-race point, online only; the race comes with the events.</summary>
     public static void IncreaseTruckRacePoint() => TruckRaceEventController.IncreasePoint(Application.Current!);

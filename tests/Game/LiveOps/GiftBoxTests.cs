@@ -13,14 +13,14 @@ public class GiftBoxTests
     const string Switches =
         """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2026-12-26"}""";
 
-    static TestGame Home()
+    static TestGame Home(int won = 15)
     {
         var game = TestGame.Start();
         AdPlay.Serve(game, "event_system_config", Switches);
         Played.Load(AdPlay.Configured(game));
         game.In(() =>
         {
-            for (var level = 1; level <= 15; level++)
+            for (var level = 1; level <= won; level++)
                 DataController.Instance.SetLevelState(1, level, 1);
         });
         return HomeRoadTests.Reload(game).Run(1.2);
@@ -72,6 +72,16 @@ public class GiftBoxTests
         game.In(() => game.App.Settings.SetInt(LoginController.GiftBoxResetKey, 1));
         game.Tap("GiftBox").Run(0.8);
         Assert.Equal("0/3", Progress(game, "GiftBoxPanel", 4));
+    }
+
+    [Fact]
+    public void Before_its_level_the_button_wears_a_padlock_and_says_where_the_event_opens()
+    {
+        using var game = Home(won: 14);
+        Assert.True(game.Find("GiftBox").Find("Padlock")!.ActiveInHierarchy);
+        game.Tap("GiftBox").Run(0.8);
+        Assert.True(game.IsShown("GiftBoxLock"));
+        Assert.False(game.IsShown("GiftBoxPanel"));
     }
 
     [Fact]

@@ -226,6 +226,14 @@ static class GiftBoxScreens
         game.Tap("BlackFriday").Run(0.8);
     }
 
+    [Screen("giftbox-lock")]
+    static void Locked(TestGame game)
+    {
+        ProfileScreens.Remote(game, "event_system_config", Switches);
+        ProfileScreens.Home(game, wins: 6);
+        game.Run(1.2).Tap("GiftBox").Run(0.8);
+    }
+
     [Screen("mysterybox")]
     static void Mystery(TestGame game)
     {

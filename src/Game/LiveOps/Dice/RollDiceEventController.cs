@@ -33,6 +33,7 @@ public sealed class RollDiceEventController : Component
         eventUnlocked = RollDiceConfigController.Instance.IsUnlocked;
         inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInRDEvent();
         rollDiceIconOnHome.SetActive(inEvent);
+        WeeklyEvents.Of(App).SetRunning(WeeklyEvents.RollDice, inEvent);
     }
 
     protected override void OnUpdate()
@@ -48,6 +49,7 @@ public sealed class RollDiceEventController : Component
         {
             rollDiceIconOnHome.SetActive(false);
             inEvent = false;
+            WeeklyEvents.Of(App).SetRunning(WeeklyEvents.RollDice, false);
             return;
         }
         Refresh(left);

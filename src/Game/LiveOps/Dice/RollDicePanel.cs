@@ -53,6 +53,8 @@ public sealed class RollDicePanel : Component
             closer.Clicked -= view.Close;
             closer.Clicked += OnClose;
         }
+        TimeCounterOnPanelForTracking.StartTimeDiceRoll();
+        Log("a_Start", true, 1);
         InitRoadMap();
         ShowPlayerData();
         if (Data.IsTheFisrtTimeOpenPopup)
@@ -132,6 +134,7 @@ public sealed class RollDicePanel : Component
             MainMenuController.Instance?.OpenLastestRestaurant();
             return;
         }
+        Log("c_First_Roll_Dice", true, 1);
         Data.CurrentTokenOwned -= Config.TokenPerSpin;
         view.LockUI.SetActive(true);
         view.InfoPanel.SetActive(false);
@@ -159,6 +162,12 @@ public sealed class RollDicePanel : Component
         var reached = from + total;
         // Passing the end goes back to the start; what is left of the roll is not carried over.
         Data.CurrentMile = reached < RollDiceConfig.Points ? reached : 0;
+        if (reached > RollDiceConfig.Points - 1)
+        {
+            Log("d_Complete", true, 1);
+            Log("e_Round", false, 1);
+        }
+        Log("f_Milestone", false, total);
         yield return Wait.For(CheckCollectKeyAndGiveGift(Data.CurrentMile));
     }
 
@@ -219,4 +228,9 @@ public sealed class RollDicePanel : Component
     }
 
     public void OnClose() => panel.Close();
+
+    protected override void OnDestroy() => TimeCounterOnPanelForTracking.StopTimeDiceRoll();
+
+    static void Log(string name, bool once, long amount) =>
+        OrbitController.Instance?.CounterLogDiceRoll(name, once, amount);
 }

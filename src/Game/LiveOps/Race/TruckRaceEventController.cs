@@ -42,6 +42,7 @@ public sealed class TruckRaceEventController : Component
         eventUnlocked = TruckRaceConfigController.Instance.IsUnlocked;
         inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInTREvent();
         truckRaceIconOnHome.SetActive(inEvent);
+        WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, inEvent);
     }
 
     protected override void OnUpdate()
@@ -57,6 +58,7 @@ public sealed class TruckRaceEventController : Component
         {
             truckRaceIconOnHome.SetActive(false);
             inEvent = false;
+            WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, false);
             return;
         }
         truckRaceIconOnHome.CountDown.Text = ToolHelper.GetTextTime(left);
@@ -72,6 +74,8 @@ public sealed class TruckRaceEventController : Component
     /// <summary>A won race level moves the player one point; reaching the target finishes the race.</summary>
     public static void IncreasePoint(Application app)
     {
+        OrbitController.Instance?.CounterLogTruckRace("b_Join", true, 1);
+        OrbitController.Instance?.CounterLogTruckRace($"g_R{Data.CurrentBoard + 1}_Join", true, 1);
         Data.CurrentPoint += 1;
         Data.UpdateRanking(0, Data.CurrentPoint, DataController.ConvertToUnixTime(app.Time.Now));
         if (

@@ -54,6 +54,7 @@ public sealed class TruckRacePanel : Component
             view.goBtnGifts[i].Clicked += () => OnClickGiftBtn(place);
         }
         SignalBus.Instance.Register(Signal.UpdateTruckRace, InitRoad);
+        LogShown();
 
         boardConfig = TruckRaceConfigController.Instance.GetBoardConfigByIndex(Data.CurrentBoard);
         view.pointRequiteText.Text = boardConfig.PointRequire.ToString(CultureInfo.InvariantCulture);
@@ -67,7 +68,35 @@ public sealed class TruckRacePanel : Component
             StartNewRace();
     }
 
-    protected override void OnDestroy() => SignalBus.Instance.Unregister(Signal.UpdateTruckRace, InitRoad);
+    protected override void OnDestroy()
+    {
+        SignalBus.Instance.Unregister(Signal.UpdateTruckRace, InitRoad);
+        TimeCounterOnPanelForTracking.StopTimeTruckRace();
+    }
+
+    static void Log(string name, bool once, long amount = 1) =>
+        OrbitController.Instance?.CounterLogTruckRace(name, once, amount);
+
+    /// <summary>The counters of a showing: the start, and once the race has ended, its outcome.</summary>
+    static void LogShown()
+    {
+        TimeCounterOnPanelForTracking.StartTimeTruckRace();
+        var board = Data.CurrentBoard + 1;
+        Log("a_Start", true);
+        Log($"f_R{board}_Start", true);
+        if (!TruckRaceEventController.RaceEnded)
+            return;
+        Log("c_Completed", true);
+        var place = Data.CurrentRacingRank;
+        if (Data.Finished && place <= 3)
+        {
+            Log("d_Complete_win", true);
+            Log("e_Complete_win_total", false);
+            Log($"R{board}_win_{place}", true);
+        }
+        else if (Data.Finished || (Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd && place >= 4))
+            Log($"R{board}_lose", true);
+    }
 
     protected override void OnUpdate()
     {
@@ -133,6 +162,7 @@ public sealed class TruckRacePanel : Component
             return;
         claimed = true;
         var reward = RewardOf(boardConfig, Data.CurrentRacingRank);
+        Log($"l_R{Data.CurrentBoard + 1}_Reward", true);
         panel.Close();
         BoardGift.Give(reward.ItemIDs, reward.Amounts, Source, () => TruckRaceEventController.Instance?.OnEndRacing());
     }
