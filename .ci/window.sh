@@ -222,10 +222,19 @@ cooking_round() {
     click_on CoffeeMachine && sleep 0.5
 }
 
+# The first level opens with its lesson: a click anywhere on the welcome, then each thing the hand points at in
+# turn (the bread bakes for 4.2 s), and a click anywhere on the goal starts the level.
+follows_the_first_lesson() {
+  click_at 50 50 && sleep 1 && click_on BreadTray && sleep 5.2 && click_on BreadStation && sleep 1 &&
+    click_on JamTray && sleep 1 && click_on Plate1 && sleep 1 && click_on CoffeeMachine && sleep 1 &&
+    click_at 50 50 && sleep 1 && logged 'The lesson of Restaurant1_1 is over'
+}
+
 wins_the_first_level() {
   # shellcheck disable=SC2086 # the parts are words
   "$PLAYTEST" where 1280x720 1-1 $FIRST_LEVEL_PARTS >"$work/where.txt" 2>"$work/where.err" || return 1
-  sleep 4
+  follows_the_first_lesson || return 1
+  sleep 1
   local round
   for round in $(seq 1 40); do
     cooking_round || return 1

@@ -22,6 +22,7 @@ public static class GameContent
         FrameworkTemplates.Register(app);
         CustomerCatalogue.Register(app);
         UnlockCustomerPanel.Register(app);
+        CustomerShopPanelController.Register(app);
         CloudContent.Install(app);
     }
 

@@ -10,23 +10,60 @@ public static class MainMenuPopups
 {
     public static void CheckShowLeaderBoard(Action next) => next();
 
-    public static void ShowComebackHomeGift(Action shown, Action notShown) => notShown();
+    public static void ShowComebackHomeGift(Action shown, Action notShown)
+    {
+        if (Application.Current?.Find<ComebackGift>() is { } gift && gift.CanShowCombackGift())
+            gift.ShowComebackHomeGift(shown);
+        else
+            notShown();
+    }
 
     public static void ShowSpecialSalePack(Action shown, Action notShown) => notShown();
 
     public static void ShowNormalSalePack(Action shown, Action notShown) => notShown();
 
-    public static void DislayDailyReward(Action shown, Action notShown) => notShown();
+    public static void DislayDailyReward(Action shown, Action notShown)
+    {
+        if (DailyRewardController.CanClaimReward() && DailyRewardController.IsOpen && HomeCanvas is { } canvas)
+            DailyRewardController.Open(canvas, shown);
+        else
+            notShown();
+    }
 
-    public static void ShowDailyLetter(Action shown, Action notShown) => notShown();
+    public static void ShowDailyLetter(Action shown, Action notShown)
+    {
+        if (SceneController.Instance is { IsDailyGiftLetter: true } scenes && HomeCanvas is { } canvas)
+        {
+            scenes.IsDailyGiftLetter = false;
+            DailyLetterPanel.Init(canvas, shown);
+        }
+        else
+            notShown();
+    }
 
     public static void ShowBattlePassPoster(Action shown, Action notShown) => notShown();
 
-    public static void ShowFreeGiftPopup(Action shown, Action notShown) => notShown();
+    public static void ShowFreeGiftPopup(Action shown, Action notShown)
+    {
+        if (Application.Current?.Find<FreeGiftController>() is { } gift && FreeGiftController.CanShowFreeGift())
+            gift.OnShowFreeGiftPanelWithCallBack(shown);
+        else
+            notShown();
+    }
 
-    public static void ShowFreeRubyPopup(Action shown, Action notShown) => notShown();
+    public static void ShowFreeRubyPopup(Action shown, Action notShown)
+    {
+        if (HomeCanvas is not { } canvas || !FreeRubyPanelController.Spawn(shown, canvas))
+            notShown();
+    }
 
-    public static void ShowFreeCoinPopup(Action shown, Action notShown) => notShown();
+    public static void ShowFreeCoinPopup(Action shown, Action notShown)
+    {
+        if (HomeCanvas is { } canvas && AdsController.Instance?.CanShowAds(FreeCoinPanelController.AdKind) == true)
+            FreeCoinPanelController.Init(canvas, FreeCoinPanelController.RandomGold(canvas.App!.Chance), shown);
+        else
+            notShown();
+    }
 
     public static void ShowEventsPopup() { }
 
@@ -46,17 +83,29 @@ public static class MainMenuPopups
     public static bool IsInSeasonEvent => false;
 
     /// <summary>The special customer's tutorial after (2, 7); true when it took over.</summary>
-    public static bool ShowSpecialCustomerTutorial() => false;
+    public static bool ShowSpecialCustomerTutorial() => CustomerTutorialController.Show();
 
     /// <summary>The ad-free offer; true when it took over, running the close action when it closes.</summary>
-    public static bool ShowNoAdsOffer(Action closed) => false;
+    public static bool ShowNoAdsOffer(Action closed)
+    {
+        if (HomeCanvas is not { } canvas || !NoAdsPanelController.CanDisplayNoAdsPanel())
+            return false;
+        NoAdsPanelController.Open(canvas, closed);
+        return true;
+    }
 
     /// <summary>The daily-reward panel of the side menu; true when it opened.</summary>
-    public static bool OpenDailyReward(Widget parent, Action? closed) => false;
+    public static bool OpenDailyReward(Widget parent, Action? closed)
+    {
+        DailyRewardController.Open(parent, closed);
+        return true;
+    }
 
     /// <summary>Whether an achievement's tier waits to be claimed.</summary>
     public static bool HasAchievementToClaim => AchivementController.Instance.CheckAchivementNotification();
 
     /// <summary>Whether the daily reward can be claimed now.</summary>
-    public static bool CanClaimDailyReward => false;
+    public static bool CanClaimDailyReward => DailyRewardController.CanClaimReward();
+
+    static Widget? HomeCanvas => MainMenuController.Instance?.cameraCanvas as Widget;
 }

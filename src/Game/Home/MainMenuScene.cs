@@ -44,7 +44,9 @@ static class MainMenuScene
         side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
         RetentionButtons.Add(canvas, lobby.bot, side);
         TruckButtons.Add(canvas, lobby.bot);
-        BoardButtons.Add(canvas, lobby.bot, lobby.left, lobby.top);
+        CustomerShopButtons.Add(canvas, lobby.left);
+        BoardButtons.Add(canvas, lobby.top);
+        ShopButtons.Add(canvas, lobby.bot);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);

@@ -69,6 +69,7 @@ public static class LevelScene
         [15] = Restaurant15Kitchen.Build,
         [16] = Restaurant16Kitchen.Build,
         [51] = Restaurant51Kitchen.Build,
+        [52] = Restaurant52Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
@@ -88,6 +89,7 @@ public static class LevelScene
         [15] = Tunes.ManhattanCheesecake,
         [16] = Tunes.SkylineLounge,
         [51] = Tunes.BackyardBarbecue,
+        [52] = Tunes.TrattoriaTarantella,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>
@@ -147,5 +149,6 @@ public static class LevelScene
                 EventLosePanel.Create(canvas)
             );
         controller.itemPanel = boosters.ItemPanel;
+        ShopController.AddTo(canvas, isInMenu: false);
     }
 }

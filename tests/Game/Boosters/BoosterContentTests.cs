@@ -30,7 +30,11 @@ public sealed class BoosterContentTests
     {
         var items = PlainJson.Read<ItemsData>(BuiltIn.Text("item_config")!).items;
         var named = items.Where(item => item.id != (int)ItemType.IceCream).ToList();
-        Assert.Equal(named.Select(item => item.id).Order(), BoosterWords.Backpack.Order());
+        // The frozen combo, out of the catalogue, keeps its place in the backpack for a save that still holds one.
+        Assert.Equal(
+            named.Select(item => item.id).Order(),
+            BoosterWords.Backpack.Where(id => id != BoosterArt.FrozenCombo).Order()
+        );
         foreach (var item in named)
         {
             var words = BoosterWords.Of(item.id);

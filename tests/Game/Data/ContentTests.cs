@@ -151,8 +151,9 @@ public class ContentTests
     public void The_booster_catalogue_names_each_booster_once_with_a_level_to_win()
     {
         var items = PlainJson.Read<ItemsData>(BuiltIn.Text("item_config")!).items;
+        // The frozen combo has no effect, so it stays out of the catalogue, where a random draw could give it.
         Assert.Equal(
-            Enum.GetValues<ItemType>().Select(type => (int)type).Order(),
+            Enum.GetValues<ItemType>().Where(type => type != ItemType.Frozen_Combo).Select(type => (int)type).Order(),
             items.Select(item => item.id).Order()
         );
         foreach (var item in items)

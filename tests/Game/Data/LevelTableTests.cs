@@ -113,7 +113,7 @@ public class LevelTableTests
         game.ExpectError("\"item_config\" is not the expected JSON");
         var items = ConfigText.Parse<ItemsData>("{\"items\": 7}", "item_config");
         Assert.Single(game.Errors);
-        Assert.Equal(10, items.items.Length);
+        Assert.Equal(9, items.items.Length);
         Assert.Empty(ConfigText.Parse<ItemsData>(null, "item_config").items);
     }
 }

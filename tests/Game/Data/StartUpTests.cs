@@ -89,7 +89,8 @@ public class StartUpTests
     [Fact]
     public void The_cloud_copy_is_asked_for_at_most_once_every_five_seconds_of_game_time()
     {
-        using var game = Played.Start();
+        // The first level's lesson stops game time at its marks: past it, game time runs.
+        using var game = Played.Start().FollowTutorial();
         var hub = game.Hub();
         game.Run(5.1);
         hub.SaveData(true);

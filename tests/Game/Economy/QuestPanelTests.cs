@@ -62,7 +62,8 @@ public class QuestPanelTests
         game.Tap(Row(game, 2, "SwapForRubies")).Run(0.6);
         Assert.Equal(before[1].id, Active(game)[1].id);
         Assert.Equal(0, game.Hub().Ruby);
-        Assert.Equal("Not enough rubies", Text(game, "Message"));
+        // Short of rubies, the shop opens on its ruby tab.
+        Assert.Equal(ShopController.RubyTab, game.In(() => ShopController.Find()!.openTab));
     }
 
     [Fact]

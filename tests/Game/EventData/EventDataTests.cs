@@ -133,19 +133,19 @@ public class EventDataTests
         Assert.Equal((0, 1, 1), (events.GetHighestLevel(52), events.GetNextLevel(52), events.GetFocusKeyLevel(52)));
         Assert.Equal((15, "Restaurant52"), (events.GetTotalLevelsPerRestaurant(52), events.GetGamePlayScene(52)));
 
-        var plain = events.GetFoodValue([5201, 5202]);
+        var plain = events.GetFoodValue([52300, 61]);
         hub.currentChapter = 52;
         hub.gameData.playerTier = -1;
         Assert.Equal(-1, PlayerClassifyController.Instance.GetPlayerTier());
-        Assert.Equal(plain, events.GetFoodValue([5201, 5202]));
+        Assert.Equal(plain, events.GetFoodValue([52300, 61]));
         // Ingredient values follow the regular save's level of the id.
-        hub.gameData.SetIngredientState(5201, 2, 0, false);
-        Assert.Equal(plain + 3, events.GetFoodValue([5201, 5202]));
+        hub.gameData.SetIngredientState(52300, 2, 0, false);
+        Assert.Equal(plain + 1, events.GetFoodValue([52300, 61]));
 
-        events.SetMachineLevel(5215, 2, 0, false);
-        Assert.Equal((2, 1), (events.GetMachineCount(5215), hub.gameData.GetMachineState(5215)));
-        Assert.False(events.IsMachineUnlocked(5215, 3));
-        Assert.True(events.IsMachineUnlocked(5215, 4));
+        events.SetMachineLevel(5240, 2, 0, false);
+        Assert.Equal((2, 1), (events.GetMachineCount(5240), hub.gameData.GetMachineState(5240)));
+        Assert.False(events.IsMachineUnlocked(5240, 6));
+        Assert.True(events.IsMachineUnlocked(5240, 7));
 
         for (var level = 1; level <= 3; level++)
             events.SetLevelState(52, level, 1);

@@ -83,6 +83,7 @@ public class FirstRestaurantRoadTests
             game.Tap("TapArea").Run(1);
             Settle(game.Escape().Run(0.8));
         }
+        game.TurnDownGifts();
         if (!game.IsShown("RestaurantPanel"))
             game.Tap("Restaurant1").Run(0.6);
         return Settle(game);

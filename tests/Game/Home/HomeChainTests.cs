@@ -69,7 +69,7 @@ public class HomeChainTests
     [Fact]
     public void Nine_misses_of_the_back_home_rotation_open_the_restaurant()
     {
-        using var game = HomeRoadTests.OnMap(won: 4);
+        using var game = HomeRoadTests.OnMap(won: 1);
         game.In(() =>
         {
             Application.Current!.Settings.SetInt(MainMenuController.BackHomePopupKey, 6);
@@ -84,7 +84,7 @@ public class HomeChainTests
     [Fact]
     public void The_close_shop_rotation_gives_up_after_seven_attempts_and_offers_the_piggy_bank_once_a_minute()
     {
-        using var game = HomeRoadTests.OnMap(won: 4);
+        using var game = HomeRoadTests.OnMap(won: 1);
         float Stamp() => game.Read(() => SceneController.Instance!.CloseShopTimeStamps[0]);
         game.In(() => MainMenuController.Instance!.ShowPopupCloseShopByTypeUser(true, 0));
         // Positions 0 to 6, the last wrapping to 0.

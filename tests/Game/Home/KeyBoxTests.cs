@@ -44,7 +44,7 @@ public class KeyBoxTests
             )
             .Run(0.5);
 
-    static string BoxText(TestGame game) => game.Read(() => game.App.Find<KeyBoxButton>()!.Count.Text);
+    static string BoxText(TestGame game) => game.TurnDownGifts().Read(() => game.App.Find<KeyBoxButton>()!.Count.Text);
 
     [Fact]
     public void The_win_that_fills_a_block_owes_its_box_in_the_save()

@@ -26,7 +26,7 @@ public class LevelUpTests
         Assert.Equal(level + 2, game.Hub().Level);
         game.DoubleTap("Claim").Run(0.1).Escape().Run(1);
         Assert.Equal(rubies + 3, game.Hub().Ruby);
-        game.RunUntil(() => game.IsShown("RestaurantPanel"), 5, "the restaurant's levels");
+        game.Run(0.5).TurnDownGifts().RunUntil(() => game.IsShown("RestaurantPanel"), 5, "the restaurant's levels");
         Assert.False(game.IsShown("LevelUpPanel"));
     }
 }

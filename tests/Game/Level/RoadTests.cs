@@ -14,7 +14,9 @@ public class RoadTests
         using (game.App.Enter())
             DataController.Instance.IsTester = true;
         game.Change(LevelScene.Restaurant1Tutorial);
-        game.RunUntil(() => !game.Scenes().HaveSceneLoading, 10, "the level again").UntilPlaying();
+        game.RunUntil(() => !game.Scenes().HaveSceneLoading, 10, "the level again").FollowTutorial().UntilPlaying();
+        // The lesson's coins land before the tester's quick win sets the gold.
+        game.Run(3);
         var (gold, rubies) = (game.Hub().Gold, game.Hub().Ruby);
 
         game.Tap("QuickPlay");

@@ -44,7 +44,7 @@ public class EnergyTests
     public void Thirty_nine_rubies_lead_to_the_shops_ruby_tab_and_charge_nothing()
     {
         using var game = OutOfEnergy(rubies: 39);
-        var shop = game.Read(() => ((Widget)game.Find("Canvas")).AddComponent(new ShopController()));
+        var shop = game.Read(() => ShopController.Find()!);
 
         game.Tap("Refill").Run(0.5);
 

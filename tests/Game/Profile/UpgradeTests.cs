@@ -107,7 +107,7 @@ public class UpgradeTests
         Assert.Equal((1, 40, 2), (game.Griddle(), game.Hub().Gold, game.Hub().Ruby));
 
         // Its button leads to the shop's ruby tab, where the scene has a shop.
-        var shop = game.Read(() => ((Widget)game.Find("Canvas")).AddComponent(new ShopController()));
+        var shop = game.Read(() => ShopController.Find()!);
         game.Tap("NeedRubyOk").Run(0.6);
         Assert.Equal(ShopController.RubyTab, shop.openTab);
         Assert.False(game.IsShown("NeedRubyPanel"));

@@ -73,6 +73,9 @@ public class SceneChangeTests
     public void A_save_that_fails_is_logged_and_neither_this_change_nor_the_next_is_blocked()
     {
         using var game = Played.Start().ExpectError("The save before loading");
+        // Away from the first level's lesson, whose guest and marks would read the missing record.
+        game.Change("Login");
+        Road.Watch(game);
         var hub = game.Hub();
         var record = hub.gameData;
         hub.gameData = null!;

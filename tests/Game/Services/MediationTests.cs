@@ -30,9 +30,11 @@ public class MediationTests
     [Fact]
     public void Failed_loads_are_tried_again_ever_more_slowly_up_to_a_minute_and_a_load_resets_the_wait()
     {
-        using var game = AdPlay.Start(
+        // Started again past the first level, whose lesson would stop game time at its marks.
+        using var first = AdPlay.Start(
             new TestSetup().WithStandIns(local => local.Ads.Fail(AdFormat.Interstitial, AdFault.LoadFailure))
         );
+        using var game = AdPlay.Restart(first);
         game.Run(240);
         // Each failure is reported half a second after its load; the wait runs from there.
         Assert.Equal([2.5, 4.5, 8.5, 16.5, 32.5, 64.5, 64.5], Gaps(game, AdFormat.Interstitial)[..7]);

@@ -40,6 +40,9 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
     /// <summary>Plays for a while, or until the result shows: the result, or null while the level still runs.</summary>
     public LevelOutcome? PlayFor(double seconds)
     {
+        // A first play that opens a lesson is played as a new player would: by its marks, then as a level.
+        if (game.Tutorial() is not null)
+            game.FollowTutorial();
         var until = Now + seconds;
         while (Now < until)
         {

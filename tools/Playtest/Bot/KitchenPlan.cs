@@ -15,6 +15,7 @@ static partial class KitchenPlan
     public static Move? Next(KitchenView view)
     {
         var open = view.Orders.ToList();
+        EventOvenPlan.Claim(view, open);
 
         // Dishes already on plates take the orders they match, the least patient customers first.
         var ready = new List<(ServePlateController Plate, KitchenView.Order Order)>();
@@ -41,6 +42,8 @@ static partial class KitchenPlan
             return standing;
         if (PizzaLine.Serve(view) is { } baked)
             return baked;
+        if (EventOvenPlan.Serve(view) is { } oven)
+            return oven;
 
         // Stations that hand a dish straight to a customer.
         foreach (var station in view.Stations.Where(Pours))
@@ -84,7 +87,10 @@ static partial class KitchenPlan
             .ToList();
         foreach (
             var station in view.Stations.Where(station =>
-                !Poured(view, station.foodId) && station is not BatchCooker && !PizzaLine.Owns(station)
+                !Poured(view, station.foodId)
+                && station is not BatchCooker
+                && !PizzaLine.Owns(station)
+                && !EventOvenPlan.Owns(station)
             )
         )
             if (

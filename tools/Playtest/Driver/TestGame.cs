@@ -83,6 +83,9 @@ public sealed class TestGame : IDisposable
         app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
         GameServices = Setup.GameServices?.Invoke(app) ?? new LocalServices(app).ForGame();
         GameContent.Install(app, GameServices, Services?.Address);
+        // A new game has taken its first day's daily reward, so the home screen stays quiet unless a test clears it.
+        if (!app.Settings.Has(DailyRewardController.LastDateKey))
+            app.Settings.SetInt(DailyRewardController.LastDateKey, app.Time.Now.DayOfYear);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);

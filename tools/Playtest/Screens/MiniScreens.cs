@@ -25,6 +25,24 @@ static class MiniScreens
     [Screen("event-lose-51")]
     static void BarbecueLose(TestGame game) => Result(game, 51, level: 8, win: false);
 
+    [Screen("kitchen-52")]
+    static void Italian(TestGame game) => Busy(game, 52, level: 15, upgrade: 1);
+
+    [Screen("kitchen-52-top")]
+    static void ItalianTop(TestGame game) => Busy(game, 52, level: 15, upgrade: 3);
+
+    [Screen("kitchen-52-first")]
+    static void ItalianFirst(TestGame game) => Busy(game, 52, level: 1, upgrade: 1, seconds: 12);
+
+    [Screen("dishes-52")]
+    static void ItalianDishes(TestGame game) => Dishes(game, 52, Game.ItalianDishes.Orders(), Game.ItalianDishes.Size);
+
+    [Screen("event-win-52")]
+    static void ItalianWin(TestGame game) => Result(game, 52, level: 7, win: true);
+
+    [Screen("event-lose-52")]
+    static void ItalianLose(TestGame game) => Result(game, 52, level: 3, win: false);
+
     /// <summary>Opens an event level after the levels before it were won, every station of the restaurant at one
     /// upgrade level.</summary>
     public static TestGame OpenEventLevel(TestGame game, int chapter, int level, int upgrade, int state = 0)

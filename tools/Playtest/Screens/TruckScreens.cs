@@ -101,6 +101,14 @@ static class TruckScreens
         game.Tap("BtnUpgrade").Run(1.2);
     }
 
+    [Screen("truck-info")]
+    static void TruckInfo(TestGame game)
+    {
+        Home(game, 12, hub => hub.IceCreamDuration = 4000);
+        OpenTruck(game);
+        game.Tap("BtnInfo").Run(0.5);
+    }
+
     [Screen("truck-claim-flight")]
     static void Flight(TestGame game)
     {
@@ -124,5 +132,109 @@ static class TruckScreens
     {
         ProfileScreens.Home(game, 12, hub => hub.GetTutorialData().Add(QuestMenuController.TutorialId));
         OpenTruck(game);
+    }
+
+    // ---- the special-customer shop ----
+
+    static void ShopHome(TestGame game, Action<DataController>? change = null) =>
+        Home(
+            game,
+            12,
+            hub =>
+            {
+                hub.SetLevelState(2, 7, 1);
+                change?.Invoke(hub);
+            }
+        );
+
+    static void OpenShop(TestGame game) => game.Run(0.5).Tap(CustomerShopButton.NodeName).Run(1);
+
+    [Screen("customers-shop")]
+    static void Shop(TestGame game)
+    {
+        ShopHome(game, hub => hub.InviteCoin = 45);
+        OpenShop(game);
+    }
+
+    [Screen("customers-mine")]
+    static void Mine(TestGame game)
+    {
+        ShopHome(
+            game,
+            hub =>
+            {
+                foreach (var id in new[] { 4001, 4002, 4006, 4007, 4008 })
+                {
+                    hub.OnUnlockSpecialCustomer(id);
+                    hub.OnUseSpecialCustomer(id);
+                }
+                hub.OnNotUseSpecialCustomer(4006);
+            }
+        );
+        using (game.App.Enter())
+            game.App.Settings.SetInt(CustomerShopController.NewCustomerKey + 4008, 1);
+        OpenShop(game);
+        game.Tap("TabMyCustomer").Run(0.6);
+    }
+
+    [Screen("customers-show-off")]
+    static void ShowOff(TestGame game)
+    {
+        ShopHome(game);
+        OpenShop(game);
+        game.Tap("GoCustomers").Run(0.3);
+    }
+
+    [Screen("customers-info")]
+    static void Info(TestGame game)
+    {
+        ShopHome(game);
+        OpenShop(game);
+        game.Tap("BtnInfo").Run(0.4);
+    }
+
+    [Screen("customers-locked")]
+    static void ShopLocked(TestGame game)
+    {
+        Home(game, 12);
+        game.Run(0.5).Tap(CustomerShopButton.NodeName).Run(0.8);
+    }
+
+    [Screen("customers-tutorial-1")]
+    static void Tutorial1(TestGame game)
+    {
+        ShopHome(game);
+        game.Run(0.5);
+        using (game.App.Enter())
+            CustomerTutorialController.Show();
+        game.Run(0.5);
+    }
+
+    [Screen("customers-tutorial-2")]
+    static void Tutorial2(TestGame game)
+    {
+        Tutorial1(game);
+        game.Tap("TapArea").Run(3.5);
+    }
+
+    [Screen("customers-tutorial-3")]
+    static void Tutorial3(TestGame game)
+    {
+        Tutorial2(game);
+        game.Tap("TapArea").Run(0.5);
+    }
+
+    [Screen("customers-tutorial-4")]
+    static void Tutorial4(TestGame game)
+    {
+        Tutorial3(game);
+        game.Tap("TapArea").Run(3.2);
+    }
+
+    [Screen("customers-tutorial-5")]
+    static void Tutorial5(TestGame game)
+    {
+        Tutorial4(game);
+        game.Tap("TapArea").Run(0.8);
     }
 }

@@ -328,6 +328,8 @@ public sealed class RewardPanelController : Component
                     hub.AddTimeItem(id, amount * 60);
                 else
                     hub.AddItem(id, amount, label);
+                if (id == IceCreamController.ItemId)
+                    IceCreamController.Instance?.SetTextIceCream();
             });
         }
     }

@@ -74,8 +74,14 @@ public sealed class CoachLayer : Widget
         Bubble.Position = target.Position;
         var lift = size.Y / 2 + HandSize + 110;
         Bubble.LocalPosition += new Vector3(0, low ? lift : -lift, 0);
-        var half = Canvas.Reference.X / 2 - BubbleWidth / 2 - 30;
-        Bubble.LocalPosition = Bubble.LocalPosition with { X = Math.Clamp(Bubble.LocalPosition.X, -half, half) };
+        // Kept on the screen, however large the target.
+        var across = Canvas.Reference.X / 2 - BubbleWidth / 2 - 30;
+        var up = Canvas.Reference.Y / 2 - Bubble.SizeDelta.Y / 2 - 30;
+        Bubble.LocalPosition = Bubble.LocalPosition with
+        {
+            X = Math.Clamp(Bubble.LocalPosition.X, -across, across),
+            Y = Math.Clamp(Bubble.LocalPosition.Y, -up, up),
+        };
         return this;
     }
 }

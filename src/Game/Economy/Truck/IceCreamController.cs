@@ -38,7 +38,8 @@ public sealed class IceCreamController : Component
     IceCreamPanelView? panel;
     Routine? countdown;
 
-    public IceCreamPanelView? Panel => panel is { IsAlive: true, IsClosing: false } ? panel : null;
+    /// <summary>The open panel, while it is up.</summary>
+    public IceCreamPanelView? Panel1 => panel is { IsAlive: true, IsClosing: false } ? panel : null;
 
     public static IceCreamController? Instance => Application.Current?.Find<IceCreamController>();
 
@@ -123,9 +124,9 @@ public sealed class IceCreamController : Component
         {
             if (panel is not null)
                 panel.TimeHolder.SetActive(false);
-            SetButtonState("Active");
+            SetButtonState(IceCreamTruckButton.Active);
             iceCreamBtn.Countdown.Counter.Text = App.Texts.Get("Full", "Full");
-            if (Panel is { } view)
+            if (Panel1 is { } view)
             {
                 view.ClaimOff.SetActive(false);
                 if (Stock < iceCreamStorage)
@@ -150,7 +151,7 @@ public sealed class IceCreamController : Component
             iceCreamTimeStamp = NowStamp;
             var text = ToolHelper.GetTextTime(left);
             iceCreamBtn.Countdown.Counter.Text = text;
-            if (Panel is { } view)
+            if (Panel1 is { } view)
             {
                 view.TimeHolder.SetActive(true);
                 view.TimeDisplay.Text = text;
@@ -159,7 +160,7 @@ public sealed class IceCreamController : Component
                 view.Full.SetActive(false);
             }
         }
-        if (Panel is { } open)
+        if (Panel1 is { } open)
             open.ClaimNow.Amount = IceCreamMilestones.ClaimNowPrice(left);
     }
 
@@ -169,7 +170,7 @@ public sealed class IceCreamController : Component
             return;
         lastAnimation = state;
         iceCreamBtn.Anim.Play(state);
-        iceCreamBtn.ClaimNoti.SetActive(state == "Active");
+        iceCreamBtn.ClaimNoti.SetActive(state == IceCreamTruckButton.Active);
     }
 
     /// <summary>How many a claim would add now: the batch, or what is left below the cap; never less than 0.</summary>
@@ -177,7 +178,7 @@ public sealed class IceCreamController : Component
 
     public void ResetClaimNumber()
     {
-        if (Panel is { } view)
+        if (Panel1 is { } view)
             view.ClaimOn.Text.Text =
                 App.Texts.Get("BtnClaim", "Claim") + " " + ClaimNumber.ToString(CultureInfo.InvariantCulture);
     }
@@ -189,7 +190,7 @@ public sealed class IceCreamController : Component
         var stock =
             $"{Stock.ToString(CultureInfo.InvariantCulture)}/{iceCreamStorage.ToString(CultureInfo.InvariantCulture)}";
         iceCreamBtn.Ribbon.Counter.Text = stock;
-        if (Panel is not { } view)
+        if (Panel1 is not { } view)
             return;
         view.Stock.Counter.Text = stock;
         var level = iceCreamLevel;
@@ -222,7 +223,7 @@ public sealed class IceCreamController : Component
 
     public void SetProgressMileStone()
     {
-        if (Panel is not { } view)
+        if (Panel1 is not { } view)
             return;
         var level = iceCreamLevel;
         view.ProgressBar.SetFraction((level + 1) * 0.125f);
@@ -257,7 +258,7 @@ public sealed class IceCreamController : Component
             );
             return;
         }
-        if (Panel is not null)
+        if (Panel1 is not null)
             return;
         var view = new IceCreamPanelView();
         panel = view;
@@ -288,7 +289,7 @@ public sealed class IceCreamController : Component
 
     void OfferClaimTutorial()
     {
-        if (Panel is not { } view || Hub.GetTutorialData().Contains(ClaimTutorialId))
+        if (Panel1 is not { } view || Hub.GetTutorialData().Contains(ClaimTutorialId))
             return;
         Hub.GetTutorialData().Add(ClaimTutorialId);
         IceCreamClaimTutorial.Spawn(cameraCanvas, view.ClaimOn, this);
@@ -296,7 +297,7 @@ public sealed class IceCreamController : Component
 
     public void OnHidePanel()
     {
-        if (Panel is not { } view)
+        if (Panel1 is not { } view)
             return;
         UIController.Instance?.PopUiOutStack();
         MainMenuController.Instance?.NotePanelClosed();
@@ -328,7 +329,7 @@ public sealed class IceCreamController : Component
         iceCreamDuration = IceCreamMilestones.Wait(iceCreamLevel);
         iceCreamTimeStamp = NowStamp;
         Hub.SaveData(false);
-        if (Panel is { } view)
+        if (Panel1 is { } view)
         {
             view.TimeDisplay.Text = ToolHelper.GetTextTime(iceCreamDuration);
             view.IceCreamAnim.Play(IceCreamPanelView.Making);
@@ -339,7 +340,7 @@ public sealed class IceCreamController : Component
             ReclaimDelay,
             () =>
             {
-                if (Panel is { } open && !open.ClaimOff.ActiveSelf && iceCreamDuration > 0)
+                if (Panel1 is { } open && !open.ClaimOff.ActiveSelf && iceCreamDuration > 0)
                 {
                     open.ClaimOff.SetActive(true);
                     open.ClaimOn.SetActive(false);
@@ -364,7 +365,7 @@ public sealed class IceCreamController : Component
         }
         ruby -= price;
         iceCreamDuration = 0;
-        if (Panel is { } view)
+        if (Panel1 is { } view)
         {
             view.TimeDisplay.Text = "";
             view.IceCreamAnim.Play(Moves.Idle);
@@ -396,7 +397,7 @@ public sealed class IceCreamController : Component
         SetProgressMileStone();
         ResetClaimNumber();
         Tick();
-        if (Panel is { } view)
+        if (Panel1 is { } view)
         {
             view.IceCreamAnim.Play(IceCreamPanelView.Making);
             StartRoutine(UpgradeEffect(view));
@@ -426,7 +427,7 @@ public sealed class IceCreamController : Component
     /// claim has already added.</summary>
     void FlyCones(int n)
     {
-        if (Panel is not { } view)
+        if (Panel1 is not { } view)
             return;
         App.Audio.Play(Sounds.Reward);
         var start = view.MakerIcon;

@@ -111,6 +111,12 @@ public sealed class IceCreamPanelView : Dialog
         );
         maxText.Anchor(new Vector2(0, 0.5f), new Vector2(140 + 200, 0));
 
+        Info = stage.Add(new IconButton("BtnInfo", "emoji/information", Palette.Video, 96));
+        Info.Anchor(new Vector2(0, 1), new Vector2(56, -56));
+        InfoCard = Add(new IceCreamInfoCard());
+        InfoCard.Stretch();
+        Info.Clicked += InfoCard.Controller.OnShow;
+
         Effect = Add(new IceCreamUpgradeEffect());
         Effect.Stretch();
         Effect.SetActive(false);
@@ -135,5 +141,7 @@ public sealed class IceCreamPanelView : Dialog
     public Widget Upgrade { get; }
     public PriceButton UpgradeButton { get; }
     public Widget Max { get; }
+    public IconButton Info { get; }
+    public IceCreamInfoCard InfoCard { get; }
     public IceCreamUpgradeEffect Effect { get; }
 }

@@ -95,7 +95,7 @@ public sealed class UnlockItemPanelController : Component
         if (ShopController.Find() is { } shop)
         {
             shop.OnClickItemPanel();
-            shop.onClose = callback;
+            shop.onShopClose = callback;
             callback = null;
         }
         Done();

@@ -1,37 +1,45 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the live events' buttons on the home screen, where they slide away with the other icons while a popup is
-/// up: the dice board, the truck race and the world championship side by side in the bottom edge group, between
-/// the zone's name plate and the ice-cream truck; the gift box under the profile buttons of the left edge; Black
-/// Friday under the top bar's rubies.
+/// Puts the live events' buttons on the home screen, in the top edge group so that they slide away with the other
+/// icons while a popup is up: the dice board, the truck race, the world championship and the gift box in a row
+/// under the energy and experience, Black Friday under the rubies. The bottom and left edges hold the shop's, the
+/// truck's and the quests' buttons.
 /// </summary>
 public static class BoardButtons
 {
-    /// <summary>Clear of the zone's name plate in the bottom left corner.</summary>
-    const float Margin = 560;
+    const float Left = 500;
     const float Gap = 50;
-    const float Raise = 70;
 
-    public static void Add(Widget canvas, Widget bottomEdge, Widget leftEdge, Widget topEdge)
+    /// <summary>From the screen's top to the buttons' middles: under the top bar, with room for their countdowns.</summary>
+    const float Drop = 215;
+
+    const float FridayFromRight = 280;
+
+    public static void Add(Widget canvas, Widget topEdge)
     {
-        var step = BoardIcon.Diameter + Gap;
-        Vector2 Slot(int i) => new(Margin + BoardIcon.Diameter / 2 + i * step, Raise + BoardIcon.Diameter / 2);
+        // A row closes up round the buttons that are not showing.
+        var row = topEdge.Add(
+            new Row
+            {
+                Spacing = Gap,
+                Fit = Fit.Both,
+                Name = "EventButtons",
+            }
+        );
+        row.Pivot = new Vector2(0, 0.5f);
+        row.Anchor(new Vector2(0, 1), new Vector2(Left - BoardIcon.Diameter / 2, -Drop));
 
-        var dice = bottomEdge.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
-        dice.Anchor(Vector2.Zero, Slot(0));
+        var dice = row.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
         canvas.AddComponent(new RollDiceEventController { rollDiceIconOnHome = dice, overlay = canvas });
 
-        var race = bottomEdge.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
-        race.Anchor(Vector2.Zero, Slot(1));
+        var race = row.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
         canvas.AddComponent(new TruckRaceEventController { truckRaceIconOnHome = race, overlay = canvas });
 
-        var championship = bottomEdge.Add(new BoardIcon("Leaderboard", Art.Trophy, Palette.Gold));
-        championship.Anchor(Vector2.Zero, Slot(2));
+        var championship = row.Add(new BoardIcon("Leaderboard", Art.Trophy, Palette.Gold));
         canvas.AddComponent(new LeaderboardButton { icon = championship, overlay = canvas });
 
-        var gifts = leftEdge.Add(new BoardIcon("GiftBox", GiftBoxArt.Box, Palette.Pepper.Light));
-        gifts.Anchor(Vector2.Zero, new Vector2(40 + BoardIcon.Diameter / 2, 90));
+        var gifts = row.Add(new BoardIcon("GiftBox", GiftBoxArt.Box, Palette.Pepper.Light));
         canvas.AddComponent(
             new GiftBoxButton
             {
@@ -42,7 +50,7 @@ public static class BoardButtons
         );
 
         var friday = topEdge.Add(new BoardIcon("BlackFriday", GiftBoxArt.BlackBox, Palette.Ink));
-        friday.Anchor(Vector2.One, new Vector2(-280, -215));
+        friday.Anchor(Vector2.One, new Vector2(-FridayFromRight, -Drop));
         canvas.AddComponent(
             new GiftBoxButton
             {

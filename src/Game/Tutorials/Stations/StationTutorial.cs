@@ -10,6 +10,9 @@ public abstract class StationTutorial : StepTutorial
     /// <summary>The box around a seated customer and the order over their head, in world units.</summary>
     static readonly Vector2 CustomerBox = new(2.2f, 3.4f);
 
+    /// <summary>The box around one dish of an order's bubble, in world units.</summary>
+    static readonly Vector2 OrderBox = new(1.3f, 1.3f);
+
     /// <summary>How far above its feet a customer's box is centred, in world units.</summary>
     const float CustomerMiddle = 1.3f;
 
@@ -61,7 +64,7 @@ public abstract class StationTutorial : StepTutorial
     /// <summary>The first mark of most tutorials: the customer and what they ordered.</summary>
     protected CoachMark OrderMark(string name, CustomerController? customer, string key, string fallback, Action onTap)
     {
-        var target = customer is null ? null : new CustomerTarget(customer.Node);
+        var target = customer is null ? null : new CustomerTarget(customer);
         var mark = Mark(name, target, key, fallback, onTap);
         if (target is null)
             mark.Taps = CoachTaps.Anywhere;
@@ -105,19 +108,28 @@ public abstract class StationTutorial : StepTutorial
         base.OnDestroy();
     }
 
-    /// <summary>A customer as they stand, with their order above them.</summary>
-    sealed class CustomerTarget(Node customer) : CoachTarget
+    /// <summary>A customer as they stand, with the bubble of their order beside them.</summary>
+    sealed class CustomerTarget(CustomerController customer) : CoachTarget
     {
-        readonly CoachTarget box = Of(customer, CustomerBox);
-
-        public override Node Thing => customer;
+        public override Node Thing => customer.Node;
 
         public override (Vector2 Min, Vector2 Max)? BoundsIn(Widget coach)
         {
-            if (box.BoundsIn(coach) is not var (min, max))
+            if (!customer.IsAlive || !customer.Node.ActiveInHierarchy)
                 return null;
-            var lift = coach.WorldToLocal(new Vector3(0, CustomerMiddle, 0)) - coach.WorldToLocal(Vector3.Zero);
-            return (min + new Vector2(0, lift.Y), max + new Vector2(0, lift.Y));
+            var feet = customer.Node.Position;
+            var body = feet + new Vector3(0, CustomerMiddle, 0);
+            var low = new Vector2(body.X, body.Y) - CustomerBox / 2;
+            var high = new Vector2(body.X, body.Y) + CustomerBox / 2;
+            foreach (var slot in customer.productsPos)
+            {
+                var at = slot.Position;
+                low = Vector2.Min(low, new Vector2(at.X, at.Y) - OrderBox / 2);
+                high = Vector2.Max(high, new Vector2(at.X, at.Y) + OrderBox / 2);
+            }
+            var a = coach.WorldToLocal(new Vector3(low, 0));
+            var b = coach.WorldToLocal(new Vector3(high, 0));
+            return (Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
 }

@@ -227,21 +227,23 @@ public static partial class TutorialScripts
         );
     }
 
-    /// <summary>A bucket of fried chicken for the first customer; wings for the second, who comes in afterwards.
-    /// The tray drops each piece into the first empty well, so both go through the same well.</summary>
+    /// <summary>Fried chicken for the first customer, and again for a second who comes in afterwards: the wings open
+    /// only at the next level. The tray drops each piece into the first empty well, so both go through the same
+    /// well.</summary>
     static void Chicken(Scene scene)
     {
         var first = Orders(scene, QuayIds.FriedChicken);
-        var second = TutorialStage.PlaceCustomer(scene, 2, [QuayIds.Wings], look: 1, active: false);
+        var second = TutorialStage.PlaceCustomer(scene, 2, [QuayIds.FriedChicken], look: 1, active: false);
         var well = StationStage.Named<HauChickenMachineController>(scene, "Chicken1");
+        var tray = StationStage.Named<IngredientHauChicken>(scene, "FriedChickenTray");
         StationStage.Add(
             scene,
             new HauChickenTutController
             {
                 tutorialCustomer = first,
-                ingredientHolderChicken = StationStage.Named<IngredientHauChicken>(scene, "FriedChickenTray"),
+                ingredientHolderChicken = tray,
                 machineChicken = well,
-                ingredientHolderHau = StationStage.Named<IngredientHauChicken>(scene, "WingsTray"),
+                ingredientHolderHau = tray,
                 machineHau = well,
                 customerController = second,
             }

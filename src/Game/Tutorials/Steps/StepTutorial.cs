@@ -15,6 +15,7 @@ public abstract class StepTutorial : Component
     public const float InstantCookWait = 0.2f;
 
     Routine? waiting;
+    Widget? shield;
     bool holdsLock;
     bool froze;
 
@@ -40,6 +41,10 @@ public abstract class StepTutorial : Component
         SetLock(true);
         if (BlocksBackAtStart)
             CanBack = false;
+        // Between marks play runs, but the kitchen is the tutorial's: a stray tap there would cook or serve
+        // something the steps do not expect, so only the marks take taps until the last one.
+        shield = Canvas.Add(new Widget("TutorialShield") { BlocksPointer = true });
+        shield.Stretch();
         waiting = StartRoutine(Start());
     }
 
@@ -55,7 +60,11 @@ public abstract class StepTutorial : Component
     {
         var mark = CoachMark.On(Canvas, name, target, key, fallback);
         if (onTap is null)
+        {
+            // A mark that only shows what is going on has nothing for a hand to point at.
             mark.Taps = CoachTaps.None;
+            mark.ShowsHand = false;
+        }
         else
             mark.Tapped += () =>
             {
@@ -122,12 +131,24 @@ public abstract class StepTutorial : Component
     /// <summary>The last tap: play runs, the level's loop starts, the lock clears and the tutorial goes.</summary>
     protected void Finish(CoachMark? last)
     {
+        App.Log.Info($"The lesson of {Node.Scene?.Name} is over; the level plays on.");
         Resume();
         App.Find<GameController>()?.ManualStartGameLoop();
         SetLock(false);
         Remove(last);
+        DropShield();
         Node.Destroy();
     }
+
+    void DropShield()
+    {
+        if (shield is { IsAlive: true })
+            shield.Destroy();
+        shield = null;
+    }
+
+    /// <summary>Sets the lock again, for a lesson that goes on past a step that other tutorials end on.</summary>
+    protected void HoldLock() => SetLock(true);
 
     void SetLock(bool on)
     {
@@ -147,6 +168,7 @@ public abstract class StepTutorial : Component
 
     protected override void OnDestroy()
     {
+        DropShield();
         if (holdsLock)
             SetLock(false);
         if (froze && App is { } app)

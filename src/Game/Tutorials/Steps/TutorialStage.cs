@@ -11,6 +11,14 @@ public static class TutorialStage
     /// the tutorial's start delay.</summary>
     const float WalkIn = 1.6f;
 
+    /// <summary>The point a mark on a placed guest aims at: between their face and the order board to their left.</summary>
+    public const string OrderFocus = "OrderFocus";
+
+    /// <summary>The box around a placed guest and their order board, in world units.</summary>
+    public static readonly Vector2 OrderFocusSize = new(3.4f, 2.9f);
+
+    static readonly Vector3 OrderFocusAt = new(-0.7f, 1.6f, 0);
+
     public static GameController MarkTutorial(Scene scene)
     {
         var controller =
@@ -43,11 +51,26 @@ public static class TutorialStage
         customer.exitTarget = factory.spawnPos[fromLeft ? 0 : 1];
         customer.foodOrders = [.. dishes];
         customer.Node.Name = $"TutorialCustomer{seat}";
+        customer.Node.Add(new Node(OrderFocus) { LocalPosition = OrderFocusAt });
         customer.Node.Position = place.Position + new Vector3(fromLeft ? -WalkIn : WalkIn, 0, 1.2f);
         customer.Node.SetActive(active);
         scene.Add(customer.Node);
         return customer;
     }
+
+    /// <summary>Starts a plate with a dish on it, for a lesson whose station merges onto what the plate holds.</summary>
+    public static void StockPlate(ServePlateController plate, int dish) =>
+        plate.Node.AddComponent(new StockedPlate { dish = dish });
+
+    /// <summary>The kitchen part of that name with its rule component; a scene built without it is miswired.</summary>
+    public static T Part<T>(Scene scene, string name)
+        where T : Component =>
+        scene.Find(name)?.Get<T>()
+        ?? throw new InvalidOperationException($"The tutorial scene has no {typeof(T).Name} '{name}'.");
+
+    /// <summary>A kitchen thing of that name, for a mark to point at.</summary>
+    public static Node Thing(Scene scene, string name) =>
+        scene.Find(name) ?? throw new InvalidOperationException($"The tutorial scene has no '{name}'.");
 
     static T? Find<T>(Scene scene)
         where T : Component =>

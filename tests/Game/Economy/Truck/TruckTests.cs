@@ -81,8 +81,10 @@ public class TruckTests
         );
         Assert.True(game.Read(() => game.Find("BtnClaimOff").ActiveInHierarchy));
 
-        // The overlays came once: neither returns after a restart.
+        // Closing the truck goes on with the chain, into the restaurant; the overlays came once and neither
+        // returns after a restart.
         game.Escape().Run(0.6);
+        Assert.True(game.IsShown("RestaurantPanel"));
         HomeRoadTests.Reload(Played.Restart(game)).Run(1);
         Assert.False(game.IsShown(nameof(IceCreamTruckTutorial)));
         OpenTruck(game).Run(0.5);
@@ -185,6 +187,14 @@ public class TruckTests
         Assert.True(top.IsShown("Panel1Max"));
         Assert.False(top.IsShown("Panel1Upgrade"));
         Assert.All(top.FindAll("Next"), next => Assert.Equal("Max", top.Read(() => ((Label)next).Shown)));
+        // The information card comes over the panel, and the back key puts away the card before the panel.
+        top.Tap("BtnInfo").Run(0.5);
+        Assert.True(top.IsShown(IceCreamInfoCard.NodeName));
+        top.Escape().Run(0.5);
+        Assert.False(top.IsShown(IceCreamInfoCard.NodeName));
+        Assert.True(top.IsShown("IceCreamPanel"));
+        top.Escape().Run(0.6);
+        Assert.False(top.IsShown("IceCreamPanel"));
 
         using var early = HomeRoadTests.OnMap(won: 6);
         Assert.True(early.IsShown("IceCreamLock"));

@@ -15,13 +15,14 @@ public class StationTests
     public void Stations_still_to_come_wait_under_a_padlocked_sheet(int level, bool unlocked)
     {
         using var game = TestGame.Start().OpenPatisserie(upgrade: 1, level: level);
-        foreach (var station in new[] { "PieStation", "MousseStation", "TeaStation" })
+        foreach (var station in new[] { "PieStation", "TeaStation" })
             Assert.Equal(unlocked, game.IsShown(station));
         Assert.Equal(unlocked, game.IsShown("Chiller"));
-        foreach (
-            var cover in new[] { "PieStationLocked", "MousseStationLocked", "CheeseStationLocked", "TeaStationLocked" }
-        )
+        foreach (var cover in new[] { "PieStationLocked", "CheeseStationLocked", "TeaStationLocked" })
             Assert.Equal(!unlocked, game.IsShown(cover));
+        // The mousse oven opens with the restaurant: its first lesson ends on a mousse.
+        Assert.True(game.IsShown("MousseStation"));
+        Assert.False(game.IsShown("MousseStationLocked"));
         Assert.True(game.IsShown("Cream1"));
         // Of the pie oven's windows, those its count does not open yet are shuttered.
         if (unlocked)

@@ -1,3 +1,4 @@
+using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Level;
 
 namespace PepperLagoon.Tests.Tutorials;
@@ -19,7 +20,7 @@ public sealed class StationTutorialTests
             { 6, 18, PatisserieIds.Cheesecake },
             { 7, 5, BistroIds.Curry },
             { 7, 11, BistroIds.GardenStew },
-            { 8, 3, QuayIds.Wings },
+            { 8, 3, QuayIds.FriedChicken },
             { 8, 9, QuayIds.KingCrab },
             { 9, 3, SushiIds.Miso },
             { 10, 1, YataiIds.Takoyaki },
@@ -39,7 +40,13 @@ public sealed class StationTutorialTests
             using var game = TestGame.Start();
             var boosters = instant ? new[] { ItemType.Instant_Cook } : [];
             game.OpenTutorial(chapter, level, boosters);
-            var waiting = game.Read(() => game.App.FindAll<CustomerController>().Where(c => c.isTut).ToList());
+            // The placed customers, those still to come in included.
+            var waiting = game.Read(() =>
+                game
+                    .App.Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<CustomerController>(true))
+                    .Where(customer => customer.isTut && customer.foodOrders.Contains(dish))
+                    .ToList()
+            );
             game.FollowTutorial();
             var freezing = game.Read(() => game.App.Find<PuddingItemController>()!.IsFreezing);
             // A served dish counts once it has reached the customer.
@@ -56,7 +63,8 @@ public sealed class StationTutorialTests
                 {
                     // The customer who ordered the taught dish has had it, and left happy.
                     Assert.DoesNotContain(waiting, customer => customer.foodOrders.Contains(dish));
-                    Assert.True(level_.totalServerCustomer >= 1, $"{chapter}-{level} instant {instant}: served");
+                    Assert.NotEmpty(waiting);
+                    Assert.Equal(waiting.Count, level_.totalServerCustomer);
                 }
             }
             // The level then runs on its own: its clock counts and customers come in.
@@ -72,5 +80,100 @@ public sealed class StationTutorialTests
             }
             Assert.Empty(game.UnexpectedErrors);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Stray_taps_the_back_key_focus_loss_and_leaving_midway_never_leave_the_game_stuck(
+        int chapter,
+        int level,
+        int _
+    )
+    {
+        using var game = TestGame.Start();
+        var first = FirstMark(game.OpenTutorial(chapter, level));
+        var steps = game.Read(() => game.App.Find<StepTutorial>()!);
+
+        // A tap on the dimmed kitchen, the back key and losing focus: the mark waits on, and nothing opens.
+        game.TapAt(new Vector2(60, 1020)).Escape().Run(0.3);
+        using (game.App.Enter())
+            game.App.SetFocus(false);
+        game.Run(0.3);
+        using (game.App.Enter())
+            game.App.SetFocus(true);
+        game.Run(0.3);
+        Assert.False(game.IsShown("PausePage"));
+        Assert.Same(first, game.Read(() => steps.Showing));
+        Assert.Equal(0f, game.App.Clock.TimeScale);
+
+        // Its tap still answers, and the next mark follows.
+        game.FollowMark();
+        game.RunUntil(() => game.AskingMark() is { } next && next != first, 30, "the next mark");
+        Assert.False(game.IsShown("PausePage"));
+
+        // Leaving the scene midway gives back play and the lock.
+        game.In(() => SceneController.Instance!.LoadScene("MainMenu", false));
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), 30, "the home screen");
+        Assert.Equal(1f, game.App.Clock.TimeScale);
+        Assert.False(game.Read(() => ResourceController.Instance.lockUIGameplayTUT));
+
+        // Quitting midway and playing the level again shows the tutorial from its start.
+        FirstMark(game.OpenTutorial(chapter, level));
+        game.Restart();
+        FirstMark(game.OpenTutorial(chapter, level));
+        Assert.Empty(game.UnexpectedErrors);
+    }
+
+    static CoachMark FirstMark(TestGame game)
+    {
+        game.RunUntil(() => game.AskingMark() is not null, 10, "the first mark");
+        // Taps count once the mark has settled.
+        game.Run(0.3);
+        return game.AskingMark()!;
+    }
+
+    /// <summary>From the tap on a mark to the next, in seconds of play: a station's work time and its margin, or a
+    /// moment under instant cook; the burger's grill is always waited out in full.</summary>
+    [Theory]
+    [InlineData(10, 1, 1, false, 4.25)] // takoyaki: 4 s, then 0.25 s
+    [InlineData(10, 1, 1, true, 0.2)]
+    [InlineData(2, 1, 2, false, 5.1)] // the patty: 5 s, then 0.1 s
+    [InlineData(2, 1, 2, true, 5.1)]
+    [InlineData(6, 18, 1, true, 0.5)] // the cheesecake: a moment, then 0.3 s to plate itself
+    public void A_cooking_wait_lasts_the_station_rule(int chapter, int level, int tapsBefore, bool instant, double wait)
+    {
+        using var game = TestGame.Start();
+        game.OpenTutorial(chapter, level, instant ? [ItemType.Instant_Cook] : []);
+        for (var tapped = 0; tapped < tapsBefore; tapped++)
+            FollowNext(game);
+        var mark = FirstMark(game);
+        game.FollowMark();
+        var tappedAt = game.App.Clock.Time;
+        game.RunUntil(() => game.AskingMark() is { } next && next != mark, 30, "the next mark");
+        Assert.Equal(wait, game.App.Clock.Time - tappedAt, 0.05);
+    }
+
+    static void FollowNext(TestGame game)
+    {
+        var mark = FirstMark(game);
+        game.FollowMark();
+        game.RunUntil(() => game.AskingMark() != mark, 30, "the next mark");
+    }
+
+    [Fact]
+    public void While_play_runs_between_two_marks_the_kitchen_takes_no_taps()
+    {
+        using var game = TestGame.Start();
+        game.OpenTutorial(2, 1);
+        FollowNext(game);
+        FollowNext(game);
+        // The patty tray's mark: its tap starts the first place of the grill, and the grill cooks for 5 s.
+        FollowNext(game);
+        var tray = game.App.Stage.ScreenPointOf(game.Find("PattyTray"))!.Value;
+        game.Run(1).TapAt(tray).Run(0.5);
+        Assert.Equal(
+            (MachineStates.Working, MachineStates.Standby),
+            game.Read(() => (game.Find("Patty1").Get<Machine>()!.state, game.Find("Patty2").Get<Machine>()!.state))
+        );
     }
 }
