@@ -46,6 +46,8 @@ public sealed class RollDicePanel : Component
         dice1 = view.Dice1.AddComponent(new Dice { image = view.Dice1 });
         dice2 = view.Dice2.AddComponent(new Dice { image = view.Dice2 });
         view.Roll.Clicked += OnClickRollDice;
+        view.Cheat.SetActive(DataController.Instance.IsTester);
+        view.Cheat.Clicked += OnClickCheatAdd50POint;
         view.Chest.Clicked += OnClickChest;
         view.Info.Clicked += () => OnClickInfo(!view.InfoPanel.ActiveSelf);
         if (view.Closer is { } closer)
@@ -124,6 +126,12 @@ public sealed class RollDicePanel : Component
 
     public void OnClickInfo(bool active) => view.InfoPanel.SetActive(active);
 
+    public void OnClickCheatAdd50POint()
+    {
+        Data.CurrentTokenOwned += 50;
+        ShowPlayerData();
+    }
+
     public void OnClickRollDice()
     {
         if (IsLocked)
@@ -177,7 +185,7 @@ public sealed class RollDicePanel : Component
         if (!gift.IsKey)
         {
             ShowPlayerData();
-            BoardGift.Give(gift.ItemIDs, gift.Amounts, Source);
+            GiveGift(gift.ItemIDs, gift.Amounts);
             yield break;
         }
         var key = view.Board.Add(new Image("FlyingKey", BoardArt.Key) { PreserveAspect = true, BlocksPointer = false });
@@ -208,10 +216,12 @@ public sealed class RollDicePanel : Component
         yield return Wait.Real(ChestSeconds);
         var chest = Config.Chest;
         Data.CurrentKeyOwned = 0;
-        BoardGift.Give(chest.ItemIDs, chest.Amounts, Source);
+        GiveGift(chest.ItemIDs, chest.Amounts);
         view.ChestImage.Art = BoardArt.Chest;
         ShowPlayerData();
     }
+
+    static void GiveGift(int[] ids, int[] amounts) => BoardGift.Give(ids, amounts, Source);
 
     public void OnClickChest()
     {

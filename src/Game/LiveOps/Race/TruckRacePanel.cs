@@ -45,6 +45,9 @@ public sealed class TruckRacePanel : Component
     protected override void OnCreate()
     {
         view.playBtn.Clicked += OnClickPlayButton;
+        view.cheat.SetActive(DataController.Instance.IsTester);
+        view.CheatPlayer.Clicked += OnClickCheatAddPoint;
+        view.CheatBots.Clicked += OnClickCheatAddPointForBot;
         view.claimBtn.Clicked += OnClickClaimButton;
         view.endBtn.Clicked += OnClickEndButton;
         view.info.Clicked += () => OnClickInfo(!view.infoPanel.ActiveSelf);
@@ -152,6 +155,18 @@ public sealed class TruckRacePanel : Component
     }
 
     public void OnClickInfo(bool active) => view.infoPanel.SetActive(active);
+
+    public void OnClickCheatAddPoint() => TruckRaceEventController.IncreasePoint(App);
+
+    /// <summary>Every unfinished rival's interval runs out, so that each takes its chance on the next tick.</summary>
+    public void OnClickCheatAddPointForBot()
+    {
+        var bots = Data.BotDatas;
+        foreach (var bot in bots.Where(bot => !bot.Finished))
+            bot.UpdatePointDurationLeft = 0;
+        Data.BotDatas = bots;
+        TruckRaceEventController.Instance?.botController.GetAvailableBotData();
+    }
 
     public void OnClickPlayButton() => panel.Act(() => MainMenuController.Instance?.OpenLastestRestaurant());
 
