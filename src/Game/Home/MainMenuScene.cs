@@ -45,8 +45,9 @@ static class MainMenuScene
         RetentionButtons.Add(canvas, lobby.bot, side);
         TruckButtons.Add(canvas, lobby.bot);
         CustomerShopButtons.Add(canvas, lobby.left);
-        BoardButtons.Add(canvas, lobby.top);
+        BoardButtons.Add(canvas, lobby.left, lobby.right);
         ShopButtons.Add(canvas, lobby.bot);
+        EventHubView.Add(canvas, lobby.left, lobby.right);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);

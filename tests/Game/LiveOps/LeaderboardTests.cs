@@ -154,7 +154,7 @@ public class LeaderboardTests
         Assert.Equal(theme, LBTheme.IndexOf(scoreType));
 }
 
-/// <summary>The end panel of a finished week, offered from the championship's button.</summary>
+/// <summary>The end panel of a finished week.</summary>
 public class LeaderboardEndTests
 {
     static TestGame Finished(string reward)
@@ -174,7 +174,14 @@ public class LeaderboardEndTests
                 topPlayerDatas = [new() { userName = "Amara", avatar = "2" }],
             }
         );
-        return game.Run(1.2).Tap("Leaderboard").Run(0.8);
+        return Offer(game.Run(1.2));
+    }
+
+    /// <summary>The end panel as the hub offers it while the gift is unclaimed.</summary>
+    static TestGame Offer(TestGame game)
+    {
+        game.In(() => LeaderboardEndPanelController.Open((Widget)game.App.Find<MainMenuController>()!.cameraCanvas!));
+        return game.Run(0.8);
     }
 
     [Fact]
@@ -190,7 +197,7 @@ public class LeaderboardEndTests
         Assert.False(game.IsShown("RewardDialog"));
         Assert.Equal(rubies, game.Hub().Ruby);
         Assert.False(game.Read(() => APIController.Instance!.LeaderBoardRewardClaimed));
-        game.Run(1.2).Tap("Leaderboard").Run(0.8);
+        Offer(game);
         Assert.True(game.IsShown("LeaderboardEndPanel"));
     }
 

@@ -193,4 +193,28 @@ public class StepTutorialTests
         game.FollowTutorial();
         Assert.Equal((true, true), (Taps("CakeTray"), Taps("MousseStation")));
     }
+
+    [Fact]
+    public void The_combo_lesson_serves_three_in_a_row_so_the_bar_pays_its_first_bonus()
+    {
+        using var game = Played.Start().OpenTutorial(1, 8);
+        var combo = BusLog.Listen(game, CookingMessageType.OnCombo3);
+        game.FollowUntil("ComboTutorial");
+        Assert.Single(combo.Heard);
+        game.FollowTutorial();
+        // The plate lent for the lesson goes back: the station's own count of plates stays.
+        Assert.False(game.In(() => game.App.Scenes.Active.Find("Plate2")!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_step_whose_real_action_does_nothing_still_moves_on_to_the_level()
+    {
+        using var game = Played.Start().OpenTutorial(3, 1);
+        game.FollowUntil("FoodTut");
+        // The guest no longer wants the dish: the plate's tap serves nothing, and the lesson ends all the same.
+        game.In(() => game.App.FindAll<CustomerController>().First(guest => guest.isTut).foodOrders.Clear());
+        game.FollowTutorial();
+        Assert.Equal((true, false, 1f), (game.CanBack(), game.Locked(), game.App.Clock.TimeScale));
+        game.RunUntil(() => game.Level().isPlaying, 5, "the level's play");
+    }
 }

@@ -11,6 +11,31 @@ public static class HomeRoad
         return game.Tap("Settings");
     }
 
+    static bool ClaimShows(TestGame game)
+    {
+        using (game.App.Enter())
+            return game.Find("DailyClaim").ActiveInHierarchy;
+    }
+
+    /// <summary>Takes what a new play day brings at start-up (the comeback gift, the calendar's day and the
+    /// letter) as a player would, so that the home screen is free.</summary>
+    public static TestGame TakeDayGifts(this TestGame game)
+    {
+        for (var step = 0; step < 8; step++)
+        {
+            game.Run(3);
+            if (game.IsShown("Comeback"))
+                game.Tap("Claim");
+            else if (game.IsShown("RewardDialog"))
+                game.Tap("Claim");
+            else if (game.IsShown("DailyRewardPanel") && ClaimShows(game))
+                game.Tap("DailyClaim");
+            else if (!game.IsShown("DailyLetter"))
+                break;
+        }
+        return game;
+    }
+
     /// <summary>Turns down, by the back key, the video offers the home screen makes on the way back from a level:
     /// free coins, free rubies, the free gift and the ad-free offer.</summary>
     public static TestGame TurnDownGifts(this TestGame game)

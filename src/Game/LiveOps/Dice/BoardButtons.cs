@@ -1,45 +1,33 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the live events' buttons on the home screen, in the top edge group so that they slide away with the other
-/// icons while a popup is up: the dice board, the truck race, the world championship and the gift box in a row
-/// under the energy and experience, Black Friday under the rubies. The bottom and left edges hold the shop's, the
-/// truck's and the quests' buttons.
+/// Puts the weekly boards' and the gift events' buttons on the home screen: the dice board and the truck race in a
+/// column just inside the hub's left column, the gift box and Black Friday in one just inside its right column, each
+/// in its edge group so that they slide away with the other icons while a popup is up. The championship's button is
+/// the hub's.
 /// </summary>
 public static class BoardButtons
 {
-    const float Left = 500;
-    const float Gap = 50;
+    /// <summary>The third column from the edge: clear of the profile's column or the side menu, and of the hub's.</summary>
+    const float Column = 240 + EventButtonView.Width + 40 + BoardIcon.Diameter / 2;
 
-    /// <summary>From the screen's top to the buttons' middles: under the top bar, with room for their countdowns.</summary>
-    const float Drop = 215;
+    // Room below each icon for its countdown.
+    const float Step = BoardIcon.Diameter + 96;
 
-    const float FridayFromRight = 280;
+    static Vector2 Place(int index) => new(Column, -20 - BoardIcon.Diameter / 2 - index * Step);
 
-    public static void Add(Widget canvas, Widget topEdge)
+    public static void Add(Widget canvas, Widget leftEdge, Widget rightEdge)
     {
-        // A row closes up round the buttons that are not showing.
-        var row = topEdge.Add(
-            new Row
-            {
-                Spacing = Gap,
-                Fit = Fit.Both,
-                Name = "EventButtons",
-            }
-        );
-        row.Pivot = new Vector2(0, 0.5f);
-        row.Anchor(new Vector2(0, 1), new Vector2(Left - BoardIcon.Diameter / 2, -Drop));
-
-        var dice = row.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
+        var dice = leftEdge.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
+        dice.Anchor(new Vector2(0, 1), Place(0));
         canvas.AddComponent(new RollDiceEventController { rollDiceIconOnHome = dice, overlay = canvas });
 
-        var race = row.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
+        var race = leftEdge.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
+        race.Anchor(new Vector2(0, 1), Place(1));
         canvas.AddComponent(new TruckRaceEventController { truckRaceIconOnHome = race, overlay = canvas });
 
-        var championship = row.Add(new BoardIcon("Leaderboard", Art.Trophy, Palette.Gold));
-        canvas.AddComponent(new LeaderboardButton { icon = championship, overlay = canvas });
-
-        var gifts = row.Add(new BoardIcon("GiftBox", GiftBoxArt.Box, Palette.Pepper.Light));
+        var gifts = rightEdge.Add(new BoardIcon("GiftBoxBtn", GiftBoxArt.Box, Palette.Pepper.Light));
+        gifts.Anchor(new Vector2(1, 1), Place(0) * new Vector2(-1, 1));
         canvas.AddComponent(
             new GiftBoxButton
             {
@@ -49,8 +37,8 @@ public static class BoardButtons
             }
         );
 
-        var friday = topEdge.Add(new BoardIcon("BlackFriday", GiftBoxArt.BlackBox, Palette.Ink));
-        friday.Anchor(Vector2.One, new Vector2(-FridayFromRight, -Drop));
+        var friday = rightEdge.Add(new BoardIcon("BlackFridayBtn", GiftBoxArt.BlackBox, Palette.Ink));
+        friday.Anchor(new Vector2(1, 1), Place(1) * new Vector2(-1, 1));
         canvas.AddComponent(
             new GiftBoxButton
             {

@@ -21,10 +21,6 @@ public sealed class RollDiceEventController : Component
 
     public Widget RDBtnTransform => rollDiceIconOnHome;
 
-    /// <summary>Whether the level to play next counts for the board: the player has it unlocked and it runs.</summary>
-    public static bool IsRollDiceLevel(Application app) =>
-        RollDiceConfigController.Instance.IsUnlocked && LiveOpsCaculator.Instance.IsInRDEvent();
-
     protected override void OnCreate() => rollDiceIconOnHome.Clicked += OnClickRollDiceIcon;
 
     protected override void OnStart()

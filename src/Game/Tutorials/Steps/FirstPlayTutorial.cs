@@ -119,7 +119,7 @@ public sealed class FirstPlayTutorial : StepTutorial
     {
         public static readonly TutorialLine Welcome = new(
             "tut_r1_1_welcome",
-            "Welcome to the lagoon! Let's cook our first breakfast."
+            "Let's cook breakfast for our first guest!"
         );
         public static readonly TutorialLine Bread = new("tut_r1_1_bread", "Tap the bread to put it on the griddle.");
         public static readonly TutorialLine Baking = new("tut_r1_1_baking", "The bread is toasting: wait a moment.");

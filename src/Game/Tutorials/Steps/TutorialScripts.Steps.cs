@@ -233,7 +233,7 @@ public static partial class TutorialScripts
             6162,
             OneDishLesson.Say(
                 "r6_1",
-                "Welcome to the patisserie! This guest wants a raspberry cream cake.",
+                "This guest wants a raspberry cream cake!",
                 "Tap the cream cake tray to start one.",
                 "The cake is ready: tap it to plate it.",
                 "Tap the raspberries to top it.",
@@ -252,7 +252,7 @@ public static partial class TutorialScripts
                 mouseServePlate = TutorialStage.Part<ServePlateController>(scene, "MoussePlate1"),
                 lines_2 =
                 [
-                    new("tut_r6_1_order_2", "Another guest! This one wants chocolate mousse."),
+                    new("tut_r6_1_order_2", "The next guest wants chocolate mousse!"),
                     new("tut_r6_1_station_2", "Tap the oven to bake the mousse."),
                     new("tut_r6_1_plate_2", "Tap the mousse to serve it."),
                 ],

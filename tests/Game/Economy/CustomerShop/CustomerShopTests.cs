@@ -149,7 +149,7 @@ public class CustomerShopTests
 
         // Kept across a restart, however long away and whichever way the clock moved.
         game.MoveClock(TimeSpan.FromHours(hoursAway));
-        using var again = HomeRoadTests.Reload(Played.Restart(game));
+        using var again = HomeRoadTests.Reload(Played.Restart(game)).TakeDayGifts();
         Assert.Equal([2001], Owned(again));
         OpenShop(again);
         Assert.False(Active(again, "ShopCard2001"));

@@ -168,8 +168,9 @@ public class TruckTests
         game.Run(1.2);
         game.MoveClock(TimeSpan.FromHours(hoursAway));
         using var again = HomeRoadTests.Reload(Played.Restart(game)).Run(1.2);
-        Assert.InRange(Wait(again), Math.Max(0, expected - 3), expected);
-        OpenTruck(again);
+        // The wait runs on while the home screen starts up and offers the day's gifts.
+        Assert.InRange(Wait(again), Math.Max(0, expected - 10), expected);
+        OpenTruck(again.TakeDayGifts());
         Assert.Equal(expected == 0, again.IsShown("BtnClaimOn"));
         if (expected == 0)
         {
