@@ -1,10 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the weekly boards' and the gift events' buttons on the home screen: the dice board and the truck race in a
-/// column just inside the hub's left column, the gift box and Black Friday in one just inside its right column, each
-/// in its edge group so that they slide away with the other icons while a popup is up. The championship's button is
-/// the hub's.
+/// Puts the weekly boards' and the gift events' buttons on the home screen: the dice board and the truck race in the
+/// bottom row, right of the zone's name plate, the gift box and Black Friday in a column just inside the hub's right
+/// column, each in its edge group so that they slide away with the other icons while a popup is up. The
+/// championship's button is the hub's.
 /// </summary>
 public static class BoardButtons
 {
@@ -16,14 +16,22 @@ public static class BoardButtons
 
     static Vector2 Place(int index) => new(Column, -20 - BoardIcon.Diameter / 2 - index * Step);
 
-    public static void Add(Widget canvas, Widget leftEdge, Widget rightEdge)
+    /// <summary>The bottom row starts clear of the zone's name plate in the corner.</summary>
+    const float RowStart = 580;
+
+    const float RowGap = 60;
+
+    static Vector2 Slot(int index) =>
+        new(RowStart + BoardIcon.Diameter / 2 + index * (BoardIcon.Diameter + RowGap), 70 + BoardIcon.Diameter / 2);
+
+    public static void Add(Widget canvas, Widget bottomEdge, Widget rightEdge)
     {
-        var dice = leftEdge.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
-        dice.Anchor(new Vector2(0, 1), Place(0));
+        var dice = bottomEdge.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
+        dice.Anchor(Vector2.Zero, Slot(0));
         canvas.AddComponent(new RollDiceEventController { rollDiceIconOnHome = dice, overlay = canvas });
 
-        var race = leftEdge.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
-        race.Anchor(new Vector2(0, 1), Place(1));
+        var race = bottomEdge.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
+        race.Anchor(Vector2.Zero, Slot(1));
         canvas.AddComponent(new TruckRaceEventController { truckRaceIconOnHome = race, overlay = canvas });
 
         var gifts = rightEdge.Add(new BoardIcon("GiftBoxBtn", GiftBoxArt.Box, Palette.Pepper.Light));
