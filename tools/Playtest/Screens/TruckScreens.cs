@@ -212,6 +212,7 @@ static class TruckScreens
             hub =>
             {
                 hub.SetLevelState(2, 7, 1);
+                HintsSeen.Record(hub);
                 foreach (var id in ids)
                 {
                     hub.OnUnlockSpecialCustomer(id);
