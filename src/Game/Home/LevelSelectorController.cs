@@ -295,6 +295,7 @@ public sealed class LevelSelectorController : Component
                 Levels.AddItem(item);
         if (Levels.IsMCLevel)
             App.Settings.SetInt(InMasterChefLevelKey, 1);
+        LevelEvents.CopyFlags(Levels);
         App.Settings.SetInt(ZoneIndexKey, Zones.Of(chapter));
         Hub.SaveData(false);
     }

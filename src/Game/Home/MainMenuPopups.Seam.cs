@@ -8,7 +8,13 @@ namespace PepperLagoon.Game;
 /// </summary>
 public static class MainMenuPopups
 {
-    public static void CheckShowLeaderBoard(Action next) => next();
+    public static void CheckShowLeaderBoard(Action next)
+    {
+        if (EventSystemController.Instance is { IsAlive: true } hub)
+            hub.CheckShowLeaderBoard(next);
+        else
+            next();
+    }
 
     public static void ShowComebackHomeGift(Action shown, Action notShown)
     {
@@ -65,13 +71,20 @@ public static class MainMenuPopups
             notShown();
     }
 
-    public static void ShowEventsPopup() { }
+    public static void ShowEventsPopup()
+    {
+        if (EventSystemController.Instance is { IsAlive: true } hub)
+            hub.ShowEventsPopup(null);
+    }
 
-    /// <summary>The live events' rewards owed after a level; true when a popup took over.</summary>
-    public static bool CheckShowEventReward(Action next) => false;
+    /// <summary>The live events' rewards owed after a level; true when a popup took over, which runs the next step
+    /// once the last reward is claimed.</summary>
+    public static bool CheckShowEventReward(Action next) =>
+        EventSystemController.Instance is { IsAlive: true } hub && hub.CheckShowEventReward(0, next);
 
     /// <summary>An event that the level just won unlocks; true when its popup took over.</summary>
-    public static bool ShowEventsPopupUnlock(int chapter, int id) => false;
+    public static bool ShowEventsPopupUnlock(int chapter, int id) =>
+        EventSystemController.Instance is { IsAlive: true } hub && hub.ShowEventsPopupUnlock(chapter, id);
 
     /// <summary>The piggy bank's first opening with its tutorial; the close action runs when it ends.</summary>
     public static void OpenPiggyBankTutorial(Action closed) => closed();

@@ -38,7 +38,8 @@ public class HomeRoadTests
                     && game.App.Scenes.Get("Loading") is null,
                 what: "the home screen"
             )
-            .Run(1);
+            .Run(1)
+            .CloseEventsSummary();
     }
 
     static int Current(TestGame game) => game.Read(() => LevelDataController.Instance.currentLevel.id);

@@ -17,7 +17,7 @@ static class BoardsScreens
                 setUp?.Invoke();
             }
         );
-        game.Run(1.2);
+        game.Run(1.2).CloseEventsSummary();
     }
 
     [Screen("boards-home")]

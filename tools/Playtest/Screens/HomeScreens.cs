@@ -114,7 +114,7 @@ static class HomeScreens
     static void ZoneList(TestGame game)
     {
         ToHome(game, wins: 0, keys: 200);
-        game.Run(1);
+        game.Run(1).CloseEventsSummary();
         SlideToZones(game);
         game.Tap("SwitchZone").Run(0.8);
     }

@@ -1,0 +1,32 @@
+namespace PepperLagoon.Game;
+
+/// <summary>One running event in the level detail: its emblem, and a bar of its progress toward its next milestone
+/// with the count on it and that milestone's gift at its end.</summary>
+public sealed class EventDetailChip : View
+{
+    public static readonly Vector2 Extent = new(350, 76);
+
+    public EventDetailChip(string name, Artwork emblem, Colour deep, params Artwork[] gifts)
+        : base(name)
+    {
+        SizeDelta = Extent;
+        Emblem = Add(Picture(emblem, 72, "Emblem"));
+        Progress = Add(new ProgressBar(name + "Progress", width: 200) { Fill = deep });
+        Progress.Caption.Style = TextStyles.Counter.Sized(26);
+        foreach (var gift in gifts)
+            Gifts.Add(Add(Picture(gift, 52, "Gift")));
+    }
+
+    public Image Emblem { get; }
+    public ProgressBar Progress { get; }
+    public List<Image> Gifts { get; } = [];
+
+    protected override void ArrangeChildren()
+    {
+        Emblem.Anchor(new Vector2(0, 0.5f), new Vector2(38, 0));
+        Progress.Anchor(new Vector2(0, 0.5f), new Vector2(84 + 100, 0));
+        Progress.SizeDelta = new Vector2(200, 44);
+        foreach (var gift in Gifts)
+            gift.Anchor(new Vector2(1, 0.5f), new Vector2(-14, 4));
+    }
+}

@@ -1,0 +1,85 @@
+using PepperLagoon.Tests.Level;
+
+namespace PepperLagoon.Tests.LiveOps;
+
+public class EventPointTests
+{
+    /// <summary>A level that counts for the leaderboard of the score kind, and for World Cuisine.</summary>
+    static TestGame Level(string scoreType, bool lbStarted = false)
+    {
+        var game = Levels.Open(
+            Levels.Record(),
+            setUp: hub =>
+            {
+                hub.EventSystemData.LBScoreType = scoreType;
+                hub.EventSystemData.IsLBStart = lbStarted;
+                var levels = LevelDataController.Instance;
+                (levels.IsLBLevel, levels.IsWCLevel) = (true, true);
+            }
+        );
+        return game.UntilPlaying();
+    }
+
+    static EventPointGameplay Points(TestGame game) => game.Read(() => game.Loop().EventPointGameplay);
+
+    [Theory]
+    [InlineData("G001", 2)]
+    [InlineData("G002", 3)]
+    [InlineData("G003", 0)]
+    [InlineData("G009", 0)]
+    public void The_score_kind_chooses_what_the_level_scores(string scoreType, int score)
+    {
+        using var game = Level(scoreType);
+        game.Read(() =>
+        {
+            var points = Points(game);
+            foreach (var _ in Enumerable.Range(0, 2))
+                points.OnCombo(Vector3.Zero);
+            foreach (var _ in Enumerable.Range(0, 3))
+                points.OnCustomerServed(Vector3.Zero);
+            return 0;
+        });
+        // The served list fills from dish props alone, so a gold level scores no dishes.
+        Assert.Equal((score, 2), (Points(game).GetLBPoint(), Points(game).comboCount));
+        Assert.True(game.IsShown("LBPoint") && game.IsShown("WCPoint"));
+        Assert.False(game.IsShown("RDPoint"));
+    }
+
+    [Fact]
+    public void The_first_score_of_the_week_is_saved_as_the_total_and_a_win_hands_World_Cuisine_home()
+    {
+        using var game = Level("G001");
+        game.Read(() =>
+        {
+            var points = Points(game);
+            points.OnCombo(Vector3.Zero);
+            points.AddWCPoint();
+            points.AddWCPoint();
+            points.OnGameWin();
+            points.OnGameEnd(true);
+            return 0;
+        });
+        var record = game.EventRecord();
+        Assert.Equal((true, 1), (record.IsLBStart, record.LBPoint));
+        Assert.Equal(
+            (1, 2),
+            game.Read(() => (LevelDataController.Instance.LBPoint, LevelDataController.Instance.WCPoint))
+        );
+        Assert.Equal("2", ((Label)game.Find("WCPoint").Find("Counter")!).Text);
+    }
+
+    [Fact]
+    public void World_Cuisine_never_counts_in_the_seasonal_restaurant()
+    {
+        using var game = Levels.Open(
+            Levels.Record(),
+            setUp: hub =>
+            {
+                hub.currentChapter = 1402;
+                LevelDataController.Instance.IsWCLevel = true;
+            }
+        );
+        game.UntilPlaying();
+        Assert.False(game.Read(() => Enumerable.Range(0, 40).Any(_ => Points(game).HasWCFood())));
+    }
+}
