@@ -47,7 +47,7 @@ static class MainMenuScene
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, lobby.left, lobby.right);
         ShopButtons.Add(canvas, lobby.bot);
-        EventHubView.Add(canvas, lobby.left, lobby.right);
+        EventHubView.Add(canvas, lobby.left);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);
