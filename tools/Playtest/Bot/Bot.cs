@@ -46,6 +46,13 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
         var until = Now + seconds;
         while (Now < until)
         {
+            // A hint over the level is followed where its hand points, as a new player would.
+            if (game.AskingMark() is not null)
+            {
+                game.Run(0.2);
+                game.FollowMark();
+                continue;
+            }
             var playing = IsPlaying();
             if (!playing)
             {

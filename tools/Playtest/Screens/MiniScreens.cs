@@ -43,6 +43,52 @@ static class MiniScreens
     [Screen("event-lose-52")]
     static void ItalianLose(TestGame game) => Result(game, 52, level: 3, win: false);
 
+    [Screen("mini-selector-51")]
+    static void BarbecueSelector(TestGame game) => Selector(game, 51, won: 3);
+
+    [Screen("mini-selector-51-box")]
+    static void BarbecueSelectorBox(TestGame game) => Selector(game, 51, won: 2);
+
+    [Screen("mini-selector-52")]
+    static void ItalianSelector(TestGame game) => Selector(game, 52, won: 7);
+
+    [Screen("hint-event-pizza")]
+    static void PizzaHint(TestGame game)
+    {
+        LevelRun.Into(game, new LevelStage(52, 2, 0));
+        game.RunUntil(() => game.IsShown("EventPizzaHint1"), 60, "the first pizza's hint").Run(0.5);
+    }
+
+    [Screen("hint-event-pizza-3")]
+    static void PizzaHintOven(TestGame game)
+    {
+        PizzaHint(game);
+        game.FollowMark();
+        game.RunUntil(() => game.IsShown("EventPizzaHint2"), 5, "step 2").Run(0.3);
+        game.FollowMark();
+        game.RunUntil(() => game.IsShown("EventPizzaHint3"), 5, "step 3").Run(0.5);
+    }
+
+    /// <summary>The selector over the home screen with the first levels won.</summary>
+    public static TestGame Selector(TestGame game, int chapter, int won)
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+        {
+            DataController.Instance.SetLevelState(1, 1, 1);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), 60, "home").Run(2);
+        using (game.App.Enter())
+        {
+            var events = EventDataController.Instance!;
+            for (var n = 1; n <= won; n++)
+                events.gameData.SetLevelState(chapter, n, 1);
+            EventLevelSelectorController.Open(game.App.Find<Canvas>()!, chapter);
+        }
+        return game.Run(1);
+    }
+
     /// <summary>Opens an event level after the levels before it were won, every station of the restaurant at one
     /// upgrade level.</summary>
     public static TestGame OpenEventLevel(TestGame game, int chapter, int level, int upgrade, int state = 0)
@@ -101,7 +147,7 @@ static class MiniScreens
                     DataController.Instance.SetIngredientStage(ingredient, level, 0, false);
                 for (var i = 0; i < menu.Count; i++)
                 {
-                    var at = new Vector3(-7.0f + 3.3f * i, 2.7f - 3.0f * (level - 1), 0);
+                    var at = new Vector3(-7.6f + 15.2f / Math.Max(1, menu.Count) * i, 2.7f - 3.0f * (level - 1), 0);
                     var holder = scene.Add(new Node($"Dish{level}_{i}") { LocalPosition = at });
                     var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, holder)!;
                     ((Visual)dish.Node).SortingOrder = 101;

@@ -158,7 +158,7 @@ public sealed partial class EventSystemController
     }
 
     /// <summary>The mini event's intro chose its restaurant: its level selector opens.</summary>
-    public void OnClickEventRewardIntro(int chapter) => EventLevelSelectorController.Init(overlay, chapter);
+    public void OnClickEventRewardIntro(int chapter) => EventLevelSelectorController.Open(overlay, chapter);
 
     public void OnShowInternetPanel() => NoInternetPanel.Open(overlay, null);
 

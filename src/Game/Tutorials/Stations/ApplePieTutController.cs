@@ -50,6 +50,6 @@ public class ApplePieTutController : PanelSteps
     public void OnClickIngredientTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(Panel(4));
+        Finish(Panel(4));
     }
 }

@@ -70,6 +70,6 @@ public class AsparagusMachineTutorialController : PanelSteps
     public virtual void OnClickFoodTut()
     {
         FoodservePlate.ServeFood();
-        FinishTutorial(Panel(6));
+        Finish(Panel(6));
     }
 }

@@ -35,7 +35,7 @@ public class BaseMachineTutController : PanelSteps
 
     public void OnClickMachineTut()
     {
-        Lock(false);
+        ClearLock();
         Done(2);
         machineChicken.ServeFood();
         OnFinishTut();

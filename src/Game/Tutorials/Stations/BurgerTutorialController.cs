@@ -100,7 +100,7 @@ public sealed class BurgerTutorialController : StationTutorial
     {
         servePlate.ServeFood();
         HoldBuns(false);
-        FinishTutorial(burgerTut);
+        Finish(burgerTut);
     }
 
     void HoldBuns(bool held)

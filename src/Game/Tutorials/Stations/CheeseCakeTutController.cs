@@ -37,6 +37,6 @@ public class CheeseCakeTutController : PanelSteps
     public virtual void OnClickFoodTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(Panel(2));
+        Finish(Panel(2));
     }
 }

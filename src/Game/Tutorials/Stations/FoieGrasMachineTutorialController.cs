@@ -35,6 +35,6 @@ public class FoieGrasMachineTutorialController : PanelSteps
     public virtual void OnClickFoodTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(Panel(3));
+        Finish(Panel(3));
     }
 }

@@ -46,7 +46,7 @@ public sealed class HauChickenTutController : BaseMachineTutController
 
     public void OnClickHolderTut_2()
     {
-        Lock(true);
+        HoldLock();
         Resume();
         ingredientHolderHau.AddIngredient();
         Remove(Second(1));
@@ -56,6 +56,6 @@ public sealed class HauChickenTutController : BaseMachineTutController
     public void OnClickMachineTut_2()
     {
         machineHau.ServeFood();
-        FinishTutorial(Second(2));
+        Finish(Second(2));
     }
 }

@@ -60,6 +60,6 @@ public sealed class IceCreamTutorialController : StationTutorial
     public void OnClickIceCreamTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(iceCreamTut);
+        Finish(iceCreamTut);
     }
 }

@@ -54,6 +54,6 @@ public class KingCrabTutController : PanelSteps
     public void OnClickFoodTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(Panel(4));
+        Finish(Panel(4));
     }
 }

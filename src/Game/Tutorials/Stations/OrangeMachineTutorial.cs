@@ -67,6 +67,6 @@ public sealed class OrangeMachineTutorial : StationTutorial
     public void OnClickFoodTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(FoodTutPanel);
+        Finish(FoodTutPanel);
     }
 }

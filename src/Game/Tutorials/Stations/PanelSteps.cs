@@ -12,14 +12,11 @@ public abstract class PanelSteps : StationTutorial
     protected abstract string Words { get; }
 
     /// <summary>Makes the mark of a step and shows it: the order mark at index 0, else a mark on the thing.</summary>
-    protected void ShowPanel(int index, Node? thing, string step, Action onTap, bool anywhereWhenMissing = false)
+    protected void ShowPanel(int index, Node? thing, string step, Action onTap)
     {
         var key = StationWords.Key(Words, step);
         var name = $"TutorialPanel{index}";
-        var mark =
-            index == 0 ? OrderMark(name, tutorialCustomer, key, "", onTap)
-            : anywhereWhenMissing ? MarkOnOrAnywhere(name, thing, key, "", onTap)
-            : MarkOn(name, thing, key, "", onTap);
+        var mark = index == 0 ? OrderMark(name, tutorialCustomer, key, "", onTap) : MarkOn(name, thing, key, "", onTap);
         while (tutorialPanels.Count <= index)
             tutorialPanels.Add(mark);
         tutorialPanels[index] = mark;

@@ -45,6 +45,6 @@ public class PizzaMachineTutorialController : PanelSteps
     public virtual void OnClickMachineTut()
     {
         pizzaMachine.ServeFood();
-        FinishTutorial(Panel(3));
+        Finish(Panel(3));
     }
 }

@@ -55,7 +55,6 @@ public sealed class PuddingTutorialController : StationTutorial
             if (customer.IsAlive)
                 customer.isTut = false;
         Remove(tutCustomerPanel);
-        Shield(false);
         Node.Destroy();
     }
 }

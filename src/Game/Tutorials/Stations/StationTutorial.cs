@@ -1,9 +1,8 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// What the station tutorials add to the step contract: a mark on the customer who is waiting for the dish, marks
-/// on the trays, stations and plates of the kitchen, and a clear shield over the kitchen while play runs between
-/// two marks, so that a stray tap cannot cook or serve something the steps do not expect.
+/// What the station tutorials add to the step contract: a mark on the customer who is waiting for the dish, and
+/// marks on the trays, stations and plates of the kitchen.
 /// </summary>
 public abstract class StationTutorial : StepTutorial
 {
@@ -15,8 +14,6 @@ public abstract class StationTutorial : StepTutorial
 
     /// <summary>How far above its feet a customer's box is centred, in world units.</summary>
     const float CustomerMiddle = 1.3f;
-
-    Widget? shield;
 
     /// <summary>The customer placed for the tutorial, whose order the first mark shows.</summary>
     public CustomerController? tutorialCustomer;
@@ -30,15 +27,15 @@ public abstract class StationTutorial : StepTutorial
     {
         base.OnStart();
         if (!TakesLock)
-            Lock(false);
-        Shield(true);
+            ClearLock();
     }
 
-    /// <summary>Sets or clears the tutorial lock midway; whatever is left set clears when the tutorial goes.</summary>
-    protected static void Lock(bool on)
+    /// <summary>Clears the tutorial lock midway; <see cref="StepTutorial.HoldLock"/> sets it again, and whatever
+    /// is held clears when the tutorial goes.</summary>
+    protected static void ClearLock()
     {
         if (ResourceController.Instance is { } resources)
-            resources.lockUIGameplayTUT = on;
+            resources.lockUIGameplayTUT = false;
     }
 
     /// <summary>Switches back navigation off, as some steps do again on their own.</summary>
@@ -51,15 +48,6 @@ public abstract class StationTutorial : StepTutorial
     /// <summary>A mark whose window sits on a thing of the kitchen; none when the scene lacks it.</summary>
     protected CoachMark MarkOn(string name, Node? thing, string key, string fallback, Action onTap) =>
         Mark(name, thing is null ? null : CoachTarget.Of(thing), key, fallback, onTap);
-
-    /// <summary>A mark on a thing that may be missing: the tap then counts anywhere, so the step still moves on.</summary>
-    protected CoachMark MarkOnOrAnywhere(string name, Node? thing, string key, string fallback, Action onTap)
-    {
-        var mark = MarkOn(name, thing, key, fallback, onTap);
-        if (thing is null)
-            mark.Taps = CoachTaps.Anywhere;
-        return mark;
-    }
 
     /// <summary>The first mark of most tutorials: the customer and what they ordered.</summary>
     protected CoachMark OrderMark(string name, CustomerController? customer, string key, string fallback, Action onTap)
@@ -77,35 +65,6 @@ public abstract class StationTutorial : StepTutorial
     {
         mark.HoldTapsFor(0.25f);
         Show(mark, funnel, freeze);
-    }
-
-    /// <summary>The last tap: the shield goes with the tutorial.</summary>
-    protected void FinishTutorial(CoachMark? last)
-    {
-        Shield(false);
-        Finish(last);
-    }
-
-    /// <summary>Holds every tap off the kitchen (or lets them through again); the marks show above it.</summary>
-    protected void Shield(bool on)
-    {
-        if (!on)
-        {
-            if (shield is { IsAlive: true })
-                shield.Destroy();
-            shield = null;
-            return;
-        }
-        if (shield is { IsAlive: true })
-            return;
-        shield = Canvas.Add(new Widget("TutorialShield") { BlocksPointer = true });
-        shield.Stretch();
-    }
-
-    protected override void OnDestroy()
-    {
-        Shield(false);
-        base.OnDestroy();
     }
 
     /// <summary>A customer as they stand, with the bubble of their order beside them.</summary>

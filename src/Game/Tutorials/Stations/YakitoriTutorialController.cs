@@ -68,6 +68,6 @@ public sealed class YakitoriTutorialController : StationTutorial
     public void OnClickFoodTut()
     {
         servePlate.ServeFood();
-        FinishTutorial(FoodTutPanel);
+        Finish(FoodTutPanel);
     }
 }

@@ -1,3 +1,5 @@
+using PepperLagoon.Tests.Level;
+
 namespace PepperLagoon.Tests.Kitchen.Pizza;
 
 /// <summary>The Italian trattoria's pizza station: peels offer their pizza to the ovens in order, a quick second
@@ -100,5 +102,28 @@ public class EventPizzaTests
         game.DoubleTap(ovens[0].Node.Name);
 
         Assert.Equal((MachineStates.Standby, ItalianIds.MargheritaPizza), (ovens[0].state, ovens[0].activeFoodId));
+    }
+
+    [Fact]
+    public void The_first_pizza_ordered_stops_the_level_and_shows_each_step_of_making_it_once()
+    {
+        using var game = LevelRun.Open(new LevelStage(52, 2, 0));
+        game.RunUntil(() => game.IsShown("EventPizzaHint1"), 60, "the first pizza's hint");
+        Assert.Equal(0, game.Read(() => game.App.Clock.TimeScale));
+
+        for (var step = 1; step <= 3; step++)
+        {
+            game.RunUntil(() => game.IsShown($"EventPizzaHint{step}"), 5, $"step {step}").Run(0.2);
+            Assert.True(game.FollowMark());
+        }
+        game.Run(0.3);
+
+        Assert.Equal(1, game.Read(() => game.App.Clock.TimeScale));
+        Assert.True(game.Read(() => UIController.Instance!.CanBack));
+        Assert.Contains(
+            Station(game).Ovens,
+            oven => oven is { state: MachineStates.Working, activeFoodId: ItalianIds.MargheritaPizza }
+        );
+        Assert.Equal(1, game.Read(() => game.App.Settings.GetInt(FoodTutorialTrigger.DoneKey, 0)));
     }
 }

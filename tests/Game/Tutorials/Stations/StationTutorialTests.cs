@@ -38,8 +38,7 @@ public sealed class StationTutorialTests
         foreach (var instant in new[] { false, true })
         {
             using var game = TestGame.Start();
-            var boosters = instant ? new[] { ItemType.Instant_Cook } : [];
-            game.OpenTutorial(chapter, level, boosters);
+            game.OpenTutorial(chapter, level, instant);
             // The placed customers, those still to come in included.
             var waiting = game.Read(() =>
                 game
@@ -47,7 +46,7 @@ public sealed class StationTutorialTests
                     .Where(customer => customer.isTut && customer.foodOrders.Contains(dish))
                     .ToList()
             );
-            game.FollowTutorial();
+            var said = SaidWhileFollowing(game);
             var freezing = game.Read(() => game.App.Find<PuddingItemController>()!.IsFreezing);
             // A served dish counts once it has reached the customer.
             game.Run(1.5);
@@ -57,8 +56,18 @@ public sealed class StationTutorialTests
                 Assert.True(UIController.Instance!.CanBack);
                 Assert.False(ResourceController.Instance.lockUIGameplayTUT);
                 Assert.Equal(1f, game.App.Clock.TimeScale);
+                // Every mark said a sentence of its own.
+                Assert.All(
+                    said,
+                    words =>
+                        Assert.False(words.Length == 0 || words.StartsWith("tut_", StringComparison.Ordinal), words)
+                );
+                Assert.Equal(said.Count, said.Distinct().Count());
                 if (dish == 0)
+                {
                     Assert.True(freezing, "the pudding holds the customers' patience");
+                    Assert.Contains(PuddingTutorialController.Funnel, DataController.Instance.gameData.completedFunnel);
+                }
                 else
                 {
                     // The customer who ordered the taught dish has had it, and left happy.
@@ -143,7 +152,7 @@ public sealed class StationTutorialTests
     public void A_cooking_wait_lasts_the_station_rule(int chapter, int level, int tapsBefore, bool instant, double wait)
     {
         using var game = TestGame.Start();
-        game.OpenTutorial(chapter, level, instant ? [ItemType.Instant_Cook] : []);
+        game.OpenTutorial(chapter, level, instant);
         for (var tapped = 0; tapped < tapsBefore; tapped++)
             FollowNext(game);
         var mark = FirstMark(game);
@@ -175,5 +184,25 @@ public sealed class StationTutorialTests
             (MachineStates.Working, MachineStates.Standby),
             game.Read(() => (game.Find("Patty1").Get<Machine>()!.state, game.Find("Patty2").Get<Machine>()!.state))
         );
+    }
+
+    /// <summary>Follows the marks as <see cref="CoachRoad.FollowTutorial"/> does, keeping what each one said.</summary>
+    static List<string> SaidWhileFollowing(TestGame game)
+    {
+        var said = new List<string>();
+        CoachMark? last = null;
+        var end = game.App.Clock.RealTime + 180;
+        while (game.Read(() => game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive)))
+        {
+            Assert.True(game.App.Clock.RealTime < end, "The tutorial should end by following its marks.");
+            game.Run(0.15);
+            if (game.AskingMark() is not { } mark)
+                continue;
+            if (mark != last)
+                said.Add(game.Read(() => mark.Words.Shown));
+            last = mark;
+            game.FollowMark();
+        }
+        return said;
     }
 }

@@ -318,25 +318,33 @@ public static class Restaurant52Kitchen
     static Node Trays(PizzaPlate[] peels, Machine[] whippers, ServePlateController[] saucers)
     {
         var row = new Node("Trays");
-        DoughBox(row, peels);
+        var dough = DoughBox(row, peels);
         var tomato = Topping(row, "TomatoTray", -5.9f, ItalianArt.TomatoHeap, ItalianIds.Margherita, peels, []);
         Topping(row, "BasilTray", -4.45f, ItalianArt.BasilHeap, ItalianIds.Basil, peels, [tomato]);
         Topping(row, "SalamiTray", -3.0f, ItalianArt.SalamiHeap, ItalianIds.Salami, peels, [tomato]);
         Base(row, "CreamTray", -0.3f, ItalianArt.CreamJug, ItalianIds.PannaCotta, whippers);
         Topping(row, "BerryTray", 1.15f, ItalianArt.BerryHeap, ItalianIds.Berries, saucers, []);
         row.Add(Decor("Olives", 4.0f, ItalianArt.Olives));
+        row.AddComponent(
+            new FoodTutorialTrigger
+            {
+                doughBox = dough,
+                topping = tomato,
+                plates = peels,
+            }
+        );
         return row;
     }
 
     /// <summary>The flour box: a tap lays a pizza base on the first free peel.</summary>
-    static void DoughBox(Node row, PizzaPlate[] peels)
+    static BunMachine DoughBox(Node row, PizzaPlate[] peels)
     {
         var box = row.Add(new Node("DoughBox") { LocalPosition = new(-7.4f, TrayRow, 0) });
         box.Add(
             new Sprite("Box", ItalianArt.DoughBox[0]) { Size = new(1.45f, 0.97f), SortingOrder = KitchenLayers.Tray }
         );
         box.AddComponent(new TapArea { Size = new(1.45f, 0.97f) });
-        box.AddComponent(
+        var holder = box.AddComponent(
             new BunMachine
             {
                 id = ItalianIds.PizzaPlates,
@@ -347,6 +355,7 @@ public static class Restaurant52Kitchen
             }
         );
         Padlocked(row, "DoughBox", -7.4f, ItalianIds.Base);
+        return holder;
     }
 
     static void Base(Node row, string name, float x, Artwork heap, int ingredient, Machine[] stations)

@@ -1,0 +1,96 @@
+using PepperLagoon.Tests.Kitchen;
+using PepperLagoon.Tests.Level;
+using PepperLagoon.Tests.Progression;
+
+namespace PepperLagoon.Tests.LiveOps.Mini;
+
+/// <summary>The mini-event restaurants' level selector, opened over the home screen as the events hub opens it.</summary>
+public class EventLevelSelectorTests
+{
+    static TestGame Selector(int chapter, int won, int energy = 5)
+    {
+        var game = HomeRoadTests.OnMap(won: 2, energy: energy);
+        game.In(() =>
+        {
+            var events = EventDataController.Instance!;
+            for (var level = 1; level <= won; level++)
+                events.gameData.SetLevelState(chapter, level, 1);
+            EventLevelSelectorController.Open(game.App.Find<Canvas>()!, chapter);
+        });
+        return game.Run(1);
+    }
+
+    [Fact]
+    public void A_barbecue_level_is_played_by_taps_from_the_selector_to_its_result_for_no_energy()
+    {
+        using var game = Selector(51, won: 0, energy: 0);
+        game.Tap("EventLevel1").Tap("Play").RunUntil(() => game.IsSettledOn("Restaurant51"), 30, "the barbecue");
+        Assert.Equal(0, game.Read(() => DataController.Instance.Energy));
+
+        Assert.Equal(LevelOutcome.Won, new Bot(game).Play());
+        game.RunUntil(() => game.IsShown("Continue"), 10, "the continue button");
+        game.Tap("Continue").RunUntil(() => game.IsSettledOn("MainMenu"), 30, "home");
+        Assert.Equal(1, game.Read(() => EventDataController.Instance!.GetLevelState(51, 1)));
+    }
+
+    [Fact]
+    public void An_italian_level_takes_one_energy_and_without_it_opens_the_energy_panel()
+    {
+        using var game = Selector(52, won: 0, energy: 0);
+        game.Tap("EventLevel1").Tap("Play").Run(1.5);
+        Assert.True(game.IsShown("EventSelector"));
+        Assert.False(game.IsSettledOn("Restaurant52"));
+
+        game.In(() => DataController.Instance.gameData.energy = 1);
+        game.Escape().Run(0.5).Tap("Play").RunUntil(() => game.IsSettledOn("Restaurant52"), 30, "the trattoria");
+        Assert.Equal(0, game.Read(() => DataController.Instance.Energy));
+    }
+
+    [Fact]
+    public void A_won_level_shows_no_play_button()
+    {
+        using var game = Selector(51, won: 2);
+        game.Tap("EventLevel3");
+        Assert.True(game.IsShown("Play"));
+        game.Tap("EventLevel1");
+        Assert.False(game.IsShown("Play"));
+    }
+
+    [Fact]
+    public void The_full_box_of_the_italian_first_segments_opens_and_the_next_segment_shows()
+    {
+        using var game = Selector(52, won: 10);
+        game.In(() => game.App.Settings.SetInt(EventDataController.RewardProgressKey + 52, 0));
+        game.In(() => game.App.Find<EventLevelSelectorController>()!.SpawnContainer(52));
+        game.Run(0.5);
+        Assert.Equal("10/10", game.Read(() => game.App.Find<EventLevelBoxController>()!.keyCountText.Text));
+
+        // The box is at the end of the list: the player drags it into view.
+        game.Drag(new Vector2(960, 640), new Vector2(960, 200)).Run(1);
+        game.Tap("GiftBox").Run(1.5);
+
+        Assert.Equal(1, game.Read(() => game.App.Settings.GetInt(EventDataController.RewardProgressKey + 52, -1)));
+        Assert.True(game.IsShown("EventLevel15"));
+        Assert.True(game.IsShown("Claim"));
+    }
+
+    [Theory]
+    [InlineData(3, true, new[] { 3, 0 })]
+    [InlineData(10, true, new[] { 3, 3, 3, 1 })]
+    [InlineData(15, false, new[] { 3, 3, 3, 3, 3 })]
+    public void Rows_hold_three_levels_and_the_box_ends_the_open_segment(int shown, bool box, int[] counts)
+    {
+        var rows = EventSelection.Lay(shown, lastCarriesBox: box, boxAlone: box);
+        Assert.Equal(counts, rows.Select(row => row.Levels.Length));
+        Assert.Equal(box, rows[^1].Box);
+    }
+
+    [Theory]
+    [InlineData(1, 3, 0)]
+    [InlineData(6, 5, 0)]
+    [InlineData(7, 5, 241)]
+    [InlineData(13, 5, 468)]
+    [InlineData(7, 2, 241)]
+    public void The_list_scrolls_to_the_row_of_a_level(int level, int rows, int offset) =>
+        Assert.Equal(offset, EventSelection.ScrollOffset(level, rows));
+}
