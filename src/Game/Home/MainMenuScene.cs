@@ -46,7 +46,7 @@ static class MainMenuScene
         TruckButtons.Add(canvas, lobby.bot);
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, lobby.left, lobby.right);
-        ShopButtons.Add(canvas, lobby.bot);
+        ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left);
 
         var restaurant = canvas.Add(new RestaurantPanel());

@@ -47,6 +47,7 @@ public sealed class ComebackGift : Component
             if (config.combackGiftLists.Count > 0 && HoursAway >= config.combackGiftLists[0].offHour)
                 return true;
         }
+        // Saved at once, so that the reference outlives a quit before the next save.
         Hub.gameData.lastTimeLogin = NowLocal;
         Hub.SaveData(false);
         return false;

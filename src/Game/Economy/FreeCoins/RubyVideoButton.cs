@@ -6,34 +6,32 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class RubyVideoButton : Button
 {
-    public const float Diameter = 130;
-
-    public RubyVideoButton()
+    public RubyVideoButton(float diameter)
         : base("RubyVideo")
     {
-        SizeDelta = new Vector2(Diameter);
+        SizeDelta = new Vector2(diameter);
         Face = Add(new Face(Palette.Video, FaceShape.Circle) { Lip = 8, Shadow = true });
         Face.Stretch();
         Glyph = Add(new Image("Glyph", ShopArt.RubyHeap) { PreserveAspect = true, BlocksPointer = false });
-        Glyph.Stretch(14, 14, 18, 26);
+        Glyph.Stretch(10, 10, 14, 20);
         Badge = Add(new Face(Palette.Pepper, FaceShape.Circle, name: "RubyVideoQuota") { Lip = 4 });
-        Badge.SizeDelta = new Vector2(52);
+        Badge.SizeDelta = new Vector2(44);
         Badge.BlocksPointer = false;
-        Badge.Anchor(Vector2.One, new Vector2(-10, -10));
-        RemainQuotaText = Badge.Add(new Label("Quota", style: TextStyles.Counter.Sized(30)));
+        Badge.Anchor(Vector2.One, new Vector2(-4, -4));
+        RemainQuotaText = Badge.Add(new Label("Quota", style: TextStyles.Counter.Sized(26)));
         RemainQuotaText.Stretch(0, 0, 0, 4);
         RubyClaimPanel = Add(new Face(Palette.Go, radius: 20, name: "RubyClaim") { Lip = 4 });
-        RubyClaimPanel.SizeDelta = new Vector2(150, 48);
+        RubyClaimPanel.SizeDelta = new Vector2(120, 42);
         RubyClaimPanel.BlocksPointer = false;
-        RubyClaimPanel.Anchor(new Vector2(0.5f, 0), new Vector2(0, -8));
+        RubyClaimPanel.Anchor(new Vector2(0.5f, 0), new Vector2(0, -14));
         RubyClaimPanel
-            .Add(Label.Keyed("common_free", "Free", TextStyles.Counter.Sized(32), "FreeWord"))
+            .Add(Label.Keyed("common_free", "Free", TextStyles.Counter.Sized(28), "FreeWord"))
             .Stretch(0, 0, 0, 4);
         RewardTime = Add(new Face(Palette.DarkWood, radius: 20, name: "RubyTime") { Lip = 4 });
-        RewardTime.SizeDelta = new Vector2(170, 48);
+        RewardTime.SizeDelta = new Vector2(150, 42);
         RewardTime.BlocksPointer = false;
-        RewardTime.Anchor(new Vector2(0.5f, 0), new Vector2(0, -8));
-        TimeText = RewardTime.Add(new Label("RubyCountdown", style: TextStyles.Counter.Sized(30)));
+        RewardTime.Anchor(new Vector2(0.5f, 0), new Vector2(0, -14));
+        TimeText = RewardTime.Add(new Label("RubyCountdown", style: TextStyles.Counter.Sized(26)));
         TimeText.Stretch(0, 0, 0, 4);
         Motion = AddComponent(new Animator { UnscaledTime = true });
         Motion.AddState(FreeRubyVideoRewards.IdleState, Moves.Still(FreeRubyVideoRewards.IdleState));
