@@ -102,6 +102,21 @@ public sealed partial class MainMenuController : Component
         StartRoutine(Opening());
     }
 
+    /// <summary>Back from a mini-event level: the World Cuisine points it won are credited as on any win, and
+    /// its restaurant's selector opens again.</summary>
+    void BackFromEventLevel(LevelData won)
+    {
+        if (won.chapter is not (EventDataController.BarbecueChapter or EventDataController.ItalianChapter))
+            return;
+        foreach (var flight in CollectEventPoints(won).ToList())
+            flight();
+        Levels.WCPoint = Levels.RDPoint = 0;
+        Levels.lastestPassedLevel = null;
+        Hub.SaveData(false);
+        if (cameraCanvas is Widget canvas)
+            EventLevelSelectorController.Open(canvas, won.chapter);
+    }
+
     /// <summary>Taps wait a moment; then a win is collected and its restaurant opened, or the start-up chain
     /// runs.</summary>
     IEnumerable<Wait> Opening()
@@ -114,6 +129,7 @@ public sealed partial class MainMenuController : Component
             if (won.chapter > 50)
             {
                 EndBlockClick();
+                BackFromEventLevel(won);
                 yield break;
             }
             if (HasSomethingToCollect())

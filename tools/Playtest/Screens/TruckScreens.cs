@@ -156,6 +156,12 @@ static class TruckScreens
         OpenShop(game);
     }
 
+    [Screen("customers-shop-4x3", Width = 1440, Height = 1080)]
+    static void ShopNarrow(TestGame game) => Shop(game);
+
+    [Screen("truck-ready-4x3", Width = 1440, Height = 1080)]
+    static void ReadyNarrow(TestGame game) => Ready(game);
+
     [Screen("customers-mine")]
     static void Mine(TestGame game)
     {
@@ -191,6 +197,41 @@ static class TruckScreens
         ShopHome(game);
         OpenShop(game);
         game.Tap("BtnInfo").Run(0.4);
+    }
+
+    [Screen("customers-in-level")]
+    static void InLevel(TestGame game)
+    {
+        var ids = CustomerShopContent
+            .Offers.Select(offer => offer.Id)
+            .Skip(1)
+            .Take(DataController.MaxUsedSpecialCustomers);
+        Home(
+            game,
+            11,
+            hub =>
+            {
+                hub.SetLevelState(2, 7, 1);
+                foreach (var id in ids)
+                {
+                    hub.OnUnlockSpecialCustomer(id);
+                    hub.OnUseSpecialCustomer(id);
+                }
+            }
+        );
+        game.Run(0.5).Tap("Restaurant1").Run(0.8).Tap("Play");
+        game.RunUntil(() => game.App.Scenes.Active.Name == LevelScene.Restaurant1, 10, "a level");
+        game.RunUntil(
+            () =>
+            {
+                using (game.App.Enter())
+                    return game.App.Find<CustomerFactory>()!
+                            .activeCustomers.Count(customer => ids.Contains(customer.ID)) >= 2;
+            },
+            40,
+            "special customers at the counter"
+        );
+        game.Run(2);
     }
 
     [Screen("customers-locked")]

@@ -12,14 +12,17 @@ public sealed class CustomerShopPanelView : Widget
     static readonly Vector2 WindowSize = new(1760, 940);
     static readonly Vector2 ListSize = new(1010, 640);
     const float Gap = 22;
+    const float ScreenMargin = 24;
 
     public CustomerShopPanelView()
         : base(NodeName)
     {
         Stretch();
         Add(new Image("Backdrop") { Tint = Palette.Dusk, BlocksPointer = true }).Stretch();
-        ShopPanel = Add(new Widget("ShopPanel") { SizeDelta = WindowSize });
-        ShopPanel.Anchor(new Vector2(0.5f), new Vector2(0, -30));
+        fit = Add(new Widget("Fit") { SizeDelta = WindowSize });
+        fit.Anchor(new Vector2(0.5f), new Vector2(0, -30));
+        ShopPanel = fit.Add(new Widget("ShopPanel") { SizeDelta = WindowSize });
+        ShopPanel.Stretch();
         ShopPanel.Add(new PanelFrame()).Stretch();
         var ribbon = ShopPanel.Add(
             new Ribbon("customer_shop_title", "Special Customers") { SizeDelta = new Vector2(760, 112) }
@@ -114,6 +117,17 @@ public sealed class CustomerShopPanelView : Widget
             .AddState(Moves.Appearing(0.36f, 1.06f), next: Moves.Idle)
             .AddState(Moves.Still())
             .AddState(Moves.Disappearing(0.15f));
+    }
+
+    readonly Widget fit;
+
+    /// <summary>On a screen too small for it the panel shrinks as a whole, its ribbon and close button kept in view.</summary>
+    protected override void ArrangeChildren()
+    {
+        var room = new Vector2(Size.X - 2 * ScreenMargin, Size.Y - 2 * ScreenMargin - 60);
+        var scale = MathF.Min(1, MathF.Min(room.X / WindowSize.X, room.Y / WindowSize.Y));
+        fit.LocalScale = new Vector3(scale, scale, 1);
+        base.ArrangeChildren();
     }
 
     static Grid CardGrid(string name) =>

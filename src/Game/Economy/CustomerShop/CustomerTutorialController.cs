@@ -36,6 +36,19 @@ public sealed class CustomerTutorialController : Component
         return true;
     }
 
+    // Back navigation waits while the guide runs, so that the shop cannot close under a step.
+    protected override void OnCreate()
+    {
+        if (UIController.Instance is { } panels)
+            panels.CanBack = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (UIController.Instance is { } panels)
+            panels.CanBack = true;
+    }
+
     void ShowStep(string name, Widget target, string key, string fallback, Action tap)
     {
         // Each step is laid over whatever has opened since, the customer's welcome included.

@@ -1,8 +1,8 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// A guiding layer over a screen: the screen dims and takes no taps, a warm glow turns behind the one thing to
-/// tap, a hand bounces toward it and a bubble says in one sentence what it does. The only tap that counts is on
+/// A guiding layer over a screen: the screen dims and takes no taps but for a window left bright around the one
+/// thing to tap, a soft glow turns over it, a hand bounces toward it and a bubble says in one sentence what it does. The only tap that counts is on
 /// that spot, which <see cref="Tapped"/> reports; the layer never does the action itself.
 /// </summary>
 public sealed class CoachLayer : Widget
@@ -16,10 +16,11 @@ public sealed class CoachLayer : Widget
         : base(name)
     {
         BlocksPointer = true;
-        Dim = Add(new Image("Dim") { Tint = Palette.Dusk, BlocksPointer = false });
-        Dim.Stretch();
+        // Four panes around the window; far larger than any screen, so that no edge ever shows.
+        foreach (var side in Sides)
+            dims.Add(Add(new Image("Dim" + side) { Tint = Palette.Dusk, BlocksPointer = false }));
         spot = Add(new Widget("Spot") { BlocksPointer = false });
-        Glow = spot.Add(new Image("Glow", Art.Rays) { Tint = Palette.Gold.Light.Faded(0.45f), BlocksPointer = false });
+        Glow = spot.Add(new Image("Glow", Art.Rays) { Tint = Palette.Gold.Light.Faded(0.3f), BlocksPointer = false });
         Glow.RotateTo(-360, 16).Ease(Ease.Linear).Loop(-1).Real();
         TapArea = spot.Add(new Button("TapArea") { Squashes = false });
         TapArea.Stretch();
@@ -46,7 +47,10 @@ public sealed class CoachLayer : Widget
         Stretch();
     }
 
-    public Image Dim { get; }
+    static readonly string[] Sides = ["Top", "Bottom", "Left", "Right"];
+    const float Far = 8000;
+    const float WindowMargin = 16;
+    readonly List<Image> dims = [];
     public Image Glow { get; }
     public Button TapArea { get; }
     public Image Hand { get; }
@@ -65,6 +69,16 @@ public sealed class CoachLayer : Widget
         var size = Vector2.Max(target.SizeDelta, new Vector2(90));
         spot.SizeDelta = size;
         spot.Position = target.Position;
+        var centre = new Vector2(spot.LocalPosition.X, spot.LocalPosition.Y);
+        var half = size / 2 + new Vector2(WindowMargin);
+        dims[0].SizeDelta = new Vector2(Far * 2, Far);
+        dims[0].Anchor(new Vector2(0.5f), new Vector2(0, centre.Y + half.Y + Far / 2));
+        dims[1].SizeDelta = new Vector2(Far * 2, Far);
+        dims[1].Anchor(new Vector2(0.5f), new Vector2(0, centre.Y - half.Y - Far / 2));
+        dims[2].SizeDelta = new Vector2(Far, half.Y * 2);
+        dims[2].Anchor(new Vector2(0.5f), new Vector2(centre.X - half.X - Far / 2, centre.Y));
+        dims[3].SizeDelta = new Vector2(Far, half.Y * 2);
+        dims[3].Anchor(new Vector2(0.5f), new Vector2(centre.X + half.X + Far / 2, centre.Y));
         var glow = MathF.Max(size.X, size.Y) * 1.35f;
         Glow.SizeDelta = new Vector2(glow);
         Glow.Anchor(new Vector2(0.5f), Vector2.Zero);

@@ -14,7 +14,7 @@ public class CustomerShopTests
 
     /// <summary>The home screen with restaurant 1 won to <paramref name="won"/>, 2-7 won when asked, and the
     /// player's special customers and coins as <paramref name="change"/> sets them.</summary>
-    static TestGame Home(int won = 12, bool fastfoodSeven = true, Action<DataController>? change = null)
+    static TestGame Home(int won = 11, bool fastfoodSeven = true, Action<DataController>? change = null)
     {
         var game = HomeRoadTests.OnMap(won: 1);
         game.In(() =>
@@ -43,7 +43,7 @@ public class CustomerShopTests
     [Theory]
     [InlineData(6, false, false, false)]
     [InlineData(7, false, true, true)]
-    [InlineData(12, true, true, false)]
+    [InlineData(11, true, true, false)]
     public void The_button_shows_after_1_7_locked_until_2_7(int won, bool fastfoodSeven, bool shown, bool locked)
     {
         using var game = Home(won, fastfoodSeven);
@@ -70,6 +70,9 @@ public class CustomerShopTests
         Assert.True(game.IsShown("Tut1"));
         game.Tap("TapArea").Run(0.5);
         Assert.True(game.IsShown("ShopPanel") && game.IsShown("InfoPanel"));
+        // The back key waits for the guide.
+        game.Escape().Run(0.4);
+        Assert.True(game.IsShown("ShopPanel"));
         Assert.True(Active(game, "GoFree"));
         game.Run(3).Tap("TapArea").Run(0.3);
         Assert.False(game.IsShown("InfoPanel"));
@@ -85,6 +88,7 @@ public class CustomerShopTests
         Assert.False(game.IsShown("UnlockCustomerPanel" + Free));
         game.Tap("TapArea").Run(0.5);
         Assert.False(game.IsShown(CustomerTutorialController.NodeName));
+        Assert.True(game.Read(() => UIController.Instance!.CanBack));
         Assert.True(Active(game, "MyCard" + Free) && Active(game, "GoMyCustomer"));
 
         // Looking at the new customer clears its badges, for good.
@@ -102,19 +106,30 @@ public class CustomerShopTests
     }
 
     [Fact]
-    public void Customers_switched_on_walk_into_the_next_level()
+    public void A_bought_customer_and_those_switched_on_walk_into_the_next_level()
     {
-        var ids = CustomerShopContent.Offers.Select(offer => offer.Id).Take(DataController.MaxUsedSpecialCustomers);
+        var ids = CustomerShopContent
+            .Offers.Select(offer => offer.Id)
+            .Take(DataController.MaxUsedSpecialCustomers)
+            .ToList();
+        var bought = ids[^1];
         using var game = Home(change: hub =>
         {
-            foreach (var id in ids)
+            foreach (var id in ids.Take(ids.Count - 1))
             {
                 hub.OnUnlockSpecialCustomer(id);
                 hub.OnUseSpecialCustomer(id);
             }
+            hub.InviteCoin = CustomerShopContent.Offers.Single(offer => offer.Id == bought).Cost;
         });
+        OpenShop(game).Tap(game.Find("ShopCard" + bought).Find("BtnBuy")!).Run(0.5);
+        Assert.Contains(bought, Used(game));
+        game.Run(3).Tap("UnlockCustomerPanel" + bought).Run(0.5).Escape().Run(0.6);
+
         game.Tap("Restaurant1").Run(0.8).Tap("Play");
         game.RunUntil(() => game.App.Scenes.Active.Name == LevelScene.Restaurant1, 10, "a level");
+        game.Run(1);
+        Assert.Contains(bought, game.Read(() => game.App.Find<CustomerFactory>()!.customerIds));
         game.RunUntil(
             () =>
                 game.Read(() =>

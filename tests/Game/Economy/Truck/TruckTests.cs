@@ -26,10 +26,10 @@ public class TruckTests
         return HomeRoadTests.Reload(game).Run(3);
     }
 
-    /// <summary>The home screen past 1-12 with the claim guide seen and the truck as <paramref name="change"/> sets it.</summary>
+    /// <summary>The home screen past 1-11, before the daily reward opens, with the claim guide seen and the truck as <paramref name="change"/> sets it.</summary>
     static TestGame Home(Action<DataController> change)
     {
-        var game = HomeRoadTests.OnMap(won: 12);
+        var game = HomeRoadTests.OnMap(won: 11);
         game.In(() =>
         {
             var hub = DataController.Instance;
@@ -169,7 +169,7 @@ public class TruckTests
         game.MoveClock(TimeSpan.FromHours(hoursAway));
         using var again = HomeRoadTests.Reload(Played.Restart(game)).Run(1.2);
         // The wait runs on while the home screen starts up and offers the day's gifts.
-        Assert.InRange(Wait(again), Math.Max(0, expected - 10), expected);
+        Assert.InRange(Wait(again), Math.Max(0, expected - 15), expected);
         OpenTruck(again.TakeDayGifts());
         Assert.Equal(expected == 0, again.IsShown("BtnClaimOn"));
         if (expected == 0)

@@ -29,8 +29,13 @@ public class EventLevelSelectorTests
 
         Assert.Equal(LevelOutcome.Won, new Bot(game).Play());
         game.RunUntil(() => game.IsShown("Continue"), 10, "the continue button");
+        // World Cuisine points won here are credited at home, where the selector opens again.
+        game.In(() => LevelDataController.Instance.WCPoint = 12);
         game.Tap("Continue").RunUntil(() => game.IsSettledOn("MainMenu"), 30, "home");
+        game.RunUntil(() => game.IsShown("EventSelector"), 5, "the selector again");
         Assert.Equal(1, game.Read(() => EventDataController.Instance!.GetLevelState(51, 1)));
+        Assert.Equal(12, game.Read(() => DataController.Instance.EventSystemData.WCPoint));
+        Assert.True(game.IsShown("EventLevel2"));
     }
 
     [Fact]
