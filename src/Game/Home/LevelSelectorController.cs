@@ -136,7 +136,6 @@ public sealed class LevelSelectorController : Component
         Levels.IsMCLevel = focus && LevelEvents.IsInMCEvent && LevelEvents.MCPoint < 15;
         Levels.IsLBSSEventLevel = focus && LevelEvents.IsInSeasonLeaderboard;
         Levels.IsTRLevel = focus && LevelEvents.IsOnTruckRace;
-        Levels.IsRDEvent = RollDiceEventController.IsRollDiceLevel(App);
         Levels.IsTHLevel =
             !Levels.currentLevel.IsKeyGranted() && Levels.currentLevel.key == Hub.GetLevelState(chapter, id) + 1;
         currentLevelBtn = button;

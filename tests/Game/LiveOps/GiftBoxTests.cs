@@ -11,16 +11,16 @@ namespace PepperLagoon.Tests.LiveOps;
 public class GiftBoxTests
 {
     const string Switches =
-        """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2026-12-27"}""";
+        """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2026-12-26"}""";
 
-    static TestGame Home()
+    static TestGame Home(int won = 15)
     {
         var game = TestGame.Start();
         AdPlay.Serve(game, "event_system_config", Switches);
         Played.Load(AdPlay.Configured(game));
         game.In(() =>
         {
-            for (var level = 1; level <= 15; level++)
+            for (var level = 1; level <= won; level++)
                 DataController.Instance.SetLevelState(1, level, 1);
         });
         return HomeRoadTests.Reload(game).Run(1.2);
@@ -42,7 +42,7 @@ public class GiftBoxTests
     {
         // The built-in second gift: ten rubies for two videos, twice a day.
         using var game = Home();
-        game.Tap("GiftBox").Run(0.8);
+        game.Tap("GiftBoxBtn").Run(0.8);
         var rubies = game.Hub().Ruby;
         for (var round = 1; round <= 2; round++)
         {
@@ -64,24 +64,34 @@ public class GiftBoxTests
     public void A_new_day_zeroes_the_progress_and_a_closed_panel_pops_no_one_elses_entry()
     {
         using var game = Home();
-        game.Tap("GiftBox").Run(0.8);
+        game.Tap("GiftBoxBtn").Run(0.8);
         Watch(game, "GiftBoxPanel", 4);
         var stack = game.Read(() => UIController.Instance?.StackLenght() ?? 0);
         game.Tap(game.Find("GiftBoxPanel").Find("Close")!).Run(0.8);
         Assert.Equal(stack, game.Read(() => UIController.Instance?.StackLenght() ?? 0));
         game.In(() => game.App.Settings.SetInt(LoginController.GiftBoxResetKey, 1));
-        game.Tap("GiftBox").Run(0.8);
+        game.Tap("GiftBoxBtn").Run(0.8);
         Assert.Equal("0/3", Progress(game, "GiftBoxPanel", 4));
+    }
+
+    [Fact]
+    public void Before_its_level_the_button_wears_a_padlock_and_says_where_the_event_opens()
+    {
+        using var game = Home(won: 14);
+        Assert.True(game.Find("GiftBoxBtn").Find("Padlock")!.ActiveInHierarchy);
+        game.Tap("GiftBoxBtn").Run(0.8);
+        Assert.True(game.IsShown("GiftBoxLock"));
+        Assert.False(game.IsShown("GiftBoxPanel"));
     }
 
     [Fact]
     public void A_panel_open_at_its_events_end_closes_itself()
     {
         using var game = Home();
-        game.Tap("BlackFriday").Run(0.8);
+        game.Tap("BlackFridayBtn").Run(0.8);
         game.MoveClock(TimeSpan.FromHours(13)).Run(2);
         Assert.False(game.IsShown("BlackFridayPanel"));
-        Assert.False(game.IsShown("BlackFriday"));
+        Assert.False(game.IsShown("BlackFridayBtn"));
     }
 
     [Theory]

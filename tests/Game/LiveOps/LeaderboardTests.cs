@@ -153,3 +153,59 @@ public class LeaderboardTests
     public void The_score_type_picks_the_theme(string scoreType, int theme) =>
         Assert.Equal(theme, LBTheme.IndexOf(scoreType));
 }
+
+/// <summary>The end panel of a finished week.</summary>
+public class LeaderboardEndTests
+{
+    static TestGame Finished(string reward)
+    {
+        var game = Boards.Home(setUp: () =>
+        {
+            DataController.Instance.SetLevelState(2, 9, 1);
+            DataController.Instance.SetLevelState(2, 10, 1);
+        });
+        game.In(() =>
+            APIController.Instance!.EventFinishData = new PepperLagoon.Orbit.EventFinishedData
+            {
+                id = "G002-20261214",
+                top = 5,
+                reward = reward,
+                milestones = "G002",
+                topPlayerDatas = [new() { userName = "Amara", avatar = "2" }],
+            }
+        );
+        return Offer(game.Run(1.2));
+    }
+
+    /// <summary>The end panel as the hub offers it while the gift is unclaimed.</summary>
+    static TestGame Offer(TestGame game)
+    {
+        game.In(() => LeaderboardEndPanelController.Open((Widget)game.App.Find<MainMenuController>()!.cameraCanvas!));
+        return game.Run(0.8);
+    }
+
+    [Fact]
+    public void Offline_a_claim_pays_nothing_and_the_gift_is_offered_again()
+    {
+        using var game = Finished("""{"100500":15,"1000011":1}""");
+        Assert.Equal("Your rank is 5", game.Read(() => ((Label)game.Find("LeaderboardEndPanel").Find("Rank")!).Text));
+        // The avatar of the gift is unlocked as the panel shows, before any claim.
+        Assert.Contains(1000011, game.Hub().gameData.ListSpecialAvatars);
+        var rubies = game.Hub().Ruby;
+        game.Tap("Claim").Run(3);
+        Assert.False(game.IsShown("LeaderboardEndPanel"));
+        Assert.False(game.IsShown("RewardDialog"));
+        Assert.Equal(rubies, game.Hub().Ruby);
+        Assert.False(game.Read(() => APIController.Instance!.LeaderBoardRewardClaimed));
+        Offer(game);
+        Assert.True(game.IsShown("LeaderboardEndPanel"));
+    }
+
+    [Fact]
+    public void A_week_without_a_gift_says_so()
+    {
+        using var game = Finished("");
+        Assert.True(game.IsShown("NoReward"));
+        Assert.False(game.IsShown("Rewards"));
+    }
+}

@@ -216,14 +216,22 @@ static class GiftBoxScreens
     static void GiftBox(TestGame game)
     {
         Home(game);
-        game.Tap("GiftBox").Run(0.8);
+        game.Tap("GiftBoxBtn").Run(0.8);
     }
 
     [Screen("blackfriday-panel")]
     static void BlackFriday(TestGame game)
     {
         Home(game);
-        game.Tap("BlackFriday").Run(0.8);
+        game.Tap("BlackFridayBtn").Run(0.8);
+    }
+
+    [Screen("giftbox-lock")]
+    static void Locked(TestGame game)
+    {
+        ProfileScreens.Remote(game, "event_system_config", Switches);
+        ProfileScreens.Home(game, wins: 6);
+        game.Run(1.2).Tap("GiftBoxBtn").Run(0.8);
     }
 
     [Screen("mysterybox")]

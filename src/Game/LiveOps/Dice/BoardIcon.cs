@@ -47,7 +47,7 @@ public sealed class BoardIcon : Button
                 BlocksPointer = false,
             }
         );
-        pill.SizeDelta = new Vector2(170, PillHeight);
+        pill.SizeDelta = new Vector2(160, PillHeight);
         pill.Anchor(new Vector2(0.5f, 0), new Vector2(0, -PillHeight / 2 - 4));
         CountDown = pill.Add(new Label("CountDownText", style: TextStyles.Timer.Sized(28)));
         CountDown.Stretch(6, 6, 0, 2);

@@ -21,18 +21,15 @@ public sealed class RollDiceEventController : Component
 
     public Widget RDBtnTransform => rollDiceIconOnHome;
 
-    /// <summary>Whether the level to play next counts for the board: the player has it unlocked and it runs.</summary>
-    public static bool IsRollDiceLevel(Application app) =>
-        RollDiceConfigController.Instance.IsUnlocked && BoardWindows.IsInRDEvent(app);
-
     protected override void OnCreate() => rollDiceIconOnHome.Clicked += OnClickRollDiceIcon;
 
     protected override void OnStart()
     {
         _ = RollDicePlayerDataController.Instance.playerData;
         eventUnlocked = RollDiceConfigController.Instance.IsUnlocked;
-        inEvent = eventUnlocked && BoardWindows.IsInRDEvent(App);
+        inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInRDEvent();
         rollDiceIconOnHome.SetActive(inEvent);
+        WeeklyEvents.Of(App).SetRunning(WeeklyEvents.RollDice, inEvent);
     }
 
     protected override void OnUpdate()
@@ -41,13 +38,14 @@ public sealed class RollDiceEventController : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.RDEndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.RDEndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left < 0)
         {
             rollDiceIconOnHome.SetActive(false);
             inEvent = false;
+            WeeklyEvents.Of(App).SetRunning(WeeklyEvents.RollDice, false);
             return;
         }
         Refresh(left);

@@ -46,6 +46,8 @@ public sealed class RollDicePanel : Component
         dice1 = view.Dice1.AddComponent(new Dice { image = view.Dice1 });
         dice2 = view.Dice2.AddComponent(new Dice { image = view.Dice2 });
         view.Roll.Clicked += OnClickRollDice;
+        view.Cheat.SetActive(DataController.Instance.IsTester);
+        view.Cheat.Clicked += OnClickCheatAdd50POint;
         view.Chest.Clicked += OnClickChest;
         view.Info.Clicked += () => OnClickInfo(!view.InfoPanel.ActiveSelf);
         if (view.Closer is { } closer)
@@ -53,6 +55,8 @@ public sealed class RollDicePanel : Component
             closer.Clicked -= view.Close;
             closer.Clicked += OnClose;
         }
+        TimeCounterOnPanelForTracking.StartTimeDiceRoll();
+        Log("a_Start", true, 1);
         InitRoadMap();
         ShowPlayerData();
         if (Data.IsTheFisrtTimeOpenPopup)
@@ -99,7 +103,7 @@ public sealed class RollDicePanel : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.RDEndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.RDEndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left >= 0)
@@ -122,6 +126,12 @@ public sealed class RollDicePanel : Component
 
     public void OnClickInfo(bool active) => view.InfoPanel.SetActive(active);
 
+    public void OnClickCheatAdd50POint()
+    {
+        Data.CurrentTokenOwned += 50;
+        ShowPlayerData();
+    }
+
     public void OnClickRollDice()
     {
         if (IsLocked)
@@ -132,6 +142,7 @@ public sealed class RollDicePanel : Component
             MainMenuController.Instance?.OpenLastestRestaurant();
             return;
         }
+        Log("c_First_Roll_Dice", true, 1);
         Data.CurrentTokenOwned -= Config.TokenPerSpin;
         view.LockUI.SetActive(true);
         view.InfoPanel.SetActive(false);
@@ -159,6 +170,12 @@ public sealed class RollDicePanel : Component
         var reached = from + total;
         // Passing the end goes back to the start; what is left of the roll is not carried over.
         Data.CurrentMile = reached < RollDiceConfig.Points ? reached : 0;
+        if (reached > RollDiceConfig.Points - 1)
+        {
+            Log("d_Complete", true, 1);
+            Log("e_Round", false, 1);
+        }
+        Log("f_Milestone", false, total);
         yield return Wait.For(CheckCollectKeyAndGiveGift(Data.CurrentMile));
     }
 
@@ -168,7 +185,7 @@ public sealed class RollDicePanel : Component
         if (!gift.IsKey)
         {
             ShowPlayerData();
-            BoardGift.Give(gift.ItemIDs, gift.Amounts, Source);
+            GiveGift(gift.ItemIDs, gift.Amounts);
             yield break;
         }
         var key = view.Board.Add(new Image("FlyingKey", BoardArt.Key) { PreserveAspect = true, BlocksPointer = false });
@@ -199,10 +216,12 @@ public sealed class RollDicePanel : Component
         yield return Wait.Real(ChestSeconds);
         var chest = Config.Chest;
         Data.CurrentKeyOwned = 0;
-        BoardGift.Give(chest.ItemIDs, chest.Amounts, Source);
+        GiveGift(chest.ItemIDs, chest.Amounts);
         view.ChestImage.Art = BoardArt.Chest;
         ShowPlayerData();
     }
+
+    static void GiveGift(int[] ids, int[] amounts) => BoardGift.Give(ids, amounts, Source);
 
     public void OnClickChest()
     {
@@ -219,4 +238,9 @@ public sealed class RollDicePanel : Component
     }
 
     public void OnClose() => panel.Close();
+
+    protected override void OnDestroy() => TimeCounterOnPanelForTracking.StopTimeDiceRoll();
+
+    static void Log(string name, bool once, long amount) =>
+        OrbitController.Instance?.CounterLogDiceRoll(name, once, amount);
 }

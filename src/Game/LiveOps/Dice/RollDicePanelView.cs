@@ -85,6 +85,8 @@ public sealed class RollDicePanelView : Dialog
         Roll.Icon.Art = BoardArt.Die;
         Roll.Icon.SetActive(true);
         Info = Footer.Add(new IconButton("Info", BoardArt.Info, Palette.Lagoon));
+        Cheat = Footer.Add(new KitButton("Cheat", ButtonKind.Wood, "cheat_add_tokens", "+50"));
+        Cheat.SizeDelta = new Vector2(160, 100);
 
         LockUI = Add(new Widget("LockUI") { BlocksPointer = true });
         LockUI.Stretch();
@@ -105,6 +107,9 @@ public sealed class RollDicePanelView : Dialog
     public TimerPill CountDown { get; }
     public KitButton Roll { get; }
     public IconButton Info { get; }
+
+    /// <summary>The tester's button, shown on tester devices only.</summary>
+    public KitButton Cheat { get; }
     public Widget LockUI { get; }
 
     /// <summary>Where point i sits: clockwise from the top left corner.</summary>

@@ -66,4 +66,12 @@ public sealed class RollDicePlayerDataController : PersistentSingleton<RollDiceP
     }
 
     public void SaveData() => File.Save(App, playerData);
+
+    /// <summary>The tokens a won level brought home.</summary>
+    public void CreditLevelTokens(int tokens)
+    {
+        CurrentTokenOwned += tokens;
+        OrbitController.Instance?.CounterLogDiceRoll("b_Join", true, 1);
+        OrbitController.Instance?.CounterLogDiceRoll("g_Point", false, tokens);
+    }
 }

@@ -1,8 +1,9 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// A gift event's entry on the home screen, from level 1-15 while its switch is on and its end is to come, with
-/// the time left and a badge while a gift can be claimed. A tap opens the panel on the day's gifts.
+/// A gift event's entry on the home screen while its switch is on and its end is to come, with the time left and
+/// a badge while a gift can be claimed. A tap opens the panel on the day's gifts; before level 1-15 is won the
+/// button wears a padlock and a tap says where the event opens.
 /// </summary>
 public sealed class GiftBoxButton : Component
 {
@@ -15,13 +16,20 @@ public sealed class GiftBoxButton : Component
     double tick = double.NegativeInfinity;
     GiftBoxPanelController? open;
 
-    bool Shows => DataController.Instance.GetLevelState(Chapter, Level) > 0 && GiftBoxWindows.Runs(App, type);
+    bool Unlocked => DataController.Instance.GetLevelState(Chapter, Level) > 0;
+
+    bool Shows => GiftBoxWindow.Runs(type);
+
+    Image padlock = null!;
 
     protected override void OnCreate()
     {
         icon.Clicked += OnClick;
         icon.Bar.SetActive(false);
         icon.Note.SetActive(false);
+        padlock = icon.Add(new Image("Padlock", "emoji/locked") { PreserveAspect = true, BlocksPointer = false });
+        padlock.SizeDelta = new Vector2(60);
+        padlock.Anchor(new Vector2(1, 0), new Vector2(-16, 20));
         icon.SetActive(false);
     }
 
@@ -31,8 +39,10 @@ public sealed class GiftBoxButton : Component
             return;
         tick = Clock.Time;
         icon.SetActive(Shows);
-        if (!icon.ActiveSelf || GiftBoxWindows.EndOf(App, type) is not { } end)
+        if (!icon.ActiveSelf)
             return;
+        padlock.SetActive(!Unlocked);
+        var end = GiftBoxWindow.EndOf(type);
         icon.CountDown.Text = ToolHelper.GetTextTime(
             DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now)
         );
@@ -42,15 +52,16 @@ public sealed class GiftBoxButton : Component
                 : DataController.Instance.GiftBoxData;
         var gifts = GiftBoxPanelController.ReadGifts(App);
         icon.Badge.SetActive(
-            gifts
-                .Select(
-                    (gift, i) =>
-                        i < data.ListGiftProgress.Count
-                        && i < data.ListGiftQuota.Count
-                        && data.ListGiftProgress[i] >= gift.progress
-                        && data.ListGiftQuota[i] < gift.quota
-                )
-                .Any(ready => ready)
+            Unlocked
+                && gifts
+                    .Select(
+                        (gift, i) =>
+                            i < data.ListGiftProgress.Count
+                            && i < data.ListGiftQuota.Count
+                            && data.ListGiftProgress[i] >= gift.progress
+                            && data.ListGiftQuota[i] < gift.quota
+                    )
+                    .Any(ready => ready)
         );
     }
 
@@ -58,6 +69,13 @@ public sealed class GiftBoxButton : Component
     {
         if (!Shows || open is { IsAlive: true })
             return;
+        if (!Unlocked)
+        {
+            var locked = new GiftBoxLockView(type);
+            var lockPanel = HomePanel.Open(locked, overlay, UIType.EventDetailPanel);
+            locked.Ok.Clicked += lockPanel.Close;
+            return;
+        }
         var gifts = GiftBoxPanelController.ReadGifts(App);
         GiftBoxPanelController.Prepare(App, type, gifts.Count);
         open = GiftBoxPanelController.Open(overlay, type, gifts, () => tick = double.NegativeInfinity);

@@ -75,7 +75,7 @@ public sealed class GiftBoxPanelController : UIView
 
     public void Init(List<GiftBoxElement> blackGiftData)
     {
-        timeEnd = GiftBoxWindows.EndOf(App, type) ?? App.Time.Now;
+        timeEnd = GiftBoxWindow.EndOf(type);
         for (var i = 0; i < blackGiftData.Count; i++)
         {
             var row = view.tfContent.Add(new GiftRowView($"Gift{i + 1}", view.CardColour));

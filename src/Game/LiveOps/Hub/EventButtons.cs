@@ -52,8 +52,7 @@ public static class EventButtons
         };
 
     /// <summary>Adds roll-dice tokens to the board.</summary>
-    public static void AddRollDiceTokens(int tokens) =>
-        RollDicePlayerDataController.Instance.CurrentTokenOwned += tokens;
+    public static void AddRollDiceTokens(int tokens) => RollDicePlayerDataController.Instance.CreditLevelTokens(tokens);
 
     /// <summary>Counts a truck-race point, online only.</summary>
     public static void IncreaseTruckRacePoint() => TruckRaceEventController.IncreasePoint(Application.Current!);

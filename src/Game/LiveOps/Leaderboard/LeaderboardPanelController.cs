@@ -85,6 +85,8 @@ public sealed class LeaderboardPanelController : Component
         flying = view.ChangeTop.AddComponent(new LeaderboardElementController { view = view.ChangeTop, panel = this });
         view.Info.Clicked += () => OnClickInfo(!view.InfoPanel.ActiveSelf);
         view.Play.Clicked += OnClickPlay;
+        view.Cheat.SetActive(DataController.Instance.IsTester);
+        view.Cheat.Clicked += () => OnCheat(100);
     }
 
     /// <summary>Shows the record, or the loading state until the backend's list arrives.</summary>
@@ -283,6 +285,9 @@ public sealed class LeaderboardPanelController : Component
     }
 
     public void OnClickInfo(bool active) => view.InfoPanel.SetActive(active);
+
+    /// <summary>The tester's points, posted as a won level's would be.</summary>
+    public void OnCheat(int score) => Backend?.PostScore(score);
 
     public void OnClickPlay()
     {

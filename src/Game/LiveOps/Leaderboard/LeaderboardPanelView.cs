@@ -92,6 +92,9 @@ public sealed class LeaderboardPanelView : Dialog
         InfoPanel.SetActive(false);
 
         Play = Footer.Add(GoButton("lb_play", "Play", "Play"));
+        Cheat = Footer.Add(
+            new KitButton("Cheat", ButtonKind.Wood, "cheat_add_score", "+100", size: new Vector2(180, 100))
+        );
     }
 
     /// <summary>Sets up a cell of the list as it is made.</summary>
@@ -112,4 +115,7 @@ public sealed class LeaderboardPanelView : Dialog
     public Widget Block { get; }
     public Widget InfoPanel { get; }
     public KitButton Play { get; }
+
+    /// <summary>The tester's button, shown on tester devices only.</summary>
+    public KitButton Cheat { get; }
 }

@@ -27,7 +27,7 @@ public sealed class TruckRaceEventController : Component
 
     /// <summary>Whether a won focus level moves the player's truck: unlocked, in the window and on a race.</summary>
     public static bool IsOnTruckRace(Application app) =>
-        TruckRaceConfigController.Instance.IsUnlocked && BoardWindows.IsInTREvent(app) && Data.PlayerOnARace;
+        TruckRaceConfigController.Instance.IsUnlocked && LiveOpsCaculator.Instance.IsInTREvent() && Data.PlayerOnARace;
 
     protected override void OnCreate()
     {
@@ -40,8 +40,9 @@ public sealed class TruckRaceEventController : Component
     {
         _ = Data.playerData;
         eventUnlocked = TruckRaceConfigController.Instance.IsUnlocked;
-        inEvent = eventUnlocked && BoardWindows.IsInTREvent(App);
+        inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInTREvent();
         truckRaceIconOnHome.SetActive(inEvent);
+        WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, inEvent);
     }
 
     protected override void OnUpdate()
@@ -50,13 +51,14 @@ public sealed class TruckRaceEventController : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left < 0)
         {
             truckRaceIconOnHome.SetActive(false);
             inEvent = false;
+            WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, false);
             return;
         }
         truckRaceIconOnHome.CountDown.Text = ToolHelper.GetTextTime(left);
@@ -72,6 +74,8 @@ public sealed class TruckRaceEventController : Component
     /// <summary>A won race level moves the player one point; reaching the target finishes the race.</summary>
     public static void IncreasePoint(Application app)
     {
+        OrbitController.Instance?.CounterLogTruckRace("b_Join", true, 1);
+        OrbitController.Instance?.CounterLogTruckRace($"g_R{Data.CurrentBoard + 1}_Join", true, 1);
         Data.CurrentPoint += 1;
         Data.UpdateRanking(0, Data.CurrentPoint, DataController.ConvertToUnixTime(app.Time.Now));
         if (

@@ -24,7 +24,10 @@ public sealed class TruckRaceIntroPanel : Component
             .Instance.GetBoardConfigByIndex(TruckRacePlayerDataController.Instance.CurrentBoard)
             .PointRequire;
         view.txtDescription.Text = Description(App, target);
+        TimeCounterOnPanelForTracking.StartTimeTruckRace();
     }
+
+    protected override void OnDestroy() => TimeCounterOnPanelForTracking.StopTimeTruckRace();
 
     /// <summary>The race's description with its point target; the text has no fallback of its own.</summary>
     public static string Description(Application app, int target) =>
@@ -36,7 +39,7 @@ public sealed class TruckRaceIntroPanel : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left < 0)

@@ -45,6 +45,9 @@ public sealed class TruckRacePanel : Component
     protected override void OnCreate()
     {
         view.playBtn.Clicked += OnClickPlayButton;
+        view.cheat.SetActive(DataController.Instance.IsTester);
+        view.CheatPlayer.Clicked += OnClickCheatAddPoint;
+        view.CheatBots.Clicked += OnClickCheatAddPointForBot;
         view.claimBtn.Clicked += OnClickClaimButton;
         view.endBtn.Clicked += OnClickEndButton;
         view.info.Clicked += () => OnClickInfo(!view.infoPanel.ActiveSelf);
@@ -54,6 +57,7 @@ public sealed class TruckRacePanel : Component
             view.goBtnGifts[i].Clicked += () => OnClickGiftBtn(place);
         }
         SignalBus.Instance.Register(Signal.UpdateTruckRace, InitRoad);
+        LogShown();
 
         boardConfig = TruckRaceConfigController.Instance.GetBoardConfigByIndex(Data.CurrentBoard);
         view.pointRequiteText.Text = boardConfig.PointRequire.ToString(CultureInfo.InvariantCulture);
@@ -67,7 +71,35 @@ public sealed class TruckRacePanel : Component
             StartNewRace();
     }
 
-    protected override void OnDestroy() => SignalBus.Instance.Unregister(Signal.UpdateTruckRace, InitRoad);
+    protected override void OnDestroy()
+    {
+        SignalBus.Instance.Unregister(Signal.UpdateTruckRace, InitRoad);
+        TimeCounterOnPanelForTracking.StopTimeTruckRace();
+    }
+
+    static void Log(string name, bool once, long amount = 1) =>
+        OrbitController.Instance?.CounterLogTruckRace(name, once, amount);
+
+    /// <summary>The counters of a showing: the start, and once the race has ended, its outcome.</summary>
+    static void LogShown()
+    {
+        TimeCounterOnPanelForTracking.StartTimeTruckRace();
+        var board = Data.CurrentBoard + 1;
+        Log("a_Start", true);
+        Log($"f_R{board}_Start", true);
+        if (!TruckRaceEventController.RaceEnded)
+            return;
+        Log("c_Completed", true);
+        var place = Data.CurrentRacingRank;
+        if (Data.Finished && place <= 3)
+        {
+            Log("d_Complete_win", true);
+            Log("e_Complete_win_total", false);
+            Log($"R{board}_win_{place}", true);
+        }
+        else if (Data.Finished || (Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd && place >= 4))
+            Log($"R{board}_lose", true);
+    }
 
     protected override void OnUpdate()
     {
@@ -75,7 +107,7 @@ public sealed class TruckRacePanel : Component
             return;
         tick = Clock.Time;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(BoardWindows.TREndTime(App))
+            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left >= 0)
@@ -124,6 +156,18 @@ public sealed class TruckRacePanel : Component
 
     public void OnClickInfo(bool active) => view.infoPanel.SetActive(active);
 
+    public void OnClickCheatAddPoint() => TruckRaceEventController.IncreasePoint(App);
+
+    /// <summary>Every unfinished rival's interval runs out, so that each takes its chance on the next tick.</summary>
+    public void OnClickCheatAddPointForBot()
+    {
+        var bots = Data.BotDatas;
+        foreach (var bot in bots.Where(bot => !bot.Finished))
+            bot.UpdatePointDurationLeft = 0;
+        Data.BotDatas = bots;
+        TruckRaceEventController.Instance?.botController.GetAvailableBotData();
+    }
+
     public void OnClickPlayButton() => panel.Act(() => MainMenuController.Instance?.OpenLastestRestaurant());
 
     /// <summary>The place's reward through the reward dialog; closing the dialog closes the race.</summary>
@@ -133,6 +177,7 @@ public sealed class TruckRacePanel : Component
             return;
         claimed = true;
         var reward = RewardOf(boardConfig, Data.CurrentRacingRank);
+        Log($"l_R{Data.CurrentBoard + 1}_Reward", true);
         panel.Close();
         BoardGift.Give(reward.ItemIDs, reward.Amounts, Source, () => TruckRaceEventController.Instance?.OnEndRacing());
     }

@@ -74,6 +74,20 @@ public sealed class TruckRacePanelView : Dialog
         playBtn = Footer.Add(GoButton("truckrace_play", "Play", "Play"));
         claimBtn = Footer.Add(GoButton("truckrace_claim", "Claim", "Claim"));
         endBtn = Footer.Add(new KitButton("End", ButtonKind.Wood, "truckrace_end", "End race"));
+        cheat = Footer.Add(
+            new Row
+            {
+                Spacing = 20,
+                Fit = Fit.Both,
+                Name = "Cheat",
+            }
+        );
+        CheatPlayer = cheat.Add(
+            new KitButton("CheatPlayer", ButtonKind.Wood, "cheat_add_point", "+1", size: new Vector2(130, 100))
+        );
+        CheatBots = cheat.Add(
+            new KitButton("CheatBots", ButtonKind.Wood, "cheat_bots", "Bots", size: new Vector2(160, 100))
+        );
     }
 
     /// <summary>The height of lane i's middle below the track's top.</summary>
@@ -91,4 +105,9 @@ public sealed class TruckRacePanelView : Dialog
     public KitButton playBtn { get; }
     public KitButton claimBtn { get; }
     public KitButton endBtn { get; }
+
+    /// <summary>The tester's buttons, shown on tester devices only.</summary>
+    public Row cheat { get; }
+    public KitButton CheatPlayer { get; }
+    public KitButton CheatBots { get; }
 }

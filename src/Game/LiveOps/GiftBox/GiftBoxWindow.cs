@@ -1,0 +1,13 @@
+namespace PepperLagoon.Game;
+
+/// <summary>The calendar's switch and closing date of a gift event, by its type.</summary>
+public static class GiftBoxWindow
+{
+    public static bool Runs(GiftBoxType type) =>
+        type == GiftBoxType.BlackFriday
+            ? LiveOpsCaculator.Instance.IsInBFEvent()
+            : LiveOpsCaculator.Instance.IsInGBEvent();
+
+    public static DateTime EndOf(GiftBoxType type) =>
+        type == GiftBoxType.BlackFriday ? LiveOpsCaculator.Instance.BFEndTime : LiveOpsCaculator.Instance.GBEndTime;
+}
