@@ -47,7 +47,7 @@ static class MainMenuScene
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, lobby.bot, lobby.right);
         ShopButtons.Add(canvas, lobby.top);
-        EventHubView.Add(canvas, lobby.left);
+        EventHubView.Add(canvas, lobby.left, lobby.right);
 
         var restaurant = canvas.Add(new RestaurantPanel());
         restaurant.Stretch(top: HomeTopBar.Height);

@@ -10,8 +10,8 @@ namespace PepperLagoon.Game;
 public sealed class EventButtonView : Button
 {
     public const float Width = 160;
-    public const float Height = 128;
-    const float DiscSide = 86;
+    public const float Height = 160;
+    const float DiscSide = 114;
 
     public EventButtonView(EventKind kind, string name)
         : base(name)
@@ -117,8 +117,8 @@ public sealed class EventButtonView : Button
         // The bar lies across the foot of the disc, above the pill.
         Bar.Anchor(top, new Vector2(0, -DiscSide + 10));
         Bar.SizeDelta = new Vector2(120, 24);
-        Pill.Anchor(new Vector2(0.5f, 0), new Vector2(0, 20));
-        Pill.SizeDelta = new Vector2(Width, 38);
+        Pill.Anchor(new Vector2(0.5f, 0), new Vector2(0, 22));
+        Pill.SizeDelta = new Vector2(Width, 42);
         Time.Stretch(8, 8, 2, 6);
         Lock.Anchor(new Vector2(1, 1), new Vector2(-30, -DiscSide + 30));
         Lock.SizeDelta = new Vector2(56);
