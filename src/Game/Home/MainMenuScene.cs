@@ -45,7 +45,7 @@ static class MainMenuScene
         RetentionButtons.Add(canvas, lobby.bot, side);
         TruckButtons.Add(canvas, lobby.bot);
         CustomerShopButtons.Add(canvas, lobby.left);
-        BoardButtons.Add(canvas, lobby.bot, lobby.right);
+        BoardButtons.Add(canvas, lobby.bot, lobby.left);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

@@ -220,3 +220,28 @@ public class DamagedEventTextsTests
         Assert.False(game.EventsHub().IsInGBEvent);
     }
 }
+
+public class HubAnswersTests
+{
+    [Fact]
+    public void A_chain_step_answers_yes_only_when_a_panel_really_opened()
+    {
+        using var game = TestGame.Start();
+        game.ToEventsHome(change: hub => (hub.EventSystemData.MCPoint, hub.EventSystemData.IsMCStart) = (5, true));
+        game.CloseEventsSummary().CloseDialogs();
+        using (game.App.Enter())
+        {
+            // A week whose Master Chef entry names no theme: there is no panel to open for its reward.
+            var week = string.Join(",", Enumerable.Repeat("""[{"EventName":"MC","StartDay":2,"EndDay":8}]""", 4));
+            LiveOpsCaculator.Instance.InitEventTimes(null, "[" + week + "]", game.App.Time.Now);
+            var hub = EventSystemController.Instance!;
+            Assert.Equal((true, 1, -1), (hub.IsInMCEvent, hub.GetMCReward(), LiveOpsCaculator.Instance.MCIndex));
+            Assert.False(hub.CheckShowEventReward(1));
+            // Nor does a first win of 2-5 open an intro for such a week, though it counts the info page as seen.
+            DataController.Instance.SetLevelState(2, 5, 1);
+            Assert.False(hub.ShowEventsPopupUnlock(2, 5));
+        }
+        game.Run(1);
+        Assert.False(game.IsShown("WeeklyEventPanel") || game.IsShown("EventIntro"));
+    }
+}

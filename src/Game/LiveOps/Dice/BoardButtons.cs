@@ -2,19 +2,21 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// Puts the weekly boards' and the gift events' buttons on the home screen: the dice board and the truck race in the
-/// bottom row, right of the zone's name plate, the gift box and Black Friday in a column just inside the hub's right
-/// column, each in its edge group so that they slide away with the other icons while a popup is up. The
-/// championship's button is the hub's.
+/// bottom row, right of the zone's name plate, the gift box and Black Friday under the mini event in the hub's left
+/// column, beside the profile's, clear of the map's middle; each in its edge group so that they slide away with the
+/// other icons while a popup is up. The championship's button is the hub's.
 /// </summary>
 public static class BoardButtons
 {
-    /// <summary>The third column from the edge: clear of the profile's column or the side menu, and of the hub's.</summary>
-    const float Column = 240 + EventButtonView.Width + 40 + BoardIcon.Diameter / 2;
+    /// <summary>The hub's left column: beyond the profile's column.</summary>
+    const float Column = 240 + EventButtonView.Width / 2;
 
-    // Room below each icon for its countdown.
+    /// <summary>Room below each icon for its countdown.</summary>
     const float Step = BoardIcon.Diameter + 96;
 
-    static Vector2 Place(int index) => new(Column, -20 - BoardIcon.Diameter / 2 - index * Step);
+    /// <summary>Under the mini event's button, which heads the column.</summary>
+    static Vector2 Place(int index) =>
+        new(Column, -EventButtonView.Height - 24 - BoardIcon.Diameter / 2 - index * Step);
 
     /// <summary>The bottom row starts clear of the zone's name plate in the corner.</summary>
     const float RowStart = 580;
@@ -24,7 +26,7 @@ public static class BoardButtons
     static Vector2 Slot(int index) =>
         new(RowStart + BoardIcon.Diameter / 2 + index * (BoardIcon.Diameter + RowGap), 70 + BoardIcon.Diameter / 2);
 
-    public static void Add(Widget canvas, Widget bottomEdge, Widget rightEdge)
+    public static void Add(Widget canvas, Widget bottomEdge, Widget leftEdge)
     {
         var dice = bottomEdge.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
         dice.Anchor(Vector2.Zero, Slot(0));
@@ -34,8 +36,8 @@ public static class BoardButtons
         race.Anchor(Vector2.Zero, Slot(1));
         canvas.AddComponent(new TruckRaceEventController { truckRaceIconOnHome = race, overlay = canvas });
 
-        var gifts = rightEdge.Add(new BoardIcon("GiftBoxBtn", GiftBoxArt.Box, Palette.Pepper.Light));
-        gifts.Anchor(new Vector2(1, 1), Place(0) * new Vector2(-1, 1));
+        var gifts = leftEdge.Add(new BoardIcon("GiftBoxBtn", GiftBoxArt.Box, Palette.Pepper.Light));
+        gifts.Anchor(new Vector2(0, 1), Place(0));
         canvas.AddComponent(
             new GiftBoxButton
             {
@@ -45,8 +47,8 @@ public static class BoardButtons
             }
         );
 
-        var friday = rightEdge.Add(new BoardIcon("BlackFridayBtn", GiftBoxArt.BlackBox, Palette.Ink));
-        friday.Anchor(new Vector2(1, 1), Place(1) * new Vector2(-1, 1));
+        var friday = leftEdge.Add(new BoardIcon("BlackFridayBtn", GiftBoxArt.BlackBox, Palette.Ink));
+        friday.Anchor(new Vector2(0, 1), Place(1));
         canvas.AddComponent(
             new GiftBoxButton
             {

@@ -10,6 +10,9 @@ public sealed class GiftBoxButton : Component
     public const int Chapter = 1;
     public const int Level = 15;
 
+    /// <summary>Seconds in 99 days: beyond that the end is not worth a countdown.</summary>
+    const double FarAway = 99 * 24 * 3600;
+
     public BoardIcon icon = null!;
     public Widget overlay = null!;
     public GiftBoxType type;
@@ -43,9 +46,10 @@ public sealed class GiftBoxButton : Component
             return;
         padlock.SetActive(!Unlocked);
         var end = GiftBoxWindow.EndOf(type);
-        icon.CountDown.Text = ToolHelper.GetTextTime(
-            DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now)
-        );
+        var left = DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now);
+        // An event with no end in sight shows no countdown of thousands of days.
+        icon.CountDown.Parent!.SetActive(left < FarAway);
+        icon.CountDown.Text = ToolHelper.GetTextTime(left);
         var data =
             type == GiftBoxType.BlackFriday
                 ? DataController.Instance.BlackFridayData

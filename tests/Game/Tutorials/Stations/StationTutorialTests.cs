@@ -46,6 +46,7 @@ public sealed class StationTutorialTests
                     .Where(customer => customer.isTut && customer.foodOrders.Contains(dish))
                     .ToList()
             );
+            var puddings = game.Read(() => DataController.Instance.GetItemQuantity(PuddingItemController.ItemId));
             var said = SaidWhileFollowing(game);
             var freezing = game.Read(() => game.App.Find<PuddingItemController>()!.IsFreezing);
             // A served dish counts once it has reached the customer.
@@ -65,7 +66,9 @@ public sealed class StationTutorialTests
                 Assert.Equal(said.Count, said.Distinct().Count());
                 if (dish == 0)
                 {
+                    // Level 1-15 teaches the pudding with one on the house.
                     Assert.True(freezing, "the pudding holds the customers' patience");
+                    Assert.Equal(puddings, DataController.Instance.GetItemQuantity(PuddingItemController.ItemId));
                     Assert.Contains(PuddingTutorialController.Funnel, DataController.Instance.gameData.completedFunnel);
                 }
                 else
