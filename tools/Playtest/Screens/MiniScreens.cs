@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PepperLagoon.Playtest;
 
 /// <summary>
@@ -52,6 +54,29 @@ static class MiniScreens
     [Screen("mini-selector-52")]
     static void ItalianSelector(TestGame game) => Selector(game, 52, won: 7);
 
+    [Screen("mini-intro-51")]
+    static void BarbecueIntro(TestGame game) => Intro(game, 51, won: 4, index: 0);
+
+    [Screen("mini-intro-52-rewards")]
+    static void ItalianIntroRewards(TestGame game) => Intro(game, 52, won: 10, index: 1, opened: 5);
+
+    [Screen("mini-intro-info")]
+    static void IntroInfo(TestGame game)
+    {
+        Intro(game, 51, won: 2, index: 0);
+        game.Tap("Info").Run(0.5);
+    }
+
+    [Screen("mini-intro-gift")]
+    static void IntroGift(TestGame game)
+    {
+        Intro(game, 52, won: 6, index: 0, opened: 5);
+        game.Tap("GiftButton10").Run(0.5);
+    }
+
+    [Screen("mini-selector-52-full")]
+    static void ItalianSelectorFull(TestGame game) => Selector(game, 52, won: 10);
+
     [Screen("hint-event-pizza")]
     static void PizzaHint(TestGame game)
     {
@@ -87,6 +112,26 @@ static class MiniScreens
             EventLevelSelectorController.Open(game.App.Find<Canvas>()!, chapter);
         }
         return game.Run(1);
+    }
+
+    /// <summary>The mini event's intro over the home screen with the first levels won and the boxes up to one
+    /// opened.</summary>
+    static void Intro(TestGame game, int chapter, int won, int index, int opened = 0)
+    {
+        Selector(game, chapter, won).Tap("Close").Run(0.6);
+        using (game.App.Enter())
+        {
+            if (opened > 0)
+            {
+                game.App.Settings.SetInt(
+                    string.Format(CultureInfo.InvariantCulture, EventLevelSelectorController.BoxOpenedKey, chapter),
+                    opened
+                );
+                EventDataController.Instance!.SetRestaurantRewarded(chapter, EventSelection.SegmentOf(chapter, opened));
+            }
+            EventRewardIntroController.Spawn(game.App.Find<Canvas>()!, chapter, index, null);
+        }
+        game.Run(1);
     }
 
     /// <summary>Opens an event level after the levels before it were won, every station of the restaurant at one

@@ -13,12 +13,16 @@ public sealed class EventLevelSelectorController : UIView
     public const string LevelPlayedKey = "level_played";
     public const string BoxOpenedKey = "GiftBoxOnMiniEvent{0}WasOpened";
     const float PlayDelay = 1;
+    const float ScrollSpeed = 500;
+    const float ScrollSettle = 20;
 
     public int eventResId = EventDataController.BarbecueChapter;
     public EventSelectorView? view;
     public EventLevelBtnController? currentLevelBtn;
     public readonly List<Row> activeLvlContainer = [];
     public bool isLockUI;
+    public bool isScrollDirty;
+    public int targetScrollValue;
     public int focusLevelIndex;
     public EventSelection? selection;
     bool boxOpening;
@@ -110,17 +114,39 @@ public sealed class EventLevelSelectorController : UIView
             view.Play.SetActive(false);
         // A full box is what the player looks for; otherwise the focus level.
         var target = selection.Keys == selection.Shown && !selection.Rewarded ? selection.Keys : focusLevelIndex;
-        StartRoutine(ScrollTo(EventSelection.ScrollOffset(target, activeLvlContainer.Count)));
+        ScrollTo(EventSelection.ScrollOffset(target, activeLvlContainer.Count));
     }
 
-    /// <summary>New rows are laid out on the next frame; the list glides from there, no further than its end.</summary>
-    IEnumerable<Wait> ScrollTo(int offset)
+    /// <summary>Sets where the list glides to; one glide runs at a time, each frame a step toward it.</summary>
+    void ScrollTo(int offset)
     {
-        // The list knows how far it reaches once its rows are laid out, a frame or two on.
-        for (var frame = 0; frame < 5 && view is { List.MaxOffset.Y: <= 0 }; frame++)
+        targetScrollValue = offset;
+        if (
+            isScrollDirty
+            || view is null
+            || Math.Abs(Math.Min(offset, view.List.MaxOffset.Y) - view.List.Offset.Y) <= ScrollSettle
+        )
+            return;
+        isScrollDirty = true;
+        StartRoutine(Scroll());
+    }
+
+    /// <summary>Fast while far, at least <see cref="ScrollSpeed"/> units a second, on game time; it ends near
+    /// the target, which is never past the list's end.</summary>
+    IEnumerable<Wait> Scroll()
+    {
+        while (isScrollDirty && view is not null)
+        {
+            // New rows are measured on the next frame.
             yield return Wait.NextFrame;
-        if (view is not null)
-            view.List.GlideTo(new Vector2(0, Math.Min(offset, view.List.MaxOffset.Y)), 0.3f);
+            var list = view.List;
+            var distance = Math.Min(targetScrollValue, list.MaxOffset.Y) - list.Offset.Y;
+            if (Math.Abs(distance) <= ScrollSettle)
+                break;
+            var step = Math.Max(2 * Math.Abs(distance), ScrollSpeed) * Clock.DeltaTime;
+            list.Offset = new Vector2(0, list.Offset.Y + Math.Sign(distance) * Math.Min(step, Math.Abs(distance)));
+        }
+        isScrollDirty = false;
     }
 
     /// <summary>A level's button: it pops, and a level that can be played becomes the chosen one.</summary>
@@ -144,11 +170,13 @@ public sealed class EventLevelSelectorController : UIView
         // A won level cannot be played again from here.
         var unwon = EventDataController.Instance?.GetLevelState(button.chapter, button.index) == 0;
         view.Play.SetActive(unwon);
+        if (!isScrollDirty)
+            ScrollTo(EventSelection.ScrollOffset(button.index, activeLvlContainer.Count));
     }
 
     public void OnClickPlay()
     {
-        if (isLockUI || currentLevelBtn is null)
+        if (isLockUI || isScrollDirty || currentLevelBtn is null)
             return;
         isLockUI = true;
         var level = Levels.currentLevel;
@@ -214,10 +242,10 @@ public sealed class EventLevelSelectorController : UIView
 
     void OnClickBox(EventLevelBoxController box)
     {
+        // A box still short of keys shows the event's gifts and how far the player has come.
         if (!box.CanOpen)
         {
-            var next = App.Settings.GetInt(EventDataController.RewardProgressKey + eventResId, -1) + 1;
-            EventRewardTooltip.Open(box, eventResId, next);
+            EventRewardIntroController.Spawn(Root.Parent as Widget ?? Root, eventResId, 1, null);
             return;
         }
         if (box.hasClickOpenBox || boxOpening)

@@ -70,8 +70,8 @@ public class EventLevelSelectorTests
         game.Run(0.5);
         Assert.Equal("10/10", game.Read(() => game.App.Find<EventLevelBoxController>()!.keyCountText.Text));
 
-        // The box is at the end of the list: the player drags it into view.
-        game.Drag(new Vector2(960, 640), new Vector2(960, 200)).Run(1);
+        // The full box is at the end of the list, and the list scrolls down to it by itself.
+        Assert.True(game.Read(() => game.App.Find<EventLevelSelectorController>()!.view!.List.Offset.Y) > 150);
         game.Tap("GiftBox").Run(1.5);
 
         Assert.Equal(1, game.Read(() => game.App.Settings.GetInt(EventDataController.RewardProgressKey + 52, -1)));
