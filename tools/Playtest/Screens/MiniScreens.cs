@@ -74,6 +74,16 @@ static class MiniScreens
         game.Tap("GiftButton10").Run(0.5);
     }
 
+    [Screen("mini-intro-51-done")]
+    static void BarbecueDone(TestGame game) => Intro(game, 51, won: 10, index: 1, opened: 10);
+
+    [Screen("mini-banner-51")]
+    static void BarbecueBanner(TestGame game)
+    {
+        Selector(game, 51, won: 3).Tap("GiftBox").Run(1.2);
+        game.Tap("Claim").Run(0.5);
+    }
+
     [Screen("mini-selector-52-full")]
     static void ItalianSelectorFull(TestGame game) => Selector(game, 52, won: 10);
 

@@ -290,6 +290,18 @@ public sealed class EventLevelSelectorController : UIView
         )
             FirebaseServiceController.Instance.TrackingEvent(eventResId, "complete.user");
         SpawnContainer(eventResId);
+        ShowBanner(thresholds.Length > 0 && highest >= thresholds[^1] ? EventBtnPanel.FinishedLevel : highest + 1);
+    }
+
+    /// <summary>Says over the selector what the opened box changed: new levels, or the restaurant done.</summary>
+    void ShowBanner(int level)
+    {
+        if (view is null)
+            return;
+        var kind = eventResId == EventDataController.ItalianChapter ? EventKind.Mini52 : EventKind.Mini51;
+        var banner = Root.Add(new EventBtnPanel(EventLook.Of(kind)));
+        banner.Anchor(new Vector2(0.5f, 1), new Vector2(0, -170));
+        banner.Init(level);
     }
 
     public void HidePanel()

@@ -63,6 +63,8 @@ public sealed class EventRewardIntroController : UIView
         View.Play.SetActive(index == 0);
         View.Ok.SetActive(index == 1);
         FirebaseServiceController.Instance.TrackingEvent(eventId, "view");
+        if (index == 1 && giftThresholds.Length > 0 && events.HasRestaurantRewarded(eventId, giftThresholds[^1]))
+            SayWhenTheNextStarts();
         StartRoutine(CountDown());
     }
 
@@ -80,6 +82,22 @@ public sealed class EventRewardIntroController : UIView
             View.CountDown.Counter.Text = ToolHelper.GetTextTime(left);
             yield return Wait.Scaled(1);
         }
+    }
+
+    /// <summary>Every gift of this restaurant is taken: the other mini event follows this one's window, and a card
+    /// says when.</summary>
+    void SayWhenTheNextStarts()
+    {
+        if (LiveOpsCaculator.Instance is not { } calendar)
+            return;
+        var next =
+            eventId == EventDataController.ItalianChapter
+                ? EventDataController.BarbecueChapter
+                : EventDataController.ItalianChapter;
+        // The window's end is on the local clock; the card counts on the UTC one.
+        var zone = DataController.ConvertToUnixTime(App.Time.Now) - DataController.ConvertToUnixTime(App.Time.UtcNow);
+        var start = DataController.ConvertToUnixTime(calendar.MiniEndTime) - zone;
+        EventMessagePanel.Spawn(next, start, View.Pop).Anchor(new Vector2(0.5f), new Vector2(0, -40));
     }
 
     /// <summary>To the restaurant's levels, once the intro has gone; the close action is left for the selector's
