@@ -53,9 +53,15 @@ public static class CoachRoad
         return game;
     }
 
-    static bool Running(TestGame game)
+    /// <summary>
+    /// A tutorial is still under way: a step controller is live, or a hint or overlay is open (or about to open,
+    /// for the booster tutorial that opens a frame after its scene).
+    /// </summary>
+    public static bool Running(TestGame game)
     {
         using (game.App.Enter())
-            return game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive);
+            return game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive)
+                || game.App.FindAll<HintPanel>().Any(hint => hint.IsAlive)
+                || game.App.FindAll<IcecreamUseStart>().Any(start => start.Enabled);
     }
 }
