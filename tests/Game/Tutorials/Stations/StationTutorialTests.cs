@@ -51,7 +51,7 @@ public sealed class StationTutorialTests
             using var game = TestGame.Start();
             game.OpenTutorial(chapter, level, instant);
             if (dish == IceCreamItem.ItemId)
-                // The road to level 1-10 goes past the truck's first claim.
+                // Its first play from the level list comes with three ice creams.
                 game.In(() => DataController.Instance.AddItem(IceCreamItem.ItemId, 3, "truck"));
             // The placed customers, those still to come in included.
             var waiting = game.Read(() =>
