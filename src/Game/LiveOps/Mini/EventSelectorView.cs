@@ -25,7 +25,25 @@ public sealed class EventSelectorView : Dialog
         Objective = Goals.Add(new RewardCell(LevelArt.Gold, "", CellSize.Small, "Objective"));
         Limit = Goals.Add(new RewardCell(LevelArt.Seconds, "", CellSize.Small, "Limit"));
         Condition = Goals.Add(new RewardCell(LevelArt.NoBurn, "", CellSize.Small, "Condition"));
+        Info = Footer.Add(new IconButton("Info", "emoji/information", Palette.Video, 110));
         Play = Footer.Add(GoButton("home_play", "Play", "Play"));
+        InfoPage = Pop.Add(
+            new MiniInfoPage(
+                EventLook.Of(chapter == EventDataController.ItalianChapter ? EventKind.Mini52 : EventKind.Mini51)
+            )
+        );
+        InfoPage.SetActive(false);
+        Info.Clicked += () => InfoPage.SetActive(true);
+        InfoPage.Done.Clicked += () => InfoPage.SetActive(false);
+    }
+
+    public IconButton Info { get; }
+    public MiniInfoPage InfoPage { get; }
+
+    protected override void ArrangeChildren()
+    {
+        base.ArrangeChildren();
+        InfoPage.Stretch(PanelFrame.Rim, PanelFrame.Rim, PanelFrame.Rim, PanelFrame.Rim);
     }
 
     public Column Rows { get; }

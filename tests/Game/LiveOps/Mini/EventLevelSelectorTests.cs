@@ -59,6 +59,10 @@ public class EventLevelSelectorTests
         Assert.True(game.IsShown("Play"));
         game.Tap("EventLevel1");
         Assert.False(game.IsShown("Play"));
+        game.Tap("Info").Run(0.3);
+        Assert.True(game.IsShown("MiniInfo"));
+        game.Tap("InfoClose").Run(0.3);
+        Assert.False(game.IsShown("MiniInfo"));
     }
 
     [Fact]
