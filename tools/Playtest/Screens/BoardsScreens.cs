@@ -23,6 +23,12 @@ static class BoardsScreens
     [Screen("boards-home")]
     static void HomeButtons(TestGame game) => Home(game, tokens: 14);
 
+    [Screen("boards-home-4x3", Width = 1440, Height = 1080)]
+    static void HomeButtonsNarrow(TestGame game) => Home(game, tokens: 14);
+
+    [Screen("boards-home-19x9", Width = 2280, Height = 1080)]
+    static void HomeButtonsWide(TestGame game) => Home(game, tokens: 14);
+
     [Screen("dice-board")]
     static void Board(TestGame game)
     {
