@@ -3,7 +3,7 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The home screen's bottom row of icons. It fills from the right, beside the map's zones button, and keeps clear
 /// of the zone's name plate on the left; on a screen too narrow for all of them, the icons that do not fit climb
-/// the right margin above the zones button, one over the other. So no two icons meet on any screen shape, and the
+/// over the name plate, under the left column of gift events, one over the other. So no two icons meet on any screen shape, and the
 /// ones that fit keep the height their owners gave them.
 /// </summary>
 public sealed class EdgeRow : Widget
@@ -17,15 +17,18 @@ public sealed class EdgeRow : Widget
 
     const float Gap = 40;
 
-    /// <summary>The climbing icons stand in the side menu's column, over the zones button and its hint.</summary>
-    static readonly float ClimbX = -40 - SideMenu.Diameter / 2;
+    /// <summary>The climbing icons carry on the left column of gift events downward, over the name plate, where a
+    /// narrow screen, which is taller, has room; the side menu's entries fold out over the right margin.</summary>
+    const float ClimbX = BoardButtons.Column;
 
-    const float ClimbStart = 420;
+    /// <summary>Over the name plate (its middle 80 up, 96 tall), a margin, then the countdown pill under the icon
+    /// (44 tall, 4 below it) and the icon's own half.</summary>
+    const float ClimbStart = 80 + 48 + 20 + 48 + BoardIcon.Diameter / 2;
 
     /// <summary>An icon, its countdown pill under it and a margin.</summary>
     const float ClimbStep = 210;
 
-    readonly Dictionary<Widget, float> heights = [];
+    readonly Dictionary<Button, float> heights = [];
 
     public EdgeRow()
         : base("EdgeRow") { }
@@ -35,7 +38,8 @@ public sealed class EdgeRow : Widget
         var right = RightStart;
         var climbing = false;
         var climbed = 0;
-        foreach (var icon in Children.OfType<Widget>())
+        // Only the buttons flow; what is laid over them (a tutorial's hand) stays where its owner put it.
+        foreach (var icon in Children.OfType<Button>())
         {
             // Shown or not, an icon keeps its place, so that the others do not jump when it comes and goes.
             if (!heights.TryGetValue(icon, out var height))
@@ -43,7 +47,7 @@ public sealed class EdgeRow : Widget
             var width = icon.SizeDelta.X;
             climbing |= Size.X - right - width < LeftBound;
             if (climbing)
-                icon.Anchor(new Vector2(1, 0), new Vector2(ClimbX, ClimbStart + climbed++ * ClimbStep));
+                icon.Anchor(Vector2.Zero, new Vector2(ClimbX, ClimbStart + climbed++ * ClimbStep));
             else
             {
                 icon.Anchor(new Vector2(1, 0), new Vector2(-right - width / 2, height));

@@ -80,11 +80,21 @@ public class HomeLayoutTests
     public void No_two_home_buttons_meet_and_each_is_big_enough_to_hit(int width)
     {
         using var game = Home(width);
-        var things = Things(game);
-        var names = things.Select(thing => thing.Name).ToList();
+        var names = Things(game).Select(thing => thing.Name).ToList();
         Assert.All(Expected, name => Assert.Contains(name, names));
+        Assert.Empty(Faults(game));
 
-        var faults = game.Read(() =>
+        // The side menu's entries fold out over the right margin.
+        game.Tap("SideMenuButton").Run(1.5);
+        Assert.Contains("Settings", Things(game).Select(thing => thing.Name));
+        Assert.Empty(Faults(game));
+    }
+
+    /// <summary>Each button too small to hit, and each two things that meet.</summary>
+    static List<string> Faults(TestGame game)
+    {
+        var things = Things(game);
+        return game.Read(() =>
         {
             var found = new List<string>();
             var bounds = things.Select(Bounds).ToList();
@@ -104,6 +114,5 @@ public class HomeLayoutTests
             }
             return found;
         });
-        Assert.Empty(faults);
     }
 }

@@ -9,7 +9,7 @@ namespace PepperLagoon.Game;
 public static class BoardButtons
 {
     /// <summary>The hub's left column: beyond the profile's column.</summary>
-    const float Column = 240 + EventButtonView.Width / 2;
+    public const float Column = 240 + EventButtonView.Width / 2;
 
     /// <summary>Room below each icon for its countdown.</summary>
     const float Step = BoardIcon.Diameter + 96;
