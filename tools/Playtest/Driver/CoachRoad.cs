@@ -17,11 +17,32 @@ public static class CoachRoad
                 .LastOrDefault();
     }
 
-    /// <summary>Taps the mark on top where it asks; false when no mark asks for a tap.</summary>
+    /// <summary>A light hint on top: its hand points at something that takes the tap itself, and nothing is held
+    /// off.</summary>
+    public static HintLayer? PointingLight(this TestGame game)
+    {
+        using (game.App.Enter())
+            return game
+                .App.FindAll<HintLayer>()
+                .Where(layer => layer.ActiveInHierarchy && layer.Passive && layer.Mark.Target?.Thing is not null)
+                .LastOrDefault();
+    }
+
+    /// <summary>The name of the hint or overlay whose hand asks for a tap now, if any.</summary>
+    public static string? PointingHint(this TestGame game) =>
+        game.AskingMark()?.Parent?.Name ?? game.PointingLight()?.Name;
+
+    /// <summary>Taps the mark on top where it asks, or what a light hint's hand points at; false when no hand
+    /// asks for a tap.</summary>
     public static bool FollowMark(this TestGame game)
     {
         if (game.AskingMark() is not { } mark)
-            return false;
+        {
+            if (game.PointingLight()?.Mark.Target?.Thing is not { } pointed)
+                return false;
+            game.Tap(pointed);
+            return true;
+        }
         switch (mark.Taps)
         {
             case CoachTaps.Anywhere:
@@ -53,9 +74,15 @@ public static class CoachRoad
         return game;
     }
 
-    static bool Running(TestGame game)
+    /// <summary>
+    /// A tutorial is still under way: a step controller is live, or a hint or overlay is open (or about to open,
+    /// for the booster tutorial that opens a frame after its scene).
+    /// </summary>
+    public static bool Running(TestGame game)
     {
         using (game.App.Enter())
-            return game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive);
+            return game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive)
+                || game.App.FindAll<HintPanel>().Any(hint => hint.IsAlive)
+                || game.App.FindAll<IcecreamUseStart>().Any(start => start.Enabled);
     }
 }

@@ -17,8 +17,10 @@ public static class HintCanvas
         var scene = app.Scenes.Active;
         if (app.Find<GameController>() is null && scene.Find(LevelScene.CanvasName) is Canvas home)
             return home;
-        if (scene.Find(Name) is Canvas found)
-            return found;
-        return scene.Add(new Canvas(Name) { SortingOrder = Order });
+        return InLevel(scene);
     }
+
+    /// <summary>The hint canvas of a level scene, also one that is not yet the active scene.</summary>
+    public static Widget InLevel(Scene scene) =>
+        scene.Find(Name) as Canvas ?? scene.Add(new Canvas(Name) { SortingOrder = Order });
 }

@@ -1,9 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The ice-cream booster's tutorial in its tutorial scene: the hand points at the booster, whose use refills the
-/// waiting customer's patience at once, then the customer shows the result and the level begins. The customer
-/// leaves tutorial mode before the use, since the ice cream passes tutorial customers by.
+/// The ice-cream booster's tutorial in its tutorial scene: the hand points at the booster, then at the waiting
+/// customer, and the level begins. The use on the first tap finds no one, since the ice cream passes tutorial
+/// customers by; the last tap lets the customer out of tutorial mode, and the booster's own watch on low patience
+/// sends the ice cream to them at once.
 /// </summary>
 public sealed class IcecreamUseTutorial : HintPanel
 {
@@ -62,8 +63,6 @@ public sealed class IcecreamUseTutorial : HintPanel
             Step = 0;
             Layer.Quiet = true;
             Resume();
-            if (customer is { IsAlive: true })
-                customer.isTut = false;
             App.Find<IceCreamItem>()?.UseIceCreamTut();
             StartRoutine(ShowStep(2));
             return;

@@ -5,6 +5,7 @@ public static partial class TutorialScripts
     /// <summary>The station tutorials' scenes.</summary>
     static readonly Dictionary<string, Action<Scene>> Stations = new()
     {
+        ["Restaurant1_3"] = IceCreamBooster,
         ["Restaurant1_4"] = Pudding,
         ["Restaurant2_1"] = Burger,
         ["Restaurant2_2"] = scene =>
@@ -62,6 +63,19 @@ public static partial class TutorialScripts
     {
         TutorialStage.MarkTutorial(scene);
         return TutorialStage.PlaceCustomer(scene, seat, [dish], look, active: active);
+    }
+
+    /// <summary>A customer nearly out of patience, whom the ice cream saves.</summary>
+    static void IceCreamBooster(Scene scene)
+    {
+        TutorialStage.MarkTutorial(scene);
+        var customer = TutorialStage.PlaceCustomer(
+            scene,
+            OrderSeat,
+            [BreakfastIds.JamToast],
+            waitTimePercent: IcecreamUseStart.Patience
+        );
+        scene.Add(new Node(nameof(IcecreamUseStart))).AddComponent(new IcecreamUseStart { customer = customer });
     }
 
     /// <summary>A customer running out of patience, then the pudding that holds it.</summary>

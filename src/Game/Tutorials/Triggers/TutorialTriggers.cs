@@ -13,6 +13,9 @@ public static class TutorialTriggers
     public const int FoodTossId = 301;
     public const int ReadyCookingId = 12;
 
+    /// <summary>The event restaurants' pizza base with tomato, the first pizza their customers order.</summary>
+    public const int EventPizzaId = PizzaPlate.Base + PizzaPlate.HintTopping;
+
     /// <summary>The condition warnings: no burned dish, no thrown dish, no lost customer.</summary>
     public static readonly int[] ConditionIds = [1101, 1102, 1103];
 
@@ -27,6 +30,12 @@ public static class TutorialTriggers
                 id = 2000,
                 foodId = 2000,
                 foodTutorialPrefab = () => new WaterFoodTutorialPanel(),
+            },
+            new FoodTutorial
+            {
+                id = EventPizzaId,
+                foodId = EventPizzaId,
+                foodTutorialPrefab = () => new EventPizzaFoodTutorial(),
             },
             Common(2113),
             Common(2121),

@@ -124,6 +124,6 @@ public class EventPizzaTests
             Station(game).Ovens,
             oven => oven is { state: MachineStates.Working, activeFoodId: ItalianIds.MargheritaPizza }
         );
-        Assert.Equal(1, game.Read(() => game.App.Settings.GetInt(FoodTutorialTrigger.DoneKey, 0)));
+        Assert.Contains(TutorialTriggers.EventPizzaId, game.Read(() => DataController.Instance.GetTutorialData()));
     }
 }

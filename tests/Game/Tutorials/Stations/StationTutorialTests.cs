@@ -5,11 +5,11 @@ namespace PepperLagoon.Tests.Tutorials;
 
 public sealed class StationTutorialTests
 {
-    /// <summary>Every station tutorial's level and the dish it teaches; the pudding teaches no dish.</summary>
+    /// <summary>Every station tutorial's level and the dish or booster it teaches.</summary>
     public static TheoryData<int, int, int> Scenes =>
         new()
         {
-            { 1, 15, 0 },
+            { 1, 15, PuddingItemController.ItemId },
             { 2, 1, FastfoodIds.Burger },
             { 2, 5, FastfoodIds.Fries },
             { 3, 21, CafeIds.IceCream },
@@ -27,8 +27,19 @@ public sealed class StationTutorialTests
             { 10, 5, YataiIds.Yakitori },
         };
 
+    /// <summary>The station tutorials and the ice-cream booster's, which has no step controller of its own.</summary>
+    public static TheoryData<int, int, int> Taught
+    {
+        get
+        {
+            var all = Scenes;
+            all.Add(1, 10, IceCreamItem.ItemId);
+            return all;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Scenes))]
+    [MemberData(nameof(Taught))]
     public void Following_only_the_marks_serves_the_taught_dish_and_hands_over_to_the_level(
         int chapter,
         int level,
@@ -39,16 +50,19 @@ public sealed class StationTutorialTests
         {
             using var game = TestGame.Start();
             game.OpenTutorial(chapter, level, instant);
+            if (dish == IceCreamItem.ItemId)
+                // Its first play from the level list comes with three ice creams.
+                game.In(() => DataController.Instance.AddItem(IceCreamItem.ItemId, 3, "truck"));
             // The placed customers, those still to come in included.
             var waiting = game.Read(() =>
                 game
                     .App.Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<CustomerController>(true))
-                    .Where(customer => customer.isTut && customer.foodOrders.Contains(dish))
+                    .Where(customer => customer.isTut && (customer.foodOrders.Contains(dish) || dish >= ItemIds))
                     .ToList()
             );
             var puddings = game.Read(() => DataController.Instance.GetItemQuantity(PuddingItemController.ItemId));
             var said = SaidWhileFollowing(game);
-            var freezing = game.Read(() => game.App.Find<PuddingItemController>()!.IsFreezing);
+            var freezing = game.Read(() => game.App.Find<PuddingItemController>()?.IsFreezing ?? false);
             // A served dish counts once it has reached the customer.
             game.Run(1.5);
             using (game.App.Enter())
@@ -64,7 +78,14 @@ public sealed class StationTutorialTests
                         Assert.False(words.Length == 0 || words.StartsWith("tut_", StringComparison.Ordinal), words)
                 );
                 Assert.Equal(said.Count, said.Distinct().Count());
-                if (dish == 0)
+                if (dish == IceCreamItem.ItemId)
+                {
+                    // Level 1-10 sends the ice cream to the customer about to leave once the hint lets them go.
+                    var customer = Assert.Single(waiting);
+                    Assert.True(customer.IsAlive && customer.remainTime > 0.9f * customer.waitTime, "patience filled");
+                    Assert.False(customer.isTut);
+                }
+                else if (dish == PuddingItemController.ItemId)
                 {
                     // Level 1-15 teaches the pudding with one on the house.
                     Assert.True(freezing, "the pudding holds the customers' patience");
@@ -136,6 +157,9 @@ public sealed class StationTutorialTests
         Assert.Empty(game.UnexpectedErrors);
     }
 
+    /// <summary>Booster ids lie above every dish id.</summary>
+    const int ItemIds = 100000;
+
     static CoachMark FirstMark(TestGame game)
     {
         game.RunUntil(() => game.AskingMark() is not null, 10, "the first mark");
@@ -195,7 +219,7 @@ public sealed class StationTutorialTests
         var said = new List<string>();
         CoachMark? last = null;
         var end = game.App.Clock.RealTime + 180;
-        while (game.Read(() => game.App.FindAll<StepTutorial>().Any(tutorial => tutorial.IsLive)))
+        while (CoachRoad.Running(game))
         {
             Assert.True(game.App.Clock.RealTime < end, "The tutorial should end by following its marks.");
             game.Run(0.15);

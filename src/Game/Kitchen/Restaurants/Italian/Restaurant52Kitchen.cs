@@ -318,21 +318,13 @@ public static class Restaurant52Kitchen
     static Node Trays(PizzaPlate[] peels, Machine[] whippers, ServePlateController[] saucers)
     {
         var row = new Node("Trays");
-        var dough = DoughBox(row, peels);
+        DoughBox(row, peels);
         var tomato = Topping(row, "TomatoTray", -5.9f, ItalianArt.TomatoHeap, ItalianIds.Margherita, peels, []);
         Topping(row, "BasilTray", -4.45f, ItalianArt.BasilHeap, ItalianIds.Basil, peels, [tomato]);
         Topping(row, "SalamiTray", -3.0f, ItalianArt.SalamiHeap, ItalianIds.Salami, peels, [tomato]);
         Base(row, "CreamTray", -0.3f, ItalianArt.CreamJug, ItalianIds.PannaCotta, whippers);
         Topping(row, "BerryTray", 1.15f, ItalianArt.BerryHeap, ItalianIds.Berries, saucers, []);
         row.Add(Decor("Olives", 4.0f, ItalianArt.Olives));
-        row.AddComponent(
-            new FoodTutorialTrigger
-            {
-                doughBox = dough,
-                topping = tomato,
-                plates = peels,
-            }
-        );
         return row;
     }
 
