@@ -267,6 +267,13 @@ static class GiftBoxScreens
     [Screen("win-mysterybox")]
     static void WinBox(TestGame game) => WonWithBox(game, blackFriday: false);
 
+    [Screen("win-mysterybox-open")]
+    static void WinBoxOpen(TestGame game)
+    {
+        WonWithBox(game, blackFriday: false);
+        game.Tap("BlackBox").Run(1);
+    }
+
     [Screen("win-mysterybox-bf-4x3", Width = 1440, Height = 1080)]
     static void WinBoxNarrow(TestGame game) => WonWithBox(game, blackFriday: true);
 
