@@ -80,8 +80,8 @@ public class FirstRestaurantRoadTests
         // The first win of level 9 leads to the ice-cream truck, whose first batch is claimed before it closes.
         if (game.IsShown(nameof(IceCreamTruckTutorial)))
         {
-            game.Tap("TapArea").Run(0.8);
-            game.Tap("TapArea").Run(1);
+            game.TapMark().Run(0.8);
+            game.TapMark().Run(1);
             Settle(game.Escape().Run(0.8));
         }
         game.TurnDownGifts();

@@ -58,6 +58,10 @@ public static class CoachRoad
         return true;
     }
 
+    /// <summary>Taps the mark on top where it asks, and fails when none asks.</summary>
+    public static TestGame TapMark(this TestGame game) =>
+        game.FollowMark() ? game : throw new TestGameException("No coach mark asks for a tap.");
+
     /// <summary>Plays a tutorial scene's steps by tapping only its marks, until its controller is gone.</summary>
     public static TestGame FollowTutorial(this TestGame game, double seconds = 180)
     {

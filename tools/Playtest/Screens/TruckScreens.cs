@@ -256,27 +256,27 @@ static class TruckScreens
     static void Tutorial2(TestGame game)
     {
         Tutorial1(game);
-        game.Tap("TapArea").Run(3.5);
+        game.TapMark().Run(3.5);
     }
 
     [Screen("customers-tutorial-3")]
     static void Tutorial3(TestGame game)
     {
         Tutorial2(game);
-        game.Tap("TapArea").Run(0.5);
+        game.TapMark().Run(0.5);
     }
 
     [Screen("customers-tutorial-4")]
     static void Tutorial4(TestGame game)
     {
         Tutorial3(game);
-        game.Tap("TapArea").Run(3.2);
+        game.TapMark().Run(3.2);
     }
 
     [Screen("customers-tutorial-5")]
     static void Tutorial5(TestGame game)
     {
         Tutorial4(game);
-        game.Tap("TapArea").Run(0.8);
+        game.TapMark().Run(0.8);
     }
 }

@@ -14,7 +14,7 @@ public sealed class CustomerTutorialController : Component
 
     public Widget cameraCanvas = null!;
     public CustomerShopPanelController? customerShopPanelController;
-    public CoachLayer? Step;
+    public CoachMark? Step;
 
     static int Gift => CustomerDataController.TutorialCustomerId;
 
@@ -52,10 +52,10 @@ public sealed class CustomerTutorialController : Component
     void ShowStep(string name, Widget target, string key, string fallback, Action tap)
     {
         // Each step is laid over whatever has opened since, the customer's welcome included.
-        var layer = cameraCanvas.Add(new CoachLayer(name));
-        layer.Point(target, key, fallback);
-        layer.Tapped += tap;
-        Step = layer;
+        var mark = cameraCanvas.Add(new CoachMark(name) { Target = CoachTarget.Of(target), Glows = true });
+        mark.Say(key, fallback).Show();
+        mark.Tapped += tap;
+        Step = mark;
     }
 
     void EndStep()

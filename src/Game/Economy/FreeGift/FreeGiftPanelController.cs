@@ -164,15 +164,9 @@ public sealed class FreeGiftPanelController : UIView
         if (closing)
             return;
         closing = true;
-        UIController.Instance?.PopUiOutStack();
-        MainMenuController.Instance?.NotePanelClosed();
-        view.Closed += () =>
-        {
-            var next = callBack;
-            callBack = null;
-            next?.Invoke();
-        };
-        view.Close();
+        var next = callBack;
+        callBack = null;
+        HomePopup.Close(view, next);
     }
 
     public override void OnHide() => OnClickClose();

@@ -8,7 +8,6 @@ public static class IceCreamArt
     public static readonly Artwork Truck = "Truck/truck";
     public static readonly Artwork Cone = RewardArt.IceCream;
     public static readonly Artwork Lock = "emoji/locked";
-    public static readonly Artwork Hand = "emoji/backhand-index-pointing-down";
 
     /// <summary>Body, awning and scoop of each livery, "1" to "5"; a richer truck every level up to the fifth.</summary>
     static readonly (int Body, int Awning, int Scoop)[] Liveries =

@@ -2,7 +2,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The first opening of the truck's panel points at its claim button. Back navigation is off while it waits;
-/// a tap on the spot claims the truck, gives back navigation and removes the guide.
+/// a tap on the button claims the truck, gives back navigation and removes the guide.
 /// </summary>
 public sealed class IceCreamClaimTutorial : Component
 {
@@ -10,21 +10,16 @@ public sealed class IceCreamClaimTutorial : Component
     public const int FunnelStep = 42;
     const float ShowDelay = 0.25f;
 
-    public CoachLayer Tut1 = null!;
-    public Widget target = null!;
+    public CoachMark mark = null!;
     public IceCreamController truck = null!;
 
     public static IceCreamClaimTutorial Spawn(Widget canvas, Widget target, IceCreamController truck)
     {
-        var layer = canvas.Add(new CoachLayer(nameof(IceCreamClaimTutorial)));
-        var tutorial = layer.AddComponent(
-            new IceCreamClaimTutorial
-            {
-                Tut1 = layer,
-                target = target,
-                truck = truck,
-            }
+        var mark = canvas.Add(
+            new CoachMark(nameof(IceCreamClaimTutorial)) { Target = CoachTarget.Of(target), Glows = true }
         );
+        mark.Say("icecream_tut_claim", "Your truck made ice creams! Tap to put them in your stock.");
+        var tutorial = mark.AddComponent(new IceCreamClaimTutorial { mark = mark, truck = truck });
         OrbitController.TrackingFunnel(FunnelStep, FunnelName);
         return tutorial;
     }
@@ -33,15 +28,10 @@ public sealed class IceCreamClaimTutorial : Component
     {
         if (UIController.Instance is { } panels)
             panels.CanBack = false;
-        Tut1.Tapped += OnClick;
-        Tut1.SetActive(false);
-        After(ShowDelay, Show);
-    }
-
-    void Show()
-    {
-        Tut1.SetActive(true);
-        Tut1.Point(target, "icecream_tut_claim", "Your truck made ice creams! Tap to put them in your stock.");
+        mark.Tapped += OnClick;
+        // The panel opens first; the guide comes once it has settled.
+        mark.SetActive(false);
+        After(ShowDelay, () => mark.Show());
     }
 
     void OnClick()

@@ -6,7 +6,7 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class IceCreamTruckTutorial : Component
 {
-    public CoachLayer layer = null!;
+    public CoachMark mark = null!;
     public IceCreamController truck = null!;
     public Action? closed;
 
@@ -18,17 +18,19 @@ public sealed class IceCreamTruckTutorial : Component
             closed();
             return;
         }
-        var layer = truck.cameraCanvas.Add(new CoachLayer(nameof(IceCreamTruckTutorial)));
-        layer.Point(truck.iceCreamBtn, "icecream_tut_truck", "Meet your ice-cream truck! It makes free ice creams.");
-        var tutorial = layer.AddComponent(
+        var mark = truck.cameraCanvas.Add(
+            new CoachMark(nameof(IceCreamTruckTutorial)) { Target = CoachTarget.Of(truck.iceCreamBtn), Glows = true }
+        );
+        mark.Say("icecream_tut_truck", "Meet your ice-cream truck! It makes free ice creams.").Show();
+        var tutorial = mark.AddComponent(
             new IceCreamTruckTutorial
             {
-                layer = layer,
+                mark = mark,
                 truck = truck,
                 closed = closed,
             }
         );
-        layer.Tapped += tutorial.OnClick;
+        mark.Tapped += tutorial.OnClick;
     }
 
     void OnClick()

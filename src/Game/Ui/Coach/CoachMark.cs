@@ -23,6 +23,7 @@ public sealed class CoachMark : Widget
     readonly Button anywhereButton;
     readonly Widget handHolder;
     readonly Image hand;
+    readonly Image glow;
     double heldUntil;
     (Vector2 Min, Vector2 Max)? window;
 
@@ -32,6 +33,8 @@ public sealed class CoachMark : Widget
         BlocksPointer = false;
         Dim = Add(new CoachDim());
         Dim.Stretch();
+        glow = Add(new Image("Glow", Art.Rays) { Tint = Palette.Gold.Light.Faded(0.3f), BlocksPointer = false });
+        glow.SetActive(false);
         for (var i = 0; i < blockers.Length; i++)
             blockers[i] = Add(new Widget($"Blocker{i}") { BlocksPointer = true });
         windowButton = Add(new Button("WindowTap") { Squashes = false });
@@ -70,6 +73,9 @@ public sealed class CoachMark : Widget
     public CoachTaps Taps { get; set; } = CoachTaps.Window;
 
     public bool ShowsHand { get; set; } = true;
+
+    /// <summary>Slow rays turning behind the window, for a thing the player is meeting for the first time.</summary>
+    public bool Glows { get; set; }
 
     /// <summary>A place for the bubble, in the mark's own units; none puts it beside the window.</summary>
     public Vector2? BubbleAt { get; set; }
@@ -138,6 +144,15 @@ public sealed class CoachMark : Widget
         windowButton.SetActive(windowTaps);
         if (windowTaps && window is var (wmin, wmax))
             Place(windowButton, (wmin + wmax) / 2, wmax - wmin);
+
+        glow.SetActive(Glows && window is not null);
+        if (Glows && window is var (glo, ghi))
+        {
+            // One turn every sixteen seconds, against the clock; around a large window it stays a halo, not a sky.
+            var across = MathF.Min(MathF.Max(ghi.X - glo.X, ghi.Y - glo.Y) * 1.35f, 900);
+            Place(glow, (glo + ghi) / 2, new Vector2(across));
+            glow.LocalRotation = -time * 360 / 16;
+        }
 
         var showHand = ShowsHand && window is not null;
         handHolder.SetActive(showHand);

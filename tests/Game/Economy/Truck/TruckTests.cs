@@ -55,11 +55,11 @@ public class TruckTests
     {
         using var game = BackFromFirstNine(rubies: 150);
         Assert.True(game.IsShown(nameof(IceCreamTruckTutorial)));
-        game.Tap("TapArea").Run(0.8);
+        game.TapMark().Run(0.8);
         Assert.True(game.IsShown("IceCreamPanel"));
         Assert.True(game.IsShown(nameof(IceCreamClaimTutorial)));
         Assert.False(game.Read(() => UIController.Instance!.CanBack));
-        game.Tap("TapArea").Run(0.1);
+        game.TapMark().Run(0.1);
         Assert.False(game.IsShown(nameof(IceCreamClaimTutorial)));
         Assert.True(game.Read(() => UIController.Instance!.CanBack));
         Assert.Equal((5, 14400), (Stock(game), Wait(game)));

@@ -1,0 +1,17 @@
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// How a home-screen popup that hands the chain on leaves: off the back stack, noted as closed so the home
+/// screen's chain may go on, and its follow-up run once the dialog has gone, so the next popup never opens under it.
+/// </summary>
+public static class HomePopup
+{
+    public static void Close(Dialog view, Action? then)
+    {
+        UIController.Instance?.PopUiOutStack();
+        MainMenuController.Instance?.NotePanelClosed();
+        if (then is not null)
+            view.Closed += then;
+        view.Close();
+    }
+}
