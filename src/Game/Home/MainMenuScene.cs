@@ -42,10 +42,12 @@ static class MainMenuScene
         var side = lobby.right.Add(new SideMenu());
         side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
         side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
-        RetentionButtons.Add(canvas, lobby.bot, side);
-        TruckButtons.Add(canvas, lobby.bot);
+        var row = lobby.bot.Add(new EdgeRow());
+        row.Stretch();
+        RetentionButtons.Add(canvas, row, side);
+        TruckButtons.Add(canvas, row);
         CustomerShopButtons.Add(canvas, lobby.left);
-        BoardButtons.Add(canvas, lobby.bot, lobby.left);
+        BoardButtons.Add(canvas, row, lobby.left);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

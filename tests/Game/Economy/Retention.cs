@@ -44,7 +44,7 @@ static class Retention
             if (game.App.Find<QuestMenuController>() is null)
                 RetentionButtons.Add(
                     (Widget)game.Find("Canvas"),
-                    (Widget)game.Find("Bot"),
+                    (EdgeRow)game.Find("EdgeRow"),
                     (SideMenu)game.Find("SideMenu")
                 );
         });

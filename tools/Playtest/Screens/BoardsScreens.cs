@@ -23,6 +23,12 @@ static class BoardsScreens
     [Screen("boards-home")]
     static void HomeButtons(TestGame game) => Home(game, tokens: 14);
 
+    [Screen("boards-home-4x3", Width = 1440, Height = 1080)]
+    static void HomeButtonsNarrow(TestGame game) => Home(game, tokens: 14);
+
+    [Screen("boards-home-19x9", Width = 2280, Height = 1080)]
+    static void HomeButtonsWide(TestGame game) => Home(game, tokens: 14);
+
     [Screen("dice-board")]
     static void Board(TestGame game)
     {
@@ -256,5 +262,51 @@ static class GiftBoxScreens
                 .Open((Widget)game.App.Find<MainMenuController>()!.cameraCanvas!, GiftBoxType.BlackFriday, null)
                 .Earned(30);
         game.Run(3);
+    }
+
+    [Screen("win-mysterybox")]
+    static void WinBox(TestGame game) => WonWithBox(game, blackFriday: false);
+
+    [Screen("win-mysterybox-open")]
+    static void WinBoxOpen(TestGame game)
+    {
+        WonWithBox(game, blackFriday: false);
+        game.Tap("BlackBox").Run(1);
+    }
+
+    [Screen("win-mysterybox-bf-4x3", Width = 1440, Height = 1080)]
+    static void WinBoxNarrow(TestGame game) => WonWithBox(game, blackFriday: true);
+
+    /// <summary>Level 1-5 won, with a gold goal met at once, on a gift-box or Black Friday day, the reveal over.</summary>
+    static void WonWithBox(TestGame game, bool blackFriday)
+    {
+        game.PastLogin();
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var won = 1; won < 5; won++)
+                hub.SetLevelState(1, won, 1);
+            var levels = LevelDataController.Instance;
+            levels.IsGBLevel = !blackFriday;
+            levels.IsBFLevel = blackFriday;
+            HintsSeen.Record(hub);
+            var level = levels.GetLevelData(1, 5);
+            level.objectiveType = [Objectives.Gold, Objectives.Gold, Objectives.Gold];
+            level.objective = [100, 100, 100];
+            level.limitType = [Objectives.SecondsLimit, Objectives.SecondsLimit, Objectives.SecondsLimit];
+            level.limit = [12, 12, 12];
+            levels.LoadLevel(1, 5);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
+        }
+        game.RunUntil(
+            () => game.App.Scenes.Active.Name == LevelScene.Restaurant1 && game.App.Scenes.Get("Loading") is null,
+            what: "the level"
+        );
+        game.RunPastHints(5);
+        using (game.App.Enter())
+            GameController.Instance!.IncreaseGold(110, false, Vector3.Zero);
+        game.RunUntil(() => game.App.Find<WinPanelController>() is { CanLeave: true }, 30, "the win panel's continue");
+        game.Run(0.6);
     }
 }

@@ -182,7 +182,7 @@ static class EconomyScreens
             if (game.App.Find<QuestMenuController>() is null)
                 RetentionButtons.Add(
                     (Widget)game.Find("Canvas"),
-                    (Widget)game.Find("Bot"),
+                    (EdgeRow)game.Find("EdgeRow"),
                     (SideMenu)game.Find("SideMenu")
                 );
         game.Run(0.4);

@@ -1,26 +1,19 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Puts the quests and the achievements on the home screen: the quest button beside the zones button in the
-/// bottom edge group, which slides away with the other icons while a popup is up; the achievements as an entry of the side
+/// Puts the quests and the achievements on the home screen: the quest button first in the bottom row, beside the
+/// zones button, which slides away with the other icons while a popup is up; the achievements as an entry of the side
 /// menu, just before its settings; and the quests' float-up note under the top bar.
 /// </summary>
 public static class RetentionButtons
 {
-    const float Margin = 40;
     const float NoteDrop = 180;
 
-    /// <summary>The quest button stands left of the map's zones button, level with it, and so clear of the side
-    /// menu's column too.</summary>
-    public static readonly Vector2 QuestCentre = new(
-        RestaurantMap.SwitchZoneCentre.X - RestaurantMap.SwitchZoneSize.X / 2 - Margin - QuestButton.Diameter / 2,
-        RestaurantMap.SwitchZoneCentre.Y
-    );
-
-    public static void Add(Widget canvas, Widget bottomEdge, SideMenu side)
+    public static void Add(Widget canvas, EdgeRow bottomRow, SideMenu side)
     {
-        var quests = bottomEdge.Add(new QuestButton());
-        quests.Anchor(new Vector2(1, 0), QuestCentre);
+        var quests = bottomRow.Add(new QuestButton());
+        // Level with the zones button; the row says how far along.
+        quests.Anchor(new Vector2(1, 0), new Vector2(0, RestaurantMap.SwitchZoneCentre.Y));
 
         var achievements = side.Entries.Add(AchivementButton.Make(canvas, SideMenu.Diameter - 10));
         achievements.SiblingIndex = Math.Max(0, side.Settings.SiblingIndex);

@@ -1,20 +1,14 @@
 namespace PepperLagoon.Game;
 
-/// <summary>Puts the ice-cream truck on the home screen, in the bottom edge group left of the quest button, so
-/// that it slides away with the other icons while a popup is up.</summary>
+/// <summary>Puts the ice-cream truck on the home screen, in the bottom row after the quest button, so that it
+/// slides away with the other icons while a popup is up.</summary>
 public static class TruckButtons
 {
-    const float Margin = 40;
-
-    public static readonly Vector2 TruckCentre = new(
-        RetentionButtons.QuestCentre.X - QuestButton.Diameter / 2 - Margin - IceCreamTruckButton.Extent.X / 2,
-        RetentionButtons.QuestCentre.Y
-    );
-
-    public static IceCreamController Add(Widget canvas, Widget bottomEdge)
+    public static IceCreamController Add(Widget canvas, EdgeRow bottomRow)
     {
-        var truck = bottomEdge.Add(new IceCreamTruckButton());
-        truck.Anchor(new Vector2(1, 0), TruckCentre);
+        var truck = bottomRow.Add(new IceCreamTruckButton());
+        // Level with the quest button; the row says how far along.
+        truck.Anchor(new Vector2(1, 0), new Vector2(0, RestaurantMap.SwitchZoneCentre.Y));
         return truck.AddComponent(new IceCreamController { iceCreamBtn = truck, cameraCanvas = canvas });
     }
 }

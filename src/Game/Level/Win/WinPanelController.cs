@@ -26,6 +26,9 @@ public partial class WinPanelController : UIView
     public Sound? smashClip = Sounds.Smash;
 
     public WinView? view;
+
+    /// <summary>The reward box of the gift-box and Black Friday events; null on other levels.</summary>
+    public MysteryBoxButton? goBlackBox;
     public ConfettiLayer? confetti;
 
     /// <summary>The continue button shows: the reveal is over and the panel may be left.</summary>
@@ -85,7 +88,16 @@ public partial class WinPanelController : UIView
         ShowContent(view.Combo, false);
         view.Piggy.SetActive(false);
         view.PiggyFull.SetActive(false);
-        view.Extras.SetActive(haveCombo || WillFillPiggy());
+        var hasBox = Levels.IsGBLevel || Levels.IsBFLevel;
+        view.BoxSlot.SetActive(hasBox);
+        if (hasBox)
+        {
+            goBlackBox = view.BoxSlot.Add(new MysteryBoxButton(BoxType));
+            goBlackBox.Stretch();
+            goBlackBox.Clicked += OnClickBlackBox;
+            goBlackBox.SetActive(false);
+        }
+        view.Extras.SetActive(haveCombo || WillFillPiggy() || hasBox);
         view.Events.SetActive(false);
 
         view.Open(Root);
@@ -187,7 +199,7 @@ public partial class WinPanelController : UIView
         if (Levels.IsGBLevel || Levels.IsBFLevel)
         {
             yield return Wait.Scaled(0.2);
-            AudioController.Instance?.PlaySfx(showBoxClip);
+            ShowBox();
         }
         yield return Wait.Scaled(0.1);
 
@@ -326,6 +338,36 @@ public partial class WinPanelController : UIView
     /// <summary>The season pass's points of this win; the season record is the season's own.</summary>
     void CreditSeasonPass(int points) =>
         OrbitController.Instance?.CounterLogHolidayBattlePass("6. Point", false, points);
+
+    // ---- the mystery box ----
+
+    /// <summary>When both events run, the gift box is the one the box opens.</summary>
+    static GiftBoxType BoxType => Levels.IsGBLevel ? GiftBoxType.Normal : GiftBoxType.BlackFriday;
+
+    void ShowBox()
+    {
+        if (goBlackBox is null)
+            return;
+        AudioController.Instance?.PlaySfx(showBoxClip);
+        goBlackBox.SetActive(true);
+        goBlackBox.LocalScale = Vector3.Zero;
+        goBlackBox.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+    }
+
+    public void OnClickBlackBox()
+    {
+        if (goBlackBox is not { ActiveSelf: true } || isLoadMenu)
+            return;
+        goBlackBox.SetActive(false);
+        GiftBoxWinPanelController.Open(Root, BoxType, OnCloseBlackBox);
+    }
+
+    /// <summary>The box panel was closed unopened: the box comes back for another try.</summary>
+    public void OnCloseBlackBox()
+    {
+        if (!isLoadMenu)
+            ShowBox();
+    }
 
     // ---- the way home ----
 

@@ -2,8 +2,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The won level's result, in the house look: the ribbon, the stage's stars and the chef who slides in beside
-/// them, the restaurant and level, a row of reward tiles (key, rubies, experience, gold), the combo bonus and the
-/// piggy bank under them, the live-event points when there are any, and the video and continue buttons.
+/// them, the restaurant and level, a row of reward tiles (key, rubies, experience, gold), the combo bonus, the
+/// piggy bank and the mystery box under them, the live-event points when there are any, and the video and continue buttons.
 /// </summary>
 public sealed class WinView : Dialog
 {
@@ -61,6 +61,7 @@ public sealed class WinView : Dialog
             new KitButton("PiggyBtn", ButtonKind.Gold, "win_piggy_break", "Break", size: new Vector2(170, 96))
         );
         PiggyButton.Anchor(new Vector2(1, 0.5f), new Vector2(-85, 0));
+        BoxSlot = Extras.Add(new Widget("BoxSlot") { SizeDelta = MysteryBoxButton.Footprint });
         Events = Body.Add(
             new Row
             {
@@ -97,6 +98,9 @@ public sealed class WinView : Dialog
     public Image PiggyGem { get; }
     public Widget PiggyFull { get; }
     public KitButton PiggyButton { get; }
+
+    /// <summary>Where the mystery box of a gift-box or Black Friday win sits.</summary>
+    public Widget BoxSlot { get; }
     public Row Events { get; }
     public RewardCell LBPoint { get; }
     public RewardCell WCPoint { get; }

@@ -2,14 +2,14 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// Puts the weekly boards' and the gift events' buttons on the home screen: the dice board and the truck race in the
-/// bottom row, right of the zone's name plate, the gift box and Black Friday under the mini event in the hub's left
+/// bottom row, after the truck, the gift box and Black Friday under the mini event in the hub's left
 /// column, beside the profile's, clear of the map's middle; each in its edge group so that they slide away with the
 /// other icons while a popup is up. The championship's button is the hub's.
 /// </summary>
 public static class BoardButtons
 {
     /// <summary>The hub's left column: beyond the profile's column.</summary>
-    const float Column = 240 + EventButtonView.Width / 2;
+    public const float Column = 240 + EventButtonView.Width / 2;
 
     /// <summary>Room below each icon for its countdown.</summary>
     const float Step = BoardIcon.Diameter + 96;
@@ -18,22 +18,18 @@ public static class BoardButtons
     static Vector2 Place(int index) =>
         new(Column, -EventButtonView.Height - 24 - BoardIcon.Diameter / 2 - index * Step);
 
-    /// <summary>The bottom row starts clear of the zone's name plate in the corner.</summary>
-    const float RowStart = 580;
+    /// <summary>Low enough that the countdown under the icon sits just above the screen's edge; the row says how
+    /// far along.</summary>
+    static readonly Vector2 InRow = new(0, 70 + BoardIcon.Diameter / 2);
 
-    const float RowGap = 60;
-
-    static Vector2 Slot(int index) =>
-        new(RowStart + BoardIcon.Diameter / 2 + index * (BoardIcon.Diameter + RowGap), 70 + BoardIcon.Diameter / 2);
-
-    public static void Add(Widget canvas, Widget bottomEdge, Widget leftEdge)
+    public static void Add(Widget canvas, EdgeRow bottomRow, Widget leftEdge)
     {
-        var dice = bottomEdge.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
-        dice.Anchor(Vector2.Zero, Slot(0));
+        var dice = bottomRow.Add(new BoardIcon("RollDice", BoardArt.Die, Palette.Lagoon));
+        dice.Anchor(new Vector2(1, 0), InRow);
         canvas.AddComponent(new RollDiceEventController { rollDiceIconOnHome = dice, overlay = canvas });
 
-        var race = bottomEdge.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
-        race.Anchor(Vector2.Zero, Slot(1));
+        var race = bottomRow.Add(new BoardIcon("TruckRace", BoardArt.Truck, Palette.Pepper));
+        race.Anchor(new Vector2(1, 0), InRow);
         canvas.AddComponent(new TruckRaceEventController { truckRaceIconOnHome = race, overlay = canvas });
 
         var gifts = leftEdge.Add(new BoardIcon("GiftBoxBtn", GiftBoxArt.Box, Palette.Pepper.Light));

@@ -1,0 +1,118 @@
+using PepperLagoon.Tests.Level;
+using PepperLagoon.Tests.Services;
+
+namespace PepperLagoon.Tests.Progression;
+
+/// <summary>The home screen's buttons and counters, all of them on, on a narrow, a common and a wide screen.</summary>
+public class HomeLayoutTests
+{
+    const string Switches =
+        """{"GiftBox":true,"GiftBoxEndTime":"2067-12-31","BlackFriday":true,"BlackFridayEndTime":"2067-12-31"}""";
+
+    /// <summary>Two things may touch, or a squash may lean one over the other, by this much.</summary>
+    const float Slack = 2;
+
+    static readonly string[] Expected =
+    [
+        "ShopButton",
+        "FreeGiftButton",
+        "Quests",
+        "IceCreamTruck",
+        "RollDice",
+        "TruckRace",
+        "GiftBoxBtn",
+        "BlackFridayBtn",
+        "MiniEventBtn",
+        "WorldCuisineBtn",
+        "MasterChefBtn",
+        "TreasureHuntBtn",
+        "Gold",
+        "Rubies",
+    ];
+
+    /// <summary>A player of restaurant 2 with every event, board and gift on, the week's summary closed.</summary>
+    static TestGame Home(int width)
+    {
+        var game = TestGame.Start(new TestSetup { Screen = (width, 1080) });
+        AdPlay.Serve(game, "event_system_config", Switches);
+        return game.ToEventsHome(change: hub => RollDicePlayerDataController.Instance.CurrentTokenOwned = 14)
+            .CloseEventsSummary()
+            .Run(1.5);
+    }
+
+    /// <summary>What the player sees and taps on the edges: each counter whole, and each button outside them.</summary>
+    static List<Widget> Things(TestGame game) =>
+        game.Read(() =>
+        {
+            var edges = new[] { "Top", "Bot", "Left", "Right" }.Select(name => game.Find(name));
+            var found = new List<Widget>();
+            foreach (var edge in edges)
+            foreach (var node in edge.SelfAndDescendants(includeInactive: false))
+                if (node is Button or CounterPill or ExperienceBar && !found.Exists(outer => Within(node, outer)))
+                    found.Add((Widget)node);
+            return found;
+        });
+
+    static bool Within(Node node, Node outer)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+            if (up == outer)
+                return true;
+        return false;
+    }
+
+    /// <summary>The widget's rectangle on the canvas: left, bottom, right, top.</summary>
+    static (float L, float B, float R, float T) Bounds(Widget widget)
+    {
+        var (left, bottom, width, height) = widget.Rect;
+        var corners = new[]
+        {
+            widget.ToWorld(new Vector2(left, bottom)),
+            widget.ToWorld(new Vector2(left + width, bottom + height)),
+        };
+        return (corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+    }
+
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2280)]
+    public void No_two_home_buttons_meet_and_each_is_big_enough_to_hit(int width)
+    {
+        using var game = Home(width);
+        var names = Things(game).Select(thing => thing.Name).ToList();
+        Assert.All(Expected, name => Assert.Contains(name, names));
+        Assert.Empty(Faults(game));
+
+        // The side menu's entries fold out over the right margin.
+        game.Tap("SideMenuButton").Run(1.5);
+        Assert.Contains("Settings", Things(game).Select(thing => thing.Name));
+        Assert.Empty(Faults(game));
+    }
+
+    /// <summary>Each button too small to hit, and each two things that meet.</summary>
+    static List<string> Faults(TestGame game)
+    {
+        var things = Things(game);
+        return game.Read(() =>
+        {
+            var found = new List<string>();
+            var bounds = things.Select(Bounds).ToList();
+            for (var i = 0; i < things.Count; i++)
+            {
+                var a = bounds[i];
+                if (things[i] is Button && Math.Min(a.R - a.L, a.T - a.B) < 90 - Slack)
+                    found.Add($"{things[i].Name} is {a.R - a.L:0}x{a.T - a.B:0}");
+                for (var j = i + 1; j < things.Count; j++)
+                {
+                    var b = bounds[j];
+                    var across = Math.Min(a.R, b.R) - Math.Max(a.L, b.L);
+                    var up = Math.Min(a.T, b.T) - Math.Max(a.B, b.B);
+                    if (across > Slack && up > Slack)
+                        found.Add($"{things[i].Name} meets {things[j].Name}");
+                }
+            }
+            return found;
+        });
+    }
+}
