@@ -19,6 +19,20 @@ public class BurnHintTests
         !game.Read(() => game.App.Find<ConditionViolatePanelController>()?.MainCanvasHidden ?? false)
         && game.IsShown("Pause");
 
+    /// <summary>The hint's window follows the burned griddle and takes in its front, below its tap area.</summary>
+    static bool FramesBread<T>(TestGame game)
+        where T : HintPanel =>
+        game.Read(() =>
+        {
+            var layer = game.App.Find<T>()!.Layer;
+            var bread = game.Bread().Node;
+            return layer.Mark.Target is { } target
+                && target.Thing == bread
+                && target.BoundsIn(layer) is var (min, _)
+                && CoachTarget.Of(bread).BoundsIn(layer) is var (tapMin, _)
+                && min.Y < tapMin.Y;
+        });
+
     [Fact]
     public void The_first_burn_ever_freezes_play_until_two_quick_taps_bin_it_and_never_again()
     {
@@ -28,6 +42,7 @@ public class BurnHintTests
         Assert.False(game.Showing<FoodTossTutorialPanel>());
         game.UntilShowing<FoodTossTutorialPanel>(0.2);
         Assert.Equal(0f, game.TimeScale());
+        Assert.True(FramesBread<FoodTossTutorialPanel>(game));
         // The back key and a lost focus neither close the hint nor pause the level behind it.
         game.Escape().Run(0.1);
         game.In(() => game.App.SetFocus(false));
@@ -79,6 +94,8 @@ public class BurnHintTests
         game.UntilShowing<ConditionViolatePanelController>(0.5).Run(0.1);
         Assert.Equal("tut_burn_violate".Text(game), game.Said<ConditionViolatePanelController>());
         Assert.Equal(0f, game.TimeScale());
+        // The warning's window is on the burned station itself, not on a place above it.
+        Assert.True(FramesBread<ConditionViolatePanelController>(game));
         Assert.False(LevelCanvasShown(game));
         game.TapHint<ConditionViolatePanelController>().Run(0.1);
         Assert.True(LevelCanvasShown(game));

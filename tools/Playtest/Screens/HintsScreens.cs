@@ -61,6 +61,18 @@ static class HintsScreens
     static void ReadyCooking(TestGame game) =>
         Level(game, 2).RunUntil(() => Showing<ReadyCookingTutorial>(game), 10).Run(0.6);
 
+    [Screen("hint-ice-cream-use")]
+    static void IceCreamUse(TestGame game) =>
+        game.OpenTutorial(1, 10).RunUntil(() => game.App.Find<IcecreamUseTutorial>() is { Step: 1 }, 10).Run(0.3);
+
+    [Screen("hint-ice-cream-done")]
+    static void IceCreamDone(TestGame game)
+    {
+        IceCreamUse(game);
+        game.FollowMark();
+        game.RunUntil(() => game.App.Find<IcecreamUseTutorial>() is { Step: 2 }, 10).Run(0.3);
+    }
+
     [Screen("overlay-open-restaurant")]
     static void OpenRestaurant(TestGame game) => Home(game, wins: 1).Run(1.5);
 

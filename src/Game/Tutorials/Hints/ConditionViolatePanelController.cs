@@ -12,7 +12,9 @@ public sealed class ConditionViolatePanelController : HintPanel
     public string tutorialMessage = "";
     public Node? mainCanvas;
 
-    public void Spawn(Vector3 position, string text)
+    /// <summary>Warns at a place of the kitchen, or over the station or bin where it happened when the message
+    /// names it, so that the window frames the thing itself.</summary>
+    public void Spawn(Vector3 position, string text, Node? thing = null)
     {
         var app = Application.Current;
         if (app is null)
@@ -24,7 +26,11 @@ public sealed class ConditionViolatePanelController : HintPanel
         tutorialMessage = text;
         var layer = Open();
         BlockBack();
-        layer.PointAtWorld(position).Say(text);
+        (
+            thing is { IsAlive: true }
+                ? layer.PointAt(thing).Lowered(HintLayer.StationFront)
+                : layer.PointAtWorld(position)
+        ).Say(text);
         mainCanvas = App.Scenes.Active.Find(MainCanvasName);
         HideMainCanvas();
         PlayPopUp();

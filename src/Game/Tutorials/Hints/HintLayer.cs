@@ -45,6 +45,18 @@ public sealed class HintLayer : Widget
 
     public HintLayer PointAtWidget(Widget widget) => Aim(CoachTarget.Of(widget));
 
+    /// <summary>Canvas units a station's window moves down: its tap area covers its top, and its front with the
+    /// burner light sits lower.</summary>
+    public const float StationFront = 20;
+
+    /// <summary>Moves the window down by canvas units, for a thing whose drawing reaches below its tap area.</summary>
+    public HintLayer Lowered(float units)
+    {
+        if (Mark.Target is { } target)
+            Aim(new LoweredTarget(target, units));
+        return this;
+    }
+
     /// <summary>No window: the whole screen is dimmed and a tap anywhere counts.</summary>
     public HintLayer Whole()
     {

@@ -47,7 +47,10 @@ public sealed class IcecreamUseTutorial : HintPanel
         else
         {
             OrbitController.TrackingFunnel(44, "lv10_1_ingame_tut_iceCream");
-            if (customer is { IsAlive: true })
+            // The customer with their order and patience bar, as the cooking lessons frame them.
+            if (customer is { IsAlive: true } && customer.Node.Find(TutorialStage.OrderFocus) is { } focus)
+                Layer.PointAt(focus, TutorialStage.OrderFocusSize);
+            else if (customer is { IsAlive: true })
                 Layer.PointAt(customer.Node, new Vector2(2.4f, 3.2f));
             else
                 Layer.Whole();
