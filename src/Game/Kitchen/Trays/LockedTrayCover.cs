@@ -18,7 +18,8 @@ public sealed class LockedTrayCover : Component
         Artwork padlock,
         int ingredient,
         float lockSize = 0.5f,
-        float lockRise = 0.15f
+        float lockRise = 0.15f,
+        bool isEvent = false
     )
     {
         var cover = row.Add(new Node($"{name}Locked") { LocalPosition = at });
@@ -32,7 +33,7 @@ public sealed class LockedTrayCover : Component
                 SortingOrder = KitchenLayers.Tray + 1,
             }
         );
-        cover.AddComponent(new LockedTrayCover { foodId = ingredient });
+        cover.AddComponent(new LockedTrayCover { foodId = ingredient, isEvent = isEvent });
         return cover;
     }
 }

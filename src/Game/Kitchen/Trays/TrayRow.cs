@@ -4,9 +4,16 @@ namespace PepperLagoon.Game;
 /// Lays out a kitchen's row of trays: each tray a crate or basket of the restaurant's own with a heap of what it
 /// holds (its picture following the ingredient's level) or a bowl of batter, an ingredient tray that starts
 /// stations or a topping tray that adds to plates, and in its place, until its ingredient comes, an empty padlocked
-/// one. The look is the kitchen's own.
+/// one. The look is the kitchen's own; an event kitchen's trays follow the event store's unlocks and levels.
 /// </summary>
-public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y, TrayLook? look = null)
+public sealed class TrayRow(
+    Node row,
+    Artwork[] crates,
+    Artwork padlock,
+    float y,
+    TrayLook? look = null,
+    bool isEvent = false
+)
 {
     public static readonly Vector2 TraySize = TrayLook.Crate.Size;
 
@@ -24,6 +31,7 @@ public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y
                 id = ingredient,
                 sprites = crates,
                 machines = stations,
+                isEvent = isEvent,
             }
         );
         Padlocked(name, x, ingredient);
@@ -60,10 +68,18 @@ public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y
                 sprites = crates,
                 plates = plates,
                 priorityIngredient = first,
+                isEvent = isEvent,
             }
         );
         row.Add(new Node($"{name}Unlock"))
-            .AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
+            .AddComponent(
+                new ToppingUnlockController
+                {
+                    foodId = ingredient,
+                    goToppings = [tray],
+                    isEvent = isEvent,
+                }
+            );
         Padlocked(name, x, ingredient);
         return topping;
     }
@@ -116,6 +132,25 @@ public sealed class TrayRow(Node row, Artwork[] crates, Artwork padlock, float y
             padlock,
             ingredient,
             look.LockSize,
-            look.LockRise
+            look.LockRise,
+            isEvent
         );
+
+    /// <summary>A crate of something by the stations, for the look of the place: the richer crate, heaped, and
+    /// nothing to tap.</summary>
+    public Node Decor(string name, float x, Artwork contents, Vector2 heapSize)
+    {
+        var crate = row.Add(new Node(name) { LocalPosition = new(x, y, 0) });
+        crate.Add(new Sprite(look.Liner, crates[1]) { Size = look.Size, SortingOrder = KitchenLayers.Tray });
+        foreach (var (dx, dy) in look.Heaps)
+            crate.Add(
+                new Sprite("Heap", contents)
+                {
+                    Size = heapSize,
+                    LocalPosition = new(dx, dy, 0),
+                    SortingOrder = KitchenLayers.Tray + 1,
+                }
+            );
+        return crate;
+    }
 }

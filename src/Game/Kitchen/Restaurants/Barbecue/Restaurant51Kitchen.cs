@@ -18,9 +18,14 @@ public static class Restaurant51Kitchen
     const float PlatterStep = 1.65f;
     const float SkewerStep = 0.85f;
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.4f;
+    const float TrayY = -4.4f;
 
-    static readonly Vector2 TraySize = new(1.45f, 0.95f);
+    static readonly TrayLook Look = new()
+    {
+        Heaps = [(-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f)],
+        HeapSize = new(0.55f, 0.46f),
+        Waiting = Colour.Rgb(0xD6C8B6),
+    };
     static readonly Vector2 BoardSize = new(1.5f, 0.9f);
     static readonly Vector2 PlatterSize = new(1.55f, 0.72f);
 
@@ -293,120 +298,13 @@ public static class Restaurant51Kitchen
     static Node Trays(Machine[] racks, ServePlateController[] boards, Machine brazier)
     {
         var row = new Node("Trays");
-        Base(row, "RibsTray", -7.0f, BarbecueArt.RibsHeap, BarbecueIds.Ribs, racks);
-        var sauce = Topping(row, "SauceTray", -5.45f, BarbecueArt.SauceBottle, BarbecueIds.Sauce, boards, []);
-        Topping(row, "SlawTray", -3.9f, BarbecueArt.SlawBowl, BarbecueIds.Slaw, boards, [sauce]);
-        Base(row, "SkewerTray", 1.2f, BarbecueArt.SkewerHeap, BarbecueIds.Skewer, [brazier]);
-        row.Add(Decor("Lemons", 4.2f, BarbecueArt.LemonHeap));
-        row.Add(Decor("Corn", -1.5f, BarbecueArt.Corn));
+        var trays = new TrayRow(row, BarbecueArt.Crate, BarbecueArt.Padlock, TrayY, Look, isEvent: true);
+        trays.Base("RibsTray", -7.0f, BarbecueArt.RibsHeap, BarbecueIds.Ribs, racks);
+        var sauce = trays.Topping("SauceTray", -5.45f, BarbecueArt.SauceBottle, BarbecueIds.Sauce, boards);
+        trays.Topping("SlawTray", -3.9f, BarbecueArt.SlawBowl, BarbecueIds.Slaw, boards, sauce);
+        trays.Base("SkewerTray", 1.2f, BarbecueArt.SkewerHeap, BarbecueIds.Skewer, [brazier]);
+        trays.Decor("Lemons", 4.2f, BarbecueArt.LemonHeap, new(0.5f, 0.46f));
+        trays.Decor("Corn", -1.5f, BarbecueArt.Corn, new(0.5f, 0.46f));
         return row;
-    }
-
-    static void Base(Node row, string name, float x, Artwork heap, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = BarbecueArt.Crate,
-                machines = stations,
-                isEvent = true,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork heap,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = BarbecueArt.Crate,
-                plates = plates,
-                priorityIngredient = first,
-                isEvent = true,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(
-            new ToppingUnlockController
-            {
-                foodId = ingredient,
-                goToppings = [tray],
-                isEvent = true,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the yard, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Crate", BarbecueArt.Crate[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD6C8B6),
-                SortingOrder = KitchenLayers.Tray,
-            }
-        );
-        cover.Add(
-            new Sprite("Lock", BarbecueArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new EventUnlockGate { ingredientId = ingredient, isCover = true });
-    }
-
-    /// <summary>A crate with a heap of what it holds; the crate grows richer with the level.</summary>
-    static Node Tray(string name, float x, Artwork heap)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Crate", BarbecueArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f) })
-            inside.Add(
-                new Sprite("Heap", heap)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
-    }
-
-    /// <summary>A crate of lemons or corn by the stations, for the look of the place.</summary>
-    static Node Decor(string name, float x, Artwork heap)
-    {
-        var crate = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        crate.Add(new Sprite("Crate", BarbecueArt.Crate[1]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f) })
-            crate.Add(
-                new Sprite("Heap", heap)
-                {
-                    Size = new(0.5f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return crate;
     }
 }

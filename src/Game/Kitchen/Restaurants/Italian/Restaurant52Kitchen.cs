@@ -17,9 +17,15 @@ public static class Restaurant52Kitchen
     static readonly Vector3 CartAt = new(6.9f, -1.2f, 0);
     static readonly Vector3 BinAt = new(8.15f, -4.3f, 0);
     const float PlateRow = -3.2f;
-    const float TrayRow = -4.4f;
+    const float TrayY = -4.4f;
 
-    static readonly Vector2 TraySize = new(1.4f, 0.92f);
+    static readonly TrayLook Look = new()
+    {
+        Size = new(1.4f, 0.92f),
+        Heaps = [(-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f)],
+        HeapSize = new(0.55f, 0.46f),
+        Waiting = Colour.Rgb(0xD6C8B6),
+    };
     static readonly Vector2 PeelSize = new(1.6f, 1.0f);
     static readonly Vector2 SaucerSize = new(1.25f, 0.67f);
 
@@ -318,20 +324,21 @@ public static class Restaurant52Kitchen
     static Node Trays(PizzaPlate[] peels, Machine[] whippers, ServePlateController[] saucers)
     {
         var row = new Node("Trays");
-        DoughBox(row, peels);
-        var tomato = Topping(row, "TomatoTray", -5.9f, ItalianArt.TomatoHeap, ItalianIds.Margherita, peels, []);
-        Topping(row, "BasilTray", -4.45f, ItalianArt.BasilHeap, ItalianIds.Basil, peels, [tomato]);
-        Topping(row, "SalamiTray", -3.0f, ItalianArt.SalamiHeap, ItalianIds.Salami, peels, [tomato]);
-        Base(row, "CreamTray", -0.3f, ItalianArt.CreamJug, ItalianIds.PannaCotta, whippers);
-        Topping(row, "BerryTray", 1.15f, ItalianArt.BerryHeap, ItalianIds.Berries, saucers, []);
-        row.Add(Decor("Olives", 4.0f, ItalianArt.Olives));
+        var trays = new TrayRow(row, ItalianArt.Crate, ItalianArt.Padlock, TrayY, Look, isEvent: true);
+        DoughBox(trays, peels);
+        var tomato = trays.Topping("TomatoTray", -5.9f, ItalianArt.TomatoHeap, ItalianIds.Margherita, peels);
+        trays.Topping("BasilTray", -4.45f, ItalianArt.BasilHeap, ItalianIds.Basil, peels, tomato);
+        trays.Topping("SalamiTray", -3.0f, ItalianArt.SalamiHeap, ItalianIds.Salami, peels, tomato);
+        trays.Base("CreamTray", -0.3f, ItalianArt.CreamJug, ItalianIds.PannaCotta, whippers);
+        trays.Topping("BerryTray", 1.15f, ItalianArt.BerryHeap, ItalianIds.Berries, saucers);
+        trays.Decor("Olives", 4.0f, ItalianArt.Olives, new(0.5f, 0.46f));
         return row;
     }
 
     /// <summary>The flour box: a tap lays a pizza base on the first free peel.</summary>
-    static BunMachine DoughBox(Node row, PizzaPlate[] peels)
+    static BunMachine DoughBox(TrayRow trays, PizzaPlate[] peels)
     {
-        var box = row.Add(new Node("DoughBox") { LocalPosition = new(-7.4f, TrayRow, 0) });
+        var box = trays.Row.Add(new Node("DoughBox") { LocalPosition = new(-7.4f, TrayY, 0) });
         box.Add(
             new Sprite("Box", ItalianArt.DoughBox[0]) { Size = new(1.45f, 0.97f), SortingOrder = KitchenLayers.Tray }
         );
@@ -346,113 +353,7 @@ public static class Restaurant52Kitchen
                 isEvent = true,
             }
         );
-        Padlocked(row, "DoughBox", -7.4f, ItalianIds.Base);
+        trays.Padlocked("DoughBox", -7.4f, ItalianIds.Base);
         return holder;
-    }
-
-    static void Base(Node row, string name, float x, Artwork heap, int ingredient, Machine[] stations)
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        tray.AddComponent(
-            new IngredientHolder
-            {
-                id = ingredient,
-                sprites = ItalianArt.Crate,
-                machines = stations,
-                isEvent = true,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-    }
-
-    static ToppingIngredient Topping(
-        Node row,
-        string name,
-        float x,
-        Artwork heap,
-        int ingredient,
-        ServePlateController[] plates,
-        ToppingIngredient[] first
-    )
-    {
-        var tray = row.Add(Tray(name, x, heap));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = ItalianArt.Crate,
-                plates = plates,
-                priorityIngredient = first,
-                isEvent = true,
-            }
-        );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(
-            new ToppingUnlockController
-            {
-                foodId = ingredient,
-                goToppings = [tray],
-                isEvent = true,
-            }
-        );
-        Padlocked(row, name, x, ingredient);
-        return topping;
-    }
-
-    /// <summary>Until its ingredient comes into the trattoria, an empty, padlocked crate waits in its place.</summary>
-    static void Padlocked(Node row, string name, float x, int ingredient)
-    {
-        var cover = row.Add(new Node($"{name}Locked") { LocalPosition = new(x, TrayRow, 0) });
-        cover.Add(
-            new Sprite("Crate", ItalianArt.Crate[0])
-            {
-                Size = TraySize,
-                Tint = Colour.Rgb(0xD6C8B6),
-                SortingOrder = KitchenLayers.Tray,
-            }
-        );
-        cover.Add(
-            new Sprite("Lock", ItalianArt.Padlock)
-            {
-                Size = new(0.5f, 0.5f),
-                LocalPosition = new(0, 0.15f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        cover.AddComponent(new EventUnlockGate { ingredientId = ingredient, isCover = true });
-    }
-
-    static Node Tray(string name, float x, Artwork heap)
-    {
-        var tray = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        var inside = tray.Add(new Node("Contents"));
-        inside.Add(new Sprite("Crate", ItalianArt.Crate[0]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f) })
-            inside.Add(
-                new Sprite("Heap", heap)
-                {
-                    Size = new(0.55f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        tray.AddComponent(new TapArea { Size = TraySize });
-        return tray;
-    }
-
-    static Node Decor(string name, float x, Artwork heap)
-    {
-        var crate = new Node(name) { LocalPosition = new(x, TrayRow, 0) };
-        crate.Add(new Sprite("Crate", ItalianArt.Crate[1]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f) })
-            crate.Add(
-                new Sprite("Heap", heap)
-                {
-                    Size = new(0.5f, 0.46f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return crate;
     }
 }
