@@ -169,7 +169,7 @@ static class HomeScreens
     static void ToMap(TestGame game, int zone)
     {
         ToHome(game, wins: 0, keys: 505, zone: zone);
-        game.Run(1.5);
+        game.Run(1.5).CloseEventsSummary();
     }
 
     [Screen("home-collect")]
