@@ -50,6 +50,8 @@ static class MainMenuScene
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, row, lobby.left);
         PiggyBankButtons.Add(canvas, row);
+        MonthSaleButtons.Add(canvas, row);
+        SSEventButtons.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

@@ -10,4 +10,11 @@ public sealed class SSEventDataController : PersistentSingleton<SSEventDataContr
 
     /// <summary>The season pass can gain points.</summary>
     public bool CanClaimExp => false;
+
+    /// <summary>The season's window and id: none runs.</summary>
+    public DateTime StartTime => DateTime.MinValue;
+
+    public DateTime EndTime => DateTime.MinValue;
+
+    public string CurrentEventID => "";
 }

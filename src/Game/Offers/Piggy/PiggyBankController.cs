@@ -40,7 +40,8 @@ public sealed class PiggyBankController : Component
     bool broken;
     Routine? display;
 
-    public static PiggyBankController? Instance => Application.Current?.Find<PiggyBankController>();
+    public static PiggyBankController? Instance =>
+        Application.Current?.Find<PiggyBankController>(includeInactive: true);
 
     static DataController Hub => DataController.Instance;
 
