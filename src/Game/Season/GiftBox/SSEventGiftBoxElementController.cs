@@ -102,6 +102,9 @@ public sealed class SSEventGiftBoxElementController : Component
         DataController.Instance.SaveData(false);
         Refresh();
         var item = itemQuantity != 0;
+        // A box of an id the table does not know pays nothing; there is no empty dialog to show for it.
+        if (!item && goldQuantity == 0 && rubyQuantity == 0 && unlimitedTime == 0)
+            return;
         RewardPanelController.Instance?.Init(
             item ? 0 : goldQuantity,
             item ? 0 : rubyQuantity,
