@@ -68,6 +68,13 @@ static class OffersScreens
         game.Tap(PiggyBankButtons.NodeName).Run(0.8).Tap("TakeBtn").Run(1.4);
     }
 
+    [Screen("piggy-breaking-4x3", Width = 1440, Height = 1080)]
+    static void BreakingNarrow(TestGame game)
+    {
+        PiggyHome(game, 104);
+        game.Tap(PiggyBankButtons.NodeName).Run(0.8).Tap("TakeBtn").Run(1.4);
+    }
+
     /// <summary>The home screen past 1-8, <paramref name="days"/> after the first day, with the month sale open.</summary>
     static void MonthSale(TestGame game, int days, int taken = 0)
     {

@@ -17,6 +17,8 @@ public sealed class PiggyBreakView : Widget
     {
         var view = canvas.Add(new PiggyBreakView());
         view.Stretch();
+        var dim = view.Add(new Image("Dim") { Tint = Palette.Dusk.Faded(0.6f), BlocksPointer = false });
+        dim.Stretch();
         var glow = view.Add(
             new Image("Glow")
             {

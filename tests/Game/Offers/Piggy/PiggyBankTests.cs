@@ -191,4 +191,35 @@ public class PiggyBankTests
         game.Run(3);
         Assert.Equal(0, Setting(game, PiggyKeys.Value));
     }
+
+    [Fact]
+    public void A_full_bank_is_offered_in_a_level_and_taken_there_once()
+    {
+        // The win panel's piggy button opens the full panel; its break is the win panel's own, granted once.
+        using var game = Home(settings => settings.SetInt(PiggyKeys.Value, 110));
+        Win(game, 9);
+        var rubies = game.Hub().Ruby;
+        game.Tap("PiggyBtn").Run(0.8);
+        Assert.True(game.IsShown(nameof(PiggyBankPanelFullController)));
+        game.Tap(game.Find(nameof(PiggyBankPanelFullController)).Find("TakeBtn")!).Run(0.5);
+        Assert.False(game.IsShown(nameof(PiggyBankPanelFullController)));
+        Assert.False(game.IsShown("PiggyBtn"));
+        Assert.Equal((rubies + 120, 1), (game.Hub().Ruby, game.Hub().RemoveAds));
+
+        // In a level about to be lost, the continue offer shows the full bank over itself; taken there, it
+        // grants the maximum and starts the bank's rest.
+        using var level = Home(settings =>
+        {
+            settings.SetInt(PiggyKeys.Value, 125);
+            settings.SetInt(PiggyKeys.MaxValue, 120);
+        });
+        var before = level.Hub().Ruby;
+        Levels.Open(Levels.Record(id: 9, objective: 5000, limit: 3), game: level).UntilPlaying();
+        level.RunUntil(() => level.IsShown(nameof(PiggyBankPanelFullController)), 15, "the full bank's offer").Run(0.6);
+        Assert.True(level.IsShown(ContinueOfferDialog.NodeName));
+        level.Tap(level.Find(nameof(PiggyBankPanelFullController)).Find("TakeBtn")!).Run(0.5);
+        Assert.Equal(before + 120, level.Hub().Ruby);
+        Assert.Equal((0, true), (Setting(level, PiggyKeys.Value), Has(level, PiggyKeys.TimeBuy)));
+        Assert.True(level.IsShown(ContinueOfferDialog.NodeName));
+    }
 }
