@@ -20,6 +20,9 @@ public sealed class MonthSaleElement : Component
 
     public bool Taken => Saved.hasBoughtPack.Contains(packID);
 
+    bool HasGoods =>
+        rewardFormat.gem > 0 || rewardFormat.coin > 0 || rewardFormat.unlimited > 0 || rewardFormat.ids.Count > 0;
+
     protected override void OnCreate() => view.unlockAllBtn.Clicked += onPackTaken;
 
     public void Init(string packId, MonthSaleRewardConfig goods, Action onTaken)
@@ -30,7 +33,8 @@ public sealed class MonthSaleElement : Component
         rewardFormat = ToolHelper.GetRewardFormat(rewardIDs, rewardAmounts);
         var taken = Taken;
         view.remainTxt.Text = App.Texts.Get("remaining", "Remaining: ") + (taken ? " 0/1" : " 1/1");
-        view.unlockAllBtn.Interactable = !taken;
+        // A pack the configuration gives no goods (fewer records than packs) has nothing to take.
+        view.unlockAllBtn.Interactable = !taken && HasGoods;
         view.unlockAllBtn.SetActive(!taken);
         view.Taken.SetActive(taken);
         callBack = taken ? null : onTaken;
@@ -57,7 +61,7 @@ public sealed class MonthSaleElement : Component
     /// <summary>The take button: with purchases cut off, a pack is free.</summary>
     public void onPackTaken()
     {
-        if (Taken || callBack is not { } closed || RewardPanelController.Instance is not { } dialog)
+        if (Taken || !HasGoods || callBack is not { } closed || RewardPanelController.Instance is not { } dialog)
             return;
         Saved.hasBoughtPack.Add(packID);
         callBack = null;

@@ -113,4 +113,24 @@ public class MonthSaleTests
         });
         Assert.Equal(current ? "broken" : null, chosen);
     }
+
+    [Fact]
+    public void A_remote_sale_is_used_as_it_stands_and_a_pack_without_goods_cannot_be_taken()
+    {
+        const string remote = """
+            {"monthSaleNodes":[{"ID":"M2026-12","timeStart":"2026/12/20","timeEnd":"2026/12/31","level":3}],
+             "monthSaleRewardConfigs":[{"rewardIDs":[100500],"rewardAmounts":[7]}]}
+            """;
+        var game = TestGame.Start();
+        PepperLagoon.Tests.Services.AdPlay.Serve(game, MonthSaleConfig.Key, remote);
+        Played.Load(PepperLagoon.Tests.Services.AdPlay.Configured(game));
+        game.In(() => DataController.Instance.SetLevelState(1, 3, 1));
+        using var home = HomeRoadTests.Reload(game);
+        home.Tap(MonthSaleButtons.NodeName).Run(0.8);
+        Assert.Equal("4d 12h", home.Read(() => ((TimerPill)home.Find("CountDown")).Counter.Text));
+        var rubies = home.Hub().Ruby;
+        TakePack(home, 1);
+        Assert.Equal(rubies + 7, home.Hub().Ruby);
+        Assert.False(home.Read(() => ((MonthSalePackView)home.Find("Pack2")).unlockAllBtn.Interactable));
+    }
 }
