@@ -69,4 +69,26 @@ public static class Seasonal
         }
         return game.RunUntil(() => game.IsSettledOn(scene), 60, "the lesson");
     }
+
+    /// <summary>A level record of the test's own in the village, its levels before it won, every station at one
+    /// upgrade level and the boosters chosen.</summary>
+    public static TestGame OpenRecord(TestGame game, LevelData record, int upgrade, params ItemType[] boosters)
+    {
+        Open(game);
+        using (game.App.Enter())
+        {
+            var events = EventDataController.Instance!;
+            events.currentChapter = SeasonalIds.Chapter;
+            for (var n = 1; n < record.id; n++)
+                events.gameData.SetLevelState(SeasonalIds.Chapter, n, 1);
+            foreach (var station in SeasonalIds.Stations)
+                events.gameData.SetMachineState(station, upgrade, 0, false);
+            var levels = LevelDataController.Instance;
+            levels.currentLevel = record;
+            foreach (var booster in boosters)
+                levels.AddItem((int)booster);
+            SceneController.Instance!.LoadScene(LevelScene.SceneOf(SeasonalIds.Chapter), true);
+        }
+        return game.RunUntil(() => game.IsSettledOn(LevelScene.SceneOf(SeasonalIds.Chapter)), 60, "the village");
+    }
 }
