@@ -91,4 +91,20 @@ public static class Seasonal
         }
         return game.RunUntil(() => game.IsSettledOn(LevelScene.SceneOf(SeasonalIds.Chapter)), 60, "the village");
     }
+
+    /// <summary>The home screen in the winter season, its level won and the day's gifts taken.</summary>
+    public static TestGame Home(TestGame game)
+    {
+        game.PastLogin();
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level <= 12; level++)
+                hub.SetLevelState(1, level, 1);
+            hub.SaveData(false);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), 60, "home").Run(1);
+        return game.TakeDayGifts();
+    }
 }

@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// next stage) and in the event store, raises the event stations this win upgrades, draws the restaurant's
 /// progress and the level's live-event points, and goes home. An event win pays no gold.
 /// </summary>
-public sealed class EventWinPanelController : UIView
+public sealed partial class EventWinPanelController : UIView
 {
     public const string LayerName = "EventWinLayer";
 
@@ -98,6 +98,8 @@ public sealed class EventWinPanelController : UIView
             view.LBPoint.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
         if (wc)
             view.WCPoint.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        if (chapter == EventDataController.SeasonalChapter)
+            ShowSeasonal(view, level.id);
         view.Open(Root);
     }
 
@@ -125,6 +127,8 @@ public sealed class EventWinPanelController : UIView
         if (leaving)
             return;
         leaving = true;
+        if (Levels.currentLevel.chapter == EventDataController.SeasonalChapter)
+            TimeCounterOnPanelForTracking.StopTimeHolidayNewMode();
         SceneController.Instance?.LoadScene(MainMenuScene.Name, true);
     }
 

@@ -9,6 +9,9 @@ public static class SeasonalArt
     public static readonly Artwork Village = "Kitchen/Seasonal/village#village";
     public static readonly Artwork Counter = "Kitchen/Seasonal/village#counter";
 
+    /// <summary>The restaurant's button on the home screen: a snowy house.</summary>
+    public static readonly Artwork Icon = "Kitchen/Seasonal/village#icon";
+
     public static readonly Artwork[] Dark = Levels(Dishes, "dark");
     public static readonly Artwork[] White = Levels(Dishes, "white");
     public static readonly Artwork[] Bear = Levels(Dishes, "bear");
