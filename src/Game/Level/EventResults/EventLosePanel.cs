@@ -126,6 +126,7 @@ public sealed class EventLosePanel : UIView
         Lock();
         Hub.SaveData(false);
         Levels.ConsumeItems();
+        StopSeasonalCounter();
         SceneController.Instance?.LoadScene(MainMenuScene.Name, true);
     }
 
@@ -135,14 +136,25 @@ public sealed class EventLosePanel : UIView
             return;
         var chapter = Levels.currentLevel.chapter;
         var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        EventRewardTooltip.Open(view.Gift, chapter, next);
+        if (chapter == EventDataController.SeasonalChapter)
+            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
+        else
+            EventRewardTooltip.Open(view.Gift, chapter, next);
     }
 
     void LoadGamePlay()
     {
         var scene =
             EventDataController.Instance?.GetGamePlayScene(Levels.currentLevel.chapter) ?? App.Scenes.Active.Name;
+        StopSeasonalCounter();
         SceneController.Instance?.LoadScene(scene, true);
+    }
+
+    /// <summary>The time spent in the seasonal restaurant is counted up to its level's end.</summary>
+    static void StopSeasonalCounter()
+    {
+        if (Levels.currentLevel.chapter == EventDataController.SeasonalChapter)
+            TimeCounterOnPanelForTracking.StopTimeHolidayNewMode();
     }
 
     void Close()

@@ -118,7 +118,10 @@ public sealed partial class EventWinPanelController : UIView
             return;
         var chapter = Levels.currentLevel.chapter;
         var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        EventRewardTooltip.Open(view.Gift, chapter, next);
+        if (chapter == EventDataController.SeasonalChapter)
+            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
+        else
+            EventRewardTooltip.Open(view.Gift, chapter, next);
     }
 
     /// <summary>Home, with a save, where the event's selector opens again.</summary>

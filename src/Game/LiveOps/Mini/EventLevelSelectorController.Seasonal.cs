@@ -71,18 +71,9 @@ public sealed partial class EventLevelSelectorController
             1
         );
 
-    /// <summary>What a box of the seasonal restaurant holds, over the thing tapped; nothing outside 0 to 7.</summary>
-    void ShowSeasonalGift(int index, Widget over, float rise = 170)
-    {
-        var bundle = SeasonalGifts.Bundle(index);
-        if (bundle.Count == 0 || App.Templates.Create(FrameworkTemplates.RewardTooltip) is not { } tooltip)
-            return;
-        foreach (var old in Root.Children.Where(child => child.Name == FrameworkTemplates.RewardTooltip).ToList())
-            old.Destroy();
-        Root.Add(tooltip);
-        App.Stage.ScreenPointOf(over);
-        tooltip.Get<RewardTooltipControlelr>()!.Init(bundle, over.Position + new Vector3(0, rise, 0), false);
-    }
+    /// <summary>What a box of the seasonal restaurant holds, over the thing tapped.</summary>
+    void ShowSeasonalGift(int index, Widget over, float rise = 170) =>
+        SeasonalGifts.ShowTooltip(Root, over, index, rise);
 
     /// <summary>The scene a seasonal level opens in: the lesson for the first play of level 1.</summary>
     string SeasonalScene(int level, string scene)

@@ -48,7 +48,7 @@ public class SeasonalSelectorTests
     }
 
     [Fact]
-    public void Before_the_season_is_unlocked_a_win_pays_no_points_but_still_offers_the_box()
+    public void Before_the_season_is_unlocked_a_win_pays_no_points_but_still_offers_the_box_and_says_what_the_next_holds()
     {
         using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 3, 0));
         var before = Points(game);
@@ -57,6 +57,9 @@ public class SeasonalSelectorTests
         Assert.Equal(before, Points(game));
         Assert.False(game.IsShown("BPPoint"));
         Assert.True(game.IsShown("SSEventBox"));
+        // The gift button says what the next box holds.
+        game.Tap(game.Find("EventWinPanel").Find("Gift")!).Run(0.3);
+        Assert.True(game.IsShown("RewardTooltip"));
     }
 
     [Fact]
