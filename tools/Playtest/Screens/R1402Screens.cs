@@ -111,4 +111,14 @@ static class R1402Screens
         new Bot(game).Play();
         game.Run(4);
     }
+
+    [Screen("event-loss-1402")]
+    static void Loss(TestGame game)
+    {
+        Seasonal.OpenLevel(game, 8, 1);
+        game.Run(5);
+        using (game.App.Enter())
+            game.App.Find<GameController>()!.eventLosePanel!.Init(canKeepPlaying: true, force: true);
+        game.Run(1);
+    }
 }

@@ -39,10 +39,16 @@ public sealed class EventLosePanel : UIView
         };
 
     /// <summary>Shows the panel; keep playing is offered only while the level's loop has not ended.</summary>
-    public void Init(bool canKeepPlaying)
+    public void Init(bool canKeepPlaying, bool force = false)
     {
         if (Root.ActiveSelf && view is not null)
             return;
+        // A lost level of the seasonal restaurant shows how far the player has come first; its closing comes here.
+        if (force && Levels.currentLevel.chapter == EventDataController.SeasonalChapter && Root.Parent is Widget canvas)
+        {
+            R1402LossProgressPanel.Open(canvas, this);
+            return;
+        }
         locked = false;
         var level = Levels.currentLevel;
         var chapter = level.chapter;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Season;
@@ -92,5 +93,22 @@ public class SeasonalSelectorTests
         Assert.False(before.IsShown(SeasonalRestaurantButton.ButtonName));
         using var during = InSeason();
         Assert.True(during.IsShown(SeasonalRestaurantButton.ButtonName));
+    }
+
+    [Fact]
+    public void A_lost_level_shows_how_far_the_block_has_come_and_closes_to_the_lose_panel()
+    {
+        using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 8, 0)).UntilPlaying();
+        // As the level's end does when the level is lost with no continue left.
+        game.In(() => game.App.Find<GameController>()!.eventLosePanel!.Init(canKeepPlaying: false, force: true));
+        game.Run(1);
+        Assert.Equal(
+            [6, 7, 8, 9, 10],
+            game.Read(() => game.Find("R1402LossProgress").GetAllInChildren<EventProgressRow>(false).Single().Badges)
+                .Select(badge => int.Parse(badge.Number.Text, CultureInfo.InvariantCulture))
+        );
+        game.Tap(game.Find("R1402LossProgress").Find("Close")!).Run(0.5);
+        Assert.False(game.IsShown("R1402LossProgress"));
+        Assert.True(game.IsShown("EventLosePanel"));
     }
 }
