@@ -1,5 +1,6 @@
 using System.Globalization;
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Progression;
 
@@ -42,10 +43,17 @@ public class PassRoadTests
         // The lesson's first decoration spends the five.
         game.Tap("BtnDecor").Run(1.5);
         Assert.Equal((0, 5), (game.Pass().BpPoint, game.Pass().BpExp));
-        game.Tap("Close").Run(0.8);
+        // The back key closes the pass, which opens again as it was left.
+        game.Escape().Run(0.8);
+        Assert.False(Shown(game, BattlePassPanelView.NodeName));
         game.OpenPass();
         Assert.False(Shown(game, "RulesPanel"));
         Assert.Equal(0, game.Pass().BpPoint);
+
+        // Play goes to the latest restaurant and the pass is made afresh next time.
+        game.Tap("Play").Run(1);
+        Assert.False(Shown(game, BattlePassPanelView.NodeName));
+        Assert.True(Shown(game, "RestaurantPanel"));
     }
 
     [Fact]
@@ -169,5 +177,32 @@ public class PassRoadTests
         game.OpenPass();
         Assert.True(Shown(game, "RulesPanel"));
         Assert.Equal(0, game.Pass().BpPoint);
+    }
+
+    [Fact]
+    public void An_owned_cosmetic_is_passed_over_for_good_and_a_big_spender_gets_single_VIP_gifts_doubled()
+    {
+        using var game = AtPass(season =>
+        {
+            season.Set(10);
+            DataController.Instance.OnUnlockFrame(SeasonPassCosmetics.HollyFrame);
+            season.App.Settings.SetInt(PlayerClassifyController.TypeUserKey, 4);
+        });
+        game.ToRewards();
+        Assert.Equal(RewardIds.Ruby, game.Read(() => SSEventDataController.Instance.GetSpecialItemID(10)));
+        // A cell of two or more entries is not doubled; one of a single entry is, and a free cell never.
+        Assert.Equal("x20", game.Read(() => ((Label)game.Find("Level10").Find("VipCell")!.Find("Quantity")!).Shown));
+        Assert.Equal("x20", game.Read(() => ((Label)game.Find("Level2").Find("VipCell")!.Find("Quantity")!).Shown));
+        Assert.Equal("x5", game.Read(() => ((Label)game.Find("Level5").Find("FreeCell")!.Find("Quantity")!).Shown));
+        Assert.Equal("30m", game.Read(() => ((Label)game.Find("Level1").Find("VipCell")!.Find("Gift2Amount")!).Shown));
+
+        var rubies = game.Hub().Ruby;
+        Claim(game, 2, "VipCell");
+        TakeReward(game);
+        Assert.Equal(rubies + 20, game.Hub().Ruby);
+        // The choice stands once made, even when the frame is given up elsewhere.
+        game.In(() => DataController.Instance.gameData.ListSpecialFrame.Remove(SeasonPassCosmetics.HollyFrame));
+        game.Tap("TagDecor").Run(0.3).ToRewards();
+        Assert.Equal(RewardIds.Ruby, game.Read(() => SSEventDataController.Instance.GetSpecialItemID(10)));
     }
 }

@@ -122,4 +122,17 @@ static class PassScreens
         DecorStart(game);
         game.Tap("ChristmasTree").Run(0.3);
     }
+
+    /// <summary>The plain pass of a season without decoration mode, its wins climbing the tiers directly.</summary>
+    [Screen("pass-plain")]
+    static void Plain(TestGame game)
+    {
+        game.ToSeasonHome(season =>
+        {
+            Seen(season);
+            season.Set(6, 20);
+            BattlePassController.Instance!.battlePassPanel = SeasonPassContent.PlainPanel;
+        });
+        game.OpenPass(1.5);
+    }
 }

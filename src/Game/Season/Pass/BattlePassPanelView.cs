@@ -10,11 +10,11 @@ public sealed class BattlePassPanelView : View
 {
     public const string NodeName = "BattlePassPanel";
     const float AppearSeconds = 0.4f;
-    const float TopBand = 320;
+    const float HeaderHeight = 320;
     const float RailHeight = 14;
 
-    /// <summary>The tags stand level with the cells' middles.</summary>
-    static readonly float TagRise = BpItemView.CellSize.Y / 2 + 56 - 13;
+    /// <summary>The strip's tiers and the rail under them.</summary>
+    static readonly float TrackHeight = BpElementView.Height + 26;
     const float TagWidth = 150;
 
     public BattlePassPanelView(bool decoration)
@@ -37,7 +37,7 @@ public sealed class BattlePassPanelView : View
         Close.Anchor(new Vector2(1, 1), new Vector2(-80, -72));
 
         RewardPanel = Window.Add(new Widget("RewardPanel") { BlocksPointer = false });
-        RewardPanel.Stretch(top: TopBand - (decoration ? 0 : 130), bottom: 150);
+        RewardPanel.Stretch(top: HeaderHeight - (decoration ? 0 : 130), bottom: 150);
         var bar = RewardPanel.Add(new Widget("LevelBar") { SizeDelta = new Vector2(860, 110), BlocksPointer = false });
         bar.Anchor(new Vector2(0.5f, 1), new Vector2(0, -50));
         var bauble = bar.Add(
@@ -56,13 +56,13 @@ public sealed class BattlePassPanelView : View
         var band = RewardPanel.Add(
             new Face(SeasonPassArt.Night.Faded(0.55f), radius: 48, name: "StripBand") { Lip = 0, Strip = false }
         );
-        band.Stretch(left: 24, right: 24, top: 104, bottom: -6);
+        TopBand(band, inset: 24, top: 104, height: TrackHeight + 20);
         var track = RewardPanel.Add(new Widget("Track") { BlocksPointer = false });
-        track.Stretch(left: 40, right: 40, top: 112);
+        TopBand(track, inset: 40, top: 112, height: TrackHeight);
         var free = track.Add(Tag("FreeTag", "seasonPass_free", "Free", SeasonPassArt.Ice, SeasonPassArt.Snowflake));
-        free.Anchor(new Vector2(0, 0.5f), new Vector2(TagWidth / 2, TagRise));
+        free.Anchor(new Vector2(0, 1), new Vector2(TagWidth / 2, -BpItemView.CellSize.Y / 2));
         var vip = track.Add(Tag("VipTag", "seasonPass_vip", "VIP", SeasonPassArt.VipGold, SeasonPassArt.Crown));
-        vip.Anchor(new Vector2(0, 0.5f), new Vector2(TagWidth / 2, -TagRise));
+        vip.Anchor(new Vector2(0, 1), new Vector2(TagWidth / 2, -BpElementView.Height + BpItemView.CellSize.Y / 2));
         var content = new Row
         {
             Spacing = 0,
@@ -121,7 +121,7 @@ public sealed class BattlePassPanelView : View
             Notification.SizeDelta = new Vector2(40);
             Notification.Anchor(new Vector2(1, 1), new Vector2(-18, -14));
             DecorPanel = Window.Add(new BattlePassDecorView());
-            DecorPanel.Stretch(top: TopBand + 20, bottom: 0);
+            DecorPanel.Stretch(top: HeaderHeight + 20, bottom: 0);
         }
 
         Tip = Window.Add(new TooltipView());
@@ -135,6 +135,16 @@ public sealed class BattlePassPanelView : View
             .AddState(Moves.Appearing(AppearSeconds, overshoot: 1.03f, target: "Window"), next: Moves.Idle)
             .AddState(Moves.Still())
             .AddState(Moves.Disappearing(0.3f, target: "Window"));
+    }
+
+    /// <summary>Spans the parent's width less the insets, at a fixed height from its top edge.</summary>
+    static void TopBand(Widget widget, float inset, float top, float height)
+    {
+        widget.AnchorMin = new Vector2(0, 1);
+        widget.AnchorMax = new Vector2(1, 1);
+        widget.Pivot = new Vector2(0.5f, 1);
+        widget.SizeDelta = new Vector2(-2 * inset, height);
+        widget.AnchoredPosition = new Vector2(0, -top);
     }
 
     static Widget Tag(string name, string key, string fallback, Colour colour, Artwork icon)

@@ -6,11 +6,12 @@ public sealed class BpElementView : Widget
 {
     public const float Width = 206;
     const float BaubleSide = 96;
+    public static readonly float Height = BpItemView.CellSize.Y * 2 + BaubleSide + 16;
 
     public BpElementView(int level)
         : base("Level" + level.ToString(System.Globalization.CultureInfo.InvariantCulture))
     {
-        SizeDelta = new Vector2(Width, BpItemView.CellSize.Y * 2 + BaubleSide + 16);
+        SizeDelta = new Vector2(Width, Height);
         BlocksPointer = false;
         freeBp = Add(new BpItemView(vip: false, "FreeCell"));
         freeBp.Anchor(new Vector2(0.5f, 1), new Vector2(0, -BpItemView.CellSize.Y / 2));

@@ -34,8 +34,8 @@ public sealed class BpItemView : Widget
         monoGift = Add(new Group("MonoGift") { BlocksPointer = false });
         monoGift.Stretch();
         itemImg = monoGift.Add(new Image("ItemPicture") { PreserveAspect = true, BlocksPointer = false });
-        itemImg.SizeDelta = new Vector2(100);
-        itemImg.Anchor(new Vector2(0.5f), new Vector2(0, 16));
+        itemImg.SizeDelta = new Vector2(92);
+        itemImg.Anchor(new Vector2(0.5f), new Vector2(0, 26));
         quantityTxt = monoGift.Add(View.Label(TextStyles.Amount.Sized(36), 180, name: "Quantity"));
         quantityTxt.Anchor(new Vector2(0.5f, 0), new Vector2(0, 30));
 
@@ -79,9 +79,9 @@ public sealed class BpItemView : Widget
         tick.Anchor(new Vector2(0.5f), new Vector2(0, -8));
 
         claimBtn = Add(
-            new KitButton("ClaimCell", ButtonKind.Go, "seasonPass_claim", "Claim", size: new Vector2(164, 92))
+            new KitButton("ClaimCell", ButtonKind.Go, "seasonPass_claim", "Claim", size: new Vector2(156, 90))
         );
-        claimBtn.Anchor(new Vector2(0.5f, 0), new Vector2(0, 46));
+        claimBtn.Anchor(new Vector2(0.5f, 0), new Vector2(0, 50));
         claimBtn
             .AddComponent(new Animator())
             .AddState(Moves.Pulsing(scale: 1.06f, seconds: 0.9f), loop: true)

@@ -65,16 +65,18 @@ public sealed class BpVipItemController : BpItemController
         // A claimed cell shows its tick instead of the amounts.
         amount.SetActive(!BattlePassHelper.IsCosmetic(id) && !view.claimedBtn.ActiveSelf);
         if (customer)
-        {
-            foreach (var poster in view.posters)
-                poster.SetActive(poster.ID == id);
-        }
+            // A customer without a poster shows none; the claim still unlocks it.
+            GetSpriteCharactor(id)?.SetActive(true);
         else
             image.Art = GetItemSpriteIndex(id);
         amount.Text = QuantityText(id, quantity * multiple);
         itemIds.Add(id);
         itemAmounts.Add(quantity * multiple);
     }
+
+    /// <summary>The poster of a special customer's reward id, if the pass has one.</summary>
+    public CharacterPoster? GetSpriteCharactor(int itemId) =>
+        view.posters.FirstOrDefault(poster => poster.ID == itemId);
 
     (int Id, int Quantity) ChooseSpecialGift(int startIndex)
     {
