@@ -71,6 +71,19 @@ public class PassRoadTests
     }
 
     [Fact]
+    public void A_decoration_that_completes_a_tier_saves_the_new_tier_with_its_experience_taken_off()
+    {
+        using var game = AtPass(season => season.Set(3, 28, 12));
+        game.Tap("BtnDecor").Run(0.05);
+        Assert.True(Shown(game, "DecorLock"));
+        game.Run(2.6);
+        var saved = game.Saved().BattlePassData;
+        Assert.Equal((4, 3, 7), (saved.BpLevel, saved.BpExp, saved.BpPoint));
+        Assert.True(Shown(game, "1CarrotNose"));
+        Assert.False(Shown(game, "DecorLock"));
+    }
+
+    [Fact]
     public void A_decoration_spends_five_a_quick_one_the_rest_and_without_canes_the_notice_shows_and_nothing_is_spent()
     {
         using var game = AtPass(season => season.Set(3, 0, 7));
@@ -155,7 +168,7 @@ public class PassRoadTests
         var states = game.Pass().bpLevelStates;
         Assert.Equal(30, states.Count(state => state.hasClaimedFree && state.hasClaimedVip));
         Assert.False(game.Read(() => SSEventDataController.Instance.HasReward()));
-        Assert.False(Shown(game, "Notification"));
+        Assert.False(Shown(game, "RewardDot"));
         Assert.Contains(SeasonPassCosmetics.SnowmanAvatar, game.Hub().gameData.ListSpecialAvatars);
         Assert.Contains(SeasonPassCosmetics.FrostFrame, game.Hub().gameData.ListSpecialFrame);
         Assert.True(game.Hub().Gold > gold && game.Hub().Ruby > rubies);

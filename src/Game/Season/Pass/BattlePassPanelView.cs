@@ -117,7 +117,7 @@ public sealed class BattlePassPanelView : View
             Tabs.Anchor(new Vector2(0.5f, 1), new Vector2(0, -252));
             DecorTab = Tabs.Add("seasonPass_tab_decorate", "Decorate", SeasonArt.PassButton, "TagDecor");
             RewardTab = Tabs.Add("seasonPass_tab_rewards", "Rewards", Art.Gift, "TagReward");
-            Notification = RewardTab.Add(new Face(Palette.Pepper, FaceShape.Circle, name: "Notification") { Lip = 4 });
+            Notification = RewardTab.Add(new Face(Palette.Pepper, FaceShape.Circle, name: "RewardDot") { Lip = 4 });
             Notification.SizeDelta = new Vector2(40);
             Notification.Anchor(new Vector2(1, 1), new Vector2(-18, -14));
             DecorPanel = Window.Add(new BattlePassDecorView());
