@@ -73,6 +73,29 @@ static class HintsScreens
         game.RunUntil(() => game.App.Find<IcecreamUseTutorial>() is { Step: 2 }, 10).Run(0.3);
     }
 
+    [Screen("hint-customer-come")]
+    static void CustomerCome(TestGame game)
+    {
+        // Past the hint to cook ahead, the first customer's order.
+        Level(game, 2).RunUntil(() => Showing<ReadyCookingTutorial>(game), 10).Run(0.6);
+        game.FollowMark();
+        game.RunUntil(() => Showing<CustomerHasCome>(game), 20, "the first customer").Run(0.5);
+    }
+
+    [Screen("hint-delivery-time")]
+    static void DeliveryTime(TestGame game)
+    {
+        Home(game, wins: 4, gold: 2000).Run(1.5).Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
+        game.Tap("Upgrade").RunUntil(() => Showing<DeliveredTimeTutorialPanel>(game), 3, "the delivery hint").Run(1.2);
+    }
+
+    [Screen("hint-idle-home")]
+    static void IdleHome(TestGame game) => Home(game, wins: 4).Run(1.5).RunUntil(() => game.IsShown("IdleHandHome"), 8);
+
+    [Screen("hint-idle-play")]
+    static void IdlePlay(TestGame game) =>
+        Home(game, wins: 4).Run(1.5).Tap("Restaurant1").RunUntil(() => game.IsShown("IdleHandPlay"), 8).Run(0.3);
+
     [Screen("overlay-open-restaurant")]
     static void OpenRestaurant(TestGame game) => Home(game, wins: 1).Run(1.5);
 
