@@ -169,10 +169,19 @@ static class HintsScreens
     [Screen("overlay-keys")]
     static void Keys(TestGame game)
     {
-        Home(game, wins: 1).Run(1.5);
-        using (game.App.Enter())
-            game.App.Settings.SetInt(ResourceController.PlayBtnTut, 1);
-        game.Tap("Restaurant1").Run(0.8);
+        // Play has been pointed out and the cafe found once by its own overlay, before this visit home.
+        Home(
+                game,
+                wins: 1,
+                before: hub =>
+                {
+                    hub.App.Settings.SetInt(ResourceController.PlayBtnTut, 1);
+                    hub.gameData.completedTutorialsString.Add(MainMenuController.TutOpenResOnLevel1);
+                }
+            )
+            .Run(1.5)
+            .Tap("Restaurant1")
+            .Run(0.8);
     }
 
     static bool Showing<T>(TestGame game)
@@ -216,12 +225,19 @@ static class HintsScreens
     }
 
     /// <summary>The home screen with the first levels of the cafe won once, the last of them as often as asked.</summary>
-    static TestGame Home(TestGame game, int wins, int gold = 0, int stateOfLast = 1)
+    static TestGame Home(
+        TestGame game,
+        int wins,
+        int gold = 0,
+        int stateOfLast = 1,
+        Action<DataController>? before = null
+    )
     {
         game.PastLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
+            before?.Invoke(hub);
             for (var level = 1; level <= wins; level++)
                 hub.SetLevelState(1, level, level == wins ? stateOfLast : 1);
             if (gold > 0)
