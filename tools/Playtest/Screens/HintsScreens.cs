@@ -45,6 +45,25 @@ static class HintsScreens
         game.RunUntil(() => Showing<ConditionViolatePanelController>(game), 30, "the warning").Run(0.2);
     }
 
+    [Screen("hint-start-no-loss")]
+    static void NoLoss(TestGame game) =>
+        LevelRun
+            .Into(game, new LevelStage(2, 6, 0))
+            .RunUntil(() => Showing<ConditionTutorialPanelController>(game), 10)
+            .Run(1.1);
+
+    [Screen("hint-customer-lost")]
+    static void CustomerLost(TestGame game)
+    {
+        NoLoss(game);
+        game.FollowMark();
+        // Nobody is served; the dish hints met on the way are tapped past.
+        for (var waited = 0; waited < 400 && !Showing<ConditionViolatePanelController>(game); waited++)
+            if (game.Run(0.25).AskingMark() is not null && !Showing<ConditionViolatePanelController>(game))
+                game.Run(1).FollowMark();
+        game.RunUntil(() => Showing<ConditionViolatePanelController>(game), 1, "a customer lost").Run(0.3);
+    }
+
     [Screen("hint-heart-goal")]
     static void HeartGoal(TestGame game) =>
         Level(game, 7).RunUntil(() => Showing<HeartTutorialPanel>(game), 20).Run(0.6);
