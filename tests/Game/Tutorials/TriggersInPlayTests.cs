@@ -214,6 +214,18 @@ public sealed class TriggersInPlayTests
             Assert.Contains(heard.Messages, message => moment(message));
     }
 
+    [Fact]
+    public void A_signed_in_players_fired_trigger_is_posted_with_the_save()
+    {
+        using var game = TestGame.Start(Cloud.CloudPlay.On()).PastLogin();
+        Cloud.CloudPlay.SignIn(game, "Ana").Run(6);
+        // Level 1-3's first play, the next time the game starts.
+        game.Replay(new LevelStage(1, 3, 0));
+        game.RunUntil(() => Shows(game, typeof(StepByStepTut)), 30, "the dish hint");
+        var copy = Cloud.CloudPlay.CloudCopy(game, Cloud.CloudPlay.UserId(game))!;
+        Assert.Contains(BreakfastIds.EggToast, copy.GameData.completedTutorials);
+    }
+
     /// <summary>Plays to the meeting's moment, past every other hint on the way: whether its hint showed.</summary>
     static bool Meet(TestGame game, Meeting meeting)
     {
