@@ -79,6 +79,7 @@ public sealed class TriggersInPlayTests
         NewDish(typeof(WaterFoodTutorialPanel), FastfoodIds.Soda, 2, 2),
         NewDish(typeof(CommonFoodTutorialPanel), FastfoodIds.CheeseBurger, 2, 2),
         NewDish(typeof(CommonFoodTutorialPanel), FastfoodIds.LettuceBurger, 2, 7),
+        NewDish(typeof(CommonFoodTutorialPanel), FastfoodIds.HotDog, 2, 10),
         NewDish(typeof(CommonFoodTutorialPanel), CafeIds.ChocolateCake, 3, 5),
         NewDish(typeof(CommonFoodTutorialPanel), CafeIds.Wine, 3, 9),
         NewDish(

@@ -13,6 +13,22 @@ static class HintsScreens
         Spawn(game, () => new CommonFoodTutorialPanel().Spawn(Find<Machine>(game).Node.Position));
     }
 
+    [Screen("hint-new-dish-stand")]
+    static void NewDishAtTheStand(TestGame game)
+    {
+        LevelRun.Into(game, new LevelStage(2, 10, 0));
+        // The hot dog, the dish level 2-10 brings; the hints of dishes met before it are tapped past.
+        for (var waited = 0; waited < 400 && !HotDogHint(game); waited++)
+            if (game.Run(0.25).AskingMark() is not null && !HotDogHint(game))
+                game.Run(1).FollowMark();
+        game.RunUntil(() => HotDogHint(game), 1, "the hot dog's hint").Run(1.1);
+    }
+
+    static bool HotDogHint(TestGame game) =>
+        Showing<CommonFoodTutorialPanel>(game)
+        && game.App.FindAll<CustomerController>()
+            .Any(guest => guest.isWaiting && guest.foodOrders.Contains(FastfoodIds.HotDog));
+
     [Screen("hint-drink")]
     static void Drink(TestGame game)
     {
