@@ -123,4 +123,11 @@ static class R1402Screens
             game.App.Find<GameController>()!.eventLosePanel!.Init(canKeepPlaying: true, force: true);
         game.Run(1);
     }
+
+    [Screen("selector-1402-info")]
+    static void SelectorInfo(TestGame game)
+    {
+        OpenSelector(game, won: 3);
+        game.Tap("Info").Run(0.5);
+    }
 }
