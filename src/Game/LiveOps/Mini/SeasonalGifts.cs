@@ -10,7 +10,7 @@ public static class SeasonalGifts
 {
     public const int Count = 8;
 
-    /// <summary>The snowman avatar that crowns the last box.</summary>
+    /// <summary>The reindeer avatar that crowns the last box.</summary>
     public const int Avatar = 14022511;
 
     static readonly (int Id, int Amount)[][] Rows =

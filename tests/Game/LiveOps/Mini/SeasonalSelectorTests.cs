@@ -113,7 +113,7 @@ public class SeasonalSelectorTests
     }
 
     [Fact]
-    public void The_last_box_pays_its_rubies_and_unlocks_the_snowman_avatar()
+    public void The_last_box_pays_its_rubies_and_unlocks_the_reindeer_avatar()
     {
         using var game = InSeason();
         game.In(() =>
