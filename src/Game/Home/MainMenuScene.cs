@@ -48,6 +48,7 @@ static class MainMenuScene
         TruckButtons.Add(canvas, row);
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, row, lobby.left);
+        SeasonButtons.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 
@@ -82,6 +83,7 @@ static class MainMenuScene
             }
         );
         canvas.AddComponent(new EnergyController { cameraCanvas = canvas, energyIcon = bar.Energy.Icon });
+        canvas.AddComponent(new BattlePassController { cameraCanvas = canvas });
         InactivityDetector.AddTo(canvas, restaurant);
     }
 
