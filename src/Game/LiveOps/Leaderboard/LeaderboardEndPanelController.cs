@@ -66,7 +66,7 @@ public sealed class LeaderboardEndPanelController : Component
     {
         themes = view.AddComponent(new LBThemeController { goLBThemes = [.. view.Themes] });
         if (isSeason)
-            SeasonBoardLook.Dress(themes);
+            SeasonBoardLook.Dress(themes, "season_lb_end_title", "Winter Cup over!");
         else
             themes.Show(record.milestones);
         view.Claim.Clicked += OnClickClaim;

@@ -9,6 +9,7 @@ public sealed class SSEventIntroView : Dialog
     public SSEventIntroView()
         : base("season_intro_title", "Winter Season", name: "SSEventIntro")
     {
+        Ribbon.Colour = SeasonArt.Frost;
         var scene = Body.Add(new Widget("Scene") { SizeDelta = new Vector2(960, 380) });
         scene.Add(new Image("Village", SeasonArt.Intro) { BlocksPointer = false }).Stretch();
         var pass = scene.Add(Picture(SeasonArt.Pass, 170, "PassIcon"));

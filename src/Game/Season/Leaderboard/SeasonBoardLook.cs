@@ -1,11 +1,18 @@
 namespace PepperLagoon.Game;
 
-/// <summary>The season's board wears the frosty night over the pines, whatever the week's championship wears.</summary>
+/// <summary>The season's boards wear the frosty night over the pines and the Winter Cup's name, whatever the week's
+/// championship wears.</summary>
 public static class SeasonBoardLook
 {
-    public static void Dress(LBThemeController themes)
+    public const string TitleKey = "season_lb_title";
+    public const string Title = "Winter Cup";
+
+    /// <summary>Shows the first theme only, in the season's art, and names the panel.</summary>
+    public static void Dress(LBThemeController themes, string titleKey = TitleKey, string title = Title)
     {
         themes.Show(null);
+        if (themes.Node is Dialog dialog)
+            Winter(dialog, titleKey, title);
         if (themes.goLBThemes.FirstOrDefault() is not { } first)
             return;
         if (first.Find("Banner") is Image banner)
@@ -14,5 +21,14 @@ public static class SeasonBoardLook
             emblem.Art = SeasonArt.Emblem;
         if (first.Find("Trophy") is Image trophy)
             trophy.Art = SeasonArt.Ranking;
+        if (first.Find("ThemeName") is Label name)
+            name.Show(TitleKey, Title);
+    }
+
+    /// <summary>The season's dialogs fly a ribbon of winter blue.</summary>
+    public static void Winter(Dialog dialog, string titleKey, string title)
+    {
+        dialog.Ribbon.Colour = SeasonArt.Frost;
+        dialog.Ribbon.Title.Show(titleKey, title);
     }
 }
