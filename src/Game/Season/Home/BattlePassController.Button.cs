@@ -106,7 +106,7 @@ public sealed partial class BattlePassController
     /// <summary>The locked part says where the season opens.</summary>
     public void OnClickXmasOffBtn()
     {
-        var (chapter, level) = Season.UnlockLevel;
+        var (chapter, level) = (Season.Config.Chapter, Season.Config.Level);
         Toast.Show(App, SeasonLockedKey, SeasonLockedText, chapter, level);
     }
 

@@ -7,10 +7,10 @@ public sealed class BattlePassPosterView : Dialog
     public BattlePassPosterView()
         : base("season_poster_title", "Winter Pass", name: "BattlePassPoster")
     {
-        Ribbon.Colour = SeasonArt.Frost;
+        Ribbon.Colour = SeasonHomeArt.Frost;
         var poster = Body.Add(new Widget("Poster") { SizeDelta = new Vector2(400, 450) });
-        poster.Add(new Image("Card", SeasonArt.Poster) { PreserveAspect = true, BlocksPointer = false }).Stretch();
-        var ticket = poster.Add(Picture(SeasonArt.Pass, 150, "Ticket"));
+        poster.Add(new Image("Card", SeasonHomeArt.Poster) { PreserveAspect = true, BlocksPointer = false }).Stretch();
+        var ticket = poster.Add(Picture(SeasonHomeArt.Pass, 150, "Ticket"));
         ticket.Anchor(new Vector2(0.82f, 0.86f));
         Body.Add(
             Text(

@@ -9,12 +9,12 @@ public sealed class SSEventIntroView : Dialog
     public SSEventIntroView()
         : base("season_intro_title", "Winter Season", name: "SSEventIntro")
     {
-        Ribbon.Colour = SeasonArt.Frost;
+        Ribbon.Colour = SeasonHomeArt.Frost;
         var scene = Body.Add(new Widget("Scene") { SizeDelta = new Vector2(960, 380) });
-        scene.Add(new Image("Village", SeasonArt.Intro) { BlocksPointer = false }).Stretch();
-        var pass = scene.Add(Picture(SeasonArt.Pass, 170, "PassIcon"));
+        scene.Add(new Image("Village", SeasonHomeArt.Intro) { BlocksPointer = false }).Stretch();
+        var pass = scene.Add(Picture(SeasonHomeArt.Pass, 170, "PassIcon"));
         pass.Anchor(new Vector2(0.16f, 0.62f));
-        var cup = scene.Add(Picture(SeasonArt.Ranking, 150, "RankingIcon"));
+        var cup = scene.Add(Picture(SeasonHomeArt.Ranking, 150, "RankingIcon"));
         cup.Anchor(new Vector2(0.84f, 0.62f));
         Icons = [pass, cup];
         Body.Add(
@@ -27,7 +27,7 @@ public sealed class SSEventIntroView : Dialog
                 "IntroText"
             )
         );
-        txtCountDown = Body.Add(new TimerPill("SeasonTime", SeasonArt.Emblem, 300)).Counter;
+        txtCountDown = Body.Add(new TimerPill("SeasonTime", SeasonHomeArt.Emblem, 300)).Counter;
         GoTo = Footer.Add(GoButton("season_intro_go", "Let's go!", "GoTo"));
     }
 

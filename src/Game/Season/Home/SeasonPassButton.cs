@@ -10,8 +10,8 @@ public sealed class SeasonPassButton : Button
         : base("SeasonPassBtn")
     {
         SizeDelta = new Vector2(BoardIcon.Diameter);
-        BtnOn = Part("SeasonPassOn", SeasonArt.Pass, SeasonArt.Frost);
-        BtnLock = Part("SeasonPassLocked", SeasonArt.Locked, Colour.Rgb(0x8A9BB0));
+        BtnOn = Part("SeasonPassOn", SeasonHomeArt.Pass, SeasonHomeArt.Frost);
+        BtnLock = Part("SeasonPassLocked", SeasonHomeArt.Locked, Colour.Rgb(0x8A9BB0));
         BtnLock.CountDown.Parent!.SetActive(false);
         BtnLock.SetActive(false);
         BtnOn.Clicked += OnClickOn;

@@ -103,7 +103,7 @@ public sealed class EventSystemSSEvent : Component
         {
             if (!Season.HasUnlockEvent)
             {
-                var (chapter, level) = Season.UnlockLevel;
+                var (chapter, level) = (Season.Config.Chapter, Season.Config.Level);
                 Toast.Show(
                     App,
                     BattlePassController.SeasonLockedKey,

@@ -7,10 +7,10 @@ public sealed class SSLeaderBoardIntroView : Dialog
     public SSLeaderBoardIntroView()
         : base("season_lb_title", "Winter Cup", name: "SSLeaderBoardIntro")
     {
-        Ribbon.Colour = SeasonArt.Frost;
+        Ribbon.Colour = SeasonHomeArt.Frost;
         var banner = Body.Add(new Widget("Banner") { SizeDelta = new Vector2(900, 180) });
-        banner.Add(new Image("Frost", SeasonArt.Board) { BlocksPointer = false }).Stretch();
-        banner.Add(Picture(SeasonArt.Ranking, 150, "Cup")).Anchor(new Vector2(0.5f, 0.55f));
+        banner.Add(new Image("Frost", SeasonHomeArt.Board) { BlocksPointer = false }).Stretch();
+        banner.Add(Picture(SeasonHomeArt.Ranking, 150, "Cup")).Anchor(new Vector2(0.5f, 0.55f));
         Body.Add(
             Text(
                 "season_lb_intro",

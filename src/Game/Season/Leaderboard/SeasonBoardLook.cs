@@ -16,11 +16,11 @@ public static class SeasonBoardLook
         if (themes.goLBThemes.FirstOrDefault() is not { } first)
             return;
         if (first.Find("Banner") is Image banner)
-            banner.Art = SeasonArt.Board;
+            banner.Art = SeasonHomeArt.Board;
         if (first.Find("Emblem") is Image emblem)
-            emblem.Art = SeasonArt.Emblem;
+            emblem.Art = SeasonHomeArt.Emblem;
         if (first.Find("Trophy") is Image trophy)
-            trophy.Art = SeasonArt.Ranking;
+            trophy.Art = SeasonHomeArt.Ranking;
         if (first.Find("ThemeName") is Label name)
             name.Show(TitleKey, Title);
     }
@@ -28,7 +28,7 @@ public static class SeasonBoardLook
     /// <summary>The season's dialogs fly a ribbon of winter blue.</summary>
     public static void Winter(Dialog dialog, string titleKey, string title)
     {
-        dialog.Ribbon.Colour = SeasonArt.Frost;
+        dialog.Ribbon.Colour = SeasonHomeArt.Frost;
         dialog.Ribbon.Title.Show(titleKey, title);
     }
 }

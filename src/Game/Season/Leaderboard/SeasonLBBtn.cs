@@ -8,7 +8,7 @@ public sealed class SeasonLBBtn : Button
         : base("SeasonLBBtn")
     {
         SizeDelta = new Vector2(BoardIcon.Diameter);
-        Icon = Add(new BoardIcon("SeasonLBIcon", SeasonArt.Ranking, SeasonArt.Holly));
+        Icon = Add(new BoardIcon("SeasonLBIcon", SeasonHomeArt.Ranking, SeasonHomeArt.Holly));
         Icon.Stretch();
         Icon.Bar.SetActive(false);
         Icon.Clicked += OnClickLBBtn;
