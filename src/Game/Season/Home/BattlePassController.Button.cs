@@ -113,15 +113,24 @@ public sealed partial class BattlePassController
     public const string SeasonLockedKey = "season_locked";
     public const string SeasonLockedText = "Win level {0}-{1} to join the season!";
 
-    /// <summary>The season's intro, from the home screen's popup chain: shown while the season runs, the shown
-    /// callback running once it has closed; else the chain goes on at once.</summary>
+    /// <summary>The settings key holding the id of the season whose intro the start-up chain has shown.</summary>
+    public const string IntroSeenKey = "season_intro_seen";
+
+    /// <summary>The season's intro, from the home screen's popup chains: shown while the season runs, the shown
+    /// callback running once it has closed; else the chain goes on at once. The first win of the unlock level
+    /// always shows it; the start-up and back-home chains show it once a season, so that it announces the season
+    /// rather than standing in the way of every visit.</summary>
     public void ShowBattlePassPoster(Action? callBackIfCanShow, Action? callBackIfCanNotShow)
     {
-        if (!Season.IsInSSEvent)
+        var season = Season;
+        var unlocking =
+            MainMenuController.Instance is { } home && home.CheckOnThisLevel(season.Config.Chapter, season.Config.Level);
+        if (!season.IsInSSEvent || (!unlocking && App.Settings.GetString(IntroSeenKey, "") == season.CurrentEventID))
         {
             callBackIfCanNotShow?.Invoke();
             return;
         }
+        App.Settings.SetString(IntroSeenKey, season.CurrentEventID);
         SSEventIntroPanel.Open(cameraCanvas, callBackIfCanShow, [goBtnBattlePass, leaderBoadBtn]);
     }
 }
