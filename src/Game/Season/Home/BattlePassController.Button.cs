@@ -124,7 +124,8 @@ public sealed partial class BattlePassController
     {
         var season = Season;
         var unlocking =
-            MainMenuController.Instance is { } home && home.CheckOnThisLevel(season.Config.Chapter, season.Config.Level);
+            MainMenuController.Instance is { } home
+            && home.CheckOnThisLevel(season.Config.Chapter, season.Config.Level);
         if (!season.IsInSSEvent || (!unlocking && App.Settings.GetString(IntroSeenKey, "") == season.CurrentEventID))
         {
             callBackIfCanNotShow?.Invoke();

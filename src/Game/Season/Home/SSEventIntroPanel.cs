@@ -126,16 +126,16 @@ public sealed class SSEventIntroPanel : Component
         Season.IsShowAnimPopup = false;
         goBlock.SetActive(true);
         goInfo.SetActive(true);
+        // The leaderboard's icon only while its board runs, and only toward a button that shows.
+        var leaderboard = EventSystemSSEvent.Instance is { IsInLBSSEvent: true };
+        bool Flies(int i) => (i == 0 || leaderboard) && i < goBtns.Length && goBtns[i] is { ActiveInHierarchy: true };
+        for (var i = 0; i < goEvents.Count; i++)
+            goEvents[i].SetActive(Flies(i));
         yield return Wait.Scaled(0.7);
         imgBGInfo.TintTo(Colour.Clear, 0.3f);
-        var leaderboard = EventSystemSSEvent.Instance is { IsInLBSSEvent: true };
         for (var i = 0; i < goEvents.Count; i++)
-        {
-            var shown = (i == 0 || leaderboard) && i < goBtns.Length && goBtns[i] is { ActiveInHierarchy: true };
-            goEvents[i].SetActive(shown);
-            if (shown)
+            if (Flies(i))
                 MoveObjectToPos(goEvents[i], goBtns[i]!.Position);
-        }
         yield return Wait.Scaled(FlightSeconds + ShrinkSeconds);
         Finish();
     }
