@@ -183,9 +183,11 @@ public sealed class LeaderboardEndPanelController : Component
             backend.LeaderBoardRewardClaimed = true;
     }
 
+    /// <summary>Nothing is paid and the gift waits for the next offer, but whatever waits on the panel goes on.</summary>
     void Refused()
     {
         panel.Close();
         App.Log.Info("Claim reward failed");
+        callBack?.Invoke();
     }
 }
