@@ -16,6 +16,60 @@ static class SeasonhomeScreens
         game.Run(0.8);
     }
 
+    /// <summary>The season's button in the bottom row, its dot on: the pass can rise a level.</summary>
+    [Screen("season-home")]
+    static void Button(TestGame game)
+    {
+        game.ToEventsHome(change: hub =>
+            {
+                // This season's pass, taken up already, with the experience for a level.
+                hub.SSEventGameData.EventID = SeasonCalendar.SeasonAt(game.App.Time.Now).Id;
+                hub.SSEventGameData.BattlePassData.BpExp = 500;
+            })
+            .CloseEventsSummary()
+            .CloseDialogs();
+        game.Run(1);
+    }
+
+    [Screen("season-home-4x3", Width = 1440, Height = 1080)]
+    static void ButtonNarrow(TestGame game) => Button(game);
+
+    /// <summary>The intro closed for the first time this run: the pass's ticket on its way to its button.</summary>
+    [Screen("season-intro-flight")]
+    static void IntroFlight(TestGame game)
+    {
+        Button(game);
+        using (game.App.Enter())
+        {
+            game.App.Settings.Delete(BattlePassController.IntroSeenKey);
+            BattlePassController.Instance!.ShowBattlePassPoster(null, null);
+        }
+        game.Run(0.8).Tap("Close").Run(1.2);
+    }
+
+    /// <summary>The tutorial's decoration step, over three stand-ins for the pass panel's tree, button and tab.</summary>
+    [Screen("season-tutorial")]
+    static void Tutorial(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+        {
+            var panel = Canvas(game).Add(new Widget("PassStandIn"));
+            panel.Stretch();
+            Widget Spot(string name, Artwork art, float x, float y)
+            {
+                var spot = panel.Add(new Image(name, art) { PreserveAspect = true, SizeDelta = new Vector2(220) });
+                spot.Anchor(new Vector2(x, y));
+                return spot;
+            }
+            var tree = Spot("Tree", "emoji/christmas-tree", 0.3f, 0.5f);
+            var decor = Spot("Decor", SeasonHomeArt.Pass, 0.7f, 0.3f);
+            SeasonPassTutorial.Show(panel, new SeasonTutorialMarks(tree, decor, tree, decor, () => { }, () => { }));
+        }
+        game.Run(1.2).FollowMark();
+        game.Run(0.5);
+    }
+
     [Screen("season-intro")]
     static void Intro(TestGame game) => Open(game, canvas => SSEventIntroPanel.Open(canvas, null, []));
 

@@ -72,7 +72,6 @@ public sealed partial class BattlePassController
         {
             StopRoutine(countdown);
             countdown = StartRoutine(CountDown());
-            CheckBPNotification();
         }
         goBtnBattlePass.SetActive(running && unlocked);
     }
@@ -90,6 +89,8 @@ public sealed partial class BattlePassController
                 yield break;
             }
             countdownTxt!.Text = ToolHelper.GetTextTime(left);
+            // The dot follows the pass as its points come in, not only as the visit starts.
+            CheckBPNotification();
             yield return Wait.Scaled(1);
         }
     }
