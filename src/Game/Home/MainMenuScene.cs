@@ -57,6 +57,7 @@ static class MainMenuScene
         restaurant.Stretch(top: HomeTopBar.Height);
         var selector = restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });
         restaurant.AddComponent(new DetailPanelController());
+        SeasonPassLevelDetail.Add(restaurant);
         restaurant.KeyBox.AddComponent(
             new KeyBoxBtnController
             {

@@ -34,6 +34,14 @@ static class SeasonhomeScreens
     [Screen("season-home-4x3", Width = 1440, Height = 1080)]
     static void ButtonNarrow(TestGame game) => Button(game);
 
+    /// <summary>The level detail panel with the season's pass button on its frame.</summary>
+    [Screen("season-level-detail")]
+    static void LevelDetail(TestGame game)
+    {
+        Button(game);
+        game.Tap("Restaurant1").Run(1);
+    }
+
     /// <summary>The intro closed for the first time this run: the pass's ticket on its way to its button.</summary>
     [Screen("season-intro-flight")]
     static void IntroFlight(TestGame game)

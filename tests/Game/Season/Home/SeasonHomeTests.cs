@@ -59,6 +59,18 @@ public class SeasonHomeTests
         Assert.Equal("S2027-03", game.Hub().SSEventGameData.EventID);
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(11, true)]
+    public void The_level_detail_carries_the_pass_button_while_the_season_runs(int won, bool shown)
+    {
+        using var game = Home(won);
+        game.Tap("Restaurant1").Run(0.8);
+        Assert.Equal(shown, game.IsShown("SSLevelPassBtn"));
+        // Offline the season's leaderboard does not run.
+        Assert.False(game.IsShown("SSLevelLBBtn"));
+    }
+
     [Fact]
     public void The_first_win_of_1_10_shows_the_intro_whose_close_flies_the_pass_home_and_opens_the_restaurant()
     {
