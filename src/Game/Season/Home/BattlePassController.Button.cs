@@ -132,6 +132,9 @@ public sealed partial class BattlePassController
             callBackIfCanNotShow?.Invoke();
             return;
         }
+        // Shown at the unlock level, its first closing flies the season's icons home, as at a run's start.
+        if (unlocking)
+            season.IsShowAnimPopup = true;
         App.Settings.SetString(IntroSeenKey, season.CurrentEventID);
         SSEventIntroPanel.Open(cameraCanvas, callBackIfCanShow, [goBtnBattlePass, leaderBoadBtn]);
     }
