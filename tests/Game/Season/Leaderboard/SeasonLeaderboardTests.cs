@@ -111,4 +111,23 @@ public class SeasonLeaderboardTests
         Assert.True(game.IsShown("SSEventIntro"));
         Assert.Equal(rubies, game.Hub().gameData.ruby);
     }
+
+    [Fact]
+    public void At_the_weeks_end_the_button_goes_at_once_and_a_started_contest_counts_its_end()
+    {
+        using var game = Home(new TestSetup());
+        game.In(() =>
+        {
+            var api = APIController.Instance!;
+            api.IsLoadedSSEventLBData = true;
+            api.LBSSEventEndTime = game.App.Time.UtcNow.AddSeconds(8);
+            game.App.Settings.SetInt(APIController.ContestStartedKey, 1);
+        });
+        HomeRoadTests.Reload(game);
+        Assert.True(game.IsShown("SeasonLBBtn"));
+        game.Run(8);
+        Assert.False(game.IsShown("SeasonLBBtn"));
+        Assert.Contains("Holiday_Contests_S2026-12_2. End", game.Hub().gameData.CompletedCounterLog);
+        Assert.False(game.App.Settings.Has(APIController.ContestStartedKey));
+    }
 }
