@@ -31,7 +31,13 @@ public sealed class BattlePassPosterController : UIView
     {
         if (hidden)
             return;
-        BattlePassController.Instance?.OnOpenBattlePass(callBack);
+        if (BattlePassController.Instance is { } pass)
+        {
+            if (callBack is { } closed)
+                pass.OnOpenBattlePass(closed);
+            else
+                pass.OnOpenBattlePass();
+        }
         callBack = null;
         OnHide();
     }
