@@ -20,7 +20,7 @@ public sealed class SSEventIntroView : Dialog
         Body.Add(
             Text(
                 "season_intro_text",
-                "Win levels to earn snowflakes, climb the winter pass and collect a gift on every step!",
+                "Win levels to earn candy canes, climb the winter pass and collect a gift on every step!",
                 TextStyles.Body,
                 860,
                 2,

@@ -28,7 +28,7 @@ public static class SeasonPassTutorial
             "SSTutDecor",
             marks.Decor,
             "season_tut_decor",
-            "Tap Decorate: your snowflakes become pass experience.",
+            "Tap Decorate: your candy canes become pass experience.",
             HalloweenTUTState1.Kind.Strengthen
         );
         Step(
