@@ -130,4 +130,21 @@ public class SeasonLeaderboardTests
         Assert.Contains("Holiday_Contests_S2026-12_2. End", game.Hub().gameData.CompletedCounterLog);
         Assert.False(game.App.Settings.Has(APIController.ContestStartedKey));
     }
+
+    [Fact]
+    public void A_season_without_a_ranking_never_shows_the_button_even_with_a_board_loaded()
+    {
+        using var game = Home(new TestSetup());
+        game.In(() =>
+        {
+            SSEventDataController.Instance.SetUpConfig(
+                """{"ID":"S2026-12","HaveRanking":false,"StartDay":"2026/12/1","EndDay":"2027/3/1"}"""
+            );
+            Assert.False(SSEventDataController.Instance.HaveRanking);
+        });
+        game.In(() => APIController.Instance!.IsLoadedSSEventLBData = true);
+        HomeRoadTests.Reload(game);
+        Assert.True(game.IsShown("SeasonPassOn"));
+        Assert.False(game.IsShown("SeasonLBBtn"));
+    }
 }
