@@ -50,6 +50,7 @@ static class MainMenuScene
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, row, lobby.left);
         SeasonButtons.Add(canvas, row);
+        SeasonalRestaurantButton.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

@@ -55,27 +55,22 @@ static class SeasonhomeScreens
         game.Run(0.8).Tap("Close").Run(1.2);
     }
 
-    /// <summary>The tutorial's decoration step, over three stand-ins for the pass panel's tree, button and tab.</summary>
+    /// <summary>The pass's first opening: its lesson's first step, on the tree.</summary>
     [Screen("season-tutorial")]
     static void Tutorial(TestGame game)
     {
         Home(game);
-        using (game.App.Enter())
-        {
-            var panel = Canvas(game).Add(new Widget("PassStandIn"));
-            panel.Stretch();
-            Widget Spot(string name, Artwork art, float x, float y)
-            {
-                var spot = panel.Add(new Image(name, art) { PreserveAspect = true, SizeDelta = new Vector2(220) });
-                spot.Anchor(new Vector2(x, y));
-                return spot;
-            }
-            var tree = Spot("Tree", "emoji/christmas-tree", 0.3f, 0.5f);
-            var decor = Spot("Decor", SeasonHomeArt.Pass, 0.7f, 0.3f);
-            SeasonPassTutorial.Show(panel, new SeasonTutorialMarks(tree, decor, tree, decor, () => { }, () => { }));
-        }
-        game.Run(1.2).FollowMark();
-        game.Run(0.5);
+        game.Tap("SeasonPassOn").Run(1.5);
+    }
+
+    /// <summary>The lesson's last step, on the reward tab, after the decoration it pressed.</summary>
+    [Screen("season-tutorial-rewards")]
+    static void TutorialRewards(TestGame game)
+    {
+        Tutorial(game);
+        for (var step = 0; step < 3; step++)
+            game.Run(2.5).FollowMark();
+        game.Run(1.2);
     }
 
     [Screen("season-intro")]

@@ -2,13 +2,38 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The season's tutorial "SSTUT311024" over the two-tab pass panel, shown once a save: the tree, the decoration
-/// button (pressed for the player, on the 5 points the panel gave), the ornaments that the levels hang on the
-/// tree, and the reward tab, where the pass's rules open.
+/// button (pressed for the player, on the 5 points the panel gave), the figure that the levels build, and the
+/// reward tab, where the pass's rules open.
 /// </summary>
 public static class SeasonPassTutorial
 {
     public const string Id = "SSTUT311024";
     public const string NodeName = "SeasonPassTutorial";
+
+    /// <summary>The two-tab pass's lesson, pointing at its tree, decoration button, figure and reward tab, where it
+    /// opens the rules.</summary>
+    public static Widget Show(BattlePassSpecialPanelController panel)
+    {
+        var view = panel.view;
+        var decor = view.DecorPanel!;
+        // The lesson ends on the rules, so they wait until then.
+        panel.OnClickInfo(false);
+        return Show(
+            view,
+            new SeasonTutorialMarks(
+                decor.Tree,
+                decor.decorBtn,
+                decor.horseDecor,
+                view.RewardTab!,
+                panel.decorPanel.OnClickDecor,
+                () =>
+                {
+                    panel.OnClickTagReward();
+                    panel.OnClickInfo(true);
+                }
+            )
+        );
+    }
 
     public static Widget Show(Widget panel, SeasonTutorialMarks marks)
     {
@@ -20,7 +45,7 @@ public static class SeasonPassTutorial
             "SSTutTree",
             marks.Tree,
             "season_tut_tree",
-            "This is the winter tree. Dress it up to climb the pass!"
+            "The winter tree has a greeting for you whenever you tap it."
         );
         Step(
             root,
@@ -37,7 +62,7 @@ public static class SeasonPassTutorial
             "SSTutPieces",
             marks.Pieces,
             "season_tut_pieces",
-            "Every few levels a new ornament hangs on the tree."
+            "Decorating builds the snowman: every few levels a new piece goes on."
         );
         Step(
             root,

@@ -72,6 +72,16 @@ public class SeasonHomeTests
     }
 
     [Fact]
+    public void The_button_opens_the_pass_whose_first_showing_starts_the_tutorial_on_the_tree()
+    {
+        using var game = Home(won: 11);
+        game.Tap("SeasonPassOn").Run(1.5);
+        Assert.True(game.IsShown(SeasonPassTutorial.NodeName));
+        Assert.Equal("SSTutTree", game.AskingMark()!.Name);
+        Assert.Contains(SeasonPassTutorial.Id, game.Hub().gameData.completedTutorialsString);
+    }
+
+    [Fact]
     public void The_first_win_of_1_10_shows_the_intro_whose_close_flies_the_pass_home_and_opens_the_restaurant()
     {
         using var game = BackFromFirstTen();
