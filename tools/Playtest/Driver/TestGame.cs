@@ -86,6 +86,9 @@ public sealed class TestGame : IDisposable
         // A new game has taken its first day's daily reward, so the home screen stays quiet unless a test clears it.
         if (!app.Settings.Has(DailyRewardController.LastDateKey))
             app.Settings.SetInt(DailyRewardController.LastDateKey, app.Time.Now.DayOfYear);
+        // It has also seen the calendar's season announced.
+        if (!app.Settings.Has(BattlePassController.IntroSeenKey))
+            app.Settings.SetString(BattlePassController.IntroSeenKey, SeasonCalendar.SeasonAt(app.Time.Now).Id);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);

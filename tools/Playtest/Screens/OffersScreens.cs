@@ -18,7 +18,7 @@ static class OffersScreens
                 settings.SetInt(PiggyKeys.Value, value);
             }
         );
-        game.Run(1);
+        OffersHome.WithButtons(game);
     }
 
     [Screen("piggy-home")]

@@ -31,7 +31,7 @@ public class MonthSaleTests
     [Fact]
     public void Each_pack_of_the_month_is_taken_once_and_the_next_month_offers_a_fresh_sale()
     {
-        using var game = HomeRoadTests.OnMap(won: 8);
+        using var game = OffersHome.WithButtons(HomeRoadTests.OnMap(won: 8));
         var before = Goods(game);
         Assert.True(game.IsShown(MonthSaleButtons.NodeName));
         Assert.True(game.IsShown("M2026-12"));
@@ -60,13 +60,13 @@ public class MonthSaleTests
 
         // A restart finds the month's sale over and pays nothing more.
         using var again = Played.Restart(game);
-        HomeRoadTests.Reload(again);
+        OffersHome.WithButtons(HomeRoadTests.Reload(again));
         Assert.False(again.IsShown(MonthSaleButtons.NodeName));
         Assert.Equal(paid, Goods(again));
 
         // The first of the next month brings its own sale, with its own poster.
         again.MoveClock(TimeSpan.FromDays(6));
-        HomeRoadTests.Reload(again);
+        OffersHome.WithButtons(HomeRoadTests.Reload(again));
         Assert.True(again.IsShown(MonthSaleButtons.NodeName));
         Assert.Equal(("M2027-01", 0), (Saved(again).ID, Saved(again).hasBoughtPack.Count));
         again.Tap(MonthSaleButtons.NodeName).Run(0.8);
@@ -80,7 +80,7 @@ public class MonthSaleTests
     [InlineData(7, true)]
     public void The_sale_opens_once_its_level_is_won(int won, bool shown)
     {
-        using var game = HomeRoadTests.OnMap(won);
+        using var game = OffersHome.WithButtons(HomeRoadTests.OnMap(won));
         Assert.Equal(shown, game.IsShown(MonthSaleButtons.NodeName));
         Assert.Equal(shown ? "M2026-12" : "", Saved(game).ID);
     }
@@ -125,7 +125,7 @@ public class MonthSaleTests
         PepperLagoon.Tests.Services.AdPlay.Serve(game, MonthSaleConfig.Key, remote);
         Played.Load(PepperLagoon.Tests.Services.AdPlay.Configured(game));
         game.In(() => DataController.Instance.SetLevelState(1, 3, 1));
-        using var home = HomeRoadTests.Reload(game);
+        using var home = OffersHome.WithButtons(HomeRoadTests.Reload(game));
         home.Tap(MonthSaleButtons.NodeName).Run(0.8);
         Assert.Equal("4d 12h", home.Read(() => ((TimerPill)home.Find("CountDown")).Counter.Text));
         var rubies = home.Hub().Ruby;

@@ -25,17 +25,7 @@ public class SSEventShopTests
                 DataController.Instance.SetLevelState(1, level, 1);
             DataController.Instance.SaveData(false);
         });
-        return WithShopButton(HomeRoadTests.Reload(game));
-    }
-
-    /// <summary>The shop's button in the home screen's bottom row, where the home layout will put it.</summary>
-    internal static TestGame WithShopButton(TestGame game)
-    {
-        if (!game.Read(() => game.App.Find<SSEventController>(includeInactive: true) is not null))
-            game.In(() =>
-                SSEventButtons.Add((Widget)MainMenuController.Instance!.cameraCanvas!, game.App.Find<EdgeRow>()!)
-            );
-        return game.Run(1.2);
+        return OffersHome.WithButtons(HomeRoadTests.Reload(game));
     }
 
     static Node Box(TestGame game, int place) => game.Find(Shop).Find($"Gift{place}")!;
@@ -86,7 +76,7 @@ public class SSEventShopTests
 
         // A restart keeps the claim and the video toward the next one.
         using var again = Played.Restart(game);
-        WithShopButton(HomeRoadTests.Reload(again));
+        OffersHome.WithButtons(HomeRoadTests.Reload(again));
         Assert.Equal((1, 1), (Saved(again).ListGiftQuota[1], Saved(again).ListGiftProgress[1]));
         Assert.Equal(rubies + 10, again.Hub().Ruby);
         again.Tap(SSEventButtons.NodeName).Run(0.8);
@@ -99,13 +89,13 @@ public class SSEventShopTests
 
         // The first home start after the season's end closes the shop.
         again.MoveClock(end - again.Read(() => again.App.Time.Now) + TimeSpan.FromMinutes(1));
-        WithShopButton(HomeRoadTests.Reload(again));
+        OffersHome.WithButtons(HomeRoadTests.Reload(again));
         Assert.True(Saved(again).IsEndEvent);
         Assert.False(again.IsShown(SSEventButtons.NodeName));
 
         // The next season, taken up at the next start, opens it afresh.
         using var next = Played.Restart(again);
-        WithShopButton(HomeRoadTests.Reload(next));
+        OffersHome.WithButtons(HomeRoadTests.Reload(next));
         Assert.False(Saved(next).IsEndEvent);
         Assert.True(next.IsShown(SSEventButtons.NodeName));
         Assert.DoesNotContain(Saved(next).ListGiftQuota, quota => quota > 0);
