@@ -32,8 +32,6 @@ public sealed class BuffetTrainController : LadderController
             StartIconCountdown();
         else
             HideIcon();
-
-        ParkIfHidden();
     }
 
     /// <summary>This week's Thursday and Saturday at local midnight, as game time stamps.</summary>

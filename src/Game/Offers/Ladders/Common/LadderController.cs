@@ -58,14 +58,6 @@ public abstract class LadderController : Component
         icon.SetActive(false);
     }
 
-    /// <summary>An icon the visit starts without cannot come back before the next visit, since each ladder decides
-    /// it as the home screen starts; it gives up its place in the bottom row so that the icons shown sit closer.</summary>
-    protected void ParkIfHidden()
-    {
-        if (!icon.ActiveSelf && icon.Parent != overlay)
-            overlay.Add(icon);
-    }
-
     IEnumerable<Wait> IconCountdown()
     {
         while (true)

@@ -26,8 +26,6 @@ public sealed class FoodMarketController : LadderController
         var data = Data;
         Renew(ref data.currentID, ref data.lastEndTime, EndTime);
         ChecUnlockFoodMarket();
-
-        ParkIfHidden();
     }
 
     /// <summary>The window the day belongs to: Sunday to Wednesday this week's Tuesday to Thursday, otherwise

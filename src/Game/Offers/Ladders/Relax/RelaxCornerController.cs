@@ -31,8 +31,6 @@ public sealed class RelaxCornerController : LadderController
         if (Renew(ref data.currentID, ref data.lastEndTime, EndTime))
             data.HaveUnlockAll = false;
         ChecUnlockRelaxCorner();
-
-        ParkIfHidden();
     }
 
     /// <summary>Today from local midnight to the next, as game time stamps.</summary>
