@@ -68,7 +68,8 @@ static class LaddersScreens
     static void MarketSlide(TestGame game)
     {
         Market(game, 0);
-        game.Tap("FreeBtn").Run(0.5).Tap("Claim").Run(0.35);
+        game.Tap("FreeBtn").Run(0.5).Tap("Claim");
+        game.RunUntil(() => game.IsShown("LockUI"), 10, "the stalls to move").Run(0.3);
     }
 
     [Screen("relax-start")]

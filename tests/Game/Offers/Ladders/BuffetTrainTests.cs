@@ -79,4 +79,22 @@ public class BuffetTrainTests
         }
         Assert.Equal([before, atMidnight, after], seen);
     }
+
+    [Theory]
+    [InlineData("""{"buffetTrainElementConfig":[{"ID":0,"rewardIDs":[100400],"rewardAmounts":[5]}]}""")]
+    [InlineData("not a table")]
+    public void A_remote_table_that_is_short_or_unreadable_gives_way_to_the_built_in_one(string remote)
+    {
+        using var game = Ladders.Home(
+            DayOfWeek.Thursday,
+            serve: game =>
+            {
+                Services.AdPlay.Serve(game, BuffetTrainDataConfig.Key, remote);
+                Services.AdPlay.Configured(game);
+            }
+        );
+        Assert.Equal(BuffetTrainDataConfig.Steps, Config(game).buffetTrainElementConfig.Count);
+        Assert.Equal(50, Config(game).buffetTrainElementConfig[0].rewardAmounts[0]);
+        Assert.True(game.IsShown(BuffetTrainController.IconName));
+    }
 }

@@ -118,4 +118,20 @@ public class RelaxCornerTests
         Assert.False(game.IsShown("RelaxCornerPackPanel"));
         Assert.True(game.IsShown("RelaxCornerPanel"));
     }
+
+    [Fact]
+    public void An_unlock_all_taken_in_a_ladder_the_start_up_chain_opened_still_lets_the_chain_go_on()
+    {
+        using var game = TestGame.Start();
+        game.ToLadderHome(DayOfWeek.Monday, won: 12, change: LadderRoad.Relax(1), rotation: 1)
+            .RunUntil(() => game.IsShown("RelaxCornerPackPanel"), 10, "the offer");
+        // Turning the offer down opens the ladder, which carries the chain's next step.
+        game.Tap("Close").Run(1.2);
+        game.Tap(Current(game).view.unlockAllBtn).Run(1).Tap("Take0").ClaimReward();
+        Assert.True(Data(game).HaveUnlockAll);
+        using (game.App.Enter())
+            game.App.Settings.SetInt(DailyRewardController.LastDateKey, -1);
+        game.Tap("Close").Run(1.5);
+        Assert.True(game.IsShown("DailyRewardPanel"));
+    }
 }
