@@ -104,4 +104,20 @@ static class LaddersScreens
 
     [Screen("relax-end-4x3", Width = 1440, Height = 1080)]
     static void RelaxEndNarrow(TestGame game) => Relax(game, 39);
+
+    /// <summary>The train in the themes of the weeks after the first one's.</summary>
+    [Screen("buffet-theme-next")]
+    static void BuffetNextTheme(TestGame game) => BuffetLater(game, 1);
+
+    [Screen("buffet-theme-third")]
+    static void BuffetThirdTheme(TestGame game) => BuffetLater(game, 2);
+
+    [Screen("buffet-theme-fourth")]
+    static void BuffetFourthTheme(TestGame game) => BuffetLater(game, 3);
+
+    static void BuffetLater(TestGame game, int weeks)
+    {
+        game.MoveClock(TimeSpan.FromDays(7 * weeks));
+        Buffet(game, 4);
+    }
 }

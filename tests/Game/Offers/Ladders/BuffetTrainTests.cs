@@ -97,4 +97,20 @@ public class BuffetTrainTests
         Assert.Equal(50, Config(game).buffetTrainElementConfig[0].rewardAmounts[0]);
         Assert.True(game.IsShown(BuffetTrainController.IconName));
     }
+
+    [Theory]
+    [InlineData("2029-01-01", "BF001")]
+    [InlineData("2030-01-07", "BF002")]
+    [InlineData("2030-01-14", "BF003")]
+    [InlineData("2030-01-21", "BF004")]
+    [InlineData("2030-01-28", "BF001")]
+    public void The_weeks_theme_follows_its_mondays_day_of_the_year(string monday, string theme)
+    {
+        var date = DateTime.Parse(monday, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(theme, BuffetTrainController.ThemeOf(date));
+        Assert.Equal(
+            BuffetTrainController.Themes.ToList().IndexOf(theme),
+            BuffetTrainController.GetIndexPanelPrefab(theme)
+        );
+    }
 }
