@@ -134,4 +134,37 @@ public class RelaxCornerTests
         game.Tap("Close").Run(1.5);
         Assert.True(game.IsShown("DailyRewardPanel"));
     }
+
+    [Fact]
+    public void Every_step_is_taken_by_its_video_or_for_free_without_the_unlock_all()
+    {
+        using var game = Ladders.Home(DayOfWeek.Thursday, won: 5);
+        Open(game);
+        for (var step = 0; step < RelaxCornerConfig.Steps; step++)
+        {
+            var current = Current(game);
+            Assert.Equal(step, current.relaxCornerNode.StepID);
+            Assert.Equal(RelaxCornerElement.OfferSteps.Contains(step), current.view.unlockAllBtn.ActiveSelf);
+            if (current.relaxCornerNode.StepType == RelaxCornerNode.Video)
+                game.Tap(current.view.watchBtn).WatchVideo().ClaimReward();
+            else
+                game.Tap(current.view.freeBtn).ClaimReward();
+        }
+        Assert.Equal((40, false), (Data(game).currentID, Data(game).HaveUnlockAll));
+        Assert.False(game.IsShown(RelaxCornerController.IconName));
+    }
+
+    [Theory]
+    [InlineData(39, true)]
+    [InlineData(40, false)]
+    public void With_its_videos_used_up_the_icon_still_shows_until_the_last_step_is_taken(int at, bool shown)
+    {
+        using var game = Ladders.Home(DayOfWeek.Tuesday, LadderRoad.Relax(at), won: 5);
+        using (game.App.Enter())
+            Services.AdPlay.Gate(game).adsDataCollection.GetAdsDataByName(RelaxCornerController.AdsName).adsCount =
+                1000;
+        Ladders.Settle(Progression.HomeRoadTests.Reload(game));
+        Assert.False(game.Read(() => RelaxCornerController.Instance!.CanOpenRelaxCornerPanel()));
+        Assert.Equal(shown, game.IsShown(RelaxCornerController.IconName));
+    }
 }
