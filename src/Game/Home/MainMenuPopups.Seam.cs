@@ -27,7 +27,8 @@ public static class MainMenuPopups
 
     public static void ShowSpecialSalePack(Action shown, Action notShown) => notShown();
 
-    public static void ShowNormalSalePack(Action shown, Action notShown) => notShown();
+    public static void ShowNormalSalePack(Action shown, Action notShown) =>
+        LadderRotation.ShowNormalSalePack(shown, notShown);
 
     public static void DislayDailyReward(Action shown, Action notShown)
     {
