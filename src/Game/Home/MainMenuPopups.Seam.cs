@@ -33,7 +33,8 @@ public static class MainMenuPopups
             notShown();
     }
 
-    public static void ShowNormalSalePack(Action shown, Action notShown) => notShown();
+    public static void ShowNormalSalePack(Action shown, Action notShown) =>
+        LadderRotation.ShowNormalSalePack(shown, notShown);
 
     public static void DislayDailyReward(Action shown, Action notShown)
     {

@@ -51,6 +51,7 @@ static class MainMenuScene
         BoardButtons.Add(canvas, row, lobby.left);
         SeasonButtons.Add(canvas, row);
         SeasonalRestaurantButton.Add(canvas, row);
+        LadderButtons.Add(canvas, row);
         PiggyBankButtons.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);

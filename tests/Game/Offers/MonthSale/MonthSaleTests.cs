@@ -67,6 +67,9 @@ public class MonthSaleTests
         // The first of the next month brings its own sale, with its own poster.
         again.MoveClock(TimeSpan.FromDays(6));
         OffersHome.WithButtons(HomeRoadTests.Reload(again));
+        // That Friday the start-up offers the buffet train first; it is turned down.
+        if (again.IsShown("BuffetTrainPanel"))
+            again.Escape().Run(0.8);
         Assert.True(again.IsShown(MonthSaleButtons.NodeName));
         Assert.Equal(("M2027-01", 0), (Saved(again).ID, Saved(again).hasBoughtPack.Count));
         again.Tap(MonthSaleButtons.NodeName).Run(0.8);
