@@ -13,7 +13,8 @@ static class MainMenuScene
     public const string Right = "Right";
     public const string Left = "Left";
 
-    const float Edge = 220;
+    /// <summary>How deep the top and bottom edge groups reach into the screen.</summary>
+    public const float Edge = 220;
 
     public static void Build(Scene scene)
     {
@@ -42,7 +43,7 @@ static class MainMenuScene
         var side = lobby.right.Add(new SideMenu());
         side.Anchor(new Vector2(1, 1), new Vector2(-40 - SideMenu.Diameter / 2, -side.SizeDelta.Y / 2));
         side.AddComponent(new SandwichPanelController { menu = side, cameraCanvas = canvas });
-        var row = lobby.bot.Add(new EdgeRow());
+        var row = lobby.bot.Add(new EdgeRow(lobby.top, lobby.left, lobby.right));
         row.Stretch();
         RetentionButtons.Add(canvas, row, side);
         TruckButtons.Add(canvas, row);

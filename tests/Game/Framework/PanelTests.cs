@@ -143,7 +143,8 @@ public class PanelTests
         var lobby = canvas.AddComponent(
             new LobyController
             {
-                top = canvas.Add(new Widget("Top")),
+                // Stretched over its edge, as on the home screen, a group has an anchored position of its own.
+                top = canvas.Add(new Widget("Top")).Stretch(bottom: 860),
                 bot = canvas.Add(new Widget("Bot")),
                 right = canvas.Add(new Widget("Right")),
                 left = canvas.Add(new Widget("Left")),
@@ -159,18 +160,18 @@ public class PanelTests
         second.Add<UIElement>();
         game.Run(0.5);
         Assert.Equal([holder, second], Manager(game).UIQueue);
-        Assert.Equal([new(0, 1000), new(0, -1000), new(1000, 0), new(-1000, 0)], Places());
+        Assert.Equal([new(0, 1430), new(0, -1000), new(1000, 0), new(-1000, 0)], Places());
 
         popup.SetActive(false);
         game.Run(0.5);
         Assert.Equal([second], Manager(game).UIQueue);
         Assert.False(Manager(game).UIQueueBlank());
-        Assert.Equal(new Vector2(0, 1000), icons[0].AnchoredPosition);
+        Assert.Equal(new Vector2(0, 1430), icons[0].AnchoredPosition);
 
         second.Destroy();
         game.Run(0.5);
         Assert.True(Manager(game).UIQueueBlank());
-        Assert.All(Places(), place => Assert.Equal(Vector2.Zero, place));
+        Assert.Equal([new(0, 430), Vector2.Zero, Vector2.Zero, Vector2.Zero], Places());
     }
 
     [Fact]

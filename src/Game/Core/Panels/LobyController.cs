@@ -49,12 +49,20 @@ public sealed class LobyController : Component
         Move(left, -HiddenOffset, Axis.X, Ease.Linear);
     }
 
-    /// <summary>Stops whatever moves the group and slides its anchored x or y to the target.</summary>
+    /// <summary>Where each group stood before it first moved: its targets are offsets from there, since a group
+    /// stretched over an edge has an anchored position of its own.</summary>
+    readonly Dictionary<Widget, Vector2> rests = [];
+
+    /// <summary>Stops whatever moves the group and slides its anchored x or y to the target, an offset from
+    /// where the group rests.</summary>
     public void Move(Widget? rect, float target, Axis axis, Ease ease)
     {
         if (rect is null)
             return;
         rect.KillTweens();
+        if (!rests.TryGetValue(rect, out var rest))
+            rests[rect] = rest = rect.AnchoredPosition;
+        target += axis == Axis.X ? rest.X : rest.Y;
         App.Tweens.Start(
                 rect,
                 MoveSeconds,

@@ -19,7 +19,10 @@ public static class HomeProfileButtons
                 Name = "ProfileButtons",
             }
         );
-        column.Anchor(new Vector2(0, 0.5f), new Vector2(40 + Diameter / 2, 0));
+        // Hung from the top of the edge, so that the room it leaves is at the bottom, where the icons that do not
+        // fit in the bottom row go.
+        column.Pivot = new Vector2(0.5f, 1);
+        column.Anchor(new Vector2(0, 1), new Vector2(40 + Diameter / 2, 0));
         var profile = column.Add(new Button("Profile") { SizeDelta = new Vector2(Diameter + 20) });
         var avatar = profile.Add(new AvatarView("HomeAvatar", Diameter + 20));
         avatar.Stretch();
