@@ -15,21 +15,25 @@ public static class BalanceChecks
 
     public const int FirstLevels = 5;
 
+    /// <summary>One check: the stages it plays, by whom, and the share of wins it wants, over all its stages or
+    /// in each restaurant apart.</summary>
+    sealed record Check(
+        string Name,
+        IReadOnlyList<LevelStage> Stages,
+        BotPace Pace,
+        bool Upgrades,
+        Func<double, bool> Holds,
+        string Want,
+        bool EachRestaurant = false
+    );
+
     public static int Run(CampaignRecords records, IReadOnlyList<LevelStage> stages, SweepOptions options)
     {
         var purse = records.Purse();
         var regular = stages.Where(s => !LevelRun.IsEvent(s.Chapter)).ToList();
-        var held = 0;
-        var checks = new (
-            string Name,
-            IReadOnlyList<LevelStage> Stages,
-            BotPace Pace,
-            bool Upgrades,
-            Func<double, bool> Holds,
-            string Want
-        )[]
-        {
-            (
+        Check[] checks =
+        [
+            new(
                 "at 1.5 taps a second, first stages won",
                 [.. stages.Where(s => s.State == 0)],
                 Humane,
@@ -37,7 +41,7 @@ public static class BalanceChecks
                 share => share >= 0.9,
                 "at least 90%"
             ),
-            (
+            new(
                 "at 0.8 taps a second, each restaurant's first five levels won",
                 [.. regular.Where(s => s.State == 0 && s.Level <= FirstLevels)],
                 Slow,
@@ -45,7 +49,7 @@ public static class BalanceChecks
                 share => share >= 1,
                 "all"
             ),
-            (
+            new(
                 "at 0.8 taps a second, third stages won from restaurant 3 on",
                 [.. regular.Where(s => s.State == 2 && s.Chapter >= FirstBitingRestaurant)],
                 Slow,
@@ -53,15 +57,17 @@ public static class BalanceChecks
                 share => share < 0.5,
                 "under 50%"
             ),
-            (
-                "without upgrades, stages of each restaurant's last third won",
+            new(
+                "without upgrades, stages of the last third won",
                 [.. regular.Where(s => s.Chapter > 1 && InLastThird(records, s))],
                 options.Pace,
                 false,
                 share => share < 0.5,
-                "under 50%"
+                "under 50% in each restaurant",
+                EachRestaurant: true
             ),
-        };
+        ];
+        var held = 0;
         foreach (var check in checks)
         {
             var won = options.Map(
@@ -79,16 +85,33 @@ public static class BalanceChecks
                         )
                         .Won
             );
-            var share = won.Length == 0 ? double.NaN : won.Count(w => w) / (double)won.Length;
-            var holds = won.Length == 0 || check.Holds(share);
-            held += holds ? 1 : 0;
-            Console.WriteLine(
-                $"{(holds ? "holds" : "FAILS")}: {check.Name}: {won.Count(w => w)} of {won.Length} "
-                    + $"({LevelsCommand.Percent(won.Count(w => w), won.Length)}), want {check.Want}"
-            );
+            var plays = check.Stages.Zip(won).ToList();
+            var groups =
+                check.EachRestaurant
+                    ? plays
+                        .GroupBy(play => play.First.Chapter)
+                        .Select(g => ($"restaurant {g.Key}", g.ToList()))
+                        .ToList()
+                : plays.Count > 0 ? [("", plays)]
+                : [];
+            var holds = true;
+            foreach (var (group, members) in groups)
+            {
+                var wins = members.Count(m => m.Second);
+                var share = wins / (double)members.Count;
+                holds &= check.Holds(share);
+                var where = group.Length > 0 ? $" in {group}" : "";
+                Console.WriteLine(
+                    $"{(check.Holds(share) ? "holds" : "FAILS")}: {check.Name}{where}: {wins} of {members.Count} "
+                        + $"({LevelsCommand.Percent(wins, members.Count)}), want {check.Want}"
+                );
+            }
+            if (groups.Count == 0)
+                Console.WriteLine($"holds: {check.Name}: no such stage here");
             if (check.Want == "all")
-                foreach (var (stage, _) in check.Stages.Zip(won).Where(pair => !pair.Second))
+                foreach (var (stage, _) in plays.Where(play => !play.Second))
                     Console.WriteLine($"  lost {stage}");
+            held += holds ? 1 : 0;
         }
         return held == checks.Length ? 0 : 1;
     }

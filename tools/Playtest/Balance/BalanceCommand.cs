@@ -25,6 +25,7 @@ static class BalanceCommand
         var records = CampaignRecords.FromFolder(resources);
         var restaurant = records.Restaurant(chapter) ?? throw new UsageException();
         var menu = Array.Empty<int>();
+        var written = new List<LevelData>();
         for (var level = 1; level <= restaurant.getMaxLevel(); level++)
         {
             var purse = records.Purse();
@@ -43,10 +44,7 @@ static class BalanceCommand
             var measures = Measure(records, record, upgrades, options);
             var notes = GoalSetter.Set(record, LevelShape.Margins(design, context), measures);
             records.Set(record);
-            File.WriteAllText(
-                Path.Combine(resources, "LevelsData", $"level_{chapter}_{level}.json"),
-                LevelRecordText.Write(record)
-            );
+            written.Add(record);
             Console.WriteLine(
                 $"{chapter}-{level} {LevelShape.EaseOf(design, context)}: goals {string.Join("/", record.objective)} "
                     + $"(type {record.objectiveType[0]}, limit {record.limitType[0]}:{string.Join("/", record.limit)}), "
@@ -56,6 +54,13 @@ static class BalanceCommand
                     + (notes.Count > 0 ? "; " + string.Join("; ", notes) : "")
             );
         }
+        // Written once all are measured, so that a run cut short leaves the restaurant as it was.
+        foreach (var record in written)
+            File.WriteAllText(
+                Path.Combine(resources, "LevelsData", $"level_{chapter}_{record.id}.json"),
+                LevelRecordText.Write(record)
+            );
+        Console.WriteLine($"{written.Count} level records written");
         return 0;
     }
 

@@ -23,6 +23,7 @@ public static class LevelShape
 {
     public const int GentleSeconds = 60;
     public const int LongestSeconds = 180;
+    public const int MinCustomers = 6;
 
     public enum Ease
     {
@@ -69,11 +70,12 @@ public static class LevelShape
             GentleSeconds,
             LongestSeconds - 10
         );
-        var customers = Lerp(design.customers[0], design.customers[1], p);
+        int[] clock = [seconds, seconds, seconds + 10];
+        // A level counted in customers lasts about as long as one on the clock: as many as arrive in that time.
         int[] limits =
             limit == Objectives.SecondsLimit
-                ? [seconds, seconds, seconds + 10]
-                : [customers, customers + 1, customers + 2];
+                ? clock
+                : [.. Enumerable.Range(0, 3).Select(s => Math.Max(MinCustomers, clock[s] / intervals[s]))];
         var newDish = at.NewDishes.FirstOrDefault();
         var favour = string.Join("-", at.NewDishes.Select(dish => $"{dish}_50"));
         return new LevelData

@@ -13,9 +13,6 @@ public sealed class RestaurantDesign
     /// <summary>Seconds of the first and of the last level on the clock.</summary>
     public int[] seconds = [80, 140];
 
-    /// <summary>Customers to serve at the first and at the last level counted in customers.</summary>
-    public int[] customers = [10, 18];
-
     /// <summary>The objective of each level in turn, repeated: G gold, H hearts, D dishes.</summary>
     public string objectives = "GGDGH";
 
@@ -64,7 +61,7 @@ public sealed class RestaurantDesign
             || design.limits.Any(c => c is not ('T' or 'C'))
             || design.conditions.Length == 0
             || design.conditions.Any(c => c is < 0 or > 3)
-            || new[] { design.seconds, design.customers }.Any(pair => pair.Length != 2)
+            || design.seconds.Length != 2
             || new[] { design.intervalsFirst, design.intervalsLast, design.patienceFirst, design.patienceLast }.Any(
                 stages => stages.Length != 3
             )
