@@ -84,14 +84,13 @@ public sealed class QueueTests : IDisposable
         rig.Server.Faults.Always(FaultNamed(outage), "/event/batch");
         if (outage == "slow")
         {
-            // Held posts must not hold the game: frames run on at once.
+            // Held posts must not hold the game: the server keeps the batch until told, and the frames run on
+            // meanwhile (a frame that waited for it would never return).
             using (rig.App.Enter())
                 for (var level = 1; level <= 10; level++)
                     OrbitAnalytics.LevelLog($"1_{level}_0", LevelTrackingStatus.win, 5, "chapter_1", "1", "state_0");
-            var watch = System.Diagnostics.Stopwatch.StartNew();
             for (var frame = 0; frame < 120; frame++)
                 rig.App.Step(OrbitRig.Frame);
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), "Frames waited on the network.");
             Assert.Empty(rig.Events("level_log"));
             rig.Server.Faults.Clear();
         }

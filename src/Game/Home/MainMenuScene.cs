@@ -83,6 +83,7 @@ static class MainMenuScene
             }
         );
         canvas.AddComponent(new EnergyController { cameraCanvas = canvas, energyIcon = bar.Energy.Icon });
+        canvas.AddComponent(new BattlePassController { cameraCanvas = canvas });
         InactivityDetector.AddTo(canvas, restaurant);
     }
 

@@ -336,8 +336,14 @@ public partial class WinPanelController : UIView
     }
 
     /// <summary>The season pass's points of this win; the season record is the season's own.</summary>
-    void CreditSeasonPass(int points) =>
-        OrbitController.Instance?.CounterLogHolidayBattlePass("6. Point", false, points);
+    void CreditSeasonPass(int points)
+    {
+        var season = SSEventDataController.Instance;
+        season.CurrentBpPoint += points;
+        if (!season.HaveDecoration)
+            season.CurrentBpExp += points;
+        OrbitController.Instance?.CounterLogHolidayBattlePass(SeasonKeys.PointCounter, false, points);
+    }
 
     // ---- the mystery box ----
 

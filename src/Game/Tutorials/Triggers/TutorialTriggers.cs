@@ -37,10 +37,11 @@ public static class TutorialTriggers
                 foodId = EventPizzaId,
                 foodTutorialPrefab = () => new EventPizzaFoodTutorial(),
             },
-            Common(2113),
-            Common(2121),
-            Common(3112),
-            Common(3000),
+            Common(FastfoodIds.CheeseBurger),
+            // The lettuce burger is the dish level 2-7 brings; no wave of the stand orders a four-layer burger.
+            Common(FastfoodIds.LettuceBurger),
+            Common(CafeIds.ChocolateCake),
+            Common(CafeIds.Wine),
             new FoodTossTutorial { id = FoodTossId },
             .. ConditionIds.Select((id, i) => new ConditionViolateTutorial { id = id, condition = i + 1 }),
             new Level3ReadyCookingTutorial

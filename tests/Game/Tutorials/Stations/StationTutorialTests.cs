@@ -116,44 +116,63 @@ public sealed class StationTutorialTests
     }
 
     [Theory]
-    [MemberData(nameof(Scenes))]
+    [MemberData(nameof(Taught))]
     public void Stray_taps_the_back_key_focus_loss_and_leaving_midway_never_leave_the_game_stuck(
         int chapter,
         int level,
-        int _
+        int taught
     )
     {
         using var game = TestGame.Start();
-        var first = FirstMark(game.OpenTutorial(chapter, level));
-        var steps = game.Read(() => game.App.Find<StepTutorial>()!);
+        game.OpenTutorial(chapter, level);
+        if (taught == IceCreamItem.ItemId)
+            game.In(() => DataController.Instance.AddItem(IceCreamItem.ItemId, 3, "truck"));
+        var first = FirstMark(game);
+        var said = game.Read(() => first.Words.Shown);
 
         // A tap on the dimmed kitchen, the back key and losing focus: the mark waits on, and nothing opens.
         game.TapAt(new Vector2(60, 1020)).Escape().Run(0.3);
+        // Away for longer than 1-10's customer would wait.
         using (game.App.Enter())
             game.App.SetFocus(false);
-        game.Run(0.3);
+        game.Run(8);
         using (game.App.Enter())
             game.App.SetFocus(true);
         game.Run(0.3);
         Assert.False(game.IsShown("PausePage"));
-        Assert.Same(first, game.Read(() => steps.Showing));
+        Assert.Same(first, game.AskingMark());
+        Assert.Equal(said, game.Read(() => first.Words.Shown));
         Assert.Equal(0f, game.App.Clock.TimeScale);
+        // Nobody's patience ran down meanwhile, not even that of 1-10's customer who comes in nearly out of it.
+        Assert.DoesNotContain(
+            game.Read(() =>
+                game.App.FindAll<CustomerController>(includeInactive: true).Where(guest => guest.isTut).ToList()
+            ),
+            guest => !guest.IsAlive || guest.isLeaving
+        );
 
-        // Its tap still answers, and the next mark follows.
+        // Its tap still answers, and the next step follows (a mark of its own, or the same one saying more).
         game.FollowMark();
-        game.RunUntil(() => game.AskingMark() is { } next && next != first, 30, "the next mark");
+        game.RunUntil(
+            () => game.AskingMark() is { } next && (next != first || game.Read(() => next.Words.Shown) != said),
+            30,
+            "the next mark"
+        );
         Assert.False(game.IsShown("PausePage"));
 
-        // Leaving the scene midway gives back play and the lock.
+        // Leaving the scene midway gives back play, back navigation and the lock.
         game.In(() => SceneController.Instance!.LoadScene("MainMenu", false));
         game.RunUntil(() => game.IsSettledOn("MainMenu"), 30, "the home screen");
         Assert.Equal(1f, game.App.Clock.TimeScale);
+        Assert.True(game.CanBack());
         Assert.False(game.Read(() => ResourceController.Instance.lockUIGameplayTUT));
 
         // Quitting midway and playing the level again shows the tutorial from its start.
-        FirstMark(game.OpenTutorial(chapter, level));
+        var again = FirstMark(game.OpenTutorial(chapter, level));
+        Assert.Equal(said, game.Read(() => again.Words.Shown));
         game.Restart();
-        FirstMark(game.OpenTutorial(chapter, level));
+        again = FirstMark(game.OpenTutorial(chapter, level));
+        Assert.Equal(said, game.Read(() => again.Words.Shown));
         Assert.Empty(game.UnexpectedErrors);
     }
 

@@ -1,17 +1,9 @@
 namespace PepperLagoon.Game;
 
-public enum BPRewardType
-{
-    NormalItem = 0,
-    Character = 1,
-    Avatar = 2,
-    Frame = 3,
-}
-
-/// <summary>Stand-in for the season pass's helpers until they land: only the kind of a reward id.</summary>
 public static class BattlePassHelper
 {
-    /// <summary>Below 999999 an ordinary item; from there the tens digit tells a character, avatar or frame.</summary>
+    /// <summary>Below 999999 an ordinary item; from there the tens digit tells a character (0), an avatar (1) or a
+    /// frame (2), and any other digit is an ordinary item again.</summary>
     public static BPRewardType GetRewardTypeByID(int id) =>
         id < RewardIds.FirstCosmetic
             ? BPRewardType.NormalItem
@@ -22,4 +14,7 @@ public static class BattlePassHelper
                 2 => BPRewardType.Frame,
                 _ => BPRewardType.NormalItem,
             };
+
+    /// <summary>A special customer, an avatar or a frame.</summary>
+    public static bool IsCosmetic(int id) => GetRewardTypeByID(id) != BPRewardType.NormalItem;
 }

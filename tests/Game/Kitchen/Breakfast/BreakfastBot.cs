@@ -1,0 +1,55 @@
+using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Level;
+
+namespace PepperLagoon.Tests.Kitchen.Breakfast;
+
+/// <summary>The bot's test level of the breakfast cafe: every ingredient in, and customers who between them order
+/// every dish of the menu.</summary>
+static class BreakfastBot
+{
+    /// <summary>Customers of one or two dishes, every dish size several times over.</summary>
+    static readonly string[] Customers =
+    [
+        "1",
+        "2",
+        "3",
+        "12",
+        "3",
+        "1",
+        "2",
+        "3",
+        "13",
+        "2",
+        "1",
+        "3",
+        "2",
+        "1",
+        "3",
+        "2",
+        "1",
+        "2",
+    ];
+
+    static LevelData Record()
+    {
+        var wave = string.Join("_", Customers);
+        var dishes = Customers.Sum(customer => customer.Length);
+        var level = KitchenAlone.Record(1, 15);
+        level.waves = [wave, wave, wave];
+        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
+        level.objective = [dishes - 3, dishes - 3, dishes - 3];
+        level.limit = [600, 600, 600];
+        level.customerSpeed = [6, 6, 6];
+        level.customerIntervals = [7, 7, 7];
+        level.customerWaitTime = [70, 70, 70];
+        return level;
+    }
+
+    public static readonly KitchenBot Kitchen = new(
+        Record,
+        (level, upgrade, boosters) => Played.Start().OpenBreakfastLevel(level, upgrade, boosters).UntilPlaying(),
+        () => BreakfastDishes.Menu().Select(dish => dish.FoodId)
+    );
+}
+
+public sealed class BreakfastBotTests() : KitchenBotTests(BreakfastBot.Kitchen);

@@ -1,0 +1,52 @@
+using PepperLagoon.Tests.Level;
+
+namespace PepperLagoon.Tests.Kitchen.Yatai;
+
+/// <summary>The bot's test level of the street stall: every ingredient in, and customers who between them order
+/// every dish of the menu.</summary>
+static class YataiBot
+{
+    /// <summary>Customers of one or two dishes: plenty of the two single dishes, and every larger one.</summary>
+    static readonly string[] Customers =
+    [
+        "1",
+        "2",
+        "1",
+        "3",
+        "12",
+        "1",
+        "2",
+        "1",
+        "3",
+        "11",
+        "2",
+        "1",
+        "2",
+        "1",
+        "3",
+        "1",
+        "12",
+        "1",
+        "2",
+    ];
+
+    static LevelData Record()
+    {
+        var dishes = Customers.Sum(customer => customer.Length);
+        var level = Yatai.Level(30, string.Join("_", Customers));
+        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
+        level.objective = [dishes - 3, dishes - 3, dishes - 3];
+        level.limit = [600, 600, 600];
+        level.customerIntervals = [7, 7, 7];
+        level.customerWaitTime = [70, 70, 70];
+        return level;
+    }
+
+    public static readonly KitchenBot Kitchen = new(
+        Record,
+        (level, upgrade, boosters) => Yatai.Play(level, upgrade, boosters),
+        () => YataiDishes.Orders().Select(dish => dish.FoodId)
+    );
+}
+
+public sealed class YataiBotTests() : KitchenBotTests(YataiBot.Kitchen);
