@@ -65,6 +65,11 @@ public class GoalSetterTests
         var kept = Record(condition: Objectives.NoThrow);
         GoalSetter.Set(kept, [0.8, 0.8, 0.8], [Stage([10]), Stage([10], burned: 1), Stage([10])]);
         Assert.Equal([0, Objectives.NoThrow, Objectives.NoThrow], kept.conditionType);
+        // A condition the design pins for a lesson is never dropped: the generator stops and says why.
+        var pinned = Record(condition: Objectives.NoBurn);
+        Assert.Throws<InvalidOperationException>(() =>
+            GoalSetter.Set(pinned, [0.8, 0.8, 0.8], [Stage([10]), Stage([10], burned: 1), Stage([10])], pinned: true)
+        );
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public class LevelShapeTests
         limits = "C",
         conditions = [2],
         hard = [6],
+        rules = ["5:3,0,1"],
     };
 
     static LevelContext At(int level, int[]? sizes = null, int[]? newDishes = null) =>
@@ -32,6 +33,8 @@ public class LevelShapeTests
         Assert.All(levels, l => Assert.Equal(Objectives.CustomersLimit, l.limitType[0]));
         Assert.Equal([2, 2, 2], levels[4].conditionType);
         Assert.Equal([0, 2, 2], levels[5].conditionType);
+        // A level whose conditions a hint teaches keeps them, whatever its turn.
+        Assert.Equal([3, 0, 1], levels[3].conditionType);
     }
 
     [Fact]
@@ -59,10 +62,10 @@ public class LevelShapeTests
     }
 
     [Fact]
-    public void A_design_with_an_unknown_objective_is_refused_with_its_file_named()
+    public void A_design_with_a_rule_that_does_not_read_is_refused_with_its_file_named()
     {
         var path = Path.Combine(Path.GetTempPath(), $"restaurant_{Guid.NewGuid():N}.json");
-        File.WriteAllText(path, "{\"restaurant\": 4, \"objectives\": \"GX\"}");
+        File.WriteAllText(path, "{\"restaurant\": 4, \"rules\": [\"5:3,0\"]}");
         try
         {
             var problem = Assert.Throws<InvalidDataException>(() => RestaurantDesign.Read(path));
@@ -72,5 +75,18 @@ public class LevelShapeTests
         {
             File.Delete(path);
         }
+    }
+
+    [Fact]
+    public void A_level_counted_in_customers_that_ran_past_three_minutes_is_cut_to_fit_and_a_timed_one_is_left()
+    {
+        var counted = LevelShape.Shape(Design, At(8));
+        counted.limit = [20, 30, 40];
+        Assert.True(LevelShape.FitToLongest(counted, [120, 176, 200]));
+        Assert.Equal([20, 27, 32], counted.limit);
+        var timed = LevelShape.Shape(Design, At(1));
+        var limits = timed.limit.ToArray();
+        Assert.False(LevelShape.FitToLongest(timed, [200, 200, 200]));
+        Assert.Equal(limits, timed.limit);
     }
 }

@@ -42,7 +42,16 @@ static class BalanceCommand
             menu = [.. dishes.Values.SelectMany(d => d)];
             var record = LevelShape.Shape(design, context);
             var measures = Measure(records, record, upgrades, options);
-            var notes = GoalSetter.Set(record, LevelShape.Margins(design, context), measures);
+            // Customers come slower than their interval when seats are full, so a level counted in customers may
+            // run long: it is cut to fit and measured again.
+            if (LevelShape.FitToLongest(record, [.. measures.Select(m => m.Tuning.Max(r => r.Seconds))]))
+                measures = Measure(records, record, upgrades, options);
+            var notes = GoalSetter.Set(
+                record,
+                LevelShape.Margins(design, context),
+                measures,
+                pinned: design.RuleOf(level) is not null
+            );
             records.Set(record);
             written.Add(record);
             Console.WriteLine(

@@ -25,7 +25,13 @@ public static class GoalSetter
     /// <summary>How far over a slow or unupgraded player's best score a biting goal tries to go.</summary>
     public const double Bite = 1.04;
 
-    public static IReadOnlyList<string> Set(LevelData record, double[] margins, IReadOnlyList<StageMeasures> stages)
+    /// <param name="pinned">Conditions the level must keep: one the bot broke stops the generator instead.</param>
+    public static IReadOnlyList<string> Set(
+        LevelData record,
+        double[] margins,
+        IReadOnlyList<StageMeasures> stages,
+        bool pinned = false
+    )
     {
         var notes = new List<string>();
         for (var s = 0; s < 3; s++)
@@ -39,6 +45,11 @@ public static class GoalSetter
             var condition = record.conditionType[s];
             if (condition != Objectives.NoCondition && !measures.Tuning.All(r => r.Keeps(condition)))
             {
+                if (pinned)
+                    throw new InvalidOperationException(
+                        $"{record.chapter}-{record.id} stage {s + 1}: the bot broke condition {condition}, which the "
+                            + "design pins; give the level more patience or fewer customers"
+                    );
                 record.conditionType[s] = Objectives.NoCondition;
                 notes.Add($"stage {s + 1}: condition {condition} dropped, the bot broke it");
             }

@@ -87,7 +87,7 @@ public static class LevelShape
             objective = [0, 0, 0],
             limitType = [limit, limit, limit],
             limit = limits,
-            conditionType = [ease == Ease.Hard ? condition : 0, condition, condition],
+            conditionType = design.RuleOf(at.Level) ?? [ease == Ease.Hard ? condition : 0, condition, condition],
             experiences = [20 + 2 * at.Level, 25 + 2 * at.Level, 30 + 2 * at.Level],
             waves =
             [
@@ -101,6 +101,23 @@ public static class LevelShape
             customerWaitTime = patience,
             firstFoodIDFixed = [newDish, 0, 0],
         };
+    }
+
+    /// <summary>
+    /// Cuts the customers of each stage counted in customers that ran longer than a level may, in proportion to
+    /// the longest run, so that it fits with a little to spare; true when any was cut.
+    /// </summary>
+    public static bool FitToLongest(LevelData record, double[] longestSeconds)
+    {
+        var cut = false;
+        for (var s = 0; s < 3; s++)
+            if (record.limitType[s] == Objectives.CustomersLimit && longestSeconds[s] > LongestSeconds - 5)
+            {
+                var fits = (int)(record.limit[s] * (LongestSeconds - 20) / longestSeconds[s]);
+                record.limit[s] = Math.Max(MinCustomers, Math.Min(record.limit[s] - 1, fits));
+                cut = true;
+            }
+        return cut;
     }
 
     /// <summary>The share of the least score that each stage's goal is set at.</summary>

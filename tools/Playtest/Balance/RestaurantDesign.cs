@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PepperLagoon.Playtest;
 
 /// <summary>
@@ -26,6 +28,19 @@ public sealed class RestaurantDesign
     /// <summary>The condition of each level in turn, repeated (0 none, 1 no burn, 2 no throw, 3 no lost
     /// customer); it holds on the second and third stages, and on all three of a hard level.</summary>
     public int[] conditions = [0, 2, 0, 3];
+
+    /// <summary>Conditions a level must ask whatever the turns, because a lesson or hint of the game teaches them
+    /// there: "LEVEL:FIRST,SECOND,THIRD". The bot must keep them; the generator stops if it does not.</summary>
+    public string[] rules = [];
+
+    /// <summary>The level's pinned conditions, one a stage, or null when the turns decide.</summary>
+    public int[]? RuleOf(int level)
+    {
+        foreach (var rule in rules)
+            if (rule.Split(':') is [var at, var conditions] && int.Parse(at, CultureInfo.InvariantCulture) == level)
+                return [.. conditions.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture))];
+        return null;
+    }
 
     /// <summary>The hard levels; the level after each is an easy one.</summary>
     public int[] hard = [];
@@ -66,8 +81,15 @@ public sealed class RestaurantDesign
                 stages => stages.Length != 3
             )
             || design.margins.Length != 3
+            || !design.rules.All(IsRule)
         )
             throw new InvalidDataException($"{Path.GetFileName(path)}: a field is missing or out of range.");
         return design;
     }
+
+    static bool IsRule(string rule) =>
+        rule.Split(':') is [var level, var conditions]
+        && int.TryParse(level, CultureInfo.InvariantCulture, out _)
+        && conditions.Split(',') is { Length: 3 } stages
+        && stages.All(c => int.TryParse(c, CultureInfo.InvariantCulture, out var code) && code is >= 0 and <= 3);
 }
