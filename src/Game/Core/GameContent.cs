@@ -23,6 +23,7 @@ public static class GameContent
         CustomerCatalogue.Register(app);
         UnlockCustomerPanel.Register(app);
         CustomerShopPanelController.Register(app);
+        SeasonPassContent.Register(app);
         CloudContent.Install(app);
     }
 

@@ -106,6 +106,8 @@ public sealed partial class MainMenuController : Component
     /// its restaurant's selector opens again.</summary>
     void BackFromEventLevel(LevelData won)
     {
+        if (won.chapter == EventDataController.SeasonalChapter)
+            BackFromSeasonalLevel();
         if (won.chapter is not (EventDataController.BarbecueChapter or EventDataController.ItalianChapter))
             return;
         foreach (var flight in CollectEventPoints(won).ToList())

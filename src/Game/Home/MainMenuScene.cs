@@ -49,6 +49,7 @@ static class MainMenuScene
         TruckButtons.Add(canvas, row);
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, row, lobby.left);
+        SeasonalRestaurantButton.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

@@ -122,7 +122,7 @@ public partial class GameController
                 levelData.ConditionType() - 1
             );
         else
-            eventLosePanel?.Init(canKeepPlaying: !isEnded);
+            eventLosePanel?.Init(canKeepPlaying: !isEnded, force: true);
         AudioController.Instance?.PlaySfx(loseAudio);
     }
 

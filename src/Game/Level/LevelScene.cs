@@ -70,6 +70,7 @@ public static class LevelScene
         [16] = Restaurant16Kitchen.Build,
         [51] = Restaurant51Kitchen.Build,
         [52] = Restaurant52Kitchen.Build,
+        [1402] = Restaurant1402Kitchen.Build,
     };
 
     /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
@@ -98,6 +99,7 @@ public static class LevelScene
         foreach (var chapter in Kitchens.Keys)
             app.Scenes.Register(SceneOf(chapter), scene => Build(scene, chapter));
         TutorialScenes.Register(app);
+        SeasonalScenes.Register(app);
     }
 
     /// <summary>The name of a restaurant's own level scene.</summary>

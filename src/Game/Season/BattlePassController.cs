@@ -48,6 +48,15 @@ public sealed partial class BattlePassController : Component
         if (record.IsEndEvent)
             return;
         CheckPrepareEvent();
+        battlePassPanel = LoadTemplate(SeasonPassContent.PanelFor(season.HaveDecoration));
+    }
+
+    string? LoadTemplate(string key)
+    {
+        if (App.Templates.Exists(key))
+            return key;
+        App.Log.Error($"Failed to load: {key}");
+        return null;
     }
 
     void TakeUpNewSeason(SSEventDataController season, SSEventGameData record, DataController hub)

@@ -68,6 +68,8 @@ public class SeasonModelTests
             };
             hub.App.Settings.SetInt(SeasonKeys.BattlePassStarted, 1);
             hub.App.Settings.SetString(SeasonKeys.LastSSEventID, SeasonRoad.Winter);
+            hub.App.Settings.SetInt(EventDataController.SeasonalTutorialKey, 1);
+            hub.App.Settings.SetInt(EventDataController.RewardProgressKey + EventDataController.SeasonalChapter, 4);
         });
         Assert.True(game.Read(() => SSEventDataController.Instance.IsInSSEvent));
         game.MoveClock(new DateTime(2027, 3, 1, 0, 0, 30) - game.Read(() => game.App.Time.Now));
@@ -86,6 +88,18 @@ public class SeasonModelTests
             (record.EventID, record.IsEndEvent, record.BattlePassData.BpLevel, record.BattlePassData.BpPoint)
         );
         Assert.True(game.Read(() => SSEventDataController.Instance.IsInSSEvent));
+        // The seasonal restaurant starts over with the season.
+        Assert.Equal(
+            (0, -1),
+            game.Read(() =>
+                (
+                    game.App.Settings.GetInt(EventDataController.SeasonalTutorialKey),
+                    game.App.Settings.GetInt(
+                        EventDataController.RewardProgressKey + EventDataController.SeasonalChapter
+                    )
+                )
+            )
+        );
         // The season that was played is counted as ended once; the winter's leaderboard result is still to be
         // collected, so its id stays.
         Assert.False(game.Read(() => game.App.Settings.Has(SeasonKeys.BattlePassStarted)));

@@ -102,6 +102,8 @@ static partial class KitchenPlan
 
         if (PizzaLine.Build(view) is { } pizza)
             return pizza;
+        if (ChocolatePotPlan.Next(view, lacking) is { } chocolate)
+            return chocolate;
 
         // Start what the open orders lack: each needs one base from a station.
         foreach (var (order, have) in lacking)

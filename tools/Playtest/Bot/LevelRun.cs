@@ -66,6 +66,7 @@ public static class LevelRun
     {
         var events = EventDataController.Instance ?? throw new TestGameException("No event data controller.");
         events.currentChapter = stage.Chapter;
+        Seasonal.Prime(events, stage.Chapter);
         for (var level = 1; level < stage.Level; level++)
         {
             events.gameData.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));

@@ -80,13 +80,11 @@ static class LevelsCommand
         result.Problem ?? $"reached {result.Count} in {result.Seconds:0} s";
 
     /// <summary>An event restaurant's level count, read from its built-in record.</summary>
-    static int EventLevels(int chapter) =>
-        ConfigText
-            .Parse<RestaurantData>(
-                FirebaseServiceController.LoadLocalData($"Events/RestaurantsData/res_config_{chapter}"),
-                $"Events/RestaurantsData/res_config_{chapter}"
-            )
-            .getMaxLevel();
+    static int EventLevels(int chapter)
+    {
+        var path = Seasonal.RecordPath(chapter);
+        return ConfigText.Parse<RestaurantData>(FirebaseServiceController.LoadLocalData(path), path).getMaxLevel();
+    }
 
     /// <summary>Null when the bot won the stage; otherwise a line that says how it was lost.</summary>
     public static string? PlayOne(LevelStage stage, BotPace? pace = null)

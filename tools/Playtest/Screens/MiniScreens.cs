@@ -148,7 +148,8 @@ static class MiniScreens
     /// upgrade level.</summary>
     public static TestGame OpenEventLevel(TestGame game, int chapter, int level, int upgrade, int state = 0)
     {
-        game.PastLogin();
+        if (!game.IsSettledOn("MainMenu") && !game.IsSettledOn("Restaurant1_1"))
+            game.PastLogin();
         string scene;
         using (game.App.Enter())
         {
@@ -167,14 +168,14 @@ static class MiniScreens
         return game.RunUntil(() => game.IsSettledOn(scene), 60, scene);
     }
 
-    static void Busy(TestGame game, int chapter, int level, int upgrade, double seconds = 35)
+    public static void Busy(TestGame game, int chapter, int level, int upgrade, double seconds = 35)
     {
         OpenEventLevel(game, chapter, level, upgrade);
         new Bot(game).PlayFor(seconds);
     }
 
     /// <summary>Plays the level to its end, won by the bot or lost by standing idle.</summary>
-    static void Result(TestGame game, int chapter, int level, bool win)
+    public static void Result(TestGame game, int chapter, int level, bool win)
     {
         OpenEventLevel(game, chapter, level, upgrade: 1);
         if (win)
@@ -185,7 +186,7 @@ static class MiniScreens
     }
 
     /// <summary>Every orderable dish at each ingredient level, above the order bubble a customer would show.</summary>
-    static void Dishes(TestGame game, int chapter, IReadOnlyList<FoodTemplate> menu, Vector2 size)
+    public static void Dishes(TestGame game, int chapter, IReadOnlyList<FoodTemplate> menu, Vector2 size)
     {
         OpenEventLevel(game, chapter, level: 1, upgrade: 1);
         game.Run(0.5);

@@ -45,6 +45,7 @@ public static class AvatarCatalogue
         Special(102, "emoji/unicorn", BPRewardType.Avatar),
         Special(103, "emoji/dolphin", BPRewardType.Avatar),
         Special(104, "emoji/tiger-face", BPRewardType.Avatar),
+        .. SeasonPassCosmetics.Avatars,
     ];
 
     public static readonly AvatarAndFrame[] Frames =
@@ -54,5 +55,6 @@ public static class AvatarCatalogue
         Special(201, Frame.With("frame", Colour.Rgb(0xF6B93B)).With("gem", Colour.Rgb(0xE0245E)), BPRewardType.Frame),
         Special(202, Frame.With("frame", Colour.Rgb(0xB06BE0)).With("gem", Colour.Rgb(0x35C0C9)), BPRewardType.Frame),
         Special(203, Frame.With("frame", Colour.Rgb(0xF4604C)).With("gem", Colour.Rgb(0xFFD23F)), BPRewardType.Frame),
+        .. SeasonPassCosmetics.Frames,
     ];
 }

@@ -68,7 +68,7 @@ public abstract class SlidingRefiller : Machine
     {
         if (GetReadyMachine() == NoPlate || state != MachineStates.Standby)
             return false;
-        Node.Position = PlatePosition(plateIndex) + OverPlate;
+        Slider.Position = PlatePosition(plateIndex) + OverPlate;
         // The clock goes along, over the plate being filled.
         if (activeClock is { IsAlive: true } && clockPos is not null)
             activeClock.SpawnPos = activeClock.Node.Position = clockPos.Position - new Vector3(0, 0, 1);
@@ -138,6 +138,9 @@ public abstract class SlidingRefiller : Machine
 
     /// <summary>Once at set-up: which plates the station's numbers show.</summary>
     protected abstract void ShowPlates();
+
+    /// <summary>What slides over the plates: the whole station, or a part of it.</summary>
+    protected virtual Node Slider => Node;
 
     /// <summary>Where the station stands against the plate it fills.</summary>
     protected virtual Vector3 OverPlate => Vector3.Zero;

@@ -140,6 +140,7 @@ public static partial class CustomerCatalogue
             IsSpecial = true,
         },
         .. Costumed(),
+        .. SeasonPassCosmetics.Customers,
     ];
 
     public static IEnumerable<CustomerLook> Everyone => Regulars.Concat(Specials);

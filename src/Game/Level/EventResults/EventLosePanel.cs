@@ -39,10 +39,16 @@ public sealed class EventLosePanel : UIView
         };
 
     /// <summary>Shows the panel; keep playing is offered only while the level's loop has not ended.</summary>
-    public void Init(bool canKeepPlaying)
+    public void Init(bool canKeepPlaying, bool force = false)
     {
         if (Root.ActiveSelf && view is not null)
             return;
+        // A lost level of the seasonal restaurant shows how far the player has come first; its closing comes here.
+        if (force && Levels.currentLevel.chapter == EventDataController.SeasonalChapter && Root.Parent is Widget canvas)
+        {
+            R1402LossProgressPanel.Open(canvas, this);
+            return;
+        }
         locked = false;
         var level = Levels.currentLevel;
         var chapter = level.chapter;
@@ -126,6 +132,7 @@ public sealed class EventLosePanel : UIView
         Lock();
         Hub.SaveData(false);
         Levels.ConsumeItems();
+        StopSeasonalCounter();
         SceneController.Instance?.LoadScene(MainMenuScene.Name, true);
     }
 
@@ -135,14 +142,25 @@ public sealed class EventLosePanel : UIView
             return;
         var chapter = Levels.currentLevel.chapter;
         var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        EventRewardTooltip.Open(view.Gift, chapter, next);
+        if (chapter == EventDataController.SeasonalChapter)
+            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
+        else
+            EventRewardTooltip.Open(view.Gift, chapter, next);
     }
 
     void LoadGamePlay()
     {
         var scene =
             EventDataController.Instance?.GetGamePlayScene(Levels.currentLevel.chapter) ?? App.Scenes.Active.Name;
+        StopSeasonalCounter();
         SceneController.Instance?.LoadScene(scene, true);
+    }
+
+    /// <summary>The time spent in the seasonal restaurant is counted up to its level's end.</summary>
+    static void StopSeasonalCounter()
+    {
+        if (Levels.currentLevel.chapter == EventDataController.SeasonalChapter)
+            TimeCounterOnPanelForTracking.StopTimeHolidayNewMode();
     }
 
     void Close()

@@ -8,6 +8,7 @@ public static class EventResultLooks
         {
             EventDataController.BarbecueChapter => Colour.Rgb(0xE2703A),
             EventDataController.ItalianChapter => Colour.Rgb(0x2E9A5C),
+            EventDataController.SeasonalChapter => SeasonalLooks.Berry,
             _ => Colour.Rgb(0x8E5AC8),
         };
 }

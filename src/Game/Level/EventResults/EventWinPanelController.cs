@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// next stage) and in the event store, raises the event stations this win upgrades, draws the restaurant's
 /// progress and the level's live-event points, and goes home. An event win pays no gold.
 /// </summary>
-public sealed class EventWinPanelController : UIView
+public sealed partial class EventWinPanelController : UIView
 {
     public const string LayerName = "EventWinLayer";
 
@@ -98,6 +98,8 @@ public sealed class EventWinPanelController : UIView
             view.LBPoint.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
         if (wc)
             view.WCPoint.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        if (chapter == EventDataController.SeasonalChapter)
+            ShowSeasonal(view, level.id);
         view.Open(Root);
     }
 
@@ -116,7 +118,10 @@ public sealed class EventWinPanelController : UIView
             return;
         var chapter = Levels.currentLevel.chapter;
         var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        EventRewardTooltip.Open(view.Gift, chapter, next);
+        if (chapter == EventDataController.SeasonalChapter)
+            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
+        else
+            EventRewardTooltip.Open(view.Gift, chapter, next);
     }
 
     /// <summary>Home, with a save, where the event's selector opens again.</summary>
@@ -125,6 +130,8 @@ public sealed class EventWinPanelController : UIView
         if (leaving)
             return;
         leaving = true;
+        if (Levels.currentLevel.chapter == EventDataController.SeasonalChapter)
+            TimeCounterOnPanelForTracking.StopTimeHolidayNewMode();
         SceneController.Instance?.LoadScene(MainMenuScene.Name, true);
     }
 

@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// with the segment's gift box, lets a level without a win be chosen and played, and opens the box once its keys
 /// are in. Play is free in the barbecue and costs one energy in the Italian restaurant, unless energy is unlimited.
 /// </summary>
-public sealed class EventLevelSelectorController : UIView
+public sealed partial class EventLevelSelectorController : UIView
 {
     public const string LayerName = "EventSelectorLayer";
     public const string LevelPlayedKey = "level_played";
@@ -63,6 +63,8 @@ public sealed class EventLevelSelectorController : UIView
         view.Open(Root);
         if (UIController.Instance is { } panels)
             panels.UIEventSeleclLevel = this;
+        if (chapter == EventDataController.SeasonalChapter)
+            OpenSeasonal(view);
         SpawnContainer(chapter);
     }
 
@@ -203,6 +205,8 @@ public sealed class EventLevelSelectorController : UIView
         }
         Levels.lastestPassedLevel = null;
         Levels.collectedGold = 0;
+        if (eventResId == EventDataController.SeasonalChapter)
+            scene = SeasonalScene(Levels.currentLevel.id, scene);
         if (eventResId == EventDataController.BarbecueChapter)
             App.Settings.SetInt(EventDataController.LAST_LEVEL_EVENT_1, Levels.currentLevel.id);
         var free = Hub.IsUnlimitedEnergy() || eventResId != EventDataController.ItalianChapter;
@@ -216,6 +220,8 @@ public sealed class EventLevelSelectorController : UIView
             }
             Hub.Energy -= 1;
         }
+        else if (eventResId == EventDataController.SeasonalChapter)
+            TimeCounterOnPanelForTracking.StopTimeHolidayNewMode();
         PreLoadLevel();
         SceneController.Instance?.LoadScene(scene, true);
         isLockUI = false;
@@ -235,7 +241,8 @@ public sealed class EventLevelSelectorController : UIView
         Levels.IsWCLevel = calendar?.IsInWCEvent() == true && Hub.EventSystemData.WCThreshold < 3;
         Levels.IsMCLevel = false;
         Levels.IsWinSSEventLevel = false;
-        Levels.IsLBSSEventLevel = false;
+        Levels.IsLBSSEventLevel =
+            eventResId == EventDataController.SeasonalChapter && LevelEvents.IsInSeasonLeaderboard;
         // An event level never counts for the dice board.
         Levels.IsRDEvent = false;
     }
@@ -245,7 +252,10 @@ public sealed class EventLevelSelectorController : UIView
         // A box still short of keys shows the event's gifts and how far the player has come.
         if (!box.CanOpen)
         {
-            EventRewardIntroController.Spawn(Root.Parent as Widget ?? Root, eventResId, 1, null);
+            if (eventResId == EventDataController.SeasonalChapter)
+                ShowSeasonalGift(NextSeasonalGift, box);
+            else
+                EventRewardIntroController.Spawn(Root.Parent as Widget ?? Root, eventResId, 1, null);
             return;
         }
         if (box.hasClickOpenBox || boxOpening)
@@ -282,6 +292,9 @@ public sealed class EventLevelSelectorController : UIView
                 key
             );
         events.SetRestaurantRewarded(eventResId, EventSelection.SegmentOf(eventResId, highest));
+        // The seasonal box pays the row its tooltip promised.
+        if (eventResId == EventDataController.SeasonalChapter)
+            SeasonalGifts.Grant(EventSelection.SegmentOf(eventResId, highest), key);
         var thresholds = events.GetLevelProgressUnlock(eventResId);
         if (
             thresholds.Length > 0
@@ -296,7 +309,7 @@ public sealed class EventLevelSelectorController : UIView
     /// <summary>Says over the selector what the opened box changed: new levels, or the restaurant done.</summary>
     void ShowBanner(int level)
     {
-        if (view is null)
+        if (view is null || eventResId == EventDataController.SeasonalChapter)
             return;
         var kind = eventResId == EventDataController.ItalianChapter ? EventKind.Mini52 : EventKind.Mini51;
         var banner = Root.Add(new EventBtnPanel(EventLook.Of(kind)));
@@ -306,6 +319,8 @@ public sealed class EventLevelSelectorController : UIView
 
     public void HidePanel()
     {
+        if (eventResId == EventDataController.SeasonalChapter)
+            TimeCounterOnPanelForTracking.StopTimeHolidayNewMode();
         UIController.Instance?.PopUiOutStack();
         Root.Destroy();
     }

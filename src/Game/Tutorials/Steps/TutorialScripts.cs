@@ -11,5 +11,6 @@ public static partial class TutorialScripts
     public static Action<Scene>? Of(string scene) =>
         Steps.TryGetValue(scene, out var script) ? script
         : Stations.TryGetValue(scene, out script) ? script
+        : Seasonal.TryGetValue(scene, out script) ? script
         : null;
 }

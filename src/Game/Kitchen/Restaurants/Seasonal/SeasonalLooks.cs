@@ -1,0 +1,8 @@
+namespace PepperLagoon.Game;
+
+/// <summary>The Christmas village's two colours, which its panels and buttons wear.</summary>
+public static class SeasonalLooks
+{
+    public static readonly Colour Berry = Colour.Rgb(0xC8283C);
+    public static readonly Colour Pine = Colour.Rgb(0x2E8B57);
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace PepperLagoon.Game;
+
+/// <summary>
+/// The loss progress of the seasonal restaurant, shown when one of its levels is lost: the block of five around the
+/// highest level won, its bar in quarters, the notes of the live-event points still earned and the rubies. Closing
+/// opens the lose panel; keep playing goes back to the continue offer.
+/// </summary>
+public sealed class R1402LossProgressPanel : UIView
+{
+    public const string LayerName = "R1402LossProgressLayer";
+
+    public Sound? popUpClip = Sounds.Popup;
+    public Sound? loseAudio = Sounds.Lose;
+    public EventLosePanel? losePanel;
+    public R1402LossProgressView? view;
+
+    static LevelDataController Levels => LevelDataController.Instance;
+
+    /// <summary>Opens the progress over the canvas of the lose panel.</summary>
+    public static R1402LossProgressPanel Open(Widget parent, EventLosePanel losePanel)
+    {
+        var root = parent.Add(new Widget(LayerName));
+        root.Stretch();
+        var panel = root.AddComponent(new R1402LossProgressPanel { losePanel = losePanel });
+        panel.Draw();
+        return panel;
+    }
+
+    Widget Root => (Widget)Node;
+
+    /// <summary>The levels of the block of five that the highest won level closes or opens.</summary>
+    public static IReadOnlyList<int> BlockOf(int highest)
+    {
+        var first = highest - highest % 5 + 1;
+        return [.. Enumerable.Range(first, 5)];
+    }
+
+    void Draw()
+    {
+        AudioController.Instance?.PlaySfx(popUpClip);
+        view = new R1402LossProgressView();
+        if (EventDataController.Instance is { } events)
+        {
+            var chapter = EventDataController.SeasonalChapter;
+            var highest = events.GetHighestLevel(chapter);
+            view.Progress.Draw(events, chapter, BlockOf(highest));
+            view.Progress.Bar.SetFraction(highest % 5 * 0.25f, glides: false);
+        }
+        var points = GameController.Instance?.EventPointGameplay;
+        var lb = points is { IsInLBEvent: true } && points.GetLBPoint() > 0;
+        var wc = points is { IsInWCEvent: true, WCPoint: > 0 };
+        view.LBEvent.SetActive(lb);
+        view.WCEvent.SetActive(wc);
+        view.Notes.SetActive(lb || wc);
+        if (lb)
+            view.LBEvent.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
+        if (wc)
+            view.WCEvent.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        view.Rubies.Amount.Text = DataController.Instance.Ruby.ToString(CultureInfo.InvariantCulture);
+        view.Gift.Clicked += OnClickSSEventGiftBtn;
+        view.Close.Clicked += OnClickClose;
+        view.KeepPlay.Clicked += OnClickKeepPlay;
+        UIController.Instance?.PushUitoStack(UIType.EventLosePanel);
+        view.Open(Root);
+    }
+
+    /// <summary>On to the lose panel.</summary>
+    public void OnClickClose()
+    {
+        Hide();
+        losePanel?.Init(canKeepPlaying: GameController.Instance is { isEnded: false });
+        AudioController.Instance?.PlaySfx(loseAudio);
+    }
+
+    /// <summary>Back to the level with the continue offer.</summary>
+    public void OnClickKeepPlay()
+    {
+        Hide();
+        GameController.Instance?.OnEventKeepPlay();
+    }
+
+    /// <summary>What the restaurant's next box holds.</summary>
+    public void OnClickSSEventGiftBtn()
+    {
+        if (view is null)
+            return;
+        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + EventDataController.SeasonalChapter, -1);
+        SeasonalGifts.ShowTooltip(Root, view.Gift, next + 1);
+    }
+
+    void Hide()
+    {
+        UIController.Instance?.PopUiOutStack();
+        Root.Destroy();
+    }
+
+    /// <summary>The back key closes to the lose panel.</summary>
+    public override void OnHide() => OnClickClose();
+}
