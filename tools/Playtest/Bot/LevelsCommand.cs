@@ -48,6 +48,7 @@ static class LevelsCommand
     [
         EventDataController.BarbecueChapter,
         EventDataController.BarbecueChapter + 1,
+        SeasonalIds.Chapter,
     ];
 
     public static string Percent(int part, int whole) => whole == 0 ? "-" : $"{100.0 * part / whole:0.0}%";
