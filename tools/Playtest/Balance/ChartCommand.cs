@@ -158,15 +158,15 @@ public static class ChartCommand
         {
             var line = string.Join(" ", points.Select((p, i) => $"{F(X(i))},{F(Y(pick(p)))}"));
             svg.Append($"<polyline points=\"{line}\" fill=\"none\" stroke=\"{colour}\" stroke-width=\"2.5\"/>\n");
-            var x = Left + 20 + row * 300;
+            var x = Left + 20 + row * 420;
             svg.Append($"<rect x=\"{x}\" y=\"{Height - 40}\" width=\"30\" height=\"8\" fill=\"{colour}\"/>\n");
             svg.Append($"<text x=\"{x + 40}\" y=\"{Height - 30}\" fill=\"#3b2a1a\">{name}, % over the goal</text>\n");
         }
         svg.Append(
-            $"<rect x=\"{Left + 620}\" y=\"{Height - 44}\" width=\"30\" height=\"16\" fill=\"#f2c94c\" fill-opacity=\"0.6\"/>\n"
+            $"<rect x=\"{Left + 880}\" y=\"{Height - 44}\" width=\"30\" height=\"16\" fill=\"#f2c94c\" fill-opacity=\"0.6\"/>\n"
         );
         svg.Append(
-            $"<text x=\"{Left + 660}\" y=\"{Height - 30}\" fill=\"#3b2a1a\">gold in hand after upgrades (right scale)</text>\n"
+            $"<text x=\"{Left + 920}\" y=\"{Height - 30}\" fill=\"#3b2a1a\">gold in hand after upgrades (right scale)</text>\n"
         );
         svg.Append("</svg>\n");
         return svg.ToString();
