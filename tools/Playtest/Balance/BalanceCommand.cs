@@ -50,7 +50,8 @@ static class BalanceCommand
                 record,
                 LevelShape.Margins(design, context),
                 measures,
-                pinned: design.RuleOf(level) is not null
+                pinned: design.RuleOf(level) is not null,
+                ceiling: design.ceiling
             );
             records.Set(record);
             written.Add(record);

@@ -25,12 +25,14 @@ public static class GoalSetter
     /// <summary>How far over a slow or unupgraded player's best score a biting goal tries to go.</summary>
     public const double Bite = 1.04;
 
+    /// <param name="ceiling">The most of the bot's least score a goal may ask in this restaurant.</param>
     /// <param name="pinned">Conditions the level must keep: one the bot broke stops the generator instead.</param>
     public static IReadOnlyList<string> Set(
         LevelData record,
         double[] margins,
         IReadOnlyList<StageMeasures> stages,
-        bool pinned = false
+        bool pinned = false,
+        double ceiling = Ceiling
     )
     {
         var notes = new List<string>();
@@ -54,7 +56,7 @@ public static class GoalSetter
                 notes.Add($"stage {s + 1}: condition {condition} dropped, the bot broke it");
             }
             var least = measures.Tuning.Min(r => r.Count);
-            var cap = (int)Math.Floor(least * Ceiling);
+            var cap = (int)Math.Floor(least * ceiling);
             var goal = (int)Math.Floor(least * margins[s]);
             if (measures.Humane.Count > 0)
                 goal = Math.Min(goal, (int)Math.Floor(measures.Humane.Min(r => r.Count) * Kindness));

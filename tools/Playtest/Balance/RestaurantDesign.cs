@@ -54,6 +54,10 @@ public sealed class RestaurantDesign
 
     public float climb = 0.04f;
 
+    /// <summary>The most of the bot's least tuning score any goal may ask, biting goals included; lower it where
+    /// the proving seed finds the bot's reach at the hardest tier spread wider than the tuning seeds showed.</summary>
+    public float ceiling = (float)GoalSetter.Ceiling;
+
     /// <summary>Seconds between arrivals at each stage, at the first and at the last level.</summary>
     public int[] intervalsFirst = [7, 6, 5];
     public int[] intervalsLast = [5, 4, 4];
@@ -81,6 +85,7 @@ public sealed class RestaurantDesign
                 stages => stages.Length != 3
             )
             || design.margins.Length != 3
+            || design.ceiling is <= 0.5f or > 1
             || !design.rules.All(IsRule)
         )
             throw new InvalidDataException($"{Path.GetFileName(path)}: a field is missing or out of range.");
