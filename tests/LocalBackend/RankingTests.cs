@@ -10,11 +10,11 @@ public sealed class RankingTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData("2027-01-06T12:00Z", 0, "2027-01-11T00:00", "SS202612", "2027-01-11T00:00")]
-    [InlineData("2027-01-10T16:00Z", 9, "2027-01-17T15:00", "SS202612", "2027-01-17T15:00")]
-    [InlineData("2027-03-01T02:00Z", -5, "2027-03-01T05:00", "SS202612", "2027-03-01T04:00")]
-    [InlineData("2027-08-31T12:00Z", 0, "2027-09-06T00:00", "SS202706", "2027-08-31T23:00")]
-    [InlineData("2067-09-01T00:00Z", 0, "2067-09-05T00:00", "SS206709", "2067-09-05T00:00")]
+    [InlineData("2027-01-06T12:00Z", 0, "2027-01-11T00:00", "S2026-12", "2027-01-11T00:00")]
+    [InlineData("2027-01-10T16:00Z", 9, "2027-01-17T15:00", "S2026-12", "2027-01-17T15:00")]
+    [InlineData("2027-03-01T02:00Z", -5, "2027-03-01T05:00", "S2026-12", "2027-03-01T04:00")]
+    [InlineData("2027-08-31T12:00Z", 0, "2027-09-06T00:00", "S2027-06", "2027-08-31T23:00")]
+    [InlineData("2067-09-01T00:00Z", 0, "2067-09-05T00:00", "S2067-09", "2067-09-05T00:00")]
     public void ContestsFollowTheLocalCalendar(string now, int zone, string mainEnd, string season, string seasonEnd)
     {
         (rig.Now, rig.ZoneHours) = (DateTimeOffset.Parse(now), zone);
@@ -24,6 +24,29 @@ public sealed class RankingTests : IDisposable
         Assert.Matches("^G00[1-4]$", running[0].ScoreType);
         Assert.Equal(season, running[1].ScoreType);
         Assert.Equal([DateTime.Parse(mainEnd), DateTime.Parse(seasonEnd)], running.Select(contest => contest.End));
+    }
+
+    /// <summary>The game knows a board for its season's by these names alone, so they must be the game's own.</summary>
+    [Fact]
+    public async Task TheSeasonsBoardsCarryTheGamesSeasonIdUntilTheSeasonsLastHour()
+    {
+        for (var day = new DateTime(2025, 1, 1); day < new DateTime(2031, 1, 1); day = day.AddDays(5))
+        {
+            rig.Now = new DateTimeOffset(day.AddHours(12), TimeSpan.Zero);
+            var season = PepperLagoon.Game.SeasonCalendar.SeasonAt(day);
+            var board = ContestCalendar.RunningAt(rig).Last();
+            Assert.Equal((ContestKind.Season, season.Id), (board.Kind, board.ScoreType));
+            Assert.True(board.End <= season.End.AddHours(-1), $"{board.Id} ends at {board.End}");
+        }
+
+        rig.Now = new DateTimeOffset(2025, 12, 10, 12, 0, 0, TimeSpan.Zero);
+        await rig.SignIn();
+        var listed = await rig.List("events");
+        Assert.Equal(2, listed.Length);
+        Assert.Equal(
+            ("S2025-12", "S2025-12"),
+            (listed[1].GetProperty("scoreType").ToString(), listed[1].GetProperty("milestones").ToString())
+        );
     }
 
     [Fact]

@@ -10,10 +10,11 @@ public static class MainMenuPopups
 {
     public static void CheckShowLeaderBoard(Action next)
     {
+        void season() => SeasonLeaderboardEnd.Check(next);
         if (EventSystemController.Instance is { IsAlive: true } hub)
-            hub.CheckShowLeaderBoard(next);
+            hub.CheckShowLeaderBoard(season);
         else
-            next();
+            season();
     }
 
     public static void ShowComebackHomeGift(Action shown, Action notShown)
@@ -26,7 +27,8 @@ public static class MainMenuPopups
 
     public static void ShowSpecialSalePack(Action shown, Action notShown) => notShown();
 
-    public static void ShowNormalSalePack(Action shown, Action notShown) => notShown();
+    public static void ShowNormalSalePack(Action shown, Action notShown) =>
+        LadderRotation.ShowNormalSalePack(shown, notShown);
 
     public static void DislayDailyReward(Action shown, Action notShown)
     {
@@ -47,7 +49,13 @@ public static class MainMenuPopups
             notShown();
     }
 
-    public static void ShowBattlePassPoster(Action shown, Action notShown) => notShown();
+    public static void ShowBattlePassPoster(Action shown, Action notShown)
+    {
+        if (BattlePassController.Instance is { } season)
+            season.ShowBattlePassPoster(shown, notShown);
+        else
+            notShown();
+    }
 
     public static void ShowFreeGiftPopup(Action shown, Action notShown)
     {
@@ -93,7 +101,7 @@ public static class MainMenuPopups
     public static void ShowIceCreamTruckTutorial(Action closed) => IceCreamTruckTutorial.Show(closed);
 
     /// <summary>Whether the season event runs, for the poster of its first level.</summary>
-    public static bool IsInSeasonEvent => false;
+    public static bool IsInSeasonEvent => SSEventDataController.Instance.IsInSSEvent;
 
     /// <summary>The special customer's tutorial after (2, 7); true when it took over.</summary>
     public static bool ShowSpecialCustomerTutorial() => CustomerTutorialController.Show();

@@ -49,7 +49,9 @@ static class MainMenuScene
         TruckButtons.Add(canvas, row);
         CustomerShopButtons.Add(canvas, lobby.left);
         BoardButtons.Add(canvas, row, lobby.left);
+        SeasonButtons.Add(canvas, row);
         SeasonalRestaurantButton.Add(canvas, row);
+        LadderButtons.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 
@@ -57,6 +59,7 @@ static class MainMenuScene
         restaurant.Stretch(top: HomeTopBar.Height);
         var selector = restaurant.AddComponent(new LevelSelectorController { panel = restaurant, overlay = canvas });
         restaurant.AddComponent(new DetailPanelController());
+        SeasonPassLevelDetail.Add(restaurant);
         restaurant.KeyBox.AddComponent(
             new KeyBoxBtnController
             {

@@ -91,6 +91,7 @@ public static class LevelScene
         [16] = Tunes.SkylineLounge,
         [51] = Tunes.BackyardBarbecue,
         [52] = Tunes.TrattoriaTarantella,
+        [1402] = Tunes.ChristmasVillage,
     };
 
     /// <summary>Registers the scene of every restaurant whose kitchen is built, then their tutorial scenes.</summary>

@@ -71,11 +71,18 @@ public sealed class InactivityDetector : Component
     {
         if (inactivityTimer < inactivityThreshold || (ui ??= UIController.Instance) is not { } panels)
             return false;
-        if (!panels.TutQueueBlank())
+        if (!panels.TutQueueBlank() || !AtMostTheLevelList(panels))
             return false;
-        return panels.UIQueueBlank()
-            || (panels.UIQueue.Count == 1 && panels.UIQueue[0].Name is DetailPanelName or nameof(RestaurantPanel));
+        return panels.UIQueueBlank() || (panels.UIQueue.Count == 1 && IsLevelList(panels.UIQueue[0]));
     }
+
+    /// <summary>
+    /// The home screen's panels (settings, shop, profile and the rest) open on the panel manager's stack rather
+    /// than in its popup queue: one of them on top covers the way on as a popup would, so the hand waits too.
+    /// </summary>
+    static bool AtMostTheLevelList(UIController panels) => panels.TopmostPanel is not { } top || IsLevelList(top.Node);
+
+    static bool IsLevelList(Node node) => node.Name is DetailPanelName or nameof(RestaurantPanel);
 
     public void ShowHint()
     {
@@ -86,9 +93,15 @@ public sealed class InactivityDetector : Component
             Place(handOnPlayButtonSelectLevel, playButton);
             handOnPlayButtonSelectLevel.SetActive(true);
         }
-        else if (ui is { } panels && panels.UIQueueBlank() && panels.TutQueueBlank() && HomeTarget() is { } target)
+        else if (
+            ui is { } panels
+            && panels.UIQueueBlank()
+            && panels.TutQueueBlank()
+            && panels.TopmostPanel is null
+            && HomeTarget() is { } target
+        )
         {
-            Place(handOnPlayButtonHome, target);
+            Place(handOnPlayButtonHome, target, BelowNamePlate);
             handOnPlayButtonHome.SetActive(true);
         }
         hintState = HintState.On;
@@ -107,11 +120,15 @@ public sealed class InactivityDetector : Component
     Widget? HomeTarget() =>
         App.Find<RestaurantCollection>()?.GetRestaurantById(Math.Max(1, DataController.Instance.currentChapter));
 
-    void Place(Image hand, Widget target)
+    /// <summary>Canvas units the hand keeps below a restaurant, whose name plate fills its foot.</summary>
+    const float BelowNamePlate = 80;
+
+    /// <summary>The hand under the target, its fingertip touching the target's foot.</summary>
+    void Place(Image hand, Widget target, float lower = 0)
     {
         if (hand.Parent is not Widget parent)
             return;
         var at = parent.ScreenToLocal(target.LocalToScreen(Vector2.Zero));
-        hand.Anchor(new Vector2(0.5f), at + new Vector2(40, -target.Size.Y / 2 - 30));
+        hand.Anchor(new Vector2(0.5f), at + new Vector2(40, -target.Size.Y / 2 - 30 - lower));
     }
 }

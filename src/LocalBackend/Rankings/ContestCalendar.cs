@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace PepperLagoon.LocalBackend;
 
-/// <summary>Derives the contests from the local date: weeks run Monday to Sunday, seasons three months.</summary>
+/// <summary>Derives the contests from the local date: weeks run Monday to Sunday; seasons run three months from the
+/// first of March, June, September and December, and their weekly boards are named as the game names its season
+/// ("S2026-12" from December 2026 to February 2027), so that the game knows them for its season's.</summary>
 public static class ContestCalendar
 {
     const int DaysPerWeek = 7;
@@ -26,13 +28,15 @@ public static class ContestCalendar
         if (now < closing)
             yield return Make(
                 ContestKind.Season,
-                Invariant($"SS{seasonStart:yyyyMM}"),
+                SeasonId(seasonStart),
                 monday > seasonStart ? monday : seasonStart,
                 nextMonday < closing ? nextMonday : closing
             );
 
         Contest Make(ContestKind kind, string scoreType, DateTime start, DateTime end) =>
             new(Invariant($"{scoreType}-{start:yyyyMMdd}"), kind, scoreType, ToUtc(start), ToUtc(end));
+
+        static string SeasonId(DateTime start) => Invariant($"S{start:yyyy-MM}");
 
         // By offset, since a midnight that daylight saving skips cannot be converted.
         DateTime ToUtc(DateTime local) => local - clock.LocalTimeZone.GetUtcOffset(local);

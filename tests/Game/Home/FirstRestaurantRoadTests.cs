@@ -84,6 +84,9 @@ public class FirstRestaurantRoadTests
             game.TapMark().Run(1);
             Settle(game.Escape().Run(0.8));
         }
+        // The first win of level 10 announces the season; its close flies the season's icons home.
+        if (game.IsShown("SSEventIntroPanel"))
+            Settle(game.Escape().Run(2));
         game.TurnDownGifts();
         if (!game.IsShown("RestaurantPanel"))
             game.Tap("Restaurant1").Run(0.6);

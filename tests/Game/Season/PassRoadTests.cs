@@ -33,16 +33,20 @@ public class PassRoadTests
     public void The_first_opening_gives_five_candy_canes_for_the_lesson_and_shows_the_rules_once()
     {
         using var game = TestGame.Start().ToSeasonHome().OpenPass();
-        Assert.True(Shown(game, "RulesPanel"));
+        Assert.True(Shown(game, SeasonPassTutorial.NodeName));
         Assert.Equal(5, game.Pass().BpPoint);
         Assert.Contains(SeasonKeys.Tutorial, game.Hub().gameData.completedTutorialsString);
         Assert.True(game.Counted("1. Start"));
+
+        // The lesson's decoration step spends the five; its last step opens the rules on the reward tab.
+        for (var step = 0; step < 4; step++)
+            game.Run(2.5).FollowMark();
+        game.Run(0.5);
+        Assert.False(Shown(game, SeasonPassTutorial.NodeName));
+        Assert.Equal((0, 5), (game.Pass().BpPoint, game.Pass().BpExp));
+        Assert.True(Shown(game, "RulesPanel"));
         game.Tap("RulesDone").Run(0.3);
         Assert.False(Shown(game, "RulesPanel"));
-
-        // The lesson's first decoration spends the five.
-        game.Tap("BtnDecor").Run(1.5);
-        Assert.Equal((0, 5), (game.Pass().BpPoint, game.Pass().BpExp));
         // The back key closes the pass, which opens again as it was left.
         game.Escape().Run(0.8);
         Assert.False(Shown(game, BattlePassPanelView.NodeName));

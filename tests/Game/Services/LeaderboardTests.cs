@@ -221,7 +221,7 @@ public class LeaderboardAtTheBackendTests
         using var game = AtHome.Home(Played.Load(TestGame.Start(new TestSetup { LocalServices = true })));
         // Only the first restaurant's levels are authored yet; counting keys looks at every level won.
         game.ExpectError("There is no built-in text \"LevelsData/level_2_9\"");
-        game.App.Settings.SetString(APIController.CurrentSeasonKey, "SS202612");
+        game.App.Settings.SetString(APIController.CurrentSeasonKey, SeasonCalendar.SeasonAt(game.App.Time.Now).Id);
         var api = game.App.Instance<APIController>()!;
         using (game.App.Enter())
         {

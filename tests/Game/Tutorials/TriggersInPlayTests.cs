@@ -12,7 +12,8 @@ public sealed class TriggersInPlayTests
     /// <summary>
     /// One trigger's meeting. <paramref name="Heard"/> recognises the bus message of its moment, so the replay can
     /// show that the moment came again; <paramref name="Id"/>, <paramref name="Key"/> and <paramref name="Funnel"/>
-    /// are what it records; with none of the three it keeps no record and shows at every meeting.
+    /// are what it records, and with neither an id nor a key it shows at every meeting; <paramref name="Says"/> is
+    /// the key of its sentence, where the hint has one of its own.
     /// </summary>
     public sealed record Meeting(
         string Name,
@@ -24,7 +25,8 @@ public sealed class TriggersInPlayTests
         int? Id = null,
         string? Key = null,
         string? Funnel = null,
-        int? Forget = null
+        int? Forget = null,
+        string? Says = null
     )
     {
         public bool Records => Id is not null || Key is not null;
@@ -63,7 +65,10 @@ public sealed class TriggersInPlayTests
             typeof(ConditionTutorialPanelController),
             Wait,
             5,
-            Funnel: funnel
+            Funnel: funnel,
+            Says: StartGameHints
+                .All.Single(hint => (hint.Chapter, hint.Level, hint.Stage) == (chapter, level, stage))
+                .TextKey
         );
 
     static readonly Meeting[] All =
@@ -74,6 +79,7 @@ public sealed class TriggersInPlayTests
         NewDish(typeof(WaterFoodTutorialPanel), FastfoodIds.Soda, 2, 2),
         NewDish(typeof(CommonFoodTutorialPanel), FastfoodIds.CheeseBurger, 2, 2),
         NewDish(typeof(CommonFoodTutorialPanel), FastfoodIds.LettuceBurger, 2, 7),
+        NewDish(typeof(CommonFoodTutorialPanel), FastfoodIds.HotDog, 2, 10),
         NewDish(typeof(CommonFoodTutorialPanel), CafeIds.ChocolateCake, 3, 5),
         NewDish(typeof(CommonFoodTutorialPanel), CafeIds.Wine, 3, 9),
         NewDish(
@@ -99,7 +105,8 @@ public sealed class TriggersInPlayTests
             Burn,
             25,
             Broke(Objectives.NoBurn),
-            Forget: TutorialTriggers.ConditionIds[0]
+            Forget: TutorialTriggers.ConditionIds[0],
+            Says: ConditionViolateTutorial.TextKeyOf(Objectives.NoBurn)
         ),
         new(
             "thrown on a no-throw stage",
@@ -108,7 +115,8 @@ public sealed class TriggersInPlayTests
             Throw,
             2,
             Broke(Objectives.NoThrow),
-            Forget: TutorialTriggers.ConditionIds[1]
+            Forget: TutorialTriggers.ConditionIds[1],
+            Says: ConditionViolateTutorial.TextKeyOf(Objectives.NoThrow)
         ),
         new(
             "customer lost on a no-loss stage",
@@ -117,7 +125,8 @@ public sealed class TriggersInPlayTests
             Wait,
             80,
             Broke(Objectives.NoLostCustomer),
-            Forget: TutorialTriggers.ConditionIds[2]
+            Forget: TutorialTriggers.ConditionIds[2],
+            Says: ConditionViolateTutorial.TextKeyOf(Objectives.NoLostCustomer)
         ),
         new(
             "cooking ahead",
@@ -128,7 +137,8 @@ public sealed class TriggersInPlayTests
             message =>
                 message.type == CookingMessageType.OnOpenLevelSelect && message.Int(3) == 1 && message.Int(4) == 2,
             Id: TutorialTriggers.ReadyCookingId,
-            Forget: TutorialTriggers.ReadyCookingId
+            Forget: TutorialTriggers.ReadyCookingId,
+            Says: "tut_ready_cooking"
         ),
         new(
             "heart goal",
@@ -137,7 +147,8 @@ public sealed class TriggersInPlayTests
             Wait,
             20,
             Key: ResourceController.HeartTut,
-            Funnel: "lv7_1_ingame_tut_goal_heart"
+            Funnel: "lv7_1_ingame_tut_goal_heart",
+            Says: "tut_goal_heart_1"
         ),
         StartHint(1, 6, 0, "lv1_6_1_ingame_tut_limitTime"),
         StartHint(1, 13, 0, "lv13_1_ingame_tut_cond_burned"),
@@ -174,6 +185,13 @@ public sealed class TriggersInPlayTests
             }
         );
         Assert.True(Meet(game, meeting), $"{name}: the hint shows");
+        if (meeting.Says is { } words)
+            Assert.Equal(
+                words.Text(game),
+                game.In(() =>
+                    game.App.FindAll<HintPanel>().First(hint => hint.GetType() == meeting.Hint).Layer.Words.Text
+                )
+            );
         Follow(game, meeting.Hint);
         Assert.Equal(1f, game.App.Clock.TimeScale);
         // Its funnel step has gone out, once for the install.
@@ -195,6 +213,18 @@ public sealed class TriggersInPlayTests
         Assert.Equal(!meeting.Records, Meet(game, meeting));
         if (meeting.Heard is { } moment)
             Assert.Contains(heard.Messages, message => moment(message));
+    }
+
+    [Fact]
+    public void A_signed_in_players_fired_trigger_is_posted_with_the_save()
+    {
+        using var game = TestGame.Start(Cloud.CloudPlay.On()).PastLogin();
+        Cloud.CloudPlay.SignIn(game, "Ana").Run(6);
+        // Level 1-3's first play, the next time the game starts.
+        game.Replay(new LevelStage(1, 3, 0));
+        game.RunUntil(() => Shows(game, typeof(StepByStepTut)), 30, "the dish hint");
+        var copy = Cloud.CloudPlay.CloudCopy(game, Cloud.CloudPlay.UserId(game))!;
+        Assert.Contains(BreakfastIds.EggToast, copy.GameData.completedTutorials);
     }
 
     /// <summary>Plays to the meeting's moment, past every other hint on the way: whether its hint showed.</summary>

@@ -83,9 +83,14 @@ public sealed class TestGame : IDisposable
         app.Screen.Resize(Setup.Screen.Width, Setup.Screen.Height);
         GameServices = Setup.GameServices?.Invoke(app) ?? new LocalServices(app).ForGame();
         GameContent.Install(app, GameServices, Services?.Address);
-        // A new game has taken its first day's daily reward, so the home screen stays quiet unless a test clears it.
+        // A new game has taken its first day's daily reward, and seen its offer ladders' videos, so the home screen
+        // stays quiet unless a test clears them.
         if (!app.Settings.Has(DailyRewardController.LastDateKey))
             app.Settings.SetInt(DailyRewardController.LastDateKey, app.Time.Now.DayOfYear);
+        // It has also seen the calendar's season announced.
+        if (!app.Settings.Has(BattlePassController.IntroSeenKey))
+            app.Settings.SetString(BattlePassController.IntroSeenKey, SeasonCalendar.SeasonAt(app.Time.Now).Id);
+        LadderRoad.UseUpLadderVideos(Folder, app.Time.Now);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);
         app.Step(FrameSeconds);

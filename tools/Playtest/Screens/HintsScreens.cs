@@ -13,6 +13,22 @@ static class HintsScreens
         Spawn(game, () => new CommonFoodTutorialPanel().Spawn(Find<Machine>(game).Node.Position));
     }
 
+    [Screen("hint-new-dish-stand")]
+    static void NewDishAtTheStand(TestGame game)
+    {
+        LevelRun.Into(game, new LevelStage(2, 10, 0));
+        // The hot dog, the dish level 2-10 brings; the hints of dishes met before it are tapped past.
+        for (var waited = 0; waited < 400 && !HotDogHint(game); waited++)
+            if (game.Run(0.25).AskingMark() is not null && !HotDogHint(game))
+                game.Run(1).FollowMark();
+        game.RunUntil(() => HotDogHint(game), 1, "the hot dog's hint").Run(1.1);
+    }
+
+    static bool HotDogHint(TestGame game) =>
+        Showing<CommonFoodTutorialPanel>(game)
+        && game.App.FindAll<CustomerController>()
+            .Any(guest => guest.isWaiting && guest.foodOrders.Contains(FastfoodIds.HotDog));
+
     [Screen("hint-drink")]
     static void Drink(TestGame game)
     {
@@ -45,6 +61,25 @@ static class HintsScreens
         game.RunUntil(() => Showing<ConditionViolatePanelController>(game), 30, "the warning").Run(0.2);
     }
 
+    [Screen("hint-start-no-loss")]
+    static void NoLoss(TestGame game) =>
+        LevelRun
+            .Into(game, new LevelStage(2, 6, 0))
+            .RunUntil(() => Showing<ConditionTutorialPanelController>(game), 10)
+            .Run(1.1);
+
+    [Screen("hint-customer-lost")]
+    static void CustomerLost(TestGame game)
+    {
+        NoLoss(game);
+        game.FollowMark();
+        // Nobody is served; the dish hints met on the way are tapped past.
+        for (var waited = 0; waited < 400 && !Showing<ConditionViolatePanelController>(game); waited++)
+            if (game.Run(0.25).AskingMark() is not null && !Showing<ConditionViolatePanelController>(game))
+                game.Run(1).FollowMark();
+        game.RunUntil(() => Showing<ConditionViolatePanelController>(game), 1, "a customer lost").Run(0.3);
+    }
+
     [Screen("hint-heart-goal")]
     static void HeartGoal(TestGame game) =>
         Level(game, 7).RunUntil(() => Showing<HeartTutorialPanel>(game), 20).Run(0.6);
@@ -72,6 +107,29 @@ static class HintsScreens
         game.FollowMark();
         game.RunUntil(() => game.App.Find<IcecreamUseTutorial>() is { Step: 2 }, 10).Run(0.3);
     }
+
+    [Screen("hint-customer-come")]
+    static void CustomerCome(TestGame game)
+    {
+        // Past the hint to cook ahead, the first customer's order.
+        Level(game, 2).RunUntil(() => Showing<ReadyCookingTutorial>(game), 10).Run(0.6);
+        game.FollowMark();
+        game.RunUntil(() => Showing<CustomerHasCome>(game), 20, "the first customer").Run(0.5);
+    }
+
+    [Screen("hint-delivery-time")]
+    static void DeliveryTime(TestGame game)
+    {
+        Home(game, wins: 4, gold: 2000).Run(1.5).Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
+        game.Tap("Upgrade").RunUntil(() => Showing<DeliveredTimeTutorialPanel>(game), 3, "the delivery hint").Run(1.2);
+    }
+
+    [Screen("hint-idle-home")]
+    static void IdleHome(TestGame game) => Home(game, wins: 4).Run(1.5).RunUntil(() => game.IsShown("IdleHandHome"), 8);
+
+    [Screen("hint-idle-play")]
+    static void IdlePlay(TestGame game) =>
+        Home(game, wins: 4).Run(1.5).Tap("Restaurant1").RunUntil(() => game.IsShown("IdleHandPlay"), 8).Run(0.3);
 
     [Screen("overlay-open-restaurant")]
     static void OpenRestaurant(TestGame game) => Home(game, wins: 1).Run(1.5);
@@ -146,10 +204,19 @@ static class HintsScreens
     [Screen("overlay-keys")]
     static void Keys(TestGame game)
     {
-        Home(game, wins: 1).Run(1.5);
-        using (game.App.Enter())
-            game.App.Settings.SetInt(ResourceController.PlayBtnTut, 1);
-        game.Tap("Restaurant1").Run(0.8);
+        // Play has been pointed out and the cafe found once by its own overlay, before this visit home.
+        Home(
+                game,
+                wins: 1,
+                before: hub =>
+                {
+                    hub.App.Settings.SetInt(ResourceController.PlayBtnTut, 1);
+                    hub.gameData.completedTutorialsString.Add(MainMenuController.TutOpenResOnLevel1);
+                }
+            )
+            .Run(1.5)
+            .Tap("Restaurant1")
+            .Run(0.8);
     }
 
     static bool Showing<T>(TestGame game)
@@ -193,12 +260,19 @@ static class HintsScreens
     }
 
     /// <summary>The home screen with the first levels of the cafe won once, the last of them as often as asked.</summary>
-    static TestGame Home(TestGame game, int wins, int gold = 0, int stateOfLast = 1)
+    static TestGame Home(
+        TestGame game,
+        int wins,
+        int gold = 0,
+        int stateOfLast = 1,
+        Action<DataController>? before = null
+    )
     {
         game.PastLogin();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;
+            before?.Invoke(hub);
             for (var level = 1; level <= wins; level++)
                 hub.SetLevelState(1, level, level == wins ? stateOfLast : 1);
             if (gold > 0)

@@ -78,15 +78,17 @@ static class R1402Screens
     static void Lesson(TestGame game, int marks)
     {
         Seasonal.OpenTutorial(game);
+        CoachMark? last = null;
         for (var followed = 0; followed < marks; )
         {
             game.Run(0.15);
-            if (game.AskingMark() is null)
+            if (game.AskingMark() is not { } mark || mark == last)
                 continue;
-            game.FollowMark();
+            last = mark;
+            game.Run(0.3).FollowMark();
             followed++;
         }
-        game.RunUntil(() => game.AskingMark() is not null, 15, "the next mark").Run(0.6);
+        game.RunUntil(() => game.AskingMark() is { } next && next != last, 15, "the next mark").Run(0.6);
     }
 
     static void OpenSelector(TestGame game, int won)
@@ -120,5 +122,12 @@ static class R1402Screens
         using (game.App.Enter())
             game.App.Find<GameController>()!.eventLosePanel!.Init(canKeepPlaying: true, force: true);
         game.Run(1);
+    }
+
+    [Screen("selector-1402-info")]
+    static void SelectorInfo(TestGame game)
+    {
+        OpenSelector(game, won: 3);
+        game.Tap("Info").Run(0.5);
     }
 }

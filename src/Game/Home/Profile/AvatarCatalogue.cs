@@ -45,6 +45,7 @@ public static class AvatarCatalogue
         Special(102, "emoji/unicorn", BPRewardType.Avatar),
         Special(103, "emoji/dolphin", BPRewardType.Avatar),
         Special(104, "emoji/tiger-face", BPRewardType.Avatar),
+        Special(SeasonalGifts.Avatar, "emoji/deer", BPRewardType.Avatar),
         .. SeasonPassCosmetics.Avatars,
     ];
 

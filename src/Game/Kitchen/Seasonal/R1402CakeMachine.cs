@@ -39,8 +39,6 @@ public sealed class R1402CakeMachine : StoringCooker
         return stored;
     }
 
-    protected override bool ShowsAntiBurnFace => true;
-
     protected override void LookCooking()
     {
         Play(workingSfx);

@@ -56,6 +56,7 @@ public sealed partial class EventSystemController
             if (IsInLBEvent && !inited)
                 InitLeaderBoard();
             TickLeaderboard();
+            EventSystemSSEvent.Instance?.DisplayTime();
             Tick(ref IsInWCEvent, Calendar.WCEndTime, view?.WorldCuisine);
             Tick(ref IsInMCEvent, Calendar.MCEndTime, view?.MasterChef);
             Tick(ref IsInTHEvent, Calendar.THEndTime, view?.TreasureHunt);

@@ -2,7 +2,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// What the live events say about the level to play next: whether Master Chef runs (as the hub last saw it), how
-/// many points it has, and whether the player is on a truck race. The season leaderboard comes in a later step.
+/// many points it has, whether the season's leaderboard runs, and whether the player is on a truck race.
 /// </summary>
 public static class LevelEvents
 {
@@ -11,7 +11,7 @@ public static class LevelEvents
     /// <summary>Master-chef points so far; the event counts levels up to its fifteenth point.</summary>
     public static int MCPoint => DataController.Instance.EventSystemData.MCPoint;
 
-    public static bool IsInSeasonLeaderboard => false;
+    public static bool IsInSeasonLeaderboard => EventSystemSSEvent.Instance?.IsInLBSSEvent ?? false;
 
     public static bool IsOnTruckRace => TruckRaceEventController.IsOnTruckRace(Application.Current!);
 

@@ -29,9 +29,13 @@ public sealed class LeaderboardEndPanelController : Component
     public int top;
     public Action? callBack;
 
-    public static LeaderboardEndPanelController? Open(Widget overlay, Action? callBack = null)
+    /// <summary>The end of a season's board rather than the championship's.</summary>
+    public bool isSeason;
+
+    public static LeaderboardEndPanelController? Open(Widget overlay, Action? callBack = null, bool season = false)
     {
-        if (APIController.Instance?.EventFinishData is not { } finished)
+        var api = APIController.Instance;
+        if ((season ? api?.SSEventFinishData : api?.EventFinishData) is not { } finished)
             return null;
         var view = new LeaderboardEndPanelView();
         var rules = view.AddComponent(
@@ -40,6 +44,7 @@ public sealed class LeaderboardEndPanelController : Component
                 view = view,
                 record = finished,
                 callBack = callBack,
+                isSeason = season,
             }
         );
         rules.panel = HomePanel.Open(view, overlay, UIType.EventRewardPanel);
@@ -60,7 +65,10 @@ public sealed class LeaderboardEndPanelController : Component
     protected override void OnCreate()
     {
         themes = view.AddComponent(new LBThemeController { goLBThemes = [.. view.Themes] });
-        themes.Show(record.milestones);
+        if (isSeason)
+            SeasonBoardLook.Dress(themes, "season_lb_end_title", "Winter Cup over!");
+        else
+            themes.Show(record.milestones);
         view.Claim.Clicked += OnClickClaim;
         for (var i = 0; i < view.txtTop.Count; i++)
         {
@@ -165,13 +173,21 @@ public sealed class LeaderboardEndPanelController : Component
         if (band > 0)
             FirebaseServiceController.Instance.TrackingLBEvent($"top{band}_reward");
         App.Log.Info("Claim reward succeeded");
-        if (APIController.Instance is { } backend)
+        if (isSeason)
+            App.Settings.SetString(APIController.LastSeasonKey, APIController.NoSeason);
+        if (APIController.Instance is not { } backend)
+            return;
+        if (isSeason)
+            backend.SSEventRewardClaimed = true;
+        else
             backend.LeaderBoardRewardClaimed = true;
     }
 
+    /// <summary>Nothing is paid and the gift waits for the next offer, but whatever waits on the panel goes on.</summary>
     void Refused()
     {
         panel.Close();
         App.Log.Info("Claim reward failed");
+        callBack?.Invoke();
     }
 }

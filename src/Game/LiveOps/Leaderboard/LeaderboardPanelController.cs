@@ -43,6 +43,28 @@ public sealed class LeaderboardPanelController : Component
 
     static APIController? Backend => APIController.Instance;
 
+    /// <summary>The season's board rather than the championship: its rows, end, saved rank and look.</summary>
+    public bool isSeason;
+
+    bool Loaded => Backend is { } backend && (isSeason ? backend.IsLoadedSSEventLBData : backend.IsLoadedLBData);
+
+    LeaderboardData? Board => isSeason ? Backend?.SSEventLeaderboardRunningData : Backend?.LeaderboardRunningData;
+
+    int SavedTop
+    {
+        get =>
+            isSeason
+                ? DataController.Instance.SSEventGameData.LeaderboardData.LBTop
+                : DataController.Instance.EventSystemData.LBTop;
+        set
+        {
+            if (isSeason)
+                DataController.Instance.SSEventGameData.LeaderboardData.LBTop = value;
+            else
+                DataController.Instance.EventSystemData.LBTop = value;
+        }
+    }
+
     /// <summary>Heights of the flying row over the list's middle for rank 1, rank 2, a middle rank, the
     /// second-to-last and the last: the middles of the five rows in view.</summary>
     public static readonly float[] arrPosUpTop =
@@ -50,10 +72,22 @@ public sealed class LeaderboardPanelController : Component
         .. Enumerable.Range(0, 5).Select(k => (2 - k) * LeaderboardPanelView.Pitch),
     ];
 
-    public static LeaderboardPanelController Open(Widget overlay, LeaderboardData? data, Action? callBack = null)
+    public static LeaderboardPanelController Open(
+        Widget overlay,
+        LeaderboardData? data,
+        Action? callBack = null,
+        bool season = false
+    )
     {
         var view = new LeaderboardPanelView();
-        var rules = view.AddComponent(new LeaderboardPanelController { view = view, overlay = overlay });
+        var rules = view.AddComponent(
+            new LeaderboardPanelController
+            {
+                view = view,
+                overlay = overlay,
+                isSeason = season,
+            }
+        );
         rules.panel = HomePanel.Open(view, overlay, UIType.EventDetailPanel, () => rules.callBack?.Invoke());
         rules.Init(data, callBack);
         return rules;
@@ -62,6 +96,8 @@ public sealed class LeaderboardPanelController : Component
     protected override void OnCreate()
     {
         themes = view.AddComponent(new LBThemeController { goLBThemes = [.. view.Themes] });
+        if (isSeason)
+            SeasonBoardLook.Dress(themes);
         view.RowMade = row =>
             row.AddComponent(
                 new LeaderboardElementController
@@ -118,8 +154,7 @@ public sealed class LeaderboardPanelController : Component
         UpdateData(built);
 
         top = llb.top;
-        var saved = DataController.Instance.EventSystemData;
-        var old = saved.LBTop;
+        var old = SavedTop;
         var count = rows.Count;
         ChangeTopIndex = old != top && old > 0 ? 1 : 0;
         view.Block.SetActive(ChangeTopIndex == 1);
@@ -163,7 +198,7 @@ public sealed class LeaderboardPanelController : Component
             Flight = (from, to, seconds);
             StartRoutine(RankUp(to, seconds));
         }
-        themes.Show(saved.LBScoreType);
+        themes.Show(isSeason ? null : DataController.Instance.EventSystemData.LBScoreType);
     }
 
     /// <summary>The row to scroll to the top of the view so that a rank shows among the five: two above it, or the
@@ -237,18 +272,18 @@ public sealed class LeaderboardPanelController : Component
 
     void SaveTop()
     {
-        DataController.Instance.EventSystemData.LBTop = top;
+        SavedTop = top;
         DataController.Instance.SaveData(false);
     }
 
     IEnumerable<Wait> Loading()
     {
         yield return Wait.Scaled(1);
-        while (Backend is not { IsLoadedLBData: true })
+        while (!Loaded)
             yield return Wait.NextFrame;
         yield return Wait.Scaled(0.2);
-        if (Backend is { IsLoadedLBData: true } backend)
-            Init(backend.LeaderboardRunningData, null);
+        if (Loaded && Board is { } board)
+            Init(board, null);
     }
 
     protected override void OnUpdate()
@@ -260,7 +295,7 @@ public sealed class LeaderboardPanelController : Component
         if (Backend is not { } backend)
             return;
         var left = Math.Truncate(
-            DataController.ConvertToUnixTime(backend.LBEndTime)
+            DataController.ConvertToUnixTime(isSeason ? backend.LBSSEventEndTime : backend.LBEndTime)
                 - DataController.ConvertToUnixTime(App.Time.UtcNow)
                 - backend.DiffTime
         );
@@ -287,7 +322,13 @@ public sealed class LeaderboardPanelController : Component
     public void OnClickInfo(bool active) => view.InfoPanel.SetActive(active);
 
     /// <summary>The tester's points, posted as a won level's would be.</summary>
-    public void OnCheat(int score) => Backend?.PostScore(score);
+    public void OnCheat(int score)
+    {
+        if (isSeason)
+            Backend?.PostSSEventScore(score);
+        else
+            Backend?.PostScore(score);
+    }
 
     public void OnClickPlay()
     {

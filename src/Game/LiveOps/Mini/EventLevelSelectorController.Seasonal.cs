@@ -21,7 +21,8 @@ public sealed partial class EventLevelSelectorController
     void OpenSeasonal(EventSelectorView selector)
     {
         TimeCounterOnPanelForTracking.StartTimeHolidayNewMode();
-        selector.Info.SetActive(false);
+        selector.Info.Clicked -= selector.ShowInfo;
+        selector.Info.Clicked += OnClickInfoSSEvent;
         var strip = selector.Body.Add(
             new Row
             {
@@ -61,6 +62,13 @@ public sealed partial class EventLevelSelectorController
                 ShowSeasonalGift(at, button, rise: -160);
             };
         }
+    }
+
+    /// <summary>The info button of the seasonal restaurant shows or hides how its boxes work.</summary>
+    public void OnClickInfoSSEvent()
+    {
+        if (view is not null)
+            view.InfoPage.SetActive(!view.InfoPage.ActiveSelf);
     }
 
     /// <summary>A milestone of the seasonal restaurant was looked at: counted once per milestone.</summary>

@@ -28,16 +28,21 @@ public sealed class EventSelectorView : Dialog
         Info = Footer.Add(new IconButton("Info", "emoji/information", Palette.Video, 110));
         Play = Footer.Add(GoButton("home_play", "Play", "Play"));
         InfoPage = Pop.Add(
-            new MiniInfoPage(
-                EventLook.Of(chapter == EventDataController.ItalianChapter ? EventKind.Mini52 : EventKind.Mini51)
-            )
+            chapter == EventDataController.SeasonalChapter
+                ? new MiniInfoPage(SeasonalArt.Icon, SeasonalLooks.Snow)
+                : new MiniInfoPage(
+                    EventLook.Of(chapter == EventDataController.ItalianChapter ? EventKind.Mini52 : EventKind.Mini51)
+                )
         );
         InfoPage.SetActive(false);
-        Info.Clicked += () => InfoPage.SetActive(true);
+        Info.Clicked += ShowInfo;
         InfoPage.Done.Clicked += () => InfoPage.SetActive(false);
     }
 
     public IconButton Info { get; }
+
+    public void ShowInfo() => InfoPage.SetActive(true);
+
     public MiniInfoPage InfoPage { get; }
 
     protected override void ArrangeChildren()

@@ -9,6 +9,10 @@ public sealed class MiniInfoPage : View
     public const float StepWidth = 640;
 
     public MiniInfoPage(EventLook look)
+        : this(look.Emblem, look.Light) { }
+
+    /// <summary>The page under an emblem of its own, its step badges in a light colour of the event's.</summary>
+    public MiniInfoPage(Artwork emblem, Colour light)
         : base("MiniInfo")
     {
         BlocksPointer = true;
@@ -22,10 +26,10 @@ public sealed class MiniInfoPage : View
         );
         Content = Add(
             Column(
-                Picture(look.Emblem, 130, "InfoEmblem"),
-                Step(look, 1, LevelArt.Key, "event_mini_step_keys", "Win a level to earn its key."),
-                Step(look, 2, Art.Gift, "event_mini_step_box", "Collect every key of a row to open its gift box."),
-                Step(look, 3, Art.Clock, "event_mini_step_time", "Open all the boxes before the event ends!"),
+                Picture(emblem, 130, "InfoEmblem"),
+                Step(light, 1, LevelArt.Key, "event_mini_step_keys", "Win a level to earn its key."),
+                Step(light, 2, Art.Gift, "event_mini_step_box", "Collect every key of a row to open its gift box."),
+                Step(light, 3, Art.Clock, "event_mini_step_time", "Open all the boxes before the event ends!"),
                 Done = GoButton("event_info_ok", "Got it", "InfoClose")
             )
         );
@@ -37,9 +41,9 @@ public sealed class MiniInfoPage : View
     public KitButton Done { get; }
 
     /// <summary>One numbered step: its picture in a round badge and its line beside it.</summary>
-    static Row Step(EventLook look, int number, Artwork art, string key, string fallback)
+    static Row Step(Colour light, int number, Artwork art, string key, string fallback)
     {
-        var badge = new Face(look.Light, FaceShape.Circle) { Name = "Badge", SizeDelta = new Vector2(96) };
+        var badge = new Face(light, FaceShape.Circle) { Name = "Badge", SizeDelta = new Vector2(96) };
         badge.Add(new Image("Glyph", art) { PreserveAspect = true, BlocksPointer = false }).Stretch(14, 14, 14, 14);
         var row = Row(badge, Text(key, fallback, TextStyles.Body, StepWidth, 2, "Line"));
         row.Name = "Step" + number;

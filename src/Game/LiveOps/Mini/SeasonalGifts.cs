@@ -10,6 +10,9 @@ public static class SeasonalGifts
 {
     public const int Count = 8;
 
+    /// <summary>The reindeer avatar that crowns the last box.</summary>
+    public const int Avatar = 14022511;
+
     static readonly (int Id, int Amount)[][] Rows =
     [
         [(RewardIds.Ruby, 10), ((int)ItemType.Pudding, 1)],
@@ -31,6 +34,7 @@ public static class SeasonalGifts
             ((int)ItemType.AutoServe, 1),
         ],
         [
+            (Avatar, 1),
             (RewardIds.Ruby, 30),
             (RewardIds.UnlimitedEnergy, 30),
             ((int)ItemType.Anti_OverCook, 1),
@@ -56,14 +60,20 @@ public static class SeasonalGifts
         if (index is < 0 or >= Count || RewardPanelController.Instance is not { } rewards)
             return false;
         var row = Rows[index];
-        var boosters = row.Where(entry => entry.Id is not (RewardIds.Ruby or RewardIds.UnlimitedEnergy)).ToArray();
+        var boosters = row.Where(entry => entry.Id is not (RewardIds.Ruby or RewardIds.UnlimitedEnergy or Avatar))
+            .ToArray();
+        // A cosmetic is unlocked by the feature that gives it; the dialog only shows it.
+        var avatar = row.Any(entry => entry.Id == Avatar) ? Avatar : 0;
+        if (avatar != 0)
+            DataController.Instance.OnUnlockAvatar(avatar);
         rewards.Init(
             0,
             row.Where(entry => entry.Id == RewardIds.Ruby).Sum(entry => entry.Amount),
             row.Where(entry => entry.Id == RewardIds.UnlimitedEnergy).Sum(entry => entry.Amount),
             [.. boosters.Select(entry => entry.Id)],
             [.. boosters.Select(entry => entry.Amount)],
-            source
+            source,
+            avatar: avatar
         );
         return true;
     }

@@ -30,7 +30,10 @@ public sealed class LightPointer : Widget
         words.Anchor(new Vector2(0.5f), Vector2.Zero);
     }
 
-    /// <summary>Over the target's box, the hand bobbing above it and the note above the hand.</summary>
+    /// <summary>
+    /// Over the target's box, the hand bobbing above it and the note above the hand; a target too near the top of
+    /// the screen for both (a customer's order) has them below it instead, so the note never hides the hand.
+    /// </summary>
     public void Follow((Vector2 Min, Vector2 Max)? box, string text)
     {
         words.Text = text;
@@ -43,10 +46,13 @@ public sealed class LightPointer : Widget
         hand.SetActive(true);
         var time = (float)(App?.Clock.RealTime ?? 0);
         var bob = 14 * MathF.Sin(time * MathF.Tau / 0.9f);
-        var top = new Vector2((min.X + max.X) / 2, max.Y);
-        hand.Anchor(new Vector2(0.5f), top + new Vector2(0, HandSize * 0.5f + bob));
         var half = Canvas.Reference / 2 - NoteSize / 2 - new Vector2(24);
-        var at = top + new Vector2(0, HandSize + NoteSize.Y / 2 + 20);
-        note.Anchor(new Vector2(0.5f), Vector2.Clamp(at, -half, half));
+        var reach = HandSize + NoteSize.Y / 2 + 20;
+        var above = max.Y + reach <= half.Y;
+        var side = above ? 1 : -1;
+        var edge = new Vector2((min.X + max.X) / 2, above ? max.Y : min.Y);
+        hand.Art = above ? "emoji/backhand-index-pointing-down" : "emoji/backhand-index-pointing-up";
+        hand.Anchor(new Vector2(0.5f), edge + new Vector2(0, side * (HandSize * 0.5f + bob)));
+        note.Anchor(new Vector2(0.5f), Vector2.Clamp(edge + new Vector2(0, side * reach), -half, half));
     }
 }

@@ -12,10 +12,18 @@ public static class UpgradeTutorials
     }
 }
 
-/// <summary>Shows the delivery hint when the first ingredient delivery of a restaurant starts.</summary>
+/// <summary>
+/// Shows the delivery hint as the first ingredient delivery of a restaurant starts: at the moment the chosen item
+/// turns from waiting to be bought to on its way, not at every later refresh of the tab while it travels, so the
+/// hint once closed stays closed.
+/// </summary>
 public sealed class DeliveryWatch : Component
 {
     public ItemUpgrade tab = null!;
+
+    /// <summary>The item the tab showed at the last refresh, and whether it was on its way then.</summary>
+    int lastItem = -1;
+    bool wasUpgrading;
 
     protected override void OnCreate() => tab.Changed += Check;
 
@@ -23,7 +31,11 @@ public sealed class DeliveryWatch : Component
 
     void Check()
     {
-        if (tab.itemType != UpgradeItemType.Ingredient || tab.currentUpgradeItem is not { IsUpgrading: true } item)
+        var item = tab.currentUpgradeItem;
+        var upgrading = item is { IsUpgrading: true };
+        var started = item is not null && item.itemId == lastItem && upgrading && !wasUpgrading;
+        (lastItem, wasUpgrading) = (item?.itemId ?? -1, upgrading);
+        if (!started || tab.itemType != UpgradeItemType.Ingredient || item is null)
             return;
         if (App.Find<HintPanel>() is not null || tab.view is not { } view)
             return;

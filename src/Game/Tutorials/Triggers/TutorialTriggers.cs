@@ -40,6 +40,8 @@ public static class TutorialTriggers
             Common(FastfoodIds.CheeseBurger),
             // The lettuce burger is the dish level 2-7 brings; no wave of the stand orders a four-layer burger.
             Common(FastfoodIds.LettuceBurger),
+            // Level 2-10 opens the hot-dog grill, which no tutorial scene teaches.
+            Common(FastfoodIds.HotDog),
             Common(CafeIds.ChocolateCake),
             Common(CafeIds.Wine),
             new FoodTossTutorial { id = FoodTossId },

@@ -65,7 +65,7 @@ public class SeasonalStationTests
         Assert.Equal([R1402Clips.WhiteSkin, R1402Clips.WhiteSkin], skins);
 
         game.In(() => pot.FillIngredent(SeasonalIds.WhiteChocolate));
-        game.Run(pot.workDuration + 0.1).Tap(Fronts(pot)).Run(0.1);
+        game.Run(pot.workDuration + 0.1).Tap(pot.Node).Run(0.1);
         Assert.Equal((0, 3), (pot.blackPlate!.PiecesShown, pot.whitePlate!.PiecesShown));
     }
 
@@ -79,7 +79,7 @@ public class SeasonalStationTests
             Assert.True(pot.blackPlate!.StoreCookedFood(SeasonalIds.DarkChocolate));
             pot.FillIngredent(SeasonalIds.DarkChocolate);
         });
-        game.Run(pot.workDuration + 0.1).Tap(Fronts(pot)).Run(0.1);
+        game.Run(pot.workDuration + 0.1).Tap(pot.Node).Run(0.1);
         Assert.Equal(MachineStates.Completed, pot.state);
         game.Run(BurnableCooker.BurnSeconds(0) + 0.5);
         Assert.Equal(MachineStates.Burned, pot.state);
@@ -177,8 +177,6 @@ public class SeasonalStationTests
         });
         Assert.Equal(MachineStates.Working, bowl.state);
     }
-
-    static Node Fronts(Machine station) => station.Node;
 
     sealed class Listener(Action<Message> heard) : IMessageHandle
     {

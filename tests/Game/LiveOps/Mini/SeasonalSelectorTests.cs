@@ -111,4 +111,23 @@ public class SeasonalSelectorTests
         Assert.False(game.IsShown("R1402LossProgress"));
         Assert.True(game.IsShown("EventLosePanel"));
     }
+
+    [Fact]
+    public void The_last_box_pays_its_rubies_and_unlocks_the_reindeer_avatar()
+    {
+        using var game = InSeason();
+        game.In(() =>
+        {
+            var events = EventDataController.Instance!;
+            for (var level = 1; level <= 40; level++)
+                events.gameData.SetLevelState(SeasonalIds.Chapter, level, 1);
+            events.SetRestaurantRewarded(SeasonalIds.Chapter, 6);
+        });
+        var rubies = game.Read(() => DataController.Instance.gameData.ruby);
+        game.Tap(SeasonalRestaurantButton.ButtonName).RunUntil(() => game.IsShown("EventSelector"), 3, "the selector");
+        game.Run(1.5).Tap("GiftBox").RunUntil(() => game.IsShown("Claim"), 3, "the box's reward").Run(0.8);
+        game.Tap("Claim").Run(3);
+        Assert.Equal(rubies + 30, game.Read(() => DataController.Instance.gameData.ruby));
+        Assert.Contains(SeasonalGifts.Avatar, game.Read(() => DataController.Instance.gameData.ListSpecialAvatars));
+    }
 }

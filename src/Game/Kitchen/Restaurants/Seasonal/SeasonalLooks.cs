@@ -5,4 +5,7 @@ public static class SeasonalLooks
 {
     public static readonly Colour Berry = Colour.Rgb(0xC8283C);
     public static readonly Colour Pine = Colour.Rgb(0x2E8B57);
+
+    /// <summary>The light colour behind its pictures.</summary>
+    public static readonly Colour Snow = Colour.Rgb(0xE6F0FA);
 }

@@ -1,7 +1,7 @@
 namespace PepperLagoon.Game;
 
 /// <summary>The season's pictures and colours outside the pass panel: its buttons, intro, poster and boards.</summary>
-public static class SeasonArt
+public static class SeasonHomeArt
 {
     public static readonly Artwork Pass = "Season/Home/pass";
     public static readonly Artwork Locked = "Season/Home/locked";

@@ -4,16 +4,18 @@ namespace PepperLagoon.Game;
 /// The season's button on the home screen: its open part (the pass ticket, with the dot and the time left) and its
 /// locked part (the ticket frosted over under a padlock). Exactly one part shows at a time.
 /// </summary>
-public sealed class SeasonPassButton : Widget
+public sealed class SeasonPassButton : Button
 {
     public SeasonPassButton()
         : base("SeasonPassBtn")
     {
         SizeDelta = new Vector2(BoardIcon.Diameter);
-        BtnOn = Part("SeasonPassOn", SeasonArt.Pass, SeasonArt.Frost);
-        BtnLock = Part("SeasonPassLocked", SeasonArt.Locked, Colour.Rgb(0x8A9BB0));
+        BtnOn = Part("SeasonPassOn", SeasonHomeArt.Pass, SeasonHomeArt.Frost);
+        BtnLock = Part("SeasonPassLocked", SeasonHomeArt.Locked, Colour.Rgb(0x8A9BB0));
         BtnLock.CountDown.Parent!.SetActive(false);
         BtnLock.SetActive(false);
+        BtnOn.Clicked += OnClickOn;
+        BtnLock.Clicked += OnClickOff;
     }
 
     BoardIcon Part(string name, Artwork glyph, Colour colour)
@@ -33,12 +35,6 @@ public sealed class SeasonPassButton : Widget
     /// <summary>Taps on the parts reach these; the home screen's rules set them.</summary>
     public Action? onClickOn,
         onClickOff;
-
-    protected override void OnAwake()
-    {
-        BtnOn.Clicked += OnClickOn;
-        BtnLock.Clicked += OnClickOff;
-    }
 
     public void OnClickOn() => onClickOn?.Invoke();
 

@@ -1,0 +1,27 @@
+namespace PepperLagoon.Game;
+
+/// <summary>A label counting down to the season's end, a second of real time at a time; empty once it is over.</summary>
+public sealed class SeasonPassTimeCountDown : Component
+{
+    public Label txt = null!;
+    public double endTime;
+    public double remainTime;
+
+    protected override void OnStart()
+    {
+        endTime = DataController.ConvertToUnixTime(SSEventDataController.Instance.EndTime);
+        remainTime = endTime - DataController.ConvertToUnixTime(App.Time.Now);
+        StartRoutine(Tick());
+    }
+
+    IEnumerable<Wait> Tick()
+    {
+        while (remainTime >= 0)
+        {
+            txt.Text = ToolHelper.GetTextTime(remainTime);
+            yield return Wait.Real(1);
+            remainTime -= 1;
+        }
+        txt.Text = "";
+    }
+}

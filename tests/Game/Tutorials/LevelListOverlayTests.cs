@@ -1,0 +1,44 @@
+using PepperLagoon.Tests.Kitchen;
+
+namespace PepperLagoon.Tests.Tutorials;
+
+/// <summary>The note on the key box that the cafe's level list offers while level 1-2 waits to be won.</summary>
+public sealed class LevelListOverlayTests
+{
+    static TestGame CafeList(int won, bool playPointedOut)
+    {
+        var game = TestGame.Start().PastLogin();
+        game.In(() =>
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level <= won; level++)
+                hub.SetLevelState(1, level, 1);
+            if (playPointedOut)
+                game.App.Settings.SetInt(ResourceController.PlayBtnTut, 1);
+            hub.gameData.completedTutorialsString.Add(MainMenuController.TutOpenResOnLevel1);
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        });
+        return game.RunUntil(() => game.IsSettledOn("MainMenu"), 20, "the home screen")
+            .Run(1.5)
+            .Tap("Restaurant1")
+            .Run(0.8);
+    }
+
+    static bool Shows(TestGame game) => game.In(() => game.App.Find<TUTLevel2>() is not null);
+
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)] // Play not yet pointed out
+    [InlineData(2, true, false)] // level 1-2 won
+    public void The_key_note_shows_while_level_1_2_waits_after_play_was_pointed_out(int won, bool pointed, bool shows)
+    {
+        using var game = CafeList(won, pointed);
+        Assert.Equal(shows, Shows(game));
+        if (!shows)
+            return;
+        Assert.Equal(TUTLevel2.TextKey.Text(game), game.In(() => game.App.Find<TUTLevel2>()!.Layer.Words.Text));
+        game.TapMark().Run(0.2);
+        Assert.False(Shows(game));
+        Assert.True(game.CanBack());
+    }
+}
