@@ -31,10 +31,6 @@ public sealed class EdgeRow : Widget
     /// <summary>The left edge's two columns: the profile's and the gift events'.</summary>
     static readonly float[] LeftColumns = [40 + HomeProfileButtons.Diameter / 2, BoardButtons.Column];
 
-    /// <summary>How often, in frames, the places are worked out again although nothing of the row changed, so
-    /// that a button that came or went on another edge is seen.</summary>
-    const int RecheckFrames = 20;
-
     readonly Widget[] others;
     readonly Vector2[] rests;
     readonly Dictionary<Button, float> heights = [];
@@ -42,7 +38,7 @@ public sealed class EdgeRow : Widget
     readonly List<Node> walk = [];
     Vector2 lastSize;
     int lastShown = -1;
-    int sinceCheck;
+    float lastAround;
 
     /// <param name="others">The other edge groups, whose buttons and counters the row's icons keep clear of, each
     /// where it rests now.</param>
@@ -55,31 +51,33 @@ public sealed class EdgeRow : Widget
 
     protected override void ArrangeChildren()
     {
-        var shown = 0;
-        foreach (var icon in Children.OfType<Button>())
-        {
-            if (!heights.ContainsKey(icon))
-                heights[icon] = icon.AnchoredPosition.Y;
-            shown = shown * 31 + (icon.ActiveSelf ? icon.GetHashCode() : 1);
-        }
-        if (shown == lastShown && Size == lastSize && ++sinceCheck < RecheckFrames)
+        if (CanvasSize() is not { } canvas)
             return;
-        (lastShown, lastSize, sinceCheck) = (shown, Size, 0);
-        Arrange();
+        var shown = 0;
+        foreach (var child in Children)
+            if (child is Button icon)
+            {
+                if (!heights.ContainsKey(icon))
+                    heights[icon] = icon.AnchoredPosition.Y;
+                shown = shown * 31 + (icon.ActiveSelf ? icon.GetHashCode() : 1);
+            }
+        // The other edges are laid out after this row, so their things are read as they stood a frame ago; when
+        // one of them came, went or moved, the row is arranged again.
+        Obstacles(canvas);
+        var around = 0f;
+        foreach (var area in taken)
+            around = around * 1.0001f + area.Left + 3 * area.Bottom + 5 * area.Right + 7 * area.Top;
+        if (shown == lastShown && canvas == lastSize && around == lastAround)
+            return;
+        (lastShown, lastSize, lastAround) = (shown, canvas, around);
+        foreach (var scale in Scales)
+            if (Arrange(canvas, scale) || scale == Scales[^1])
+                return;
     }
 
     /// <summary>Smaller and smaller, until every shown icon has a place; the smallest still makes a tap area of
     /// more than 90 across.</summary>
     static readonly float[] Scales = [1, 0.9f, 0.8f, 0.72f];
-
-    void Arrange()
-    {
-        if (CanvasSize() is not { } canvas)
-            return;
-        foreach (var scale in Scales)
-            if (Arrange(canvas, scale) || scale == Scales[^1])
-                return;
-    }
 
     /// <summary>Places every shown icon at the scale; false when one found no free place.</summary>
     bool Arrange(Vector2 canvas, float scale)
@@ -151,8 +149,19 @@ public sealed class EdgeRow : Widget
     static Area Footprint(Button icon, Vector2 centre, float scale)
     {
         var half = icon.SizeDelta * scale / 2;
-        var drop = icon is BoardIcon ? PillDrop * scale : 0;
+        var drop = HasPill(icon) ? PillDrop * scale : 0;
         return new Area(centre.X - half.X, centre.Y - half.Y - drop, centre.X + half.X, centre.Y + half.Y);
+    }
+
+    /// <summary>A round icon, or a button made of round icons (one for each of its states), hangs a pill.</summary>
+    static bool HasPill(Button icon)
+    {
+        if (icon is BoardIcon)
+            return true;
+        foreach (var part in icon.Children)
+            if (part is BoardIcon)
+                return true;
+        return false;
     }
 
     /// <summary>The other edges' buttons and counters, the zones button and the name plate, as places taken.</summary>

@@ -26,16 +26,30 @@ public class HomeLayoutTests
         "WorldCuisineBtn",
         "MasterChefBtn",
         "TreasureHuntBtn",
+        "SeasonPassBtn",
+        "SeasonalRestaurantBtn",
+        "RelaxCornerBtn",
+        "BuffetTrainBtn",
         "Gold",
         "Rubies",
     ];
 
-    /// <summary>A player of restaurant 2 with every event, board and gift on, the week's summary closed.</summary>
+    /// <summary>A player of restaurant 2 on a Thursday, with every event, board, gift, offer and the season on,
+    /// the offer that the start-up chain opened turned down and the week's summary closed.</summary>
     static TestGame Home(int width)
     {
         var game = TestGame.Start(new TestSetup { Screen = (width, 1080) });
         AdPlay.Serve(game, "event_system_config", Switches);
-        return game.ToEventsHome(change: hub => RollDicePlayerDataController.Instance.CurrentTokenOwned = 14)
+        return game.ToWeekday(DayOfWeek.Thursday)
+            .ToEventsHome(change: hub =>
+            {
+                RollDicePlayerDataController.Instance.CurrentTokenOwned = 14;
+                game.App.Settings.SetInt(DailyRewardController.LastDateKey, DailyRewardController.Today);
+                AdsController.Instance!.ResetAdsCount(FoodMarketController.AdsName);
+                AdsController.Instance.ResetAdsCount(RelaxCornerController.AdsName);
+                AdsController.Instance.SaveAdsData();
+            })
+            .TurnDownLadder()
             .CloseEventsSummary()
             .Run(1.5);
     }
@@ -80,6 +94,10 @@ public class HomeLayoutTests
     public void No_two_home_buttons_meet_and_each_is_big_enough_to_hit(int width)
     {
         using var game = Home(width);
+        // Each button is on screen and uncovered where a tap would land.
+        foreach (var name in Expected)
+            if (game.Find(name) is Button button)
+                game.Reachable(button);
         var names = Things(game).Select(thing => thing.Name).ToList();
         Assert.All(Expected, name => Assert.Contains(name, names));
         Assert.Empty(Faults(game));

@@ -276,3 +276,29 @@ static class HomeScreens
         );
     }
 }
+
+/// <summary>The home screen on its busiest day: a Thursday of the season, with the events, offers and ladders on.</summary>
+static class CrowdedHomeScreens
+{
+    [Screen("home-crowded")]
+    static void Crowded(TestGame game) => Crowd(game);
+
+    [Screen("home-crowded-4x3", Width = 1440, Height = 1080)]
+    static void CrowdedNarrow(TestGame game) => Crowd(game);
+
+    [Screen("home-crowded-19x9", Width = 2280, Height = 1080)]
+    static void CrowdedWide(TestGame game) => Crowd(game);
+
+    static void Crowd(TestGame game) =>
+        game.ToWeekday(DayOfWeek.Thursday)
+            .ToEventsHome(change: hub =>
+            {
+                game.App.Settings.SetInt(DailyRewardController.LastDateKey, DailyRewardController.Today);
+                AdsController.Instance!.ResetAdsCount(FoodMarketController.AdsName);
+                AdsController.Instance.ResetAdsCount(RelaxCornerController.AdsName);
+                AdsController.Instance.SaveAdsData();
+            })
+            .TurnDownLadder()
+            .CloseEventsSummary()
+            .Run(1.5);
+}
