@@ -9,12 +9,14 @@ public sealed record LevelStage(int Chapter, int Level, int State)
 /// <summary>Opens a stage of a level in a new game: start-up, Play on the login screen, then the level's scene.</summary>
 public static class LevelRun
 {
-    public static TestGame Open(LevelStage stage, TestSetup? setup = null)
+    /// <param name="prepare">Sets the save up further (upgrades, tier, a record to try) once the levels before the
+    /// stage are won and before its record is read.</param>
+    public static TestGame Open(LevelStage stage, TestSetup? setup = null, Action? prepare = null)
     {
         var game = TestGame.Start(setup ?? new TestSetup { Seed = SeedOf(stage) });
         try
         {
-            return Into(game, stage);
+            return Into(game, stage, prepare);
         }
         catch
         {
@@ -27,7 +29,7 @@ public static class LevelRun
     public static ulong SeedOf(LevelStage stage) => (ulong)(stage.Chapter * 1000 + stage.Level * 10 + stage.State);
 
     /// <summary>Takes a game just started to the stage's level: Play on the login screen, then its scene.</summary>
-    public static TestGame Into(TestGame game, LevelStage stage)
+    public static TestGame Into(TestGame game, LevelStage stage, Action? prepare = null)
     {
         game.PastLogin();
         string scene;
@@ -35,7 +37,10 @@ public static class LevelRun
         {
             var hub = DataController.Instance;
             if (IsEvent(stage.Chapter))
+            {
+                prepare?.Invoke();
                 scene = IntoEvent(stage);
+            }
             else
             {
                 // As the restaurant's page does when the player picks it: its kitchen is the one the level reads.
@@ -43,6 +48,7 @@ public static class LevelRun
                 for (var level = 1; level < stage.Level; level++)
                     hub.SetLevelState(stage.Chapter, level, Math.Max(1, stage.State));
                 hub.SetLevelState(stage.Chapter, stage.Level, stage.State);
+                prepare?.Invoke();
                 LevelDataController.Instance.LoadLevel(stage.Chapter, stage.Level);
                 scene = hub.GetGamePlayScene(stage.Chapter) ?? throw new TestGameException($"No scene for {stage}.");
             }

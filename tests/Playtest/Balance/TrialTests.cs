@@ -1,0 +1,21 @@
+namespace PepperLagoon.Tests.Bots.Balance;
+
+public class TrialTests
+{
+    [Fact]
+    public void A_record_to_try_is_played_in_place_of_the_built_in_one_to_its_limit_with_the_upgrades_bought()
+    {
+        var stage = new LevelStage(2, 1, 0);
+        var record = LevelRun.ReadRecords(_ => LevelDataController.Instance.GetLevelData(2, 1));
+        record.limit = [30, 30, 30];
+        var upgrades = new UpgradeSet(new Dictionary<int, int>(), new Dictionary<int, int> { [2100] = 3, [6] = 3 });
+        var bare = Trial.Play(stage, new TrialSetup(UpgradeSet.None) { Record = LevelRecordText.Unbounded(record) });
+        var upgraded = Trial.Play(stage, new TrialSetup(upgrades) { Record = LevelRecordText.Unbounded(record) });
+        Assert.Null(bare.Problem);
+        Assert.False(bare.Won);
+        Assert.InRange(bare.Seconds, 30, 31);
+        Assert.True(bare.Count > 0);
+        // The same seed serves the same dishes; the upgraded bun and patty are worth more.
+        Assert.True(upgraded.Count > bare.Count, $"{upgraded.Count} against {bare.Count}");
+    }
+}

@@ -1,0 +1,144 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>
+/// Writes the level records of one restaurant from its design, level by level: it shapes each level, plays it
+/// with the bot on the upgrades the campaign affords by then, over the tuning seeds and every tier, and sets the
+/// goals from what the bot reached. The same design and the same game give the same records.
+/// </summary>
+static class BalanceCommand
+{
+    /// <summary>The seeds goals are set on; the sweeps prove them on others.</summary>
+    public static readonly ulong[] TuningSeeds = [101, 102, 103];
+
+    [Command(
+        "balance RESTAURANT [--jobs N]",
+        "writes a restaurant's level records from its design, setting each goal from what the bot scores"
+    )]
+    static int Run(string[] arguments)
+    {
+        var options = SweepOptions.Take(ref arguments);
+        if (arguments is not [var one] || !int.TryParse(one, out var chapter) || chapter < 2)
+            throw new UsageException();
+        var root = RepositoryRoot();
+        var resources = Path.Combine(root, "resources");
+        var design = RestaurantDesign.Read(DesignPath(root, chapter));
+        var records = CampaignRecords.FromFolder(resources);
+        var restaurant = records.Restaurant(chapter) ?? throw new UsageException();
+        var menu = Array.Empty<int>();
+        var written = new List<LevelData>();
+        for (var level = 1; level <= restaurant.getMaxLevel(); level++)
+        {
+            var purse = records.Purse();
+            var upgrades = purse.UpgradesAt(chapter, level);
+            var stage = new LevelStage(chapter, level, 0);
+            var dishes = Menu(stage, upgrades);
+            var context = new LevelContext(
+                level,
+                restaurant.getMaxLevel(),
+                [.. dishes.Keys.Distinct().Order()],
+                level == 1 ? [] : [.. dishes.Values.SelectMany(d => d).Except(menu).Order()],
+                records.Level(chapter, level)?.key ?? 1
+            );
+            menu = [.. dishes.Values.SelectMany(d => d)];
+            var record = LevelShape.Shape(design, context);
+            var measures = Measure(records, record, upgrades, options);
+            // Customers come slower than their interval when seats are full, so a level counted in customers may
+            // run long: it is cut to fit and measured again.
+            if (LevelShape.FitToLongest(record, [.. measures.Select(m => m.Tuning.Max(r => r.Seconds))]))
+                measures = Measure(records, record, upgrades, options);
+            var notes = GoalSetter.Set(
+                record,
+                LevelShape.Margins(design, context),
+                measures,
+                pinned: design.RuleOf(level) is not null,
+                ceiling: design.ceiling
+            );
+            records.Set(record);
+            written.Add(record);
+            Console.WriteLine(
+                $"{chapter}-{level} {LevelShape.EaseOf(design, context)}: goals {string.Join("/", record.objective)} "
+                    + $"(type {record.objectiveType[0]}, limit {record.limitType[0]}:{string.Join("/", record.limit)}), "
+                    + $"{string.Join("/", measures.Select(m => $"{m.Tuning.Average(r => r.Seconds):0}"))} s, "
+                    + $"conditions {string.Join("/", record.conditionType)}, "
+                    + $"gold in hand {purse.GoldAt(chapter, level)}, upgrades {upgrades}"
+                    + (notes.Count > 0 ? "; " + string.Join("; ", notes) : "")
+            );
+        }
+        // Written once all are measured, so that a run cut short leaves the restaurant as it was.
+        foreach (var record in written)
+            File.WriteAllText(
+                Path.Combine(resources, "LevelsData", $"level_{chapter}_{record.id}.json"),
+                LevelRecordText.Write(record)
+            );
+        Console.WriteLine($"{written.Count} level records written");
+        return 0;
+    }
+
+    /// <summary>The dishes a customer may order at the level, by size, read from its kitchen.</summary>
+    static Dictionary<int, int[]> Menu(LevelStage stage, UpgradeSet upgrades)
+    {
+        using var game = LevelRun.Open(stage, null, () => upgrades.Apply(DataController.Instance.gameData));
+        using (game.App.Enter())
+        {
+            var products = ProductFactory.Instance ?? throw new TestGameException($"No menu at {stage}.");
+            return Enumerable
+                .Range(1, 4)
+                .Select(size => (size, dishes: products.GetProductByType(size)))
+                .Where(pair => pair.dishes.Length > 0)
+                .ToDictionary(pair => pair.size, pair => pair.dishes);
+        }
+    }
+
+    /// <summary>Plays every stage on the tuning seeds at every tier, and the slower and unupgraded players where
+    /// the goals must let them win or should not.</summary>
+    static StageMeasures[] Measure(CampaignRecords records, LevelData record, UpgradeSet upgrades, SweepOptions options)
+    {
+        var trial = LevelRecordText.Unbounded(record);
+        var chapter = record.chapter;
+        var lastThird = BalanceChecks.InLastThird(records, new LevelStage(chapter, record.id, 0));
+        var runs = new List<(int Stage, string Kind, TrialSetup Setup)>();
+        for (var s = 0; s < 3; s++)
+        {
+            foreach (var tier in SweepOptions.AllTiers)
+            foreach (var seed in TuningSeeds)
+                runs.Add((s, "tuning", new TrialSetup(upgrades, tier, seed) { Record = trial }));
+            foreach (var seed in TuningSeeds[..2])
+            {
+                if (s == 0)
+                    runs.Add((s, "humane", new TrialSetup(upgrades, 0, seed, BalanceChecks.Humane) { Record = trial }));
+                if (s == 0 && record.id <= BalanceChecks.FirstLevels)
+                    runs.Add((s, "humane", new TrialSetup(upgrades, 0, seed, BalanceChecks.Slow) { Record = trial }));
+                if (s == 2 && chapter >= BalanceChecks.FirstBitingRestaurant)
+                    runs.Add((s, "slow", new TrialSetup(upgrades, 0, seed, BalanceChecks.Slow) { Record = trial }));
+            }
+            if (lastThird)
+                runs.Add((s, "bare", new TrialSetup(UpgradeSet.None, 0, TuningSeeds[0]) { Record = trial }));
+        }
+        var results = options.Map(runs, run => Trial.Play(new LevelStage(chapter, record.id, run.Stage), run.Setup));
+        var measured = runs.Zip(results).ToList();
+        List<TrialResult> Of(int s, string kind) =>
+            [.. measured.Where(m => m.First.Stage == s && m.First.Kind == kind).Select(m => m.Second)];
+        return
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(s => new StageMeasures(Of(s, "tuning"), Of(s, "humane"), Of(s, "slow"), Of(s, "bare"))),
+        ];
+    }
+
+    public static string DesignPath(string root, int chapter) =>
+        Path.Combine(root, "tools", "Playtest", "Balance", "Designs", $"restaurant_{chapter}.json");
+
+    /// <summary>The repository the tool is run in: the nearest folder up that holds the solution.</summary>
+    public static string RepositoryRoot()
+    {
+        for (
+            var folder = new DirectoryInfo(Directory.GetCurrentDirectory());
+            folder is not null;
+            folder = folder.Parent
+        )
+            if (File.Exists(Path.Combine(folder.FullName, "PepperLagoon.slnx")))
+                return folder.FullName;
+        throw new InvalidOperationException("Run this in the repository: no PepperLagoon.slnx above here.");
+    }
+}

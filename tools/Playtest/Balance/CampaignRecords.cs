@@ -1,0 +1,51 @@
+namespace PepperLagoon.Playtest;
+
+/// <summary>The regular restaurants and their level records, as the purse and the sweeps read them.</summary>
+public sealed class CampaignRecords(IReadOnlyList<RestaurantData> restaurants, Dictionary<(int, int), LevelData> levels)
+{
+    /// <summary>Restaurant ids from this one on are event restaurants, kept apart from the campaign.</summary>
+    public const int FirstEventChapter = 51;
+
+    public IReadOnlyList<RestaurantData> Restaurants => restaurants;
+
+    public LevelData? Level(int chapter, int level) => levels.GetValueOrDefault((chapter, level));
+
+    public RestaurantData? Restaurant(int chapter) => restaurants.FirstOrDefault(r => r.id == chapter);
+
+    /// <summary>Puts a record in place of the one read, for the generator's levels as it writes them.</summary>
+    public void Set(LevelData record) => levels[(record.chapter, record.id)] = record;
+
+    public CampaignPurse Purse() => new(restaurants, Level);
+
+    /// <summary>The built-in records, as a game reads them.</summary>
+    public static CampaignRecords FromGame() =>
+        LevelRun.ReadRecords(hub =>
+        {
+            var restaurants = hub.restaurantDatas.Where(r => r.id < FirstEventChapter).OrderBy(r => r.id).ToList();
+            var levels = new Dictionary<(int, int), LevelData>();
+            foreach (var restaurant in restaurants)
+                for (var level = 1; level <= restaurant.getMaxLevel(); level++)
+                    levels[(restaurant.id, level)] = LevelDataController.Instance.GetLevelData(restaurant.id, level);
+            return new CampaignRecords(restaurants, levels);
+        });
+
+    /// <summary>The records in a resources folder, as the generator finds them before it writes.</summary>
+    public static CampaignRecords FromFolder(string resources)
+    {
+        var restaurants = Directory
+            .GetFiles(Path.Combine(resources, "RestaurantsData"), "res_config_*.json")
+            .Select(file => PlainJson.Read<RestaurantData>(File.ReadAllText(file)))
+            .Where(r => r.id < FirstEventChapter)
+            .OrderBy(r => r.id)
+            .ToList();
+        var levels = new Dictionary<(int, int), LevelData>();
+        foreach (var restaurant in restaurants)
+            for (var level = 1; level <= restaurant.getMaxLevel(); level++)
+            {
+                var path = Path.Combine(resources, "LevelsData", $"level_{restaurant.id}_{level}.json");
+                if (File.Exists(path))
+                    levels[(restaurant.id, level)] = PlainJson.Read<LevelData>(File.ReadAllText(path));
+            }
+        return new CampaignRecords(restaurants, levels);
+    }
+}
