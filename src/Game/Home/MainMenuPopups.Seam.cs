@@ -25,7 +25,13 @@ public static class MainMenuPopups
             notShown();
     }
 
-    public static void ShowSpecialSalePack(Action shown, Action notShown) => notShown();
+    public static void ShowSpecialSalePack(Action shown, Action notShown)
+    {
+        if (Application.Current is { } app)
+            PiggyOffers.ShowSpecialSalePack(app, shown, notShown);
+        else
+            notShown();
+    }
 
     public static void ShowNormalSalePack(Action shown, Action notShown) =>
         LadderRotation.ShowNormalSalePack(shown, notShown);
@@ -95,7 +101,7 @@ public static class MainMenuPopups
         EventSystemController.Instance is { IsAlive: true } hub && hub.ShowEventsPopupUnlock(chapter, id);
 
     /// <summary>The piggy bank's first opening with its tutorial; the close action runs when it ends.</summary>
-    public static void OpenPiggyBankTutorial(Action closed) => closed();
+    public static void OpenPiggyBankTutorial(Action closed) => PiggyOffers.OpenPiggyBankTutorial(closed);
 
     /// <summary>The ice-cream truck's overlay; the close action runs when the truck closes.</summary>
     public static void ShowIceCreamTruckTutorial(Action closed) => IceCreamTruckTutorial.Show(closed);

@@ -52,6 +52,7 @@ static class MainMenuScene
         SeasonButtons.Add(canvas, row);
         SeasonalRestaurantButton.Add(canvas, row);
         LadderButtons.Add(canvas, row);
+        PiggyBankButtons.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

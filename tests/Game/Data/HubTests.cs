@@ -163,7 +163,7 @@ public class HubTests
         hub.OnUnlockFrame(999921);
         Assert.Equal([999921], hub.gameData.ListSpecialFrame);
         Assert.Equal(1, game.App.Settings.GetInt(DataController.NewAvatarOrFrameKey));
-        Assert.Null(hub.XmasGiftData);
+        Assert.Same(hub.gameData.SSEventGameData.SSEventGiftBoxData, hub.XmasGiftData);
     }
 
     [Fact]

@@ -266,6 +266,9 @@ public class FirstRestaurantRoadTests
             GoHome(road);
             if (!closedInFlight && road.Hub().GetLevelState(1, 6) > 0)
             {
+                // The first win of 1-6 shows the piggy bank first; closing it lets the restaurant and its key come.
+                road.RunUntil(() => road.IsShown(nameof(PiggyBankPanelController)), 20, "the piggy bank").Run(0.6);
+                road.Tap(road.Find(nameof(PiggyBankPanelController)).Find("Close")!);
                 road.RunUntil(() => road.IsShown("FlyingKey"), 20, "a key's flight");
                 closedInFlight = true;
                 road = Restart(road);

@@ -36,11 +36,20 @@ public static class HomeRoad
         return game;
     }
 
-    /// <summary>Turns down, by the back key, the video offers the home screen makes on the way back from a level:
-    /// free coins, free rubies, the free gift and the ad-free offer.</summary>
+    /// <summary>Turns down, by the back key, the offers the home screen makes on the way back from a level:
+    /// free coins, free rubies, the free gift, the ad-free offer and the full piggy bank.</summary>
     public static TestGame TurnDownGifts(this TestGame game)
     {
-        foreach (var name in new[] { "FreeCoinPanel", "FreeRubyPanel", "FreeGiftPanel", "NoAdsPanel" })
+        foreach (
+            var name in new[]
+            {
+                "FreeCoinPanel",
+                "FreeRubyPanel",
+                "FreeGiftPanel",
+                "NoAdsPanel",
+                "PiggyBankPanelFullController",
+            }
+        )
             if (game.IsShown(name))
                 game.Escape().Run(0.8);
         return game;

@@ -34,11 +34,11 @@ public sealed partial class DataController
 
     public AchivementDatas AchievementData => gameData.achivementDatas;
 
-    /// <summary>No record backs this: it reads as none and a write is dropped.</summary>
+    /// <summary>The season gift-box shop's progress, kept in the season record.</summary>
     public SSEventGiftBoxData? XmasGiftData
     {
-        get => null;
-        set { }
+        get => gameData.SSEventGameData.SSEventGiftBoxData;
+        set => gameData.SSEventGameData.SSEventGiftBoxData = value ?? new();
     }
 
     public bool CanShowUpgrade

@@ -59,6 +59,7 @@ public sealed class BuyOrWatchAdsItemPanel : UIView
         if (UIController.Instance is { } panels)
             panels.UIWatchAdsOrBuyItem = panel;
         panel.App.Clock.TimeScale = 0;
+        PiggyOffers.OfferInLevel(parent);
         return panel;
     }
 

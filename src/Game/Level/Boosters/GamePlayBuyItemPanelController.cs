@@ -34,6 +34,7 @@ public sealed class GamePlayBuyItemPanelController : UIView
         shop.closeCallBack = closeCallBack;
         if (UIController.Instance is { } panels)
             panels.UIBuyItem = shop;
+        PiggyOffers.OfferInLevel(parent);
         return shop;
     }
 

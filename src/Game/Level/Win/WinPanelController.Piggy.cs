@@ -13,7 +13,8 @@ public partial class WinPanelController
             return;
         PiggyBankPanelFullController.Spawn(
             App.Settings.GetInt(PiggyKeys.MinValue, PiggyKeys.DefaultMin),
-            App.Settings.GetInt(PiggyKeys.MaxValue, PiggyKeys.DefaultMax)
+            App.Settings.GetInt(PiggyKeys.MaxValue, PiggyKeys.DefaultMax),
+            Root
         );
     }
 

@@ -41,8 +41,11 @@ public class SeasonalSelectorTests
         Assert.False(game.IsShown("SSEventBox"));
         game.Run(2);
         Assert.True(game.IsShown("SSEventBox"));
-        // The box's panel is not built yet: nothing opens, and the box stays on offer.
-        game.Tap("SSEventBox").Run(0.3);
+        // The box's panel opens over the win; closed unopened, it hands the box back.
+        game.Tap("SSEventBox").Run(0.8);
+        Assert.True(game.IsShown("MysteryBox"));
+        Assert.False(game.IsShown("SSEventBox"));
+        game.Tap(game.Find("MysteryBox").Find("Close")!).Run(0.8);
         Assert.True(game.IsShown("SSEventBox"));
         // Saved as they are credited.
         Assert.Equal(before + paid, game.Saved().BattlePassData.BpPoint);
