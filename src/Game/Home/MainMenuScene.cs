@@ -53,6 +53,8 @@ static class MainMenuScene
         SeasonalRestaurantButton.Add(canvas, row);
         LadderButtons.Add(canvas, row);
         PiggyBankButtons.Add(canvas, row);
+        MonthSaleButtons.Add(canvas, row);
+        SSEventButtons.Add(canvas, row);
         ShopButtons.Add(canvas, lobby.top);
         EventHubView.Add(canvas, lobby.left, lobby.right);
 

@@ -30,6 +30,9 @@ public class HomeLayoutTests
         "SeasonalRestaurantBtn",
         "RelaxCornerBtn",
         "BuffetTrainBtn",
+        "PiggyBank",
+        "MonthSale",
+        "SSEventGiftShop",
         "Gold",
         "Rubies",
     ];

@@ -23,7 +23,7 @@ public class DamagedOfferTablesTests
             for (var level = 1; level <= 8; level++)
                 DataController.Instance.SetLevelState(1, level, 1);
         });
-        using var home = OffersHome.WithButtons(HomeRoadTests.Reload(game));
+        using var home = HomeRoadTests.Reload(game).Run(1.2);
 
         Assert.True(home.IsShown(PiggyBankButtons.NodeName));
         Assert.Equal(120, home.Read(() => home.App.Settings.GetInt(PiggyKeys.MaxValue)));

@@ -18,7 +18,7 @@ static class OffersScreens
                 settings.SetInt(PiggyKeys.Value, value);
             }
         );
-        OffersHome.WithButtons(game);
+        game.Run(1.2);
     }
 
     [Screen("piggy-home")]

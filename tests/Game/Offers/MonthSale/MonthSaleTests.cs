@@ -31,7 +31,7 @@ public class MonthSaleTests
     [Fact]
     public void Each_pack_of_the_month_is_taken_once_and_the_next_month_offers_a_fresh_sale()
     {
-        using var game = OffersHome.WithButtons(HomeRoadTests.OnMap(won: 8));
+        using var game = HomeRoadTests.OnMap(won: 8).Run(1.2);
         var before = Goods(game);
         Assert.True(game.IsShown(MonthSaleButtons.NodeName));
         Assert.True(game.IsShown("M2026-12"));
@@ -60,13 +60,13 @@ public class MonthSaleTests
 
         // A restart finds the month's sale over and pays nothing more.
         using var again = Played.Restart(game);
-        OffersHome.WithButtons(HomeRoadTests.Reload(again));
+        HomeRoadTests.Reload(again).Run(1.2);
         Assert.False(again.IsShown(MonthSaleButtons.NodeName));
         Assert.Equal(paid, Goods(again));
 
         // The first of the next month brings its own sale, with its own poster.
         again.MoveClock(TimeSpan.FromDays(6));
-        OffersHome.WithButtons(HomeRoadTests.Reload(again));
+        HomeRoadTests.Reload(again).Run(1.2);
         // That Friday the start-up offers the buffet train first; it is turned down.
         if (again.IsShown("BuffetTrainPanel"))
             again.Escape().Run(0.8);
@@ -83,7 +83,7 @@ public class MonthSaleTests
     [InlineData(7, true)]
     public void The_sale_opens_once_its_level_is_won(int won, bool shown)
     {
-        using var game = OffersHome.WithButtons(HomeRoadTests.OnMap(won));
+        using var game = HomeRoadTests.OnMap(won).Run(1.2);
         Assert.Equal(shown, game.IsShown(MonthSaleButtons.NodeName));
         Assert.Equal(shown ? "M2026-12" : "", Saved(game).ID);
     }
@@ -128,7 +128,7 @@ public class MonthSaleTests
         PepperLagoon.Tests.Services.AdPlay.Serve(game, MonthSaleConfig.Key, remote);
         Played.Load(PepperLagoon.Tests.Services.AdPlay.Configured(game));
         game.In(() => DataController.Instance.SetLevelState(1, 3, 1));
-        using var home = OffersHome.WithButtons(HomeRoadTests.Reload(game));
+        using var home = HomeRoadTests.Reload(game).Run(1.2);
         home.Tap(MonthSaleButtons.NodeName).Run(0.8);
         Assert.Equal("4d 12h", home.Read(() => ((TimerPill)home.Find("CountDown")).Counter.Text));
         var rubies = home.Hub().Ruby;

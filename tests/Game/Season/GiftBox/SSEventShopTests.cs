@@ -25,7 +25,7 @@ public class SSEventShopTests
                 DataController.Instance.SetLevelState(1, level, 1);
             DataController.Instance.SaveData(false);
         });
-        return OffersHome.WithButtons(HomeRoadTests.Reload(game));
+        return HomeRoadTests.Reload(game).Run(1.2);
     }
 
     static Node Box(TestGame game, int place) => game.Find(Shop).Find($"Gift{place}")!;
@@ -76,7 +76,7 @@ public class SSEventShopTests
 
         // A restart keeps the claim and the video toward the next one.
         using var again = Played.Restart(game);
-        OffersHome.WithButtons(HomeRoadTests.Reload(again));
+        HomeRoadTests.Reload(again).Run(1.2);
         Assert.Equal((1, 1), (Saved(again).ListGiftQuota[1], Saved(again).ListGiftProgress[1]));
         Assert.Equal(rubies + 10, again.Hub().Ruby);
         again.Tap(SSEventButtons.NodeName).Run(0.8);
@@ -89,13 +89,13 @@ public class SSEventShopTests
 
         // The first home start after the season's end closes the shop.
         again.MoveClock(end - again.Read(() => again.App.Time.Now) + TimeSpan.FromMinutes(1));
-        OffersHome.WithButtons(HomeRoadTests.Reload(again));
+        HomeRoadTests.Reload(again).Run(1.2);
         Assert.True(Saved(again).IsEndEvent);
         Assert.False(again.IsShown(SSEventButtons.NodeName));
 
         // The next season, taken up at the next start, opens it afresh.
         using var next = Played.Restart(again);
-        OffersHome.WithButtons(HomeRoadTests.Reload(next));
+        HomeRoadTests.Reload(next).Run(1.2);
         Assert.False(Saved(next).IsEndEvent);
         Assert.True(next.IsShown(SSEventButtons.NodeName));
         Assert.DoesNotContain(Saved(next).ListGiftQuota, quota => quota > 0);

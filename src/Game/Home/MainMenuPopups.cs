@@ -1,10 +1,10 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The home screen's optional popups whose features come later: the season leaderboard's end, the comeback gift,
-/// the piggy bank and offer ladders, the daily reward, the daily letter, the season poster, the free gift, the
-/// free rubies and coins by video, the live events' popups, the ice-cream truck, the special customers and the
-/// ad-free offer. Until each lands, it has nothing to show and runs its not-shown step at once.
+/// The home screen's popup chains ask each feature through here whether it has something to show: the
+/// leaderboards' ends, the comeback gift, the piggy bank and the offer ladders, the daily reward and letter, the
+/// season's intro, the free gift, the free rubies and coins by video, the live events' popups, the ice-cream truck,
+/// the special customers and the ad-free offer. A feature with nothing to show runs the not-shown step at once.
 /// </summary>
 public static class MainMenuPopups
 {
