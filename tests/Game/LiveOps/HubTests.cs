@@ -161,6 +161,18 @@ public class HubTests
         Assert.False(called || game.IsShown("EventsPopup"));
     }
 
+    // The quit question stops time behind it, and the start-up chain may put the summary up over it: the summary
+    // still closes, as every panel runs on real time, so the question under it can be answered.
+    [Fact]
+    public void The_summary_closes_with_time_stopped_behind_it()
+    {
+        using var game = Home();
+        game.RunUntil(() => game.IsShown("EventsPopup"), 10, "the week's summary");
+        game.App.Clock.TimeScale = 0;
+        game.Tap("LetsGo").Run(1.5);
+        Assert.False(game.IsShown("EventsPopup"));
+    }
+
     [Fact]
     public void A_first_win_of_2_3_with_only_World_Cuisine_running_opens_its_intro_and_answers_so()
     {
