@@ -50,7 +50,7 @@ public class SeasonalSweepTests(ITestOutputHelper output)
     }
 
     [Fact(
-        Skip = "Entered from the home screen in one run, the bot wins levels 1 to 26 and loses level 27 twice, its four stations at their top level; each level alone, on its own seed, is won (SeasonalBotTests)"
+        Skip = "Entered from the home screen in one run, the bot wins levels 1 to 26 and loses level 27 twice, its four stations at their top level; level 27 alone is won on its own seed (SeasonalBotTests) but lost on two of seeds 1 to 6"
     )]
     public void The_bot_wins_all_forty_levels_entered_from_the_home_screen()
     {
