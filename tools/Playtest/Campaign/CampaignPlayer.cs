@@ -18,6 +18,7 @@ public sealed class CampaignPlayer : IDisposable
     readonly HashSet<int> reported = [];
     readonly TestGame game;
     readonly DateTimeOffset started;
+    readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
     readonly CampaignPurse purse = CampaignRecords.FromGame().Purse();
     int plays;
     int playsSinceRestart;
@@ -410,7 +411,10 @@ public sealed class CampaignPlayer : IDisposable
                 return;
             reported.Add(chapter);
             var (gold, rubies) = Hub(hub => (hub.Gold, hub.Ruby));
-            print(Tally(chapter).Line(keys, LevelsOf(chapter), gold, rubies, game.Clock.GetUtcNow() - started));
+            print(
+                Tally(chapter).Line(keys, LevelsOf(chapter), gold, rubies, game.Clock.GetUtcNow() - started)
+                    + $", {watch.Elapsed.TotalSeconds:0} s of real time"
+            );
         }
     }
 
