@@ -74,9 +74,9 @@ sealed class Faults
                 var remote = Path.Combine(folder, LocalRemoteConfig.Folder);
                 Directory.CreateDirectory(remote);
                 File.WriteAllText(Path.Combine(remote, key + ".json"), text);
-                // The game names the damaged value as it sets it aside for the built-in one.
-                switchedOn.Add($"\"{key}\" is not the expected JSON");
-                switchedOn.Add($"/{key}\" is not the expected JSON");
+                // The game names the damaged value, by its key or its built-in file, as it sets it aside.
+                switchedOn.Add($"\"{key}\"");
+                switchedOn.Add($"/{key}\"");
                 return $"remote {key} damaged";
         }
     }

@@ -52,10 +52,11 @@ public sealed partial class Monkey
         int steps,
         MonkeySaves.Stage? stage = null,
         string? ignored = null,
-        Action<string>? trace = null
+        Action<string>? trace = null,
+        string? picture = null
     )
     {
-        var monkey = new Monkey(seed, stage ?? StageOf(seed), trace);
+        var monkey = new Monkey(seed, stage ?? StageOf(seed), trace) { PictureAtEnd = picture };
         if (ignored is not null)
             monkey.faults.LetThrough(ignored);
         return monkey.Run(steps);
@@ -105,6 +106,7 @@ public sealed partial class Monkey
     // Quits as the window does; what the quit logs or leaves on disk is checked too.
     MonkeyResult Ended(int steps)
     {
+        Picture();
         var unexpected = Quit();
         if (unexpected is not null)
             return new MonkeyResult(
@@ -118,10 +120,20 @@ public sealed partial class Monkey
         return new MonkeyResult(seed, stage.Name, steps, null);
     }
 
+    /// <summary>Where the screen is drawn as the run ends, if anywhere.</summary>
+    public string? PictureAtEnd { get; init; }
+
     MonkeyResult Failed(int step, string fault)
     {
+        Picture();
         Quit();
         return new MonkeyResult(seed, stage.Name, step, $"step {step}: {fault}");
+    }
+
+    void Picture()
+    {
+        if (PictureAtEnd is not null && game is not null)
+            game.Picture(PictureAtEnd);
     }
 
     string? Quit()

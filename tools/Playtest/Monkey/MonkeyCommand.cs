@@ -7,11 +7,11 @@ namespace PepperLagoon.Playtest;
 static class MonkeyCommand
 {
     [Command(
-        "monkey [--seed N] [--steps N] [--seeds COUNT] [--jobs N] [--save NAME] [--trace] [--ignore TEXT]",
+        "monkey [--seed N] [--steps N] [--seeds COUNT] [--jobs N] [--save NAME] [--trace] [--picture FILE] [--ignore TEXT]",
         "throws random taps, drags, back keys, focus changes, resizes, restarts, clock jumps and service failures "
             + "at saves from every stage of the game, seeds N to N+COUNT-1, and closes with \"N steps, N failures\"; "
             + "saves: fresh, tutorial, restaurant1, upgrades, late, season, events, piggy; --ignore lets a known "
-            + "error through while its mend is on its way"
+            + "error through while its mend is on its way; --picture draws the last screen of a single run"
     )]
     public static int Run(string[] arguments)
     {
@@ -22,6 +22,7 @@ static class MonkeyCommand
         var save = Text(ref arguments, "--save");
         var trace = SweepOptions.Has(ref arguments, "--trace");
         var ignored = Text(ref arguments, "--ignore");
+        var picture = Text(ref arguments, "--picture");
         if (arguments.Length > 0 || steps < 1 || seeds < 1 || jobs < 1)
             throw new UsageException();
         var stage = save is null ? null : MonkeySaves.Named(save);
@@ -41,7 +42,8 @@ static class MonkeyCommand
                         steps,
                         stage,
                         ignored,
-                        trace ? line => Console.WriteLine($"seed {runs[i]}: {line}") : null
+                        trace ? line => Console.WriteLine($"seed {runs[i]}: {line}") : null,
+                        runs.Count == 1 ? picture : null
                     );
                     results[i] = result;
                     if (!result.Passed)
