@@ -60,6 +60,23 @@ public sealed class WatchedHintsTests
         Assert.False(DeliveryHint(game));
     }
 
+    [Fact]
+    public void A_delivery_that_arrives_under_its_note_takes_the_note_away_and_gives_the_screen_back()
+    {
+        using var game = Home();
+        game.Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
+        game.Tap("Upgrade").RunUntil(() => DeliveryHint(game), 3, "the delivery hint");
+
+        // The player looks away until the ingredient is there: its bar gives way to Claim.
+        game.MoveClock(TimeSpan.FromHours(2)).Run(1.5);
+
+        Assert.False(DeliveryHint(game));
+        Assert.True(game.CanBack());
+        var item = game.In(() => game.App.Find<ItemUpgrade>()!.currentUpgradeItem!.itemId);
+        game.Tap("ClaimUpgrade").Run(0.6);
+        Assert.Equal((2, false), (game.Hub().GetIngredientLevel(item), game.Hub().IsIngredientUpgrading(item)));
+    }
+
     [Theory]
     [InlineData(false, 4, "IngredientsTab")] // delivered at once: no time to show
     [InlineData(true, 4, "MachinesTab")] // a station's delivery has the first-upgrade lesson's own steps

@@ -10,11 +10,13 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
     const float PanelDelay = 1;
 
     public int itemId;
+    Widget bar = null!;
     bool shown;
+    bool gone;
 
     public static DeliveredTimeTutorialPanel Spawn(Widget bar, int itemId)
     {
-        var panel = new DeliveredTimeTutorialPanel { itemId = itemId };
+        var panel = new DeliveredTimeTutorialPanel { itemId = itemId, bar = bar };
         panel.Open();
         panel.BlockBack();
         panel.Layer.PointAtWidget(bar).Say(panel.App.Texts.Get(TextKey));
@@ -32,6 +34,18 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
         PlayPopUp();
         Layer.Quiet = false;
         shown = true;
+    }
+
+    // The delivery can arrive while the note is up, as when the clock jumps: its bar gives way to Claim, and a
+    // note pointing at nothing would hold every tap.
+    protected override void OnUpdate()
+    {
+        if (!gone && !bar.ActiveInHierarchy)
+        {
+            gone = true;
+            UnblockBack();
+            Remove();
+        }
     }
 
     protected override void OnClick()
