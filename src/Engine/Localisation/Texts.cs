@@ -17,6 +17,7 @@ public sealed class Texts
     Dictionary<string, string>? table;
     readonly HashSet<string> badFormats = [];
     readonly HashSet<string> missed = [];
+    readonly Dictionary<string, string?> asked = new(StringComparer.Ordinal);
 
     internal Texts(DebugLog log) => this.log = log;
 
@@ -57,9 +58,15 @@ public sealed class Texts
     /// <summary>The keys asked for that the shown table lacks, so that content checks can name them.</summary>
     public IReadOnlyCollection<string> Missed => missed;
 
+    /// <summary>Every key asked for since the game started, in any language, with the fallback the code gave
+    /// for it (null when it gave none), so that a content check can tell which keys the game uses.</summary>
+    public IReadOnlyDictionary<string, string?> Asked => asked;
+
     /// <summary>The text of a key, or the fallback (the key itself when there is none) when the table lacks it.</summary>
     public string Get(string key, string? fallback = null)
     {
+        if (!asked.TryGetValue(key, out var known) || known is null)
+            asked[key] = fallback;
         if (Table.TryGetValue(key, out var text))
             return text;
         missed.Add(key);
@@ -84,6 +91,10 @@ public sealed class Texts
     }
 
     Dictionary<string, string> Table => table ??= Read(English) ?? [];
+
+    /// <summary>A language's whole table as shipped, without showing it; null (and logged) when it is missing
+    /// or broken.</summary>
+    public IReadOnlyDictionary<string, string>? TableOf(string language) => Read(language);
 
     Dictionary<string, string>? Read(string language)
     {

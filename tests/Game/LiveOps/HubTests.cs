@@ -17,6 +17,8 @@ public class HubTests
 
     static void LetsGo(TestGame game)
     {
+        // The season's intro comes first in the start-up chain.
+        game.CloseSeasonIntro();
         game.RunUntil(() => game.IsShown("EventsPopup"), 10, "the week's summary");
         game.Tap("LetsGo").Run(1.5);
     }

@@ -17,7 +17,7 @@ public sealed class CampaignRecords(IReadOnlyList<RestaurantData> restaurants, D
 
     public CampaignPurse Purse() => new(restaurants, Level);
 
-    /// <summary>The built-in records, as a game reads them.</summary>
+    /// <summary>The built-in records, as a game reads them, the event levels' among them.</summary>
     public static CampaignRecords FromGame() =>
         LevelRun.ReadRecords(hub =>
         {
@@ -26,6 +26,9 @@ public sealed class CampaignRecords(IReadOnlyList<RestaurantData> restaurants, D
             foreach (var restaurant in restaurants)
                 for (var level = 1; level <= restaurant.getMaxLevel(); level++)
                     levels[(restaurant.id, level)] = LevelDataController.Instance.GetLevelData(restaurant.id, level);
+            foreach (var chapter in LevelsCommand.EventChapters)
+                for (var level = 1; level <= LevelsCommand.EventLevels(chapter); level++)
+                    levels[(chapter, level)] = LevelDataController.Instance.GetEventLevelData(chapter, level);
             return new CampaignRecords(restaurants, levels);
         });
 

@@ -20,6 +20,12 @@ public sealed record TrialResult(
     string? Problem = null
 )
 {
+    /// <summary>The bot's taps, with the moment and the reason of each.</summary>
+    public IReadOnlyList<string> Taps { get; init; } = [];
+
+    /// <summary>The customers who came and those served.</summary>
+    public (int Visited, int Served) Customers { get; init; }
+
     /// <summary>Whether the stage's condition would have held.</summary>
     public bool Keeps(int condition) =>
         condition switch
@@ -43,7 +49,8 @@ public static class Trial
                 new TestSetup { Seed = Mix(LevelRun.SeedOf(stage), setup.Seed) },
                 () => Prepare(stage, setup)
             );
-            var outcome = new Bot(game, setup.Pace).Play();
+            var bot = new Bot(game, setup.Pace);
+            var outcome = bot.Play();
             using (game.App.Enter())
             {
                 if (GameController.Instance is not { } loop)
@@ -56,7 +63,11 @@ public static class Trial
                     loop.totalUnservedCustomer,
                     loop.playTime,
                     loop.GetGoldsReward()
-                );
+                )
+                {
+                    Taps = bot.Journal,
+                    Customers = (loop.totalCustomerVisited, loop.totalServerCustomer),
+                };
             }
         }
         catch (Exception problem)

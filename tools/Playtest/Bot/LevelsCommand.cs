@@ -44,7 +44,7 @@ static class LevelsCommand
     }
 
     /// <summary>The event restaurants whose levels the bot plays beside the campaign.</summary>
-    static readonly int[] EventChapters =
+    public static readonly int[] EventChapters =
     [
         EventDataController.BarbecueChapter,
         EventDataController.BarbecueChapter + 1,
@@ -81,7 +81,7 @@ static class LevelsCommand
         result.Problem ?? $"reached {result.Count} in {result.Seconds:0} s";
 
     /// <summary>An event restaurant's level count, read from its built-in record.</summary>
-    static int EventLevels(int chapter)
+    public static int EventLevels(int chapter)
     {
         var path = Seasonal.RecordPath(chapter);
         return ConfigText.Parse<RestaurantData>(FirebaseServiceController.LoadLocalData(path), path).getMaxLevel();

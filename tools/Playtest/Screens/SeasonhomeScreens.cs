@@ -48,10 +48,7 @@ static class SeasonhomeScreens
     {
         Button(game);
         using (game.App.Enter())
-        {
-            game.App.Settings.Delete(BattlePassController.IntroSeenKey);
             BattlePassController.Instance!.ShowBattlePassPoster(null, null);
-        }
         game.Run(0.8).Tap("Close").Run(1.2);
     }
 

@@ -21,6 +21,7 @@ public sealed partial class EventLevelSelectorController
     void OpenSeasonal(EventSelectorView selector)
     {
         TimeCounterOnPanelForTracking.StartTimeHolidayNewMode();
+        AddCheatButton(selector);
         selector.Info.Clicked -= selector.ShowInfo;
         selector.Info.Clicked += OnClickInfoSSEvent;
         var strip = selector.Body.Add(
