@@ -60,6 +60,18 @@ public sealed class WatchedHintsTests
         Assert.False(DeliveryHint(game));
     }
 
+    // The clock may run past the delivery while the note is up: its bar gives way to Claim, and the note goes with it.
+    [Fact]
+    public void The_delivery_note_goes_once_the_delivery_has_arrived_under_it()
+    {
+        using var game = Home();
+        game.Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
+        game.Tap("Upgrade").RunUntil(() => DeliveryHint(game), 3, "the delivery hint").Run(1.1);
+        game.MoveClock(TimeSpan.FromDays(1)).Run(2);
+        Assert.False(DeliveryHint(game));
+        Assert.True(game.CanBack());
+    }
+
     // The delivery may start after the panel has gone, its bar with it: a note pointing at nothing would hold
     // every tap on whatever shows instead.
     [Fact]
