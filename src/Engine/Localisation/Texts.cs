@@ -11,14 +11,27 @@ namespace PepperLagoon.Engine;
 public sealed class Texts
 {
     public const string English = "English";
+
+    /// <summary>The setting that keeps the player's choice of language from one run to the next.</summary>
+    public const string LanguageKey = "language";
+
     const string Folder = "Texts";
 
     readonly DebugLog log;
+    readonly SettingsStore? settings;
     Dictionary<string, string>? table;
     readonly HashSet<string> badFormats = [];
     readonly HashSet<string> missed = [];
+    readonly Dictionary<string, string?> asked = new(StringComparer.Ordinal);
 
-    internal Texts(DebugLog log) => this.log = log;
+    /// <summary>Texts in English, or in the language the settings kept from the last run.</summary>
+    internal Texts(DebugLog log, SettingsStore? settings = null)
+    {
+        this.log = log;
+        if (settings?.GetString(LanguageKey) is { Length: > 0 } kept)
+            Language = kept;
+        this.settings = settings;
+    }
 
     /// <summary>The language shown, by name, such as "English".</summary>
     public string Language
@@ -38,6 +51,7 @@ public sealed class Texts
             else
                 (field, table) = (English, value == English ? [] : Read(English) ?? []);
             Version++;
+            settings?.SetString(LanguageKey, field);
             Changed?.Invoke();
         }
     } = English;
@@ -57,9 +71,15 @@ public sealed class Texts
     /// <summary>The keys asked for that the shown table lacks, so that content checks can name them.</summary>
     public IReadOnlyCollection<string> Missed => missed;
 
+    /// <summary>Every key asked for since the game started, in any language, with the fallback the code gave
+    /// for it (null when it gave none), so that a content check can tell which keys the game uses.</summary>
+    public IReadOnlyDictionary<string, string?> Asked => asked;
+
     /// <summary>The text of a key, or the fallback (the key itself when there is none) when the table lacks it.</summary>
     public string Get(string key, string? fallback = null)
     {
+        if (!asked.TryGetValue(key, out var known) || known is null)
+            asked[key] = fallback;
         if (Table.TryGetValue(key, out var text))
             return text;
         missed.Add(key);
@@ -84,6 +104,10 @@ public sealed class Texts
     }
 
     Dictionary<string, string> Table => table ??= Read(English) ?? [];
+
+    /// <summary>A language's whole table as shipped, without showing it; null (and logged) when it is missing
+    /// or broken.</summary>
+    public IReadOnlyDictionary<string, string>? TableOf(string language) => Read(language);
 
     Dictionary<string, string>? Read(string language)
     {

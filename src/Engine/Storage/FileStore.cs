@@ -29,8 +29,16 @@ public sealed class FileStore
 
     public string Root { get; }
 
-    /// <summary>Replaces the file's content, or creates it and the folders above it.</summary>
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>Ends the name of the copy a write kept of the file's content before it; see <see cref="Write"/>.</summary>
+    public const string PreviousSuffix = ".previous";
+
+    /// <summary>
+    /// Replaces the file's content, or creates it and the folders above it. With <paramref name="keepPrevious"/>
+    /// the old content becomes the file of the same name ending in <see cref="PreviousSuffix"/>, renamed there
+    /// just before the new content takes the name: a crash between the two renames leaves no file but the previous
+    /// one, which is what the file held until then.
+    /// </summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool keepPrevious = false)
     {
         var target = FullPath(path);
         var partial = target + PartialSuffix;
@@ -46,6 +54,8 @@ public sealed class FileStore
                 var written = file;
                 file = null;
                 disk.Close(written);
+                if (keepPrevious && disk.Exists(target))
+                    disk.Move(target, target + PreviousSuffix);
                 disk.Move(partial, target);
             }
             catch

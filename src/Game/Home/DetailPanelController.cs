@@ -99,6 +99,10 @@ public sealed class DetailPanelController : UIView
     public void OpenDetailPanel(int chapter, int panelIndex)
     {
         MainMenuController.Instance?.OpenDetailPanel(chapter);
+        // A tutorial that the opening level list offered points at a level, which an upgrade tab would hide
+        // under its mark, leaving nothing to tap.
+        if (LevelListTutorials.AnyShown(App))
+            panelIndex = 1;
         switch (panelIndex)
         {
             case 1:

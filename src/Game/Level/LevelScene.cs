@@ -73,10 +73,11 @@ public static class LevelScene
         [1402] = Restaurant1402Kitchen.Build,
     };
 
-    /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays where none is named yet.</summary>
+    /// <summary>Each restaurant's tune, by chapter; the breakfast cafe's plays for any other.</summary>
     static readonly Dictionary<int, Sound> Music = new()
     {
         [2] = Tunes.BurgerStand,
+        [3] = Tunes.CoralCakeParlour,
         [4] = Tunes.PepperoniPier,
         [5] = Tunes.MontmartreBakery,
         [6] = Tunes.PatisserieRose,
@@ -86,6 +87,7 @@ public static class LevelScene
         [10] = Tunes.YataiStreet,
         [11] = Tunes.NeonDogs,
         [12] = Tunes.HarajukuSweets,
+        [13] = Tunes.BrooklynDiner,
         [14] = Tunes.SoupHouse,
         [15] = Tunes.ManhattanCheesecake,
         [16] = Tunes.SkylineLounge,

@@ -26,7 +26,8 @@ public sealed partial class APIController
         OrbitUser.SetUserProperties([.. properties]);
     }
 
-    /// <summary>Redeems a gift code; the caller grants what the gift text names.</summary>
+    /// <summary>Redeems a gift code; the caller grants what the gift text names. A refused code is the player's
+    /// mistake or the service's answer, which the panel shows, so it is noted as a warning rather than an error.</summary>
     public void RedeemGiftCode(string code, Action<string>? onSuccess, Action<string>? onFailure) =>
         ValidatorGiftCode.RedeemGiftCode(
             code,
@@ -38,7 +39,7 @@ public sealed partial class APIController
             error =>
             {
                 onFailure?.Invoke(error);
-                App.Log.Error(error);
+                App.Log.Warning(error);
             }
         );
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace PepperLagoon.Tests;
 
 public sealed class FileStoreTests : IDisposable
@@ -89,6 +91,41 @@ public sealed class FileStoreTests : IDisposable
             Assert.Equal(["saves/data.dat"], folder.Files());
             Assert.Equal(finished ? New : Old, after.ReadText("saves/data.dat"));
             outcomes.Add(after.ReadText("saves/data.dat")!);
+            if (disk.Count < n)
+                break;
+        }
+        Assert.Equal(new HashSet<string> { Old, New }, outcomes);
+    }
+
+    // The save keeps its previous copy: whatever operation a death or a failure stops, the file, or when a crash
+    // fell between the two renames its previous copy, holds the old content or the new one, and once a write has
+    // finished the copy holds the content before it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWriteThatKeepsThePreviousCopyAndStopsAnywhereLeavesTheOldSaveOrTheNew(bool dies)
+    {
+        const string Older = "the save before the old one";
+        var outcomes = new HashSet<string>();
+        for (var n = 1; ; n++)
+        {
+            new FileStore(folder.Path).Write("data.dat", Encoding.UTF8.GetBytes(Older), keepPrevious: true);
+            new FileStore(folder.Path).Write("data.dat", Encoding.UTF8.GetBytes(Old), keepPrevious: true);
+            var disk = dies ? new FaultyDisk { CutAt = n } : new FaultyDisk { FailAt = n };
+            var finished = false;
+            try
+            {
+                new FileStore(folder.Path, disk).Write("data.dat", Encoding.UTF8.GetBytes(New), keepPrevious: true);
+                finished = true;
+            }
+            catch (Exception e) when (e is ProcessDied or IOException) { }
+
+            var after = new FileStore(folder.Path);
+            var loaded = after.ReadText("data.dat") ?? after.ReadText("data.dat" + FileStore.PreviousSuffix);
+            Assert.Equal(finished ? New : Old, loaded);
+            if (finished)
+                Assert.Equal(Old, after.ReadText("data.dat" + FileStore.PreviousSuffix));
+            outcomes.Add(loaded!);
             if (disk.Count < n)
                 break;
         }

@@ -153,23 +153,58 @@ public class SaveFileTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void An_unreadable_save_is_kept_aside_reported_once_and_a_new_game_begins(string damage)
+    public void An_unreadable_save_is_kept_aside_reported_once_and_the_copy_kept_before_it_loads(string damage)
     {
         using var game = Played.Start();
         game.Hub().Gold = 500;
         game.Hub().SaveData(false);
-        var good = File.ReadAllBytes(game.SavePath());
-        var broken = Damage(good, damage);
+        game.Hub().Gold = 600;
+        game.Hub().SaveData(false);
+        var broken = Damage(File.ReadAllBytes(game.SavePath()), damage);
         File.WriteAllBytes(game.SavePath(), broken);
 
         game.ExpectError("The save could not be read");
         Played.Restart(game);
 
         Assert.Single(game.Errors);
+        Assert.Contains("the copy kept before the last save is loaded", game.Errors[0]);
         Assert.Equal(broken, File.ReadAllBytes(game.SavePath() + ".damaged-1"));
-        Assert.Equal(0, game.Hub().Gold);
+        Assert.Equal(500, game.Hub().Gold);
         Assert.Equal("Restaurant1_1", game.App.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void With_the_save_and_its_kept_copy_both_unreadable_a_new_game_begins()
+    {
+        using var game = Played.Start();
+        game.Hub().Gold = 500;
+        game.Hub().SaveData(false);
+        File.WriteAllBytes(game.SavePath(), Damage(File.ReadAllBytes(game.SavePath()), "truncated"));
+        File.WriteAllBytes(game.SavePath() + FileStore.PreviousSuffix, []);
+
+        game.ExpectError("The save could not be read");
+        Played.Restart(game);
+
+        Assert.Single(game.Errors);
+        Assert.Contains("a new game begins", game.Errors[0]);
+        Assert.Equal(0, game.Hub().Gold);
         Assert.Equal(0, DataController.ParseSave(NrbfString.Read(File.ReadAllBytes(game.SavePath()))).gold);
+    }
+
+    [Fact]
+    public void A_save_gone_between_the_renames_of_a_write_starts_on_the_copy_kept_before_it()
+    {
+        using var game = Played.Start();
+        game.Hub().Gold = 500;
+        game.Hub().SaveData(false);
+        game.Hub().Gold = 600;
+        game.Hub().SaveData(false);
+        File.Delete(game.SavePath());
+
+        Played.Restart(game);
+
+        Assert.Equal(500, game.Hub().Gold);
+        Assert.Empty(game.Errors);
     }
 
     static byte[] Damage(byte[] good, string damage)

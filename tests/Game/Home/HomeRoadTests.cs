@@ -26,8 +26,12 @@ public class HomeRoadTests
         return Reload(game);
     }
 
-    /// <summary>Opens the home screen again, once no change is running.</summary>
-    public static TestGame Reload(TestGame game)
+    /// <summary>Opens the home screen again, once no change is running, and closes the season's intro and the
+    /// week's summary when its chain shows them.</summary>
+    public static TestGame Reload(TestGame game) => Open(game).CloseEventsSummary();
+
+    /// <summary>Opens the home screen again, once no change is running, leaving its chain's first popup up.</summary>
+    public static TestGame Open(TestGame game)
     {
         game.RunUntil(() => !game.Scenes().HaveSceneLoading, what: "the running change");
         game.Change("MainMenu");
@@ -38,8 +42,7 @@ public class HomeRoadTests
                     && game.App.Scenes.Get("Loading") is null,
                 what: "the home screen"
             )
-            .Run(1)
-            .CloseEventsSummary();
+            .Run(1);
     }
 
     static int Current(TestGame game) => game.Read(() => LevelDataController.Instance.currentLevel.id);

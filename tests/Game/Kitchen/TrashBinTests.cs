@@ -1,3 +1,5 @@
+using PepperLagoon.Tests.Level;
+
 namespace PepperLagoon.Tests.Kitchen;
 
 /// <summary>The bin counts what is thrown while the level is on, and tells a no-throwing stage once per 0.25 s.</summary>
@@ -40,5 +42,21 @@ public class TrashBinTests
         Assert.Equal(0, game.DishOn());
         Assert.Empty(game.Level().throwFoods);
         Assert.Empty(bus.Heard);
+    }
+
+    // The cheesecake shop's and the Christmas village's bins have a lid of two pictures and no lid clip; a dish
+    // thrown into the kitchen's common bin there lifts the pictures and reports nothing.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(SeasonalIds.Chapter)]
+    public void A_throw_into_a_bin_whose_lid_is_two_pictures_lifts_them(int chapter)
+    {
+        using var game = LevelRun.Open(new LevelStage(chapter, 5, 0)).UntilPlaying();
+        var bin = game.Part<TrashBinController>("TrashBin");
+        game.In(() => bin.TossTrash(0));
+        game.Frame();
+        Assert.True(game.Part<TrashBinApplePie>("TrashBin").Open!.ActiveSelf);
+        game.Run(0.5);
+        Assert.False(game.Part<TrashBinApplePie>("TrashBin").Open!.ActiveSelf);
     }
 }

@@ -17,6 +17,8 @@ public class HubTests
 
     static void LetsGo(TestGame game)
     {
+        // The season's intro comes first in the start-up chain.
+        game.CloseSeasonIntro();
         game.RunUntil(() => game.IsShown("EventsPopup"), 10, "the week's summary");
         game.Tap("LetsGo").Run(1.5);
     }
@@ -157,6 +159,18 @@ public class HubTests
         );
         game.Run(1);
         Assert.False(called || game.IsShown("EventsPopup"));
+    }
+
+    // The quit question stops time behind it, and the start-up chain may put the summary up over it: the summary
+    // still closes, as every panel runs on real time, so the question under it can be answered.
+    [Fact]
+    public void The_summary_closes_with_time_stopped_behind_it()
+    {
+        using var game = Home();
+        game.RunUntil(() => game.IsShown("EventsPopup"), 10, "the week's summary");
+        game.App.Clock.TimeScale = 0;
+        game.Tap("LetsGo").Run(1.5);
+        Assert.False(game.IsShown("EventsPopup"));
     }
 
     [Fact]

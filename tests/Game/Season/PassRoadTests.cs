@@ -47,17 +47,22 @@ public class PassRoadTests
         Assert.True(Shown(game, "RulesPanel"));
         game.Tap("RulesDone").Run(0.3);
         Assert.False(Shown(game, "RulesPanel"));
-        // The back key closes the pass, which opens again as it was left.
+        // The pass plays the season's theme; the back key closes it, the home theme comes back, and it opens again
+        // as it was left.
+        Assert.Equal(Tunes.Season, game.App.Audio.Music.Clip);
         game.Escape().Run(0.8);
         Assert.False(Shown(game, BattlePassPanelView.NodeName));
+        Assert.Equal(Tunes.Home, game.App.Audio.Music.Clip);
         game.OpenPass();
         Assert.False(Shown(game, "RulesPanel"));
         Assert.Equal(0, game.Pass().BpPoint);
 
         // Play goes to the latest restaurant and the pass is made afresh next time.
+        Assert.Equal(Tunes.Season, game.App.Audio.Music.Clip);
         game.Tap("Play").Run(1);
         Assert.False(Shown(game, BattlePassPanelView.NodeName));
         Assert.True(Shown(game, "RestaurantPanel"));
+        Assert.Equal(Tunes.Home, game.App.Audio.Music.Clip);
     }
 
     [Fact]

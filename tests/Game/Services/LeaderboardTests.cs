@@ -252,10 +252,9 @@ public class LeaderboardAtTheBackendTests
     }
 
     [Fact]
-    public void A_gift_code_is_good_once_and_the_profile_reaches_the_backend()
+    public void A_gift_code_is_good_once_its_refusal_is_no_error_and_the_profile_reaches_the_backend()
     {
         using var game = AtHome.Home(Played.Load(TestGame.Start(new TestSetup { LocalServices = true })));
-        game.ExpectError("You have already used this gift code.");
         game.AwaitOutside(() => OrbitClient.GetInstance() is { } client && client.IsLoggedIn(), "the sign-in");
         var heard = new List<string>();
         void Redeem()

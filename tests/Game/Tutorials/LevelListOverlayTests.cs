@@ -5,7 +5,9 @@ namespace PepperLagoon.Tests.Tutorials;
 /// <summary>The note on the key box that the cafe's level list offers while level 1-2 waits to be won.</summary>
 public sealed class LevelListOverlayTests
 {
-    static TestGame CafeList(int won, bool playPointedOut)
+    static TestGame CafeList(int won, bool playPointedOut) => Home(won, playPointedOut).Tap("Restaurant1").Run(0.8);
+
+    static TestGame Home(int won, bool playPointedOut)
     {
         var game = TestGame.Start().PastLogin();
         game.In(() =>
@@ -19,9 +21,8 @@ public sealed class LevelListOverlayTests
             SceneController.Instance!.LoadScene("MainMenu", true);
         });
         return game.RunUntil(() => game.IsSettledOn("MainMenu"), 20, "the home screen")
-            .Run(1.5)
-            .Tap("Restaurant1")
-            .Run(0.8);
+            .CloseSeasonIntro(within: 3)
+            .Run(1.5);
     }
 
     static bool Shows(TestGame game) => game.In(() => game.App.Find<TUTLevel2>() is not null);
@@ -40,5 +41,24 @@ public sealed class LevelListOverlayTests
         game.TapMark().Run(0.2);
         Assert.False(Shows(game));
         Assert.True(game.CanBack());
+    }
+
+    [Fact]
+    public void A_panel_opened_on_its_machines_while_the_stage_two_replay_is_due_stays_on_its_levels()
+    {
+        using var game = Home(won: 11, playPointedOut: true);
+        // Past 1-10 the season's intro opens the home screen.
+        if (game.IsShown("SSEventIntroPanel"))
+            game.Tap("Close").Run(2.5);
+        // As the profile's upgrade button opens it.
+        game.In(() => DetailPanelController.Instance!.OpenDetailPanel(1, DetailTabs.MachinesTab + 1));
+        game.Run(1.5);
+        Assert.True(game.In(() => game.App.Find<Level6_2TutorialPanel>() is not null));
+        Assert.Equal(DetailTabs.LevelsTab, game.In(() => DetailPanelController.Instance!.tabIndex));
+        game.TapMark().Run(0.2);
+        Assert.Equal(
+            Level6_2TutorialPanel.Step.levelStageTut,
+            game.In(() => game.App.Find<Level6_2TutorialPanel>()!.Shown)
+        );
     }
 }

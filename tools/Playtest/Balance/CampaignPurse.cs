@@ -93,7 +93,7 @@ public sealed class CampaignPurse
     }
 
     /// <summary>The recommended order: "id_level" steps joined by '-'; steps that do not read are skipped.</summary>
-    static IEnumerable<(int Id, int Level)> Steps(string order) =>
+    public static IEnumerable<(int Id, int Level)> Steps(string order) =>
         from step in (order ?? "").Split('-', StringSplitOptions.RemoveEmptyEntries)
         let parts = step.Split('_')
         where parts.Length == 2 && int.TryParse(parts[0], out _) && int.TryParse(parts[1], out _)

@@ -36,8 +36,28 @@ public static class HomeRoad
         return game;
     }
 
+    /// <summary>Closes the season's intro by its close button when a popup chain showed it, waiting for it up to
+    /// the given time, and waits out the flight of its icons, so that whatever the chain shows next is up.</summary>
+    public static TestGame CloseSeasonIntro(this TestGame game, double within = 0)
+    {
+        var waited = 0.0;
+        for (; waited < within && !game.IsShown(SeasonIntro); waited += TestGame.FrameSeconds)
+            game.Frame();
+        if (!game.IsShown(SeasonIntro))
+            return game;
+        // Caught as it opens, it takes taps only once it stands.
+        if (waited > 0)
+            game.Run(0.6);
+        using (game.App.Enter())
+            game.Tap(game.Find(SeasonIntro).Find("Close")!);
+        return game.Run(2);
+    }
+
+    const string SeasonIntro = "SSEventIntro";
+
     /// <summary>Turns down, by the back key, the offers the home screen makes on the way back from a level:
-    /// free coins, free rubies, the free gift, the ad-free offer and the full piggy bank.</summary>
+    /// free coins, free rubies, the free gift, the ad-free offer and the full piggy bank; and closes the
+    /// season's intro.</summary>
     public static TestGame TurnDownGifts(this TestGame game)
     {
         foreach (
@@ -52,6 +72,6 @@ public static class HomeRoad
         )
             if (game.IsShown(name))
                 game.Escape().Run(0.8);
-        return game;
+        return game.CloseSeasonIntro();
     }
 }

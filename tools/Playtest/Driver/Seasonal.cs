@@ -92,7 +92,8 @@ public static class Seasonal
         return game.RunUntil(() => game.IsSettledOn(LevelScene.SceneOf(SeasonalIds.Chapter)), 60, "the village");
     }
 
-    /// <summary>The home screen in the winter season, its level won and the day's gifts taken.</summary>
+    /// <summary>The home screen in the winter season, its level won, the day's gifts taken and the season's intro
+    /// closed.</summary>
     public static TestGame Home(TestGame game)
     {
         game.PastLogin();
@@ -105,6 +106,6 @@ public static class Seasonal
             SceneController.Instance!.LoadScene("MainMenu", true);
         }
         game.RunUntil(() => game.IsSettledOn("MainMenu"), 60, "home").Run(1);
-        return game.TakeDayGifts();
+        return game.TakeDayGifts().CloseSeasonIntro();
     }
 }

@@ -87,9 +87,6 @@ public sealed class TestGame : IDisposable
         // stays quiet unless a test clears them.
         if (!app.Settings.Has(DailyRewardController.LastDateKey))
             app.Settings.SetInt(DailyRewardController.LastDateKey, app.Time.Now.DayOfYear);
-        // It has also seen the calendar's season announced.
-        if (!app.Settings.Has(BattlePassController.IntroSeenKey))
-            app.Settings.SetString(BattlePassController.IntroSeenKey, SeasonCalendar.SeasonAt(app.Time.Now).Id);
         LadderRoad.UseUpLadderVideos(Folder, app.Time.Now);
         using (app.Enter())
             app.Scenes.Load(Setup.Scene ?? GameContent.FirstScene);

@@ -4,7 +4,8 @@ namespace PepperLagoon.Playtest;
 public static class WeeklyRoad
 {
     /// <summary>Wins the first restaurant's fifteen levels and the second's first levels up to the given one, lets
-    /// the save be changed, and opens the home screen. The start-up chain then runs as it would.</summary>
+    /// the save be changed, and opens the home screen. The start-up chain then runs as it would, past the season's
+    /// intro.</summary>
     public static TestGame ToEventsHome(this TestGame game, int chapter2 = 10, Action<DataController>? change = null)
     {
         game.PastLogin();
@@ -28,7 +29,7 @@ public static class WeeklyRoad
             hub.SaveData(false);
             SceneController.Instance!.LoadScene("MainMenu", true);
         }
-        return game.RunUntil(() => game.IsSettledOn("MainMenu"), what: "the home screen").Run(1.2);
+        return game.RunUntil(() => game.IsSettledOn("MainMenu"), what: "the home screen").Run(1.2).CloseSeasonIntro();
     }
 
     /// <summary>The hub of the home screen.</summary>
@@ -39,15 +40,23 @@ public static class WeeklyRoad
     public static EventSystemData EventRecord(this TestGame game) =>
         Inside(game, () => DataController.Instance.EventSystemData);
 
-    /// <summary>Closes the week's summary when the start-up chain showed it, and lets its rows land.</summary>
-    public static TestGame CloseEventsSummary(this TestGame game) =>
-        game.IsShown("EventsPopup") ? game.Tap("LetsGo").Run(1.5) : game;
+    /// <summary>Closes the season's intro and then the week's summary when the start-up chain showed them, letting
+    /// the intro's icons and the summary's rows land.</summary>
+    public static TestGame CloseEventsSummary(this TestGame game)
+    {
+        game.CloseSeasonIntro();
+        return game.IsShown("EventsPopup") ? game.Tap("LetsGo").Run(1.5) : game;
+    }
 
-    /// <summary>Closes whatever the start-up chain put up, until no dialog shows.</summary>
+    /// <summary>Closes whatever the start-up chain put up, until no dialog shows; the season's intro, which the
+    /// chain may bring up once another dialog has closed, is waited out until its icons have landed.</summary>
     public static TestGame CloseDialogs(this TestGame game, int most = 6)
     {
         for (var i = 0; i < most && game.FindAll("Close").Any(); i++)
-            game.Tap("Close").Run(1);
+            if (game.IsShown("SSEventIntro"))
+                game.CloseSeasonIntro();
+            else
+                game.Tap("Close").Run(1);
         return game;
     }
 

@@ -83,6 +83,7 @@ public static class BoosterStage
                 what: "the home screen"
             )
             .Run(1)
+            .CloseSeasonIntro()
             .Tap("Restaurant1")
             .Run(0.5);
     }

@@ -129,9 +129,10 @@ public sealed class CustomerStage
         using (game.App.Enter())
             SceneController.Instance!.LoadScene("MainMenu", true);
         game.RunUntil(
-            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the home screen"
-        );
+                () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .CloseSeasonIntro();
         using (game.App.Enter())
         {
             var hub = DataController.Instance;

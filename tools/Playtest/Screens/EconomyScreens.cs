@@ -114,7 +114,7 @@ static class EconomyScreens
             SceneController.Instance!.LoadScene("MainMenu", true);
         }
         Settle(game);
-        game.Run(0.85);
+        game.CloseSeasonIntro(within: 2).Run(0.85);
     }
 
     [Screen("quests-tutorial")]
@@ -185,7 +185,7 @@ static class EconomyScreens
                     (EdgeRow)game.Find("EdgeRow"),
                     (SideMenu)game.Find("SideMenu")
                 );
-        game.Run(0.4);
+        game.Run(0.4).CloseSeasonIntro(within: 1);
         if (game.In(QuestController.IsQuestUnlocked))
             game.RunUntil(() => game.In(() => QuestController.Instance.IsReady), 5, "the quests");
     }

@@ -280,8 +280,9 @@ static class HintsScreens
             SceneController.Instance!.LoadScene("MainMenu", true);
         }
         return game.RunUntil(
-            () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
-            what: "the home screen"
-        );
+                () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
+                what: "the home screen"
+            )
+            .CloseSeasonIntro(within: 1.5);
     }
 }

@@ -90,7 +90,7 @@ static class HomeScreens
             () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
             what: "the home screen"
         );
-        game.Run(2.2);
+        game.Run(2.2).CloseSeasonIntro();
     }
 
     [Screen("home-level-up")]
@@ -190,7 +190,7 @@ static class HomeScreens
             () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
             what: "the home screen"
         );
-        game.Run(0.4);
+        game.Run(0.4).CloseSeasonIntro();
     }
 
     [Screen("home-side-menu")]
@@ -274,6 +274,7 @@ static class HomeScreens
             () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
             what: "the home screen"
         );
+        game.CloseSeasonIntro(within: 1.5);
     }
 }
 

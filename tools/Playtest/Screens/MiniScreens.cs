@@ -113,7 +113,7 @@ static class MiniScreens
             DataController.Instance.SetLevelState(1, 1, 1);
             SceneController.Instance!.LoadScene("MainMenu", true);
         }
-        game.RunUntil(() => game.IsSettledOn("MainMenu"), 60, "home").Run(2);
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), 60, "home").Run(2).CloseSeasonIntro();
         using (game.App.Enter())
         {
             var events = EventDataController.Instance!;

@@ -307,6 +307,6 @@ static class ProfileScreens
             () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
             what: "the home screen"
         );
-        game.Run(0.5);
+        game.Run(0.5).CloseSeasonIntro();
     }
 }

@@ -172,6 +172,6 @@ static class ShopScreens
                 change?.Invoke(hub);
             }
         );
-        game.RunUntil(() => game.IsSettledOn("MainMenu"), what: "the home screen").Run(1);
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), what: "the home screen").Run(1).CloseSeasonIntro();
     }
 }

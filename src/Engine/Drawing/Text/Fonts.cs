@@ -52,6 +52,37 @@ public static class Fonts
     }
 
     /// <summary>
+    /// The characters of a text (colour tags aside) that none of the shipped typefaces draws, each once, in the order they first
+    /// appear: these would be drawn by whatever the machine has, or not at all. Spaces, controls and
+    /// invisible joiners draw nothing and are never missing.
+    /// </summary>
+    public static IReadOnlyList<Rune> Missing(string text)
+    {
+        var missing = new List<Rune>();
+        foreach (var rune in TextMarkup.Plain(text).EnumerateRunes())
+        {
+            if (
+                Rune.IsWhiteSpace(rune)
+                || Rune.IsControl(rune)
+                || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.Format
+                || rune.Value is >= 0xFE00 and <= 0xFE0F
+                || missing.Contains(rune)
+            )
+                continue;
+            if (!IsShipped(For(rune.Value)) || !Has(For(rune.Value), rune.Value))
+                missing.Add(rune);
+        }
+        return missing;
+    }
+
+    static bool IsShipped(SKTypeface face) =>
+        face == Black.Value
+        || face == ExtraBold.Value
+        || face == Chinese.Value
+        || face == Japanese.Value
+        || face == Korean.Value;
+
+    /// <summary>
     /// Splits a text into runs of one typeface each. Letters pick their face by script; spaces,
     /// digits and punctuation stay with a neighbouring letter's face when it has them, so that a
     /// Chinese sentence is not broken up at every comma.

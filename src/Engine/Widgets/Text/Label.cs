@@ -11,6 +11,10 @@ namespace PepperLagoon.Engine;
 /// </summary>
 public class Label : Widget, ITinted
 {
+    /// <summary>The words of the warning logged, once per text, when a label's text overflows its box even at its
+    /// smallest size; content checks look for them.</summary>
+    public const string DoesNotFit = "does not fit its text at the smallest size";
+
     public static readonly TextStyle DefaultStyle = new TextStyle(40, Colour.White).Outlined(Colour.Rgb(0x5A2E1B), 4);
 
     readonly TextBlock block;
@@ -118,7 +122,9 @@ public class Label : Widget, ITinted
         if (!layout.Fits && reportedOverflow != layout.Text)
         {
             reportedOverflow = layout.Text;
-            context.App.Log.Warning($"{this} does not fit its text at the smallest size: {layout.Text}");
+            context.App.Log.Warning(
+                $"{this} {DoesNotFit} ({layout.Extent.X:0}×{layout.Extent.Y:0} in {layout.Box.X:0}×{layout.Box.Y:0}): {layout.Text}"
+            );
         }
         var canvas = context.Canvas;
         var tint = Tint.Faded(context.Alpha);

@@ -21,8 +21,9 @@ public sealed partial class DataController
 
     /// <summary>
     /// Loads the configuration (tester list, version, extra jobs, boosters, restaurants), then the save. A missing
-    /// save starts a new game. A save that cannot be read is moved aside, reported once, and a new game starts, so
-    /// a damaged file is never overwritten and is still there to look at.
+    /// save starts a new game. A save that cannot be read is moved aside and reported once, so a damaged file is
+    /// never overwritten and is still there to look at; the copy kept by the save before it is loaded instead, or a
+    /// new game starts when there is none that reads.
     /// </summary>
     public void LoadLocalData()
     {
@@ -42,29 +43,55 @@ public sealed partial class DataController
             ResetData();
     }
 
+    /// <summary>The copy of the save as it was before the last write; see <see cref="FileStore.Write"/>.</summary>
+    public const string PreviousFileName = FileName + FileStore.PreviousSuffix;
+
     GameData? ReadSave()
     {
-        byte[]? bytes;
+        var (record, fault) = ReadRecord(FileName);
+        if (record is not null)
+            return record;
+        string? kept = null;
+        if (fault is not null)
+            kept = SetAsideSave();
+        var (previous, previousFault) = ReadRecord(PreviousFileName);
+        if (fault is null)
+        {
+            // No save, as after a crash between the two renames of a write: the one before it is the last.
+            if (previous is not null)
+                App.Log.Warning("The save was missing; the copy kept before the last save is loaded.");
+            else if (previousFault is not null)
+                App.Log.Warning($"The copy kept before the last save could not be read ({previousFault.Message}).");
+            return previous;
+        }
+        App.Log.Error(
+            $"The save could not be read ({fault.Message}); {kept}, and "
+                + (previous is not null ? "the copy kept before the last save is loaded." : "a new game begins.")
+        );
+        return previous;
+    }
+
+    (GameData? Record, Exception? Fault) ReadRecord(string name)
+    {
         try
         {
-            bytes = App.Files.Read(FileName);
-            if (bytes is null)
-                return null;
-            return ParseSave(NrbfString.Read(bytes));
+            return App.Files.Read(name) is { } bytes ? (ParseSave(NrbfString.Read(bytes)), null) : (null, null);
         }
         catch (Exception fault)
         {
-            string kept;
-            try
-            {
-                kept = App.Files.SetAside(FileName) is { } aside ? $"it was kept as {aside}" : "it has gone";
-            }
-            catch (Exception moving)
-            {
-                kept = $"it could not be moved aside ({moving.Message})";
-            }
-            App.Log.Error($"The save could not be read ({fault.Message}); {kept}, and a new game begins.");
-            return null;
+            return (null, fault);
+        }
+    }
+
+    string SetAsideSave()
+    {
+        try
+        {
+            return App.Files.SetAside(FileName) is { } aside ? $"it was kept as {aside}" : "it has gone";
+        }
+        catch (Exception moving)
+        {
+            return $"it could not be moved aside ({moving.Message})";
         }
     }
 
@@ -109,7 +136,7 @@ public sealed partial class DataController
     {
         try
         {
-            App.Files.Write(FileName, NrbfString.Write(PlainJson.Write(record)));
+            App.Files.Write(FileName, NrbfString.Write(PlainJson.Write(record)), keepPrevious: true);
         }
         catch (Exception fault)
         {

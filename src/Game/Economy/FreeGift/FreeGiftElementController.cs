@@ -79,8 +79,8 @@ public sealed class FreeGiftElementController : Component
             GiftIds.Gold => ("free_gift_coin", "Coins"),
             GiftIds.Ruby => ("free_gift_gem", "Rubies"),
             GiftIds.RandomBooster => ("free_gift_rand_boost", "A surprise booster"),
-            102000 => ("", "Icecream"),
-            _ => (BoosterWords.Of(id).NameKey, DataController.Instance.GetItemName(id)),
+            102000 => ("free_gift_icecream", "Icecream"),
+            _ => (BoosterWords.NameKeyOf(id), DataController.Instance.GetItemName(id)),
         };
 
     public void UpdateDisplay()

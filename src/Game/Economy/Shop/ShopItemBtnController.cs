@@ -29,7 +29,7 @@ public sealed class ShopItemBtnController : Component
     {
         card.BuyBtn.Clicked += OnClickBuy;
         card.ItemIcon.Clicked += OnClickItemIcon;
-        card.Title.Show(BoosterWords.Of(itemId).NameKey, Hub.GetItemName(itemId));
+        card.Title.Show(BoosterWords.NameKeyOf(itemId), Hub.GetItemName(itemId));
     }
 
     protected override void OnEnable() => Display();

@@ -69,6 +69,11 @@ public sealed class TesterPanelController : UIView
         {
             EventCheats.SetCheatEvent(chapter, level);
             App.Log.Info($"Event restaurant {chapter} readied for level {level}");
+            var selector = UIController.Instance?.UIEventSeleclLevel
+                is EventLevelSelectorController { IsLive: true } open
+                ? open
+                : EventLevelSelectorController.Open((Widget)Node.Parent!, chapter);
+            selector.CheatLevel(chapter, level);
             return;
         }
         if (stage is < 1 or > 3)

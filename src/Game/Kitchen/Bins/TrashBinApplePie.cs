@@ -18,6 +18,9 @@ public sealed class TrashBinApplePie : TrashBin
         Open?.SetActive(false);
     }
 
+    /// <summary>Shows the lid open for a moment, as a throw into the kitchen's common bin does.</summary>
+    public void Lift() => OpenLid();
+
     protected override void OpenLid()
     {
         StopRoutine(shutting);

@@ -16,5 +16,12 @@ public sealed class TrashBinController : TrashBin
         skeleton ??= Node as Rig ?? GetInChildren<Rig>(includeInactive: true);
     }
 
-    protected override void OpenLid() => skeleton?.Play(LidClip, loop: false);
+    // A bin whose lid is two pictures lifts those: such a rig need not have the clip.
+    protected override void OpenLid()
+    {
+        if (Get<TrashBinApplePie>() is { } pictured)
+            pictured.Lift();
+        else
+            skeleton?.Play(LidClip, loop: false);
+    }
 }

@@ -37,6 +37,13 @@ public static class BoosterWords
         BoosterArt.FrozenCombo,
     ];
 
+    /// <summary>The key of a booster's name: its vocabulary's, else its catalogue name made into a key, so that a
+    /// booster outside the vocabulary (the ice cream) is still translated.</summary>
+    public static string NameKeyOf(int itemId) =>
+        Of(itemId).NameKey is { Length: > 0 } key ? key : CatalogueKey(DataController.Instance.GetItemName(itemId));
+
+    static string CatalogueKey(string name) => name.ToLowerInvariant().Replace(' ', '_') + "_item";
+
     /// <summary>
     /// A booster's name in the game's language: the text of its name made into a key ("Anti Overcook" gives
     /// "anti_overcook_item"), else the plain name from the catalogue.
@@ -44,7 +51,6 @@ public static class BoosterWords
     public static string ShopTitle(Application app, int itemId)
     {
         var name = DataController.Instance.GetItemName(itemId);
-        var key = name.ToLowerInvariant().Replace(' ', '_') + "_item";
-        return app.Texts.Get(key, name);
+        return app.Texts.Get(CatalogueKey(name), name);
     }
 }

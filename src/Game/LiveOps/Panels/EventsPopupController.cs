@@ -129,14 +129,15 @@ public sealed class EventsPopupController : UIView
         StartRoutine(FlyAway());
     }
 
-    /// <summary>The rows fly to their buttons and shrink away, then the buttons pulse and the chain goes on.</summary>
+    /// <summary>The rows fly to their buttons and shrink away, then the buttons pulse and the chain goes on. All on
+    /// real time, as every panel runs: the quit question stops time behind it, and the summary may be over it.</summary>
     IEnumerable<Wait> FlyAway()
     {
         var view = View;
         view.Ribbon.SetActive(false);
         view.Footer.SetActive(false);
         view.Closer?.SetActive(false);
-        App.Tweens.Value(view, 1f, 0f, FadeSeconds, share => view.Backdrop.Tint = Palette.Dusk.Faded(share));
+        App.Tweens.Value(view, 1f, 0f, FadeSeconds, share => view.Backdrop.Tint = Palette.Dusk.Faded(share)).Real();
         view.Frame.SetActive(false);
         var hub = EventSystemController.Instance;
         var targets = new (bool Running, Widget? Button)[]
@@ -161,14 +162,14 @@ public sealed class EventsPopupController : UIView
             row.Position = at;
             if (!targets[i].Running || targets[i].Button is not { } button)
             {
-                row.ScaleTo(0, FlySeconds);
+                row.ScaleTo(0, FlySeconds).Real();
                 continue;
             }
             App.Stage.ScreenPointOf(button);
-            row.MoveTo(button.Position, FlySeconds);
-            row.ScaleTo(0, FlySeconds);
+            row.MoveTo(button.Position, FlySeconds).Real();
+            row.ScaleTo(0, FlySeconds).Real();
         }
-        yield return Wait.Scaled(FlySeconds);
+        yield return Wait.Real(FlySeconds);
         if (hub?.view is { } buttons)
         {
             if (IsInLBEvent)

@@ -114,28 +114,23 @@ public sealed partial class BattlePassController
     public const string SeasonLockedKey = "season_locked";
     public const string SeasonLockedText = "Win level {0}-{1} to join the season!";
 
-    /// <summary>The settings key holding the id of the season whose intro the start-up chain has shown.</summary>
-    public const string IntroSeenKey = "season_intro_seen";
-
     /// <summary>The season's intro, from the home screen's popup chains: shown while the season runs, the shown
-    /// callback running once it has closed; else the chain goes on at once. The first win of the unlock level
-    /// always shows it; the start-up and back-home chains show it once a season, so that it announces the season
-    /// rather than standing in the way of every visit.</summary>
+    /// callback running once it has closed; else the chain goes on at once. Every start-up and every turn of the
+    /// back-home rotation that lands on it shows it, as does the first win of the unlock level.</summary>
     public void ShowBattlePassPoster(Action? callBackIfCanShow, Action? callBackIfCanNotShow)
     {
         var season = Season;
-        var unlocking =
-            MainMenuController.Instance is { } home
-            && home.CheckOnThisLevel(season.Config.Chapter, season.Config.Level);
-        if (!season.IsInSSEvent || (!unlocking && App.Settings.GetString(IntroSeenKey, "") == season.CurrentEventID))
+        if (!season.IsInSSEvent)
         {
             callBackIfCanNotShow?.Invoke();
             return;
         }
         // Shown at the unlock level, its first closing flies the season's icons home, as at a run's start.
-        if (unlocking)
+        if (
+            MainMenuController.Instance is { } home
+            && home.CheckOnThisLevel(season.Config.Chapter, season.Config.Level)
+        )
             season.IsShowAnimPopup = true;
-        App.Settings.SetString(IntroSeenKey, season.CurrentEventID);
         SSEventIntroPanel.Open(cameraCanvas, callBackIfCanShow, [goBtnBattlePass, leaderBoadBtn]);
     }
 }

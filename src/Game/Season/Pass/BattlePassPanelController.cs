@@ -179,6 +179,9 @@ public class BattlePassPanelController : UIView
         TimeCounterOnPanelForTracking.StopTimeHolidayBattlePass();
         UIController.Instance?.PopUiOutStack();
         MainMenuController.Instance?.NotePanelClosed();
+        // The two-tab pass plays the season's theme while it stands; the home screen's own comes back as it goes.
+        if (MainMenuController.Instance is not null)
+            AudioController.Instance?.PlayHomeMusic();
         countdown?.Stop();
         levelUp?.Stop();
     }

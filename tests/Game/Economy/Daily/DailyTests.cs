@@ -85,7 +85,7 @@ public class DailyTests
     public void The_seventh_claim_turns_the_page_and_its_first_day_is_claimable_the_same_day()
     {
         using var game = Home();
-        UntilShown(game, "DailyRewardPanel").Escape().Run(0.6);
+        UntilShown(game, "DailyRewardPanel").Escape().Run(0.6).CloseSeasonIntro();
         game.In(() =>
         {
             game.App.Settings.SetInt(DailyRewardController.ReceivedKey, 6);

@@ -5,7 +5,7 @@ using PepperLagoon.Tests.Progression;
 namespace PepperLagoon.Tests.Season;
 
 /// <summary>The season on the home screen: its button through the season's states, its intro with the icons'
-/// flight, and the intro's once-a-season showing at start-up.</summary>
+/// flight, and the intro's showing at every start-up.</summary>
 public class SeasonHomeTests
 {
     /// <summary>The home screen of a player who has won the first restaurant up to <paramref name="won"/>.</summary>
@@ -30,7 +30,7 @@ public class SeasonHomeTests
             var levels = LevelDataController.Instance;
             levels.lastestPassedLevel = levels.GetLevelData(1, 10);
         });
-        return HomeRoadTests.Reload(game).Run(1);
+        return HomeRoadTests.Open(game).Run(1);
     }
 
     static string Countdown(TestGame game) =>
@@ -54,7 +54,7 @@ public class SeasonHomeTests
         Assert.False(game.IsShown("SeasonPassBtn"));
 
         // The next run takes up the spring season, with a fresh pass, and announces it.
-        HomeRoadTests.Reload(Played.Restart(game)).Run(1);
+        HomeRoadTests.Open(Played.Restart(game)).Run(1);
         Assert.True(game.IsShown("SeasonPassOn") && game.IsShown("SSEventIntro"));
         Assert.Equal("S2027-03", game.Hub().SSEventGameData.EventID);
     }
@@ -108,15 +108,18 @@ public class SeasonHomeTests
     }
 
     [Fact]
-    public void The_start_up_chain_announces_a_season_once()
+    public void Every_start_up_announces_the_season()
     {
-        using var game = Home(won: 11);
-        Assert.False(game.IsShown("SSEventIntro"));
-        game.In(() => game.App.Settings.Delete(BattlePassController.IntroSeenKey));
-        HomeRoadTests.Reload(game).Run(1);
+        using var game = Played.Start();
+        game.In(() =>
+        {
+            for (var level = 1; level <= 11; level++)
+                DataController.Instance.SetLevelState(1, level, 1);
+        });
+        HomeRoadTests.Open(game);
         Assert.True(game.IsShown("SSEventIntro"));
         game.Tap("Close").Run(2);
-        HomeRoadTests.Reload(game).Run(1);
-        Assert.False(game.IsShown("SSEventIntro"));
+        HomeRoadTests.Open(Played.Restart(game)).Run(1);
+        Assert.True(game.IsShown("SSEventIntro"));
     }
 }

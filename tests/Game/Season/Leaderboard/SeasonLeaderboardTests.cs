@@ -100,9 +100,8 @@ public class SeasonLeaderboardTests
                 milestones = api.CurrentSSEventID,
                 reward = """{"100500":10}""",
             };
-            game.App.Settings.Delete(BattlePassController.IntroSeenKey);
         });
-        HomeRoadTests.Reload(game).Run(0.5);
+        HomeRoadTests.Open(game).Run(0.5);
         Assert.True(game.IsShown("LeaderboardEndPanel"));
         var rubies = game.Hub().gameData.ruby;
         // Offline there is no one to claim from: nothing is paid, and the chain goes on to the season's intro.
