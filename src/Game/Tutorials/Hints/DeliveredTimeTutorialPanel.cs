@@ -11,14 +11,17 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
 
     public int itemId;
     bool shown;
+    Widget? bar;
 
     public static DeliveredTimeTutorialPanel Spawn(Widget bar, int itemId)
     {
-        var panel = new DeliveredTimeTutorialPanel { itemId = itemId };
+        var panel = new DeliveredTimeTutorialPanel { itemId = itemId, bar = bar };
         panel.Open();
         panel.BlockBack();
         panel.Layer.PointAtWidget(bar).Say(panel.App.Texts.Get(TextKey));
         panel.Layer.Badge(UpgradeTabView.Truck);
+        // At the bar's far end, where the truck arrives, clear of the earnings written above the bar's middle.
+        panel.Layer.Mark.HandAlong = 0.94f;
         panel.Layer.Quiet = true;
         panel.StartRoutine(panel.ShowPanel());
         return panel;
@@ -30,6 +33,18 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
         PlayPopUp();
         Layer.Quiet = false;
         shown = true;
+    }
+
+    /// <summary>Once the delivery has come its bar gives way to Claim, and the mark's window has nothing left to
+    /// frame: the note goes, rather than hold the screen with no tap that counts.</summary>
+    protected override void OnUpdate()
+    {
+        if (bar is { } shownBar && (!shownBar.IsAlive || !shownBar.ActiveInHierarchy))
+        {
+            bar = null;
+            UnblockBack();
+            Remove();
+        }
     }
 
     protected override void OnClick()
