@@ -20,7 +20,9 @@ public sealed class LevelListOverlayTests
             hub.gameData.completedTutorialsString.Add(MainMenuController.TutOpenResOnLevel1);
             SceneController.Instance!.LoadScene("MainMenu", true);
         });
-        return game.RunUntil(() => game.IsSettledOn("MainMenu"), 20, "the home screen").Run(1.5);
+        return game.RunUntil(() => game.IsSettledOn("MainMenu"), 20, "the home screen")
+            .CloseSeasonIntro(within: 3)
+            .Run(1.5);
     }
 
     static bool Shows(TestGame game) => game.In(() => game.App.Find<TUTLevel2>() is not null);

@@ -60,6 +60,21 @@ public class StepTutorialTests
         }
     }
 
+    [Fact]
+    public void A_grill_upgraded_before_its_lesson_is_pointed_at_where_it_takes_its_taps_and_the_lesson_ends()
+    {
+        using var game = Played.Start();
+        // The shrimp grill opens at the pier's fourth level, so a player can upgrade it before the fifth's lesson.
+        game.In(() => DataController.Instance.SetMachineStage(PierIds.GrillStation, 2, 0, false));
+        game.OpenTutorial(4, 5);
+        var served = BusLog.Listen(game, CookingMessageType.OnFoodServed);
+
+        game.FollowTutorial();
+
+        Assert.Single(served.Heard);
+        Assert.True(game.CanBack());
+    }
+
     /// <summary>Scaled seconds from now until the tutorial shows the named mark, frame by frame.</summary>
     static double SecondsUntil(TestGame game, string mark)
     {

@@ -60,16 +60,21 @@ public sealed class WatchedHintsTests
         Assert.False(DeliveryHint(game));
     }
 
-    // The clock may run past the delivery while the note is up: its bar gives way to Claim, and the note goes with it.
     [Fact]
-    public void The_delivery_note_goes_once_the_delivery_has_arrived_under_it()
+    public void A_delivery_that_arrives_under_its_note_takes_the_note_away_and_gives_the_screen_back()
     {
         using var game = Home();
         game.Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
-        game.Tap("Upgrade").RunUntil(() => DeliveryHint(game), 3, "the delivery hint").Run(1.1);
-        game.MoveClock(TimeSpan.FromDays(1)).Run(2);
+        game.Tap("Upgrade").RunUntil(() => DeliveryHint(game), 3, "the delivery hint");
+
+        // The player looks away until the ingredient is there: its bar gives way to Claim.
+        game.MoveClock(TimeSpan.FromHours(2)).Run(1.5);
+
         Assert.False(DeliveryHint(game));
         Assert.True(game.CanBack());
+        var item = game.In(() => game.App.Find<ItemUpgrade>()!.currentUpgradeItem!.itemId);
+        game.Tap("ClaimUpgrade").Run(0.6);
+        Assert.Equal((2, false), (game.Hub().GetIngredientLevel(item), game.Hub().IsIngredientUpgrading(item)));
     }
 
     // The delivery may start after the panel has gone, its bar with it: a note pointing at nothing would hold

@@ -18,6 +18,8 @@ public sealed class CampaignPlayer : IDisposable
     readonly HashSet<int> reported = [];
     readonly TestGame game;
     readonly DateTimeOffset started;
+    readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
+    readonly CampaignPurse purse = CampaignRecords.FromGame().Purse();
     int plays;
     int playsSinceRestart;
     int idle;
@@ -162,6 +164,12 @@ public sealed class CampaignPlayer : IDisposable
                 Tally(chapter).UpgradesBought += errand.Claim ? 0 : 1;
             return;
         }
+        if (KitchenShopping.NextArrival(game, chapter) is { } seconds)
+        {
+            // The kitchen the levels are made for has its upgrades in: a player comes back once they have come.
+            game.MoveClock(TimeSpan.FromSeconds(Math.Ceiling(seconds) + 1)).Run(1.1);
+            return;
+        }
         if (!game.IsShown("LevelList"))
         {
             game.Tap("LevelsTab").Run(0.8);
@@ -264,10 +272,16 @@ public sealed class CampaignPlayer : IDisposable
             var current = LevelDataController.Instance.currentLevel;
             return (current.chapter, current.id);
         });
+        var tally = Tally(chapter);
+        if (BehindThePurse(chapter, level) is { Length: > 0 } behind)
+        {
+            tally.BehindThePurse++;
+            if (options.Trace)
+                print($"  {chapter}-{level} behind the purse: {behind}");
+        }
         var outcome = PlayToResult();
         plays++;
         playsSinceRestart++;
-        var tally = Tally(chapter);
         tally.StagesPlayed++;
         if (outcome == LevelOutcome.Won)
         {
@@ -277,6 +291,8 @@ public sealed class CampaignPlayer : IDisposable
             return;
         }
         tally.Losses++;
+        if (options.Trace)
+            print("  " + LossLine(chapter, level));
         game.RunUntil(() => game.IsShown("Replay"), 15, "the lose panel").Run(1.2);
         // Lost: played again at once while there is energy and nothing to buy, else home to the kitchen.
         var again = HasEnergy() && KitchenShopping.Next(game, chapter) is null;
@@ -292,9 +308,13 @@ public sealed class CampaignPlayer : IDisposable
         {
             if (bot.PlayFor(LevelRound) is { } outcome)
                 return outcome;
+            // Only a panel that holds play up is in the way; the level's own panels stay while it runs.
+            if (!Stopped() || HomeAnswers.TopPanel(game) is not { } panel)
+                continue;
             if (HomeAnswers.CloseOther(game, inLevel: true) && options.Trace)
                 print(
-                    $"  closed a panel in the level; the bot's last taps: {string.Join(" | ", bot.Journal.TakeLast(3))}"
+                    $"  {panel} held the level up and was closed; the bot's last taps: "
+                        + string.Join(" | ", bot.Journal.TakeLast(3))
                 );
         }
         throw new TestGameException($"After {MaxLevelRounds * LevelRound} s of play the level has no result.");
@@ -302,6 +322,51 @@ public sealed class CampaignPlayer : IDisposable
 
     const double LevelRound = 15;
     const int MaxLevelRounds = 60;
+
+    /// <summary>How a lost stage ended: the objective's count against its goal, the slips and the tier.</summary>
+    string LossLine(int chapter, int level) =>
+        Hub(hub =>
+        {
+            var state = hub.GetLevelState(chapter, level);
+            var record = LevelDataController.Instance.currentLevel;
+            var goal = record.objective is { } goals && state < goals.Length ? goals[state] : 0;
+            return GameController.Instance is not { } loop
+                ? $"lost {chapter}-{level} stage {state + 1}"
+                : $"lost {chapter}-{level} stage {state + 1} at tier {hub.gameData.PlayerTier}: "
+                    + $"{loop.ObjectiveCount()} of {goal} in {loop.playTime:0} s, {loop.burnedFoods.Count} burned, "
+                    + $"{loop.throwFoods.Count} thrown, {loop.totalUnservedCustomer} unserved";
+        });
+
+    /// <summary>The kitchen has a station or ingredient below what the purse has bought by this level.</summary>
+    string BehindThePurse(int chapter, int level)
+    {
+        var bought = purse.UpgradesAt(chapter, level);
+        return Hub(hub =>
+            hub.GetRestaurantById(chapter) is not { } restaurant
+                ? ""
+                : string.Join(
+                    " ",
+                    bought
+                        .Machines.Select(pair => (pair.Key, Have: hub.GetMachineLevel(pair.Key), Want: pair.Value))
+                        .Concat(
+                            bought.Ingredients.Select(pair =>
+                                (pair.Key, Have: hub.GetIngredientLevel(pair.Key), Want: pair.Value)
+                            )
+                        )
+                        .Where(item => item.Have < item.Want)
+                        .Where(item =>
+                            restaurant.IsMachineId(item.Key) || restaurant.GetIngredient(item.Key) is not null
+                        )
+                        .Select(item => $"{item.Key}:{item.Have}<{item.Want}")
+                )
+        );
+    }
+
+    /// <summary>Play has stopped with no result on show: the clock is held or the level waits.</summary>
+    bool Stopped() =>
+        Hub(_ => GameController.Instance is not { isPlaying: true, waiting: false } || game.App.Clock.TimeScale <= 0)
+        && !game.IsShown(Bot.WinLayer)
+        && !game.IsShown(Bot.LoseLayer);
 
     bool RevealEnded() => Hub(_ => game.App.Find<WinPanelController>() is { CanLeave: true });
 
@@ -346,7 +411,10 @@ public sealed class CampaignPlayer : IDisposable
                 return;
             reported.Add(chapter);
             var (gold, rubies) = Hub(hub => (hub.Gold, hub.Ruby));
-            print(Tally(chapter).Line(keys, LevelsOf(chapter), gold, rubies, game.Clock.GetUtcNow() - started));
+            print(
+                Tally(chapter).Line(keys, LevelsOf(chapter), gold, rubies, game.Clock.GetUtcNow() - started)
+                    + $", {watch.Elapsed.TotalSeconds:0} s of real time"
+            );
         }
     }
 

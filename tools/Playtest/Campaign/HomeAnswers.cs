@@ -69,6 +69,9 @@ public static class HomeAnswers
     }
 
     /// <summary>Panels the road does not go through: closed by their close button, else by the back key.</summary>
+    /// <summary>The name of the open panel on top, if any.</summary>
+    public static string? TopPanel(TestGame game) => game.Read(() => UIController.Instance?.TopmostPanel?.Node.Name);
+
     public static bool CloseOther(TestGame game, bool inLevel = false)
     {
         var top = game.Read(() => UIController.Instance?.TopmostPanel?.Node);
@@ -88,7 +91,7 @@ public static class HomeAnswers
     static readonly string[] Kept = ["RestaurantPanel", "ZoneSwitchPanel"];
 
     /// <summary>The level's own result panels, which the road answers itself.</summary>
-    static readonly string[] InLevelKept = [Bot.WinLayer, Bot.LoseLayer];
+    static readonly string[] InLevelKept = [Bot.WinLayer, Bot.LoseLayer, "PausePanel"];
 
     /// <summary>The named button inside the panel, if it shows.</summary>
     public static Node? Within(TestGame game, string panel, string button) =>

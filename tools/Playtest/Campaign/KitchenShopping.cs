@@ -6,7 +6,7 @@ public sealed record UpgradeErrand(int Id, bool IsMachine, bool Claim);
 /// <summary>
 /// The upgrades a player who follows the campaign buys, in the restaurant's recommended order as soon as the next
 /// one is open and affordable, as the campaign's purse assumes; unlike the purse, a step whose delivery is on its
-/// way waits for it, and an arrived delivery is claimed first. Bought only with gold, by taps on the detail panel's
+/// way is passed over until it comes, and an arrived delivery is claimed first. Bought only with gold, by taps on the detail panel's
 /// upgrade tabs.
 /// </summary>
 public static class KitchenShopping
@@ -32,11 +32,10 @@ public static class KitchenShopping
             {
                 var isMachine = restaurant.IsMachineId(id);
                 var level = isMachine ? hub.GetMachineLevel(id) : hub.GetIngredientLevel(id);
-                if (level >= target)
+                // An item on its way takes its next level once it has come; the steps after it go on.
+                if (level >= target || Delivering(hub, restaurant, chapter, id, now) is not null)
                     continue;
-                // A player saves up for the recommended step, and waits for one on its way, rather than skip it.
-                if (Delivering(hub, restaurant, chapter, id, now) is not null)
-                    return null;
+                // A player saves up for the recommended step rather than skip it for a cheaper one.
                 var unlock = isMachine ? restaurant.GetMachine(id)?.unlock : restaurant.GetIngredient(id)?.unlock;
                 var price = isMachine
                     ? hub.GetMachineUpgradeCost(chapter, id)
@@ -46,6 +45,28 @@ public static class KitchenShopping
                 return new UpgradeErrand(id, isMachine, Claim: false);
             }
             return null;
+        }
+    }
+
+    /// <summary>The seconds until the first of the restaurant's deliveries arrives; null when none is on its way.</summary>
+    public static double? NextArrival(TestGame game, int chapter)
+    {
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            if (hub.GetRestaurantById(chapter) is not { } restaurant)
+                return null;
+            var now = Utils.ConvertToUnixTime(game.App.Time.UtcNow);
+            var waits =
+                from id in CampaignPurse.Steps(restaurant.shopUpgradeProgress).Select(step => step.Id).Distinct()
+                let isMachine = restaurant.IsMachineId(id)
+                where isMachine ? hub.IsMachineUpgrading(id) : hub.IsIngredientUpgrading(id)
+                let stamp = isMachine ? hub.GetMachineTimeStamp(id) : hub.GetIngredientTimeStamp(id)
+                let takes = isMachine
+                    ? hub.GetMachineDeliveredTime(chapter, id)
+                    : hub.GetIngredientDeliveredTime(chapter, id)
+                select Math.Max(0, stamp + takes - now);
+            return waits.Any() ? waits.Min() : null;
         }
     }
 
@@ -75,7 +96,10 @@ public static class KitchenShopping
         var item = game.Find(page).SelfAndDescendants(includeInactive: false).First(n => n.Name == $"Item{errand.Id}");
         if (!Chosen(game, errand))
         {
-            game.Tap(item).Run(0.4);
+            if (!InView(game, item))
+                ScrollTowards(game, page, item);
+            else
+                game.Tap(item).Run(0.4);
             return false;
         }
         var button = game.Find(page)
@@ -87,6 +111,32 @@ public static class KitchenShopping
             );
         game.Tap(button).Run(2);
         return true;
+    }
+
+    static bool InView(TestGame game, Node item)
+    {
+        try
+        {
+            game.Reachable(item);
+            return true;
+        }
+        catch (TestGameException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Drags the tab's list of items a step towards one out of view, as a finger would.</summary>
+    static void ScrollTowards(TestGame game, string page, Node item)
+    {
+        var list = game.Find(page).SelfAndDescendants(includeInactive: false).First(n => n.Name == "ItemsScroll");
+        var (centre, at) = (game.App.Stage.ScreenPointOf(list), game.App.Stage.ScreenPointOf(item));
+        if (centre is not { } middle || at is not { } target)
+            throw new TestGameException($"'{item.Name}' is on no canvas.");
+        var step = new Vector2(0, game.App.Screen.PixelHeight * 0.2f);
+        // Screen rows grow downwards: an item below the middle comes up when the finger moves up.
+        var (from, to) = target.Y > middle.Y ? (middle + step, middle - step) : (middle - step, middle + step);
+        game.Drag(from, to).Run(0.6);
     }
 
     static bool Chosen(TestGame game, UpgradeErrand errand)

@@ -20,6 +20,8 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
         panel.BlockBack();
         panel.Layer.PointAtWidget(bar).Say(panel.App.Texts.Get(TextKey));
         panel.Layer.Badge(UpgradeTabView.Truck);
+        // At the bar's far end, where the truck arrives, clear of the earnings written above the bar's middle.
+        panel.Layer.Mark.HandAlong = 0.94f;
         panel.Layer.Quiet = true;
         panel.StartRoutine(panel.ShowPanel());
         return panel;

@@ -60,7 +60,7 @@ public class MachineTutorialController : StepTutorial
             Mark("HolderTut", Target(ingredientHolder), lines[1], OnClickHolderTut),
             Mark(
                 "MachineTut",
-                machineFocus is null ? Target(machine) : Target(machineFocus),
+                machineFocus is null ? Target(machine) : Target(TakingTaps(machineFocus)),
                 lines[2],
                 OnClickMachineTut
             ),
@@ -77,6 +77,17 @@ public class MachineTutorialController : StepTutorial
     protected static CoachTarget? Target(Component? part) => part is null ? null : CoachTarget.Of(part.Node);
 
     protected static CoachTarget? Target(Node? thing) => thing is null ? null : CoachTarget.Of(thing);
+
+    /// <summary>
+    /// A station that grows has a tap area for each of its levels and shows only the one of its level now, so a
+    /// focus named for the first level stands for whichever of its siblings takes the taps once it was upgraded;
+    /// a hidden focus would leave its mark no window to tap.
+    /// </summary>
+    static Node TakingTaps(Node focus) =>
+        focus.ActiveInHierarchy || focus.Parent is not { } parent
+            ? focus
+            : parent.Children.FirstOrDefault(sibling => sibling.ActiveSelf && sibling.Get<TapArea>() is not null)
+                ?? focus;
 
     /// <summary>The guest and the order over their head.</summary>
     protected static CoachTarget? GuestTarget(CustomerController? guest) =>
