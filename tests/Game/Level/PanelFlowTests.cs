@@ -269,4 +269,21 @@ public class PanelFlowTests
         Assert.True(game.IsShown("PausePage"));
         Assert.Equal(0f, game.App.Clock.TimeScale);
     }
+
+    // A resume just before the back key pauses again, and a second resume: the first resume's clean-up must not
+    // end the second one's wait, which left time stopped with no panel up.
+    [Fact]
+    public void Play_goes_on_after_a_resume_the_back_key_a_pause_and_a_resume_in_quick_turn()
+    {
+        using var game = Playing();
+        game.Tap("Pause").Run(0.5).Tap("Resume");
+        for (var frame = 0; frame < 11; frame++)
+            game.Frame();
+        game.Escape().Frame().Tap("Pause");
+        for (var frame = 0; frame < 4; frame++)
+            game.Frame();
+        game.Tap("Resume").Run(3);
+        Assert.False(game.IsShown("Resume"));
+        Assert.Equal(1f, game.App.Clock.TimeScale);
+    }
 }

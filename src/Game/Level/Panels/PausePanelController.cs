@@ -314,14 +314,19 @@ public sealed class PausePanelController : UIView
         PutAway();
     }
 
-    /// <summary>Deactivates the layer, which ends this panel's routines, so it is done outside them.</summary>
+    /// <summary>Deactivates the layer, which ends this panel's routines, so it is done outside them; never while a
+    /// later resume is still on its way to letting time run, which it would end with time stopped.</summary>
     void PutAway() =>
         App.Tweens.Delay(
             null,
             0,
             () =>
             {
-                if (pausePanel is not { IsOpen: true } && quitPanel is not { IsOpen: true })
+                if (
+                    pausePanel is not { IsOpen: true }
+                    && quitPanel is not { IsOpen: true }
+                    && resuming is not { IsRunning: true }
+                )
                     Root.SetActive(false);
             },
             realTime: true
