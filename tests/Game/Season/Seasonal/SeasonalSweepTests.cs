@@ -49,9 +49,7 @@ public class SeasonalSweepTests(ITestOutputHelper output)
         return outcome;
     }
 
-    [Fact(
-        Skip = "Entered from the home screen in one run, the bot wins levels 1 to 26 and loses level 27 twice, its four stations at their top level; level 27 alone is won on its own seed (SeasonalBotTests) but lost on two of seeds 1 to 6"
-    )]
+    [Fact]
     public void The_bot_wins_all_forty_levels_entered_from_the_home_screen()
     {
         using var game = SeasonRoad.Home(won: 12);
@@ -70,7 +68,7 @@ public class SeasonalSweepTests(ITestOutputHelper output)
             if (level % 5 != 0)
                 continue;
             game.Tap("GiftBox").RunUntil(() => game.IsShown("Claim"), 5, "the box's reward").Run(0.8);
-            game.Tap("Claim").Run(3);
+            game.Tap("Claim").Run(3).RunUntil(() => !game.IsShown("RewardLock"), 10, "the reward's flight");
         }
         Assert.All(
             Enumerable.Range(1, 40),
