@@ -26,4 +26,23 @@ public class BotTests
         using var game = LevelRun.Open(new LevelStage(1, 2, 0));
         Assert.Throws<TestGameException>(() => new Bot(game, BotPace.Idle).Play(maxSeconds: 120));
     }
+
+    [Fact]
+    public void With_every_oven_busy_the_bot_leaves_a_pizza_on_its_peel_and_takes_the_baked_ones_out()
+    {
+        // Margheritas only, one customer after another: the peels fill faster than the ovens bake.
+        var record = LevelRun.ReadRecords(_ => LevelDataController.Instance.GetEventLevelData(52, 2));
+        record.waves = [.. Enumerable.Repeat(string.Join("_", Enumerable.Repeat("2", 14)), 3)];
+        record.foodSpawnPercents = [.. Enumerable.Repeat($"{ItalianIds.MargheritaPizza}_100", 3)];
+        record.customerIntervals = [3, 3, 3];
+        record.limitType = [Objectives.SecondsLimit, Objectives.SecondsLimit, Objectives.SecondsLimit];
+        record.limit = [60, 60, 60];
+        var played = Trial.Play(
+            new LevelStage(52, 2, 1),
+            new TrialSetup(UpgradeSet.None, Seed: 103) { Record = LevelRecordText.Unbounded(record) }
+        );
+        Assert.Null(played.Problem);
+        Assert.Equal(0, played.Burned);
+        Assert.True(played.Customers.Served >= 8, $"{played.Customers.Served} served");
+    }
 }

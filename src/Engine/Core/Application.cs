@@ -32,8 +32,8 @@ public sealed class Application : IDisposable
         Chance = chance.Fork();
         Looks = chance.Fork();
         Log = new DebugLog(setup.Time, Files, setup.Zone);
-        Texts = new Texts(Log);
         Settings = new SettingsStore(Files, Log);
+        Texts = new Texts(Log, Settings);
         DeviceId = new DeviceId(Files, Log).Value;
         Links = new Links(setup.OpenLink, Log);
         Scenes = new SceneManager(this);

@@ -11,15 +11,27 @@ namespace PepperLagoon.Engine;
 public sealed class Texts
 {
     public const string English = "English";
+
+    /// <summary>The setting that keeps the player's choice of language from one run to the next.</summary>
+    public const string LanguageKey = "language";
+
     const string Folder = "Texts";
 
     readonly DebugLog log;
+    readonly SettingsStore? settings;
     Dictionary<string, string>? table;
     readonly HashSet<string> badFormats = [];
     readonly HashSet<string> missed = [];
     readonly Dictionary<string, string?> asked = new(StringComparer.Ordinal);
 
-    internal Texts(DebugLog log) => this.log = log;
+    /// <summary>Texts in English, or in the language the settings kept from the last run.</summary>
+    internal Texts(DebugLog log, SettingsStore? settings = null)
+    {
+        this.log = log;
+        if (settings?.GetString(LanguageKey) is { Length: > 0 } kept)
+            Language = kept;
+        this.settings = settings;
+    }
 
     /// <summary>The language shown, by name, such as "English".</summary>
     public string Language
@@ -39,6 +51,7 @@ public sealed class Texts
             else
                 (field, table) = (English, value == English ? [] : Read(English) ?? []);
             Version++;
+            settings?.SetString(LanguageKey, field);
             Changed?.Invoke();
         }
     } = English;

@@ -89,8 +89,8 @@ public sealed partial class MainMenuController
         if (Levels.LBPoint > 0)
             To(EventButtons.Kind.Leaderboard, 7, flights);
         // The season pass's points of the first play of level 10 go unshown.
-        if (EventButtons.SeasonPassCanGain && !(level is { chapter: 1, id: 10 } && CheckOnThisLevel(1, 10)))
-            To(EventButtons.Kind.SeasonPass, 10, flights);
+        if (SSEventDataController.Instance.CanClaimExp && !(level is { chapter: 1, id: 10 } && CheckOnThisLevel(1, 10)))
+            flights.Add(() => FlySeasonTokens(PausePanelController.SeasonPassPoints(level.id)));
         if (Levels.IsLBSSEventLevel)
             To(EventButtons.Kind.SeasonLeaderboard, 1, flights);
         return flights;
@@ -109,8 +109,18 @@ public sealed partial class MainMenuController
     }
 
     /// <summary>Props fly along a curve from a point of the canvas to a target, one a beat apart; the last one to
-    /// land runs the landing action. Without a target nothing flies, and the action runs at once.</summary>
-    void Fly(Artwork art, Widget? target, int count, Vector3 start, bool realTime, Action? landed, bool pulse = true)
+    /// land runs the landing action, and each landing the per-prop one. Without a target nothing flies, and the
+    /// landing action runs at once.</summary>
+    void Fly(
+        Artwork art,
+        Widget? target,
+        int count,
+        Vector3 start,
+        bool realTime,
+        Action? landed,
+        bool pulse = true,
+        Action? each = null
+    )
     {
         if (target is null || cameraCanvas is not Widget canvas || count <= 0)
         {
@@ -146,6 +156,7 @@ public sealed partial class MainMenuController
                             () =>
                             {
                                 AudioController.Instance?.PlaySfx(Sounds.CoinArrive);
+                                each?.Invoke();
                                 if (pulse)
                                     target.ScaleTo(1.3f, 0.05f).Real().Then(() => target.ScaleTo(1, 0.05f).Real());
                                 if (last)

@@ -83,14 +83,32 @@ public sealed partial class SSEventDataController : PersistentSingleton<SSEventD
         }
     }
 
-    /// <summary>The remote season as it stands; else the built-in one, dated by the calendar.</summary>
+    /// <summary>The remote season as it stands; else, or when it cannot be read, the built-in one, dated by the
+    /// calendar.</summary>
     string? ReadConfigText()
     {
         if (FirebaseServiceController.Instance.GetRemoteValue(SeasonKeys.ConfigKey) is { Length: > 0 } remote)
-            return remote;
+        {
+            if (Readable(remote))
+                return remote;
+            App.Log.Warning($"The remote \"{SeasonKeys.ConfigKey}\" could not be read; the built-in one is used");
+        }
         return BuiltIn.Text(SeasonKeys.ConfigKey) is { } template
             ? SeasonCalendar.SeasonPassConfig(template, Now)
             : null;
+    }
+
+    static bool Readable(string text)
+    {
+        try
+        {
+            PlainJson.Read<SeasonPassConfig>(text);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Takes up a configuration text. A damaged text keeps the configuration before it; a day that is no

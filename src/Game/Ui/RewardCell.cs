@@ -24,6 +24,13 @@ public sealed class RewardCell : Widget
         Amount = Add(new Label("Amount", amount, TextStyles.Amount));
     }
 
+    /// <summary>Shows the amount as the game's text for a key, so that it follows the language.</summary>
+    public RewardCell Showing(string key, string fallback, params object?[] arguments)
+    {
+        Amount.Show(key, fallback, arguments);
+        return this;
+    }
+
     public CellSize CellSize { get; }
     public Face Tile { get; }
     public Image Picture { get; }

@@ -127,6 +127,22 @@ public class SeasonModelTests
         Assert.Equal("Yule", game.Record().EventID);
     }
 
+    [Theory]
+    [InlineData("""{"ID":"Yule","Level":3""")]
+    [InlineData("""{"ID":"Yule","Level":"three"}""")]
+    public void A_damaged_remote_season_is_reported_and_the_calendars_season_runs(string damaged)
+    {
+        var started = TestGame.Start();
+        var log = new List<string>();
+        started.App.Log.Written += entry => log.Add(entry.ToString());
+        AdPlay.Serve(started, SeasonKeys.ConfigKey, damaged);
+        using var game = SeasonRoad.Home(game: AdPlay.Configured(started));
+        Assert.Contains(log, line => line.Contains("\"SeasonPassConfig\" could not be read; the built-in one is used"));
+        Assert.Equal(SeasonRoad.Winter, game.Read(() => SSEventDataController.Instance.CurrentEventID));
+        Assert.True(game.Season().IsInSSEvent);
+        Assert.Equal(SeasonRoad.Winter, game.Record().EventID);
+    }
+
     sealed class Listener : IMessageHandle
     {
         public int Heard;

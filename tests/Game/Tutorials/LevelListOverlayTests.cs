@@ -47,6 +47,9 @@ public sealed class LevelListOverlayTests
     public void A_panel_opened_on_its_machines_while_the_stage_two_replay_is_due_stays_on_its_levels()
     {
         using var game = Home(won: 11, playPointedOut: true);
+        // Past 1-10 the season's intro opens the home screen.
+        if (game.IsShown("SSEventIntroPanel"))
+            game.Tap("Close").Run(2.5);
         // As the profile's upgrade button opens it.
         game.In(() => DetailPanelController.Instance!.OpenDetailPanel(1, DetailTabs.MachinesTab + 1));
         game.Run(1.5);

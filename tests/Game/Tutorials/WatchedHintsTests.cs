@@ -77,6 +77,19 @@ public sealed class WatchedHintsTests
         Assert.Equal((2, false), (game.Hub().GetIngredientLevel(item), game.Hub().IsIngredientUpgrading(item)));
     }
 
+    // The delivery may start after the panel has gone, its bar with it: a note pointing at nothing would hold
+    // every tap on whatever shows instead.
+    [Fact]
+    public void No_delivery_hint_once_the_panel_has_been_closed_under_it()
+    {
+        using var game = Home();
+        game.Tap("Restaurant1").Run(0.8).Tap("IngredientsTab").Run(0.5);
+        game.Tap("Upgrade").Escape().Run(3);
+        Assert.True(game.Hub().Gold < 2000, "bought");
+        Assert.False(game.IsShown("RestaurantPanel"), "the panel closed");
+        Assert.False(DeliveryHint(game));
+    }
+
     [Theory]
     [InlineData(false, 4, "IngredientsTab")] // delivered at once: no time to show
     [InlineData(true, 4, "MachinesTab")] // a station's delivery has the first-upgrade lesson's own steps

@@ -12,7 +12,8 @@ static class BalanceCommand
 
     [Command(
         "balance RESTAURANT [--jobs N]",
-        "writes a restaurant's level records from its design, setting each goal from what the bot scores"
+        "writes a restaurant's level records (or an event restaurant's: 51, 52, 1402) from its design, setting each "
+            + "goal from what the bot scores"
     )]
     static int Run(string[] arguments)
     {
@@ -23,7 +24,7 @@ static class BalanceCommand
         var resources = Path.Combine(root, "resources");
         var design = RestaurantDesign.Read(DesignPath(root, chapter));
         var records = CampaignRecords.FromFolder(resources);
-        var restaurant = records.Restaurant(chapter) ?? throw new UsageException();
+        var restaurant = records.Restaurant(chapter) ?? records.EventRestaurant(chapter) ?? throw new UsageException();
         var menu = Array.Empty<int>();
         var written = new List<LevelData>();
         for (var level = 1; level <= restaurant.getMaxLevel(); level++)
@@ -37,7 +38,10 @@ static class BalanceCommand
                 restaurant.getMaxLevel(),
                 [.. dishes.Keys.Distinct().Order()],
                 level == 1 ? [] : [.. dishes.Values.SelectMany(d => d).Except(menu).Order()],
-                records.Level(chapter, level)?.key ?? 1
+                // An event level's win stores state 1 and is never replayed, so its key comes with the first stage.
+                LevelRun.IsEvent(chapter)
+                    ? 1
+                    : records.Level(chapter, level)?.key ?? 1
             );
             menu = [.. dishes.Values.SelectMany(d => d)];
             var record = LevelShape.Shape(design, context);
@@ -66,10 +70,7 @@ static class BalanceCommand
         }
         // Written once all are measured, so that a run cut short leaves the restaurant as it was.
         foreach (var record in written)
-            File.WriteAllText(
-                Path.Combine(resources, "LevelsData", $"level_{chapter}_{record.id}.json"),
-                LevelRecordText.Write(record)
-            );
+            File.WriteAllText(CampaignRecords.LevelPath(resources, chapter, record.id), LevelRecordText.Write(record));
         Console.WriteLine($"{written.Count} level records written");
         return 0;
     }
@@ -96,6 +97,8 @@ static class BalanceCommand
         var trial = LevelRecordText.Unbounded(record);
         var chapter = record.chapter;
         var lastThird = BalanceChecks.InLastThird(records, new LevelStage(chapter, record.id, 0));
+        // The slow player's checks are the campaign's; an event kitchen grows by its wins, not by the purse.
+        var regular = !LevelRun.IsEvent(chapter);
         var runs = new List<(int Stage, string Kind, TrialSetup Setup)>();
         for (var s = 0; s < 3; s++)
         {
@@ -106,9 +109,9 @@ static class BalanceCommand
             {
                 if (s == 0)
                     runs.Add((s, "humane", new TrialSetup(upgrades, 0, seed, BalanceChecks.Humane) { Record = trial }));
-                if (s == 0 && record.id <= BalanceChecks.FirstLevels)
+                if (s == 0 && regular && record.id <= BalanceChecks.FirstLevels)
                     runs.Add((s, "humane", new TrialSetup(upgrades, 0, seed, BalanceChecks.Slow) { Record = trial }));
-                if (s == 2 && chapter >= BalanceChecks.FirstBitingRestaurant)
+                if (s == 2 && regular && chapter >= BalanceChecks.FirstBitingRestaurant)
                     runs.Add((s, "slow", new TrialSetup(upgrades, 0, seed, BalanceChecks.Slow) { Record = trial }));
             }
             if (lastThird)

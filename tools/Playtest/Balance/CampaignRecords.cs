@@ -1,7 +1,12 @@
 namespace PepperLagoon.Playtest;
 
-/// <summary>The regular restaurants and their level records, as the purse and the sweeps read them.</summary>
-public sealed class CampaignRecords(IReadOnlyList<RestaurantData> restaurants, Dictionary<(int, int), LevelData> levels)
+/// <summary>The regular restaurants and their level records, as the purse and the sweeps read them, and the event
+/// restaurants apart, which the purse never shops in.</summary>
+public sealed class CampaignRecords(
+    IReadOnlyList<RestaurantData> restaurants,
+    Dictionary<(int, int), LevelData> levels,
+    IReadOnlyList<RestaurantData>? events = null
+)
 {
     /// <summary>Restaurant ids from this one on are event restaurants, kept apart from the campaign.</summary>
     public const int FirstEventChapter = 51;
@@ -11,6 +16,9 @@ public sealed class CampaignRecords(IReadOnlyList<RestaurantData> restaurants, D
     public LevelData? Level(int chapter, int level) => levels.GetValueOrDefault((chapter, level));
 
     public RestaurantData? Restaurant(int chapter) => restaurants.FirstOrDefault(r => r.id == chapter);
+
+    /// <summary>An event restaurant's record, read from its own folder.</summary>
+    public RestaurantData? EventRestaurant(int chapter) => events?.FirstOrDefault(r => r.id == chapter);
 
     /// <summary>Puts a record in place of the one read, for the generator's levels as it writes them.</summary>
     public void Set(LevelData record) => levels[(record.chapter, record.id)] = record;
@@ -32,23 +40,39 @@ public sealed class CampaignRecords(IReadOnlyList<RestaurantData> restaurants, D
             return new CampaignRecords(restaurants, levels);
         });
 
-    /// <summary>The records in a resources folder, as the generator finds them before it writes.</summary>
+    /// <summary>The records in a resources folder, as the generator finds them before it writes, the event
+    /// restaurants' among them.</summary>
     public static CampaignRecords FromFolder(string resources)
     {
-        var restaurants = Directory
-            .GetFiles(Path.Combine(resources, "RestaurantsData"), "res_config_*.json")
-            .Select(file => PlainJson.Read<RestaurantData>(File.ReadAllText(file)))
+        static List<RestaurantData> Read(string folder) =>
+            [
+                .. Directory
+                    .GetFiles(folder, "res_config_*.json")
+                    .Select(file => PlainJson.Read<RestaurantData>(File.ReadAllText(file)))
+                    .OrderBy(r => r.id),
+            ];
+        var restaurants = Read(Path.Combine(resources, "RestaurantsData"))
             .Where(r => r.id < FirstEventChapter)
-            .OrderBy(r => r.id)
+            .ToList();
+        var events = Read(Path.Combine(resources, "Events", "RestaurantsData"))
+            .Concat(Read(Path.Combine(resources, "SSEvents", "RestaurantsData")))
             .ToList();
         var levels = new Dictionary<(int, int), LevelData>();
-        foreach (var restaurant in restaurants)
+        foreach (var restaurant in restaurants.Concat(events))
             for (var level = 1; level <= restaurant.getMaxLevel(); level++)
             {
-                var path = Path.Combine(resources, "LevelsData", $"level_{restaurant.id}_{level}.json");
+                var path = LevelPath(resources, restaurant.id, level);
                 if (File.Exists(path))
                     levels[(restaurant.id, level)] = PlainJson.Read<LevelData>(File.ReadAllText(path));
             }
-        return new CampaignRecords(restaurants, levels);
+        return new CampaignRecords(restaurants, levels, events);
     }
+
+    /// <summary>Where a level's record lies: an event level's with the event restaurants.</summary>
+    public static string LevelPath(string resources, int chapter, int level) =>
+        Path.Combine(
+            resources,
+            chapter >= FirstEventChapter ? Path.Combine("Events", "LevelsData") : "LevelsData",
+            $"level_{chapter}_{level}.json"
+        );
 }

@@ -25,6 +25,10 @@ static partial class KitchenPlan
             var order = open.FirstOrDefault(order => order.FoodId == plate.activeFood!.FoodId);
             if (order is null)
                 spare.Add(plate);
+            // A pizza on its peel answers its order but goes nowhere while every oven is busy; tapping it again
+            // only wastes the taps that would take the baked ones out.
+            else if (plate is PizzaPlate peel && !EventOvenPlan.Takes(peel))
+                open.Remove(order);
             else
             {
                 ready.Add((plate, order));

@@ -4,7 +4,7 @@ namespace PepperLagoon.Playtest;
 /// Plays every stage of every level with the bot, many games at once, at each difficulty tier and on the upgrades
 /// the campaign can afford by then, and tells how many were won at the first try and within three.
 /// </summary>
-static class LevelsCommand
+public static class LevelsCommand
 {
     public const int RestaurantCount = 16;
     public const int Tries = 3;

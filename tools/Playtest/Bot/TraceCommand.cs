@@ -9,15 +9,17 @@ namespace PepperLagoon.Playtest;
 static class TraceCommand
 {
     [Command(
-        "trace RESTAURANT|CHAPTER-LEVEL-STAGE... [--seed N] [--pace TAPS] [--jobs N] [--tier T] [--bare] [--unbounded]",
+        "trace RESTAURANT|CHAPTER-LEVEL-STAGE... [--seed N] [--pace TAPS] [--jobs N] [--tier T] [--bare] [--unbounded] [--tuning]",
         "plays stages as the level sweep's first try does and prints each one's result and every tap of the bot; "
-            + "--unbounded plays with the goals out of reach, as the generator measures"
+            + "--unbounded plays with the goals out of reach, as the generator measures, and --tuning on the seed as "
+            + "given, as its tuning runs do"
     )]
     public static int Run(string[] arguments)
     {
         var options = SweepOptions.Take(ref arguments);
         var bare = SweepOptions.Has(ref arguments, "--bare");
         var unbounded = SweepOptions.Has(ref arguments, "--unbounded");
+        var tuning = SweepOptions.Has(ref arguments, "--tuning");
         var records = CampaignRecords.FromGame();
         var stages = arguments.Select(name => Parse(name, records)).ToList();
         if (stages.Count == 0 || stages.Any(s => s is null))
@@ -31,7 +33,7 @@ static class TraceCommand
                 var setup = LevelsCommand.Setup(purse, play.stage, play.tier, options);
                 if (unbounded && records.Level(play.stage.Chapter, play.stage.Level) is { } record)
                     setup = setup with { Record = LevelRecordText.Unbounded(record) };
-                return Trial.Play(play.stage, setup with { Seed = setup.Seed * LevelsCommand.Tries });
+                return Trial.Play(play.stage, tuning ? setup : setup with { Seed = setup.Seed * LevelsCommand.Tries });
             }
         );
         foreach (var ((stage, tier), result) in plays.Zip(results))

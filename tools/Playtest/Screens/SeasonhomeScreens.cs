@@ -34,6 +34,25 @@ static class SeasonhomeScreens
     [Screen("season-home-4x3", Width = 1440, Height = 1080)]
     static void ButtonNarrow(TestGame game) => Button(game);
 
+    /// <summary>Back home from a win of 2-12: its ten candy canes on their way to the season's button, whose count
+    /// has ticked up for those that landed.</summary>
+    [Screen("season-token-flight")]
+    static void TokenFlight(TestGame game)
+    {
+        Home(game);
+        using (game.App.Enter())
+        {
+            DataController.Instance.SetLevelState(2, 12, 1);
+            SSEventDataController.Instance.CurrentBpPoint = 35;
+            var levels = LevelDataController.Instance;
+            levels.lastestPassedLevel = levels.GetLevelData(2, 12);
+            levels.collectedGold = 60;
+            SceneController.Instance!.LoadScene("MainMenu", true);
+        }
+        game.RunUntil(() => game.IsSettledOn("MainMenu"), what: "the home screen");
+        game.RunUntil(() => game.IsShown("Prop"), 5, "the flights").Run(1.2);
+    }
+
     /// <summary>The level detail panel with the season's pass button on its frame.</summary>
     [Screen("season-level-detail")]
     static void LevelDetail(TestGame game)

@@ -95,7 +95,7 @@ sealed partial class Findings
             if (!check)
                 continue;
             foreach (var (key, text) in table)
-                if (Fonts.Missing(text) is { Count: > 0 } lacking)
+                if (!ShownBySystem(key) && Fonts.Missing(text) is { Count: > 0 } lacking)
                 {
                     TextsCommand.Say(
                         $"  {language} '{key}' has characters no shipped font draws: '{string.Concat(lacking)}'"
@@ -105,9 +105,20 @@ sealed partial class Findings
         }
         if (!check && tables.GetValueOrDefault(Texts.English) is { } english)
         {
-            var known = english.Values.Concat(asked.Values.Select(pair => pair.Fallback ?? "")).ToHashSet();
+            // A text made by filling a format's holes is a keyed text too, though it does not follow the language.
+            var known = english
+                .Values.Concat(asked.Values.Select(pair => pair.Fallback ?? ""))
+                .Distinct()
+                .Select(text => new Regex(
+                    "^" + Hole().Replace(Regex.Escape(text).Replace("\\{", "{"), ".*") + "$",
+                    RegexOptions.Singleline
+                ))
+                .ToList();
             foreach (var (literal, screen) in literals)
-                if (!known.Contains(literal[(literal.IndexOf(": ", StringComparison.Ordinal) + 2)..]))
+                if (
+                    literal[(literal.IndexOf(": ", StringComparison.Ordinal) + 2)..] is var text
+                    && !known.Exists(format => format.IsMatch(text))
+                )
                     TextsCommand.Say($"literal ({screen}): {literal}");
         }
         foreach (var (report, where) in overflows)
@@ -116,6 +127,11 @@ sealed partial class Findings
             TextsCommand.Say($"missing glyph ({where}): {report}");
         return failures + overflows.Count + glyphs.Count;
     }
+
+    /// <summary>The notifications' words are drawn by the system's own fonts, emoji and all, not by the game's.</summary>
+    static bool ShownBySystem(string key) =>
+        key.StartsWith(NotificationController.TitlePrefix, StringComparison.Ordinal)
+        || key.StartsWith(NotificationController.TextPrefix, StringComparison.Ordinal);
 
     /// <summary>
     /// Whether a key is written in code or data outside the text tables: as a quoted word, or as the pattern of a
@@ -166,8 +182,8 @@ sealed partial class Findings
     [GeneratedRegex("\"([^\"\\s{}]+)\"")]
     private static partial Regex Quoted();
 
-    /// <summary>An interpolated word with at least one hole and a piece of key around it.</summary>
-    [GeneratedRegex("\\$\"([A-Za-z][A-Za-z0-9_]*_(?:\\{[^}\"]+\\}[A-Za-z0-9_]*)+)\"")]
+    /// <summary>An interpolated word that starts with a piece of key and has at least one hole.</summary>
+    [GeneratedRegex("\\$\"([A-Za-z][A-Za-z0-9_]*(?:\\{[^}\"]+\\}[A-Za-z0-9_]*)+)\"")]
     private static partial Regex Interpolated();
 
     [GeneratedRegex("\\{[^}]+\\}")]

@@ -22,27 +22,35 @@ static partial class TextsCommand
     static readonly Lock Output = new();
 
     [Command(
-        "texts [--check] [--jobs N] [NAME…]",
+        "texts [--check [--pictures DIR]] [--jobs N] [NAME…]",
         "Lists the keys each language table lacks or never uses; --check also shows every screen, or those named, in "
-            + "every language at 4:3, 16:9 and 19:9 and fails on a missing key, a missing glyph or an overflowing label"
+            + "every language at 4:3, 16:9 and 19:9 and fails on a missing key, a missing glyph or an overflowing label, "
+            + "and --pictures writes what it showed into DIR"
     )]
     static int Run(string[] arguments)
     {
         var check = arguments.Contains("--check");
         var jobs = 3;
+        string? pictures = null;
         var wanted = new List<string>();
         for (var i = 0; i < arguments.Length; i++)
-            if (
-                arguments[i] == "--jobs"
-                && i + 1 < arguments.Length
-                && int.TryParse(arguments[++i], out var n)
-                && n > 0
-            )
-                jobs = n;
-            else if (arguments[i] == "--jobs")
-                throw new UsageException();
-            else if (arguments[i] != "--check")
-                wanted.Add(arguments[i]);
+            switch (arguments[i])
+            {
+                case "--check":
+                    break;
+                case "--jobs":
+                    jobs =
+                        i + 1 < arguments.Length && int.TryParse(arguments[++i], out var n) && n > 0
+                            ? n
+                            : throw new UsageException();
+                    break;
+                case "--pictures":
+                    pictures = i + 1 < arguments.Length ? arguments[++i] : throw new UsageException();
+                    break;
+                default:
+                    wanted.Add(arguments[i]);
+                    break;
+            }
 
         var screens = Commands
             .Marked<ScreenAttribute>()
@@ -64,7 +72,7 @@ static partial class TextsCommand
                     using var game = TestGame.Start(new TestSetup { Screen = (screen.Mark.Width, screen.Mark.Height) });
                     screen.Method.CreateDelegate<Action<TestGame>>()(game);
                     if (check)
-                        Tour(game, screen.Mark.Name, tables, findings);
+                        Tour(game, screen.Mark.Name, tables, findings, pictures);
                     else
                     {
                         Render(game);
@@ -102,7 +110,8 @@ static partial class TextsCommand
         TestGame game,
         string screen,
         Dictionary<string, IReadOnlyDictionary<string, string>?> tables,
-        Findings findings
+        Findings findings,
+        string? pictures
     )
     {
         var app = game.App;
@@ -125,7 +134,10 @@ static partial class TextsCommand
                     app.Screen.Resize(width, height);
                     game.Frame();
                     overflow = null;
-                    Render(game);
+                    if (pictures is null)
+                        Render(game);
+                    else
+                        game.Picture(Path.Combine(pictures, language, $"{screen}-{shape.Replace(':', 'x')}.png"));
                     var where = $"{screen} in {language} at {shape}";
                     if (overflow is not null)
                         findings.Overflow(where, overflow);

@@ -122,7 +122,9 @@ public class Label : Widget, ITinted
         if (!layout.Fits && reportedOverflow != layout.Text)
         {
             reportedOverflow = layout.Text;
-            context.App.Log.Warning($"{this} {DoesNotFit}: {layout.Text}");
+            context.App.Log.Warning(
+                $"{this} {DoesNotFit} ({layout.Extent.X:0}×{layout.Extent.Y:0} in {layout.Box.X:0}×{layout.Box.Y:0}): {layout.Text}"
+            );
         }
         var canvas = context.Canvas;
         var tint = Tint.Faded(context.Alpha);

@@ -30,7 +30,7 @@ public sealed class CustomerCardView : Widget
         var counter = window.Add(new Face(Palette.Wood, radius: 10, name: "Counter") { BlocksPointer = false });
         counter.SizeDelta = new Vector2(196, 30);
         counter.Anchor(new Vector2(0.5f, 0), new Vector2(0, 15));
-        var name = Preview.Add(new Label("Name", look.Name, TextStyles.Small.Sized(26)) { BlocksPointer = false });
+        var name = Preview.Add(Label.Keyed(look.NameKey, look.Name, TextStyles.Small.Sized(26), "Name"));
         name.SizeDelta = new Vector2(204, 40);
         name.Anchor(new Vector2(0.5f, 1), new Vector2(0, -14 - 190 - 26));
 

@@ -176,7 +176,10 @@ public sealed class CustomerShopPanelController : UIView
             currentCustomerModel = model;
             model.PlayIdle();
         }
-        View.ModelName.Text = CustomerCatalogue.Find(id)?.Name ?? "";
+        if (CustomerCatalogue.Find(id) is { } look)
+            View.ModelName.Show(look.NameKey, look.Name);
+        else
+            View.ModelName.Text = "";
         foreach (var card in customerPackControllers)
             card.GoSelected.SetActive(card.ID == id);
         foreach (var card in myCustomerControllers)

@@ -413,7 +413,8 @@ public sealed class IceCreamController : Component
         effect.EffectCar.Art = IceCreamArt.TruckIn(IceCreamArt.SkinOf(level));
         effect.CarAnim.Play(IceCreamUpgradeEffect.IdleClaim);
         effect.EffectHuman.Play(CustomerClips.Idle);
-        effect.LvText.Text = "LV." + (level + 1).ToString(CultureInfo.InvariantCulture);
+        effect.LvText.Text =
+            App.Texts.Get("truck_level_short", "LV.") + (level + 1).ToString(CultureInfo.InvariantCulture);
         yield return Wait.Scaled(EffectStage);
         effect.CarAnim.Play(IceCreamUpgradeEffect.ClickClaim);
         effect.EffectHuman.Play(CustomerClips.HappyOut);

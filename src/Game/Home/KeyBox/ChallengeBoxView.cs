@@ -28,7 +28,7 @@ public sealed class ChallengeBoxView : Dialog
         Rewards.Name = "Rewards";
         Rewards.Add(new RewardCell(Art.Ruby, "+" + rubies.ToString(CultureInfo.InvariantCulture), name: "Rubies"));
         Rewards.Add(
-            new RewardCell(Art.Energy, minutes.ToString(CultureInfo.InvariantCulture) + " min", name: "UnlimitedEnergy")
+            new RewardCell(Art.Energy, "", name: "UnlimitedEnergy").Showing("box_energy_minutes", "{0} min", minutes)
         );
         OpenButton = Footer.Add(GoButton("challenge_box_open", "Open", "Open"));
     }

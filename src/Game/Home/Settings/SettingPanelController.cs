@@ -31,9 +31,9 @@ public sealed class SettingPanelController : UIView
         view.NewVersionBadge.SetActive(Hub.CheckVersion());
         view.Tester.SetActive(Hub.IsTester);
         view.UserType.Text =
-            "User Type: "
+            App.Texts.Get("setting_user_type", "User Type: ")
             + (PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1).ToString(CultureInfo.InvariantCulture);
-        view.Version.Text = "Ver " + App.Identity.Version;
+        view.Version.Text = App.Texts.Get("setting_version", "Ver ") + App.Identity.Version;
         // The switches and the account start as stored.
         view.Music.SetSlideValue(App.Settings.GetInt(AudioController.MusicKey, 1) == 1 ? 1 : 0);
         view.Sound.SetSlideValue(App.Settings.GetInt(AudioController.SfxKey, 1) == 1 ? 1 : 0);

@@ -111,7 +111,11 @@ public sealed class LoginDialog : Dialog
             Body.Add(
                 Row(
                     new RewardCell(Art.Ruby, "50", CellSize.Large, "RubyReward"),
-                    new RewardCell(Art.Energy, "30 min", CellSize.Large, "EnergyReward")
+                    new RewardCell(Art.Energy, "", CellSize.Large, "EnergyReward").Showing(
+                        "box_energy_minutes",
+                        "{0} min",
+                        30
+                    )
                 )
             );
         else

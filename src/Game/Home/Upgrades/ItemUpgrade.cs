@@ -155,8 +155,9 @@ public sealed class ItemUpgrade : Component
         UpdateDisplayDeliveredTime();
         var id = item.ItemID;
         var name = IsMachine ? Hub.GetMachineName(id) : Hub.GetIngredientName(id);
-        var key = "res" + currentChapter + "_" + name.Replace(" ", "");
-        View.ItemName.Text = App.Texts.Has(key) ? App.Texts.Get(key) : name;
+        var word = name.Replace(" ", "");
+        var key = string.Create(CultureInfo.InvariantCulture, $"res{currentChapter}_{word}");
+        View.ItemName.Show(key, name);
         View.ItemImage.Art = item.ItemImageSprite;
         var level = item.ItemLevel;
         var max = item.ItemMaxLevel;

@@ -16,6 +16,9 @@ public sealed record CustomerLook(
     Colour Trim
 )
 {
+    /// <summary>The key of the name the player reads, which <see cref="Name"/> stands in for.</summary>
+    public string NameKey => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"customer_name_{Id}");
+
     /// <summary>Hair that hangs behind the head, if any ("back-long").</summary>
     public string? HairBack { get; init; }
 

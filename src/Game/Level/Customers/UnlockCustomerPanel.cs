@@ -72,7 +72,7 @@ public static class UnlockCustomerPanel
         var figure = card.Add(new FigureView(look, scale: 1.35f));
         figure.Anchor(new Vector2(0.5f), new Vector2(0, -10));
         Counter(card, figure, 520);
-        var name = card.Add(new Label("Name", look.Name, TextStyles.Title with { Size = 56 }));
+        var name = card.Add(Label.Keyed(look.NameKey, look.Name, TextStyles.Title with { Size = 56 }, "Name"));
         name.SizeDelta = new(700, 80);
         name.Anchor(new Vector2(0.5f, 0), new Vector2(0, 70));
         var stars = new Widget[4];

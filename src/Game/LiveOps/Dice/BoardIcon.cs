@@ -37,8 +37,8 @@ public sealed class BoardIcon : Button
         );
         Fill.Stretch();
         Note = Add(new Label("Note", style: TextStyles.Counter.Sized(26)));
-        Note.SizeDelta = new Vector2(120, 32);
-        Note.Anchor(new Vector2(0.5f, 0), new Vector2(0, 20));
+        Note.SizeDelta = new Vector2(120, 38);
+        Note.Anchor(new Vector2(0.5f, 0), new Vector2(0, 23));
         var pill = Add(
             new Image("TimePill")
             {

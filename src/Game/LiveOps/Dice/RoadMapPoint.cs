@@ -15,8 +15,8 @@ public sealed class RoadMapPoint : Widget
         giftImage.SizeDelta = new Vector2(62);
         giftImage.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0, 12));
         amountText = Add(new Label("Amount", style: TextStyles.Amount.Sized(26)));
-        amountText.SizeDelta = new Vector2(Side - 8, 32);
-        amountText.Anchor(new Vector2(0.5f, 0), new Vector2(0, 22));
+        amountText.SizeDelta = new Vector2(Side - 8, 38);
+        amountText.Anchor(new Vector2(0.5f, 0), new Vector2(0, 25));
     }
 
     public Face Tile { get; }

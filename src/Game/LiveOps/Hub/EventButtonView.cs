@@ -119,7 +119,7 @@ public sealed class EventButtonView : Button
         Bar.SizeDelta = new Vector2(120, 24);
         Pill.Anchor(new Vector2(0.5f, 0), new Vector2(0, 22));
         Pill.SizeDelta = new Vector2(Width, 42);
-        Time.Stretch(8, 8, 2, 6);
+        Time.Stretch(8, 8, 0, 2);
         Lock.Anchor(new Vector2(1, 1), new Vector2(-30, -DiscSide + 30));
         Lock.SizeDelta = new Vector2(56);
         Done.Anchor(new Vector2(1, 1), new Vector2(-28, -DiscSide + 28));

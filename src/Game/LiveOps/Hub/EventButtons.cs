@@ -33,6 +33,8 @@ public static class EventButtons
             Kind.TruckRace => TruckRaceEventController.Instance is { IsInEvent: true } race
                 ? race.TRBtnTransform
                 : null,
+            Kind.SeasonPass => BattlePassController.Instance?.unlockXmasPassBtn,
+            Kind.SeasonLeaderboard => EventSystemSSEvent.Instance?.seasonLBBtn,
             _ => null,
         };
         return button is { ActiveInHierarchy: true } ? button : null;
@@ -48,6 +50,8 @@ public static class EventButtons
             Kind.WorldCuisine => "emoji/globe-showing-europe-africa",
             Kind.TreasureHunt => "emoji/world-map",
             Kind.Leaderboard => Art.Trophy,
+            Kind.SeasonPass => SeasonArt.Candy,
+            Kind.SeasonLeaderboard => SeasonArt.TokenRanking,
             _ => Art.Star,
         };
 
@@ -56,7 +60,4 @@ public static class EventButtons
 
     /// <summary>Counts a truck-race point, online only.</summary>
     public static void IncreaseTruckRacePoint() => TruckRaceEventController.IncreasePoint(Application.Current!);
-
-    /// <summary>Whether the season pass can gain points now; the season comes in a later step.</summary>
-    public static bool SeasonPassCanGain => false;
 }

@@ -81,8 +81,12 @@ public sealed partial class EventLevelSelectorController
         );
 
     /// <summary>What a box of the seasonal restaurant holds, over the thing tapped.</summary>
-    void ShowSeasonalGift(int index, Widget over, float rise = 170) =>
-        SeasonalGifts.ShowTooltip(Root, over, index, rise);
+    void ShowSeasonalGift(int index, Widget over, float rise = 170, float aside = 0) =>
+        SeasonalGifts.ShowTooltip(Root, over, index, rise, aside);
+
+    /// <summary>How far beside the box its gifts' tip stands: clear of the box and of the levels in its row and the
+    /// row above, which the player is choosing among.</summary>
+    const float BoxTipAside = 330;
 
     /// <summary>The scene a seasonal level opens in: the lesson for the first play of level 1.</summary>
     string SeasonalScene(int level, string scene)

@@ -253,7 +253,7 @@ public sealed partial class EventLevelSelectorController : UIView
         if (!box.CanOpen)
         {
             if (eventResId == EventDataController.SeasonalChapter)
-                ShowSeasonalGift(NextSeasonalGift, box);
+                ShowSeasonalGift(NextSeasonalGift, box, rise: 0, aside: BoxTipAside);
             else
                 EventRewardIntroController.Spawn(Root.Parent as Widget ?? Root, eventResId, 1, null);
             return;

@@ -54,7 +54,9 @@ public sealed class EventMessagePanel : Button
     }
 
     string Prefix =>
-        eventResId == EventDataController.ItalianChapter ? "Mini Italian will start in: \n" : "BBQ will start in: \n";
+        eventResId == EventDataController.ItalianChapter
+            ? App!.Texts.Get("mini_italian_starts_in", "Mini Italian will start in: \n")
+            : App!.Texts.Get("mini_bbq_starts_in", "BBQ will start in: \n");
 
     /// <summary>Once a second: the time to the start, or, once it has come, the panel goes.</summary>
     void Tick()

@@ -80,7 +80,7 @@ public static class SeasonalGifts
 
     /// <summary>Shows what a box holds in a bubble on a layer, at a height over the thing tapped; an earlier bubble
     /// on the layer goes first, and an index outside 0 to 7 shows nothing.</summary>
-    public static void ShowTooltip(Widget layer, Widget over, int index, float rise = 170)
+    public static void ShowTooltip(Widget layer, Widget over, int index, float rise = 170, float aside = 0)
     {
         var bundle = Bundle(index);
         if (bundle.Count == 0 || layer.App?.Templates.Create(FrameworkTemplates.RewardTooltip) is not { } tooltip)
@@ -89,6 +89,6 @@ public static class SeasonalGifts
             old.Destroy();
         layer.Add(tooltip);
         layer.App.Stage.ScreenPointOf(over);
-        tooltip.Get<RewardTooltipControlelr>()!.Init(bundle, over.Position + new Vector3(0, rise, 0), false);
+        tooltip.Get<RewardTooltipControlelr>()!.Init(bundle, over.Position + new Vector3(aside, rise, 0), false);
     }
 }

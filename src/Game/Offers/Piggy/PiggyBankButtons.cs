@@ -14,7 +14,6 @@ public static class PiggyBankButtons
         var icon = bottomRow.Add(new BoardIcon(NodeName, PiggyArt.Bank, PiggyArt.Plum));
         icon.Anchor(new Vector2(1, 0), InRow);
         icon.Fill.Tint = Palette.Ruby;
-        icon.Note.SetActive(false);
         return icon.AddComponent(new PiggyBankController { piggyBtn = icon, cameraCanvas = canvas });
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -97,13 +99,15 @@ public sealed class PiggyBankController : Component
         (minValue, maxValue) = (tier.minValue, Math.Max(1, tier.maxValue));
     }
 
-    /// <summary>The button as the bank stands: its fill, the badge once it may be broken, and the countdown only
-    /// while it is full.</summary>
+    /// <summary>The button as the bank stands: its fill with the rubies in it against what it holds, the badge
+    /// once it may be broken, and the countdown only while it is full.</summary>
     void ShowState()
     {
         piggyBtn.Glyph.Art = full ? PiggyArt.FullBank : PiggyArt.Bank;
         piggyBtn.Badge.SetActive(currentValue >= minValue);
         piggyBtn.Bar.SetActive(!full);
+        piggyBtn.Note.SetActive(!full);
+        piggyBtn.Note.Text = string.Create(CultureInfo.InvariantCulture, $"{currentValue}/{maxValue}");
         piggyBtn.SetFill((float)currentValue / maxValue);
         piggyBtn.CountDown.Parent!.SetActive(full);
         if (full)

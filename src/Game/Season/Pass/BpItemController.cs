@@ -72,6 +72,7 @@ public class BpItemController : Component
         view.lockBtn.SetActive(!canClaim);
         view.itemImg.Art = GetItemSpriteIndex(itemId);
         view.claimBtn.Get<Animator>()?.Play(canClaim && !hasClaimed ? Moves.Pulse : Moves.Idle);
+        view.Arrange(canClaim && !hasClaimed);
     }
 
     public virtual void OnClaim()
@@ -112,6 +113,7 @@ public class BpItemController : Component
         view.claimedBtn.SetActive(true);
         view.quantityTxt.SetActive(false);
         view.claimBtn.SetActive(false);
+        view.Arrange(claimable: false);
         view.bgGroup.Alpha = ClaimedAlpha;
         Panel?.CheckNotification();
     }

@@ -41,18 +41,12 @@ public sealed class BpItemView : Widget
 
         groupGift = Add(new Group("GroupGift") { BlocksPointer = false });
         groupGift.Stretch();
-        var places = new[] { new Vector2(-42, 36), new Vector2(42, 36), new Vector2(0, -34) };
         gifts = new Image[3];
         giftAmounts = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var picture = groupGift.Add(new Image($"Gift{i}") { PreserveAspect = true, BlocksPointer = false });
-            picture.SizeDelta = new Vector2(GiftSide);
-            picture.Anchor(new Vector2(0.5f), places[i] + new Vector2(0, 8));
-            var amount = groupGift.Add(View.Label(TextStyles.Amount.Sized(24), 96, name: $"Gift{i}Amount"));
-            amount.Anchor(new Vector2(0.5f), places[i] + new Vector2(0, -30));
-            gifts[i] = picture;
-            giftAmounts[i] = amount;
+            gifts[i] = groupGift.Add(new Image($"Gift{i}") { PreserveAspect = true, BlocksPointer = false });
+            giftAmounts[i] = groupGift.Add(View.Label(TextStyles.Amount.Sized(24), 96, name: $"Gift{i}Amount"));
         }
         groupGift.SetActive(false);
 
@@ -79,13 +73,40 @@ public sealed class BpItemView : Widget
         tick.Anchor(new Vector2(0.5f), new Vector2(0, -8));
 
         claimBtn = Add(
-            new KitButton("ClaimCell", ButtonKind.Go, "seasonPass_claim", "Claim", size: new Vector2(156, 90))
+            new KitButton("ClaimCell", ButtonKind.Go, "seasonPass_claim", "Claim", size: new Vector2(156, ClaimHeight))
         );
-        claimBtn.Anchor(new Vector2(0.5f, 0), new Vector2(0, 50));
+        claimBtn.Anchor(new Vector2(0.5f, 0), new Vector2(0, ClaimHeight / 2));
         claimBtn
             .AddComponent(new Animator())
             .AddState(Moves.Pulsing(scale: 1.06f, seconds: 0.9f), loop: true)
             .AddState(Moves.Still());
+        Arrange(claimable: false);
+    }
+
+    const float ClaimHeight = 90;
+
+    /// <summary>Lays the reward out for its state: centred on the tile, or, while its claim button stands along
+    /// the tile's foot, drawn smaller above the button with its amount on the picture's corner, so that the
+    /// button hides neither.</summary>
+    public void Arrange(bool claimable)
+    {
+        var centre = new Vector2(0.5f);
+        itemImg.SizeDelta = new Vector2(claimable ? 70 : 92);
+        itemImg.Anchor(centre, new Vector2(0, claimable ? 44 : 26));
+        if (claimable)
+            quantityTxt.Anchor(centre, new Vector2(46, 20));
+        else
+            quantityTxt.Anchor(new Vector2(0.5f, 0), new Vector2(0, 30));
+        quantityTxt.SizeDelta = new Vector2(claimable ? 110 : 180, quantityTxt.SizeDelta.Y);
+        Vector2[] places = claimable
+            ? [new(-52, 50), new(0, 50), new(52, 50)]
+            : [new(-42, 44), new(42, 44), new(0, -26)];
+        for (var i = 0; i < gifts.Length; i++)
+        {
+            gifts[i].SizeDelta = new Vector2(claimable ? 46 : GiftSide);
+            gifts[i].Anchor(centre, places[i]);
+            giftAmounts[i].Anchor(centre, places[i] + new Vector2(0, claimable ? -34 : -38));
+        }
     }
 
     public readonly Group bgGroup;

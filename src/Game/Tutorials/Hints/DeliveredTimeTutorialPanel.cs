@@ -10,9 +10,8 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
     const float PanelDelay = 1;
 
     public int itemId;
-    Widget bar = null!;
     bool shown;
-    bool gone;
+    Widget? bar;
 
     public static DeliveredTimeTutorialPanel Spawn(Widget bar, int itemId)
     {
@@ -21,6 +20,8 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
         panel.BlockBack();
         panel.Layer.PointAtWidget(bar).Say(panel.App.Texts.Get(TextKey));
         panel.Layer.Badge(UpgradeTabView.Truck);
+        // At the bar's far end, where the truck arrives, clear of the earnings written above the bar's middle.
+        panel.Layer.Mark.HandAlong = 0.94f;
         panel.Layer.Quiet = true;
         panel.StartRoutine(panel.ShowPanel());
         return panel;
@@ -34,13 +35,13 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
         shown = true;
     }
 
-    // The delivery can arrive while the note is up, as when the clock jumps: its bar gives way to Claim, and a
-    // note pointing at nothing would hold every tap.
+    /// <summary>Once the delivery has come its bar gives way to Claim, and the mark's window has nothing left to
+    /// frame: the note goes, rather than hold the screen with no tap that counts.</summary>
     protected override void OnUpdate()
     {
-        if (!gone && !bar.ActiveInHierarchy)
+        if (bar is { } shownBar && (!shownBar.IsAlive || !shownBar.ActiveInHierarchy))
         {
-            gone = true;
+            bar = null;
             UnblockBack();
             Remove();
         }

@@ -39,6 +39,10 @@ public sealed class DeliveryWatch : Component
             return;
         if (App.Find<HintPanel>() is not null || tab.view is not { } view)
             return;
+        // A delivery that starts once the panel has closed has no bar on screen to point at, and a note over
+        // whatever shows instead would hold every tap.
+        if (!view.Progress.ActiveInHierarchy)
+            return;
         var hub = DataController.Instance;
         if (hub.GetRestaurantById(tab.currentChapter) is not { } restaurant)
             return;

@@ -40,9 +40,18 @@ public sealed class R1402TutorialController : StationTutorial
         Resume();
         Next(
             StepWait,
-            () => ShowStep(ingredientTut = On(nameof(ingredientTut), ingredient.Node, "tray", OnClickIngredientTut))
+            () =>
+            {
+                ingredientTut = On(nameof(ingredientTut), ingredient.Node, "tray", OnClickIngredientTut);
+                // Above the tray stands the pot the chocolate goes into, which the player should see filling;
+                // the words stand over the counter's middle instead.
+                ingredientTut.BubbleAt = TrayBubble;
+                ShowStep(ingredientTut);
+            }
         );
     }
+
+    static readonly Vector2 TrayBubble = new(80, -90);
 
     public void OnClickIngredientTut()
     {

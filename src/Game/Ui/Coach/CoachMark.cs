@@ -74,6 +74,9 @@ public sealed class CoachMark : Widget
 
     public bool ShowsHand { get; set; } = true;
 
+    /// <summary>Where along the window's width the hand points, from its left edge (0) to its right (1).</summary>
+    public float HandAlong { get; set; } = 0.68f;
+
     /// <summary>Slow rays turning behind the window, for a thing the player is meeting for the first time.</summary>
     public bool Glows { get; set; }
 
@@ -161,7 +164,7 @@ public sealed class CoachMark : Widget
             var centre = (lo + hi) / 2;
             var fromAbove = centre.Y < half.Y * 0.35f;
             var bob = 16 * MathF.Sin(time * MathF.Tau / 0.9f);
-            var x = Math.Clamp(centre.X + (hi.X - lo.X) * 0.18f, -half.X + HandSize, half.X - HandSize);
+            var x = Math.Clamp(lo.X + (hi.X - lo.X) * HandAlong, -half.X + HandSize, half.X - HandSize);
             var y = fromAbove ? hi.Y + HandSize * 0.45f + bob : lo.Y - HandSize * 0.45f - bob;
             Place(handHolder, new Vector2(x, y), new Vector2(HandSize));
             hand.Art = fromAbove ? "emoji/backhand-index-pointing-down" : "emoji/backhand-index-pointing-up";

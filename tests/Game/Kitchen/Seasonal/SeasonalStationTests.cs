@@ -130,8 +130,16 @@ public class SeasonalStationTests
     [Fact]
     public void On_a_no_burning_stage_a_burned_log_reports_a_violation_a_unit_above_without_naming_the_oven()
     {
-        // Level 12's third stage forbids burning.
-        using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 12, 2)).UntilPlaying();
+        // A late level whose third stage forbids burning, read from the records, which the generator writes.
+        var level = LevelRun.ReadRecords(_ =>
+            Enumerable
+                .Range(1, 40)
+                .Last(id =>
+                    LevelDataController.Instance.GetEventLevelData(SeasonalIds.Chapter, id).conditionType[2]
+                    == Objectives.NoBurn
+                )
+        );
+        using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, level, 2)).UntilPlaying();
         game.In(() => CustomerFactory.Instance!.StopSpawn());
         var heard = new List<object[]>();
         var listener = new Listener(message => heard.Add(message.data!));

@@ -108,6 +108,25 @@ public class SeasonHomeTests
     }
 
     [Fact]
+    public void Back_from_a_win_the_rotations_first_turn_announces_the_season_and_its_close_opens_the_restaurant()
+    {
+        using var game = Home(won: 12);
+        game.In(() =>
+        {
+            DataController.Instance.SetLevelState(1, 13, 1);
+            game.App.Settings.SetInt(MainMenuController.BackHomePopupKey, 0);
+            var levels = LevelDataController.Instance;
+            levels.lastestPassedLevel = levels.GetLevelData(1, 13);
+            levels.collectedGold = 40;
+        });
+        HomeRoadTests.Open(game).RunUntil(() => game.IsShown("SSEventIntro"), 10, "the intro").Run(0.6);
+        Assert.Equal(1, game.In(() => game.App.Settings.GetInt(MainMenuController.BackHomePopupKey)));
+        game.Tap(game.Find("SSEventIntro").Find("Close")!).Run(2);
+        Assert.False(game.IsShown("SSEventIntroPanel"));
+        Assert.True(game.IsShown("RestaurantPanel"));
+    }
+
+    [Fact]
     public void Every_start_up_announces_the_season()
     {
         using var game = Played.Start();

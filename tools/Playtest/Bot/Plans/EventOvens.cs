@@ -22,4 +22,13 @@ static class EventOvenPlan
     }
 
     public static bool Owns(Machine station) => station is PizzaMachine;
+
+    /// <summary>Whether a tap on the peel would slide its pizza into an oven: one is free and bakes its kind.</summary>
+    public static bool Takes(PizzaPlate peel) =>
+        peel.machines.Any(oven =>
+            oven.IsAlive
+            && oven.Node.ActiveInHierarchy
+            && oven.state == MachineStates.Standby
+            && oven.cookableFoodIds.Contains(peel.activeFood!.FoodId)
+        );
 }

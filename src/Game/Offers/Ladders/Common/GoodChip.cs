@@ -11,7 +11,7 @@ public sealed class GoodChip : Widget
         Picture = Add(new Image("Picture") { PreserveAspect = true, BlocksPointer = false });
         Picture.Stretch(8, 8, 0, size * 0.22f);
         Amount = Add(new Label("Amount", style: TextStyles.Amount.Sized(MathF.Max(26, size * 0.34f))));
-        Amount.SizeDelta = new Vector2(size + 16, size * 0.42f);
+        Amount.SizeDelta = new Vector2(size + 16, MathF.Max(38, size * 0.42f));
         Amount.Anchor(new Vector2(0.5f, 0), new Vector2(0, size * 0.16f));
     }
 

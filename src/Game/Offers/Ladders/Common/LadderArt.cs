@@ -33,7 +33,8 @@ public static class LadderArt
     /// <summary>Each theme's wagon and trim colours.</summary>
     public static readonly IReadOnlyList<(Colour Wagon, Colour Trim)> ThemeColours =
     [
-        (Palette.Go, Palette.Gold),
+        // Barn-red wagons stand out on the green meadow and the blue sky behind them.
+        (Colour.Rgb(0xC8453A), Palette.Gold),
         (Palette.Lagoon, Palette.Cream),
         (Palette.Pepper, Palette.Gold),
         (Colour.Rgb(0x6C7BD8), Palette.Cream),

@@ -1,0 +1,64 @@
+using PepperLagoon.Tests.Profile;
+using PepperLagoon.Tests.Services;
+
+namespace PepperLagoon.Tests.Settings;
+
+public class LanguageSwitchTests
+{
+    const string French = "French";
+
+    /// <summary>The home screen's keyed labels that French words differently, with the words each draws now.</summary>
+    static List<(Label Label, string French, string Drawn)> HomeLabels(TestGame game)
+    {
+        var french = game.App.Texts.TableOf(French)!;
+        var english = game.App.Texts.TableOf(Texts.English)!;
+        using (game.App.Enter())
+            return
+            [
+                .. game
+                    .App.Scenes.Loaded.SelectMany(scene => scene.Roots)
+                    .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
+                    .OfType<Label>()
+                    .Where(label =>
+                        label.Key is { } key
+                        && french.TryGetValue(key, out var words)
+                        && words != english.GetValueOrDefault(key)
+                        // A label with holes filled shows more than its table's words.
+                        && label.Shown == game.App.Texts.Get(key)
+                    )
+                    .Select(label => (label, french[label.Key!], label.TextLayout.Text)),
+            ];
+    }
+
+    [Fact]
+    public void Choosing_a_language_by_taps_relabels_the_home_screen_in_the_same_frame_and_survives_a_restart()
+    {
+        using var game = Upgrades.AtHomeStart();
+        game.Frame();
+        var before = HomeLabels(game);
+        Assert.True(before.Count >= 3, $"only {before.Count} home labels to watch");
+        Assert.All(before, entry => Assert.NotEqual(entry.French, entry.Drawn));
+
+        game.OpenSettings().Run(0.6).Tap("Language").Run(0.6).Tap(French);
+        // Drawn at once, with no frame stepped after the tap's own.
+        game.Picture(Path.Combine(game.Folder, "after.png"));
+        Assert.All(before, entry => Assert.Equal(entry.French, entry.Label.TextLayout.Text));
+
+        Upgrades.Settled(AtHome.Restart(game));
+        Assert.Equal(French, game.App.Texts.Language);
+        var after = HomeLabels(game);
+        Assert.NotEmpty(after);
+        Assert.All(after, entry => Assert.Equal(entry.French, entry.Drawn));
+    }
+
+    [Fact]
+    public void A_kept_language_that_ships_no_table_leaves_the_game_in_english()
+    {
+        using var game = TestGame.Start().ExpectError("no text table for Klingon");
+        game.App.Settings.SetString(Texts.LanguageKey, "Klingon");
+        game.App.Settings.Flush();
+        game.Restart();
+        Assert.Equal(Texts.English, game.App.Texts.Language);
+        Assert.True(game.App.Texts.Has("setting_title"));
+    }
+}
