@@ -51,7 +51,15 @@ public class TrashBinTests
     [InlineData(SeasonalIds.Chapter)]
     public void A_throw_into_a_bin_whose_lid_is_two_pictures_lifts_them(int chapter)
     {
-        using var game = LevelRun.Open(new LevelStage(chapter, 5, 0)).UntilPlaying();
+        // A first stage from level 5 on that forbids nothing, so that the throw calls up no hint that stops play.
+        var level = LevelRun.ReadRecords(_ =>
+            Enumerable
+                .Range(5, 30)
+                .First(id =>
+                    LevelDataController.Instance.GetLevelData(chapter, id).conditionType[0] == Objectives.NoCondition
+                )
+        );
+        using var game = LevelRun.Open(new LevelStage(chapter, level, 0)).UntilPlaying();
         var bin = game.Part<TrashBinController>("TrashBin");
         game.In(() => bin.TossTrash(0));
         game.Frame();
