@@ -21,6 +21,11 @@ public sealed class CampaignPlayer : IDisposable
     readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
     readonly CampaignPurse purse = CampaignRecords.FromGame().Purse();
     int plays;
+    int lostInARow;
+    (int, int, int) lastLost;
+
+    /// <summary>A stage lost this often in a row is taken as one the upgrades afforded cannot win.</summary>
+    const int LossesBeforeGivingUp = 12;
     int playsSinceRestart;
     int idle;
     string? lastProblem;
@@ -291,8 +296,15 @@ public sealed class CampaignPlayer : IDisposable
             return;
         }
         tally.Losses++;
+        var loss = LossLine(chapter, level);
         if (options.Trace)
-            print("  " + LossLine(chapter, level));
+            print("  " + loss);
+        lostInARow = lastLost == (chapter, level, Hub(hub => hub.GetLevelState(chapter, level))) ? lostInARow + 1 : 1;
+        lastLost = (chapter, level, Hub(hub => hub.GetLevelState(chapter, level)));
+        if (lostInARow >= LossesBeforeGivingUp)
+            throw new CampaignStuckException(
+                $"{LossesBeforeGivingUp} losses in a row on the kitchen a player can afford: {loss}"
+            );
         game.RunUntil(() => game.IsShown("Replay"), 15, "the lose panel").Run(1.2);
         // Lost: played again at once while there is energy and nothing to buy, else home to the kitchen.
         var again = HasEnergy() && KitchenShopping.Next(game, chapter) is null;
@@ -307,7 +319,11 @@ public sealed class CampaignPlayer : IDisposable
         for (var round = 0; round < MaxLevelRounds; round++)
         {
             if (bot.PlayFor(LevelRound) is { } outcome)
+            {
+                if (outcome == LevelOutcome.Won)
+                    lostInARow = 0;
                 return outcome;
+            }
             // Only a panel that holds play up is in the way; the level's own panels stay while it runs.
             if (!Stopped() || HomeAnswers.TopPanel(game) is not { } panel)
                 continue;
