@@ -1,13 +1,13 @@
 # The monkey throws random play at saves from every stage of the game, a fixed sample of seeds, and the game's
 # process is killed while it saves and started again on what it left.
 
-readonly PLAYTEST=artifacts/bin/Playtest/release/PepperLagoon.Playtest
+readonly MONKEY=artifacts/bin/Playtest/release/PepperLagoon.Playtest
 
 # closes_with PATTERN ARGUMENTS...: the closing line of the Playtest command matches the pattern.
 closes_with() {
   local pattern=$1 output
   shift
-  output=$("$PLAYTEST" "$@") || true
+  output=$("$MONKEY" "$@") || true
   printf '%s\n' "$output"
   [[ $(tail -n 1 <<<"$output") =~ $pattern ]]
 }
