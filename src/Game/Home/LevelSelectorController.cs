@@ -216,6 +216,11 @@ public sealed class LevelSelectorController : Component
         var extra = Hub.ExtraJobData?.IsExtraJob(chapterId, id) ?? false;
         var playable = state != 3 || extra;
         panel.Play.SetActive(playable);
+        panel.SeasonBadges.Show(
+            PausePanelController.SeasonPassPoints(id),
+            SSEventDataController.Instance.CanClaimExp,
+            LevelEvents.IsInSeasonLeaderboard
+        );
         panel.Boosters.SetActive(playable);
         panel.Done.SetActive(!playable);
     }

@@ -16,7 +16,7 @@ public sealed class RestaurantPanel : View
     const float Overhang = 96;
 
     const float Margin = 10;
-    static readonly Vector2 ListSize = new(Columns * LevelButton.Side + (Columns - 1) * Gap + 40, 520);
+    public static readonly Vector2 ListSize = new(Columns * LevelButton.Side + (Columns - 1) * Gap + 40, 520);
 
     public RestaurantPanel()
         : base("RestaurantPanel")
@@ -59,6 +59,7 @@ public sealed class RestaurantPanel : View
             )
         );
         Play = Detail.Add(new KitButton("Play", ButtonKind.Go, "home_play", "Play", Art.Energy, new Vector2(400, 130)));
+        SeasonBadges = Play.Add(new SeasonLevelBadges());
         Done = Detail.Add(Text("level_done", "All stars won! Pick another level.", TextStyles.Body, 460, 2));
         Closer = Window.Add(IconButton.Close());
     }
@@ -80,6 +81,7 @@ public sealed class RestaurantPanel : View
     public KitButton Boosters { get; }
 
     public KitButton Play { get; }
+    public SeasonLevelBadges SeasonBadges { get; }
     public Label Done { get; }
     public IconButton Closer { get; }
 
@@ -114,5 +116,6 @@ public sealed class RestaurantPanel : View
         List.Anchor(new Vector2(0, 0.5f), new Vector2(70 + ListSize.X / 2, -40));
         Detail.Anchor(new Vector2(1, 0.5f), new Vector2(-80 - 230, -30));
         Closer.Anchor(Vector2.One, new Vector2(-14, -14));
+        SeasonBadges.Anchor(new Vector2(1, 0.5f), new Vector2(0, 0));
     }
 }
