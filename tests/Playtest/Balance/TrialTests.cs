@@ -18,4 +18,21 @@ public class TrialTests
         // The same seed serves the same dishes; the upgraded bun and patty are worth more.
         Assert.True(upgraded.Count > bare.Count, $"{upgraded.Count} against {bare.Count}");
     }
+
+    [Fact]
+    public void Customers_count_those_who_came_and_those_served_apart_from_those_still_walking_out()
+    {
+        var stage = new LevelStage(1, 15, 0);
+        var record = LevelRun.ReadRecords(_ => LevelDataController.Instance.GetLevelData(1, 15));
+        record.limit = [40, 40, 40];
+        var setup = new TrialSetup(UpgradeSet.None) { Record = LevelRecordText.Unbounded(record) };
+        var idle = Trial.Play(stage, setup with { Pace = BotPace.Idle });
+        var played = Trial.Play(stage, setup);
+        Assert.Null(idle.Problem);
+        Assert.Null(played.Problem);
+        // Nobody is served by a bot that never taps, yet customers came and went.
+        Assert.True(idle.Customers.Came > 0);
+        Assert.Equal(0, idle.Customers.Served);
+        Assert.InRange(played.Customers.Served, 1, played.Customers.Came);
+    }
 }
