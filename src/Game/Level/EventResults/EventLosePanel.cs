@@ -13,6 +13,10 @@ public sealed class EventLosePanel : UIView
     public const string RetrySpend = "Retry_Event_Level";
 
     public EventLoseView? view;
+
+    /// <summary>The seasonal restaurant's loss progress, shown before this panel when one of its levels is lost.</summary>
+    public R1402LossProgressPanel? lossProgress;
+
     bool locked;
 
     static LevelDataController Levels => LevelDataController.Instance;
@@ -46,7 +50,8 @@ public sealed class EventLosePanel : UIView
         // A lost level of the seasonal restaurant shows how far the player has come first; its closing comes here.
         if (force && Levels.currentLevel.chapter == EventDataController.SeasonalChapter && Root.Parent is Widget canvas)
         {
-            R1402LossProgressPanel.Open(canvas, this);
+            lossProgress ??= R1402LossProgressPanel.Create(canvas, this);
+            lossProgress.Node.SetActive(true);
             return;
         }
         locked = false;
