@@ -35,6 +35,14 @@ static class MiniScreens
         game.Escape().Run(1);
     }
 
+    /// <summary>The mini event's pack, opened from the lose panel.</summary>
+    [Screen("event-pack-52")]
+    static void ItalianPack(TestGame game)
+    {
+        Result(game, 52, level: 3, win: false);
+        game.Tap("EventPackButton").Run(1);
+    }
+
     [Screen("kitchen-52")]
     static void Italian(TestGame game) => Busy(game, 52, level: 15, upgrade: 1);
 

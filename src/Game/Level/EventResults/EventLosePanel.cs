@@ -69,6 +69,8 @@ public sealed class EventLosePanel : UIView
             view.Progress.Bar.SetFraction(Math.Min(passed / (float)(rowLevels.Count - 1), 1), glides: false);
         }
         view.KeepPlay.SetActive(canKeepPlaying);
+        view.Pack.SetActive(chapter is EventDataController.BarbecueChapter or EventDataController.ItalianChapter);
+        view.Pack.Clicked += OnClickPack;
         view.Gift.Clicked += OnClickGiftBtn;
         view.Replay.Clicked += OnClickReplay;
         view.Retry.Clicked += OnClickRetry;
@@ -151,6 +153,13 @@ public sealed class EventLosePanel : UIView
             SeasonalGifts.ShowTooltip(Root, view.Gift, next);
         else
             EventRewardTooltip.Open(view.Gift, chapter, next);
+    }
+
+    /// <summary>The mini event's pack, over this panel.</summary>
+    public void OnClickPack()
+    {
+        if (!locked)
+            EventPackEndGameController.Open(Root);
     }
 
     void LoadGamePlay()

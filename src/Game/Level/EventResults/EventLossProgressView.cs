@@ -15,7 +15,13 @@ public sealed class EventLossProgressView : Dialog
         head.Name = "Head";
         head.Add(Picture(EventLook.Of(EventKind.Mini51).Emblem, size: 130));
         head.Add(
-            Text("event_loss_note", "Win this level to move the row on to its gift.", TextStyles.Body, width: 520)
+            Text(
+                "event_loss_note",
+                "Win this level to move the row on to its gift.",
+                TextStyles.Body,
+                width: 520,
+                lines: 2
+            )
         );
         var progress = Body.Add(Row());
         progress.Name = "Progress";

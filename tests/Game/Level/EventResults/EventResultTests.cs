@@ -125,6 +125,26 @@ public class EventResultTests
         Assert.True(Shows(game, "R1402LossProgress", "Close"));
     }
 
+    [Fact]
+    public void The_mini_event_pack_on_the_lose_panel_pays_its_tier_through_the_reward_dialog_once_a_panel()
+    {
+        using var game = LevelRun.Open(new LevelStage(52, 3, 0));
+        game.In(() => game.App.Settings.SetInt(EventPackEndGameController.PackIdKey, 4));
+        Assert.Equal(LevelOutcome.Lost, new Bot(game, BotPace.Idle).Play());
+        game.Run(1);
+        var rubies = game.Read(() => DataController.Instance.Ruby);
+
+        game.Tap("EventPackButton").Run(1);
+        game.DoubleTap("Take").Run(1);
+        game.Tap("Claim").Run(3);
+
+        var pack = EventPack.Tiers[2];
+        Assert.Equal(rubies + pack.Rubies, game.Read(() => DataController.Instance.Ruby));
+        Assert.True(game.IsShown("Taken"));
+        Assert.False(game.IsShown("Take"));
+        Assert.Equal(0, game.Read(() => game.App.Settings.GetInt(EventPackEndGameController.BoughtKey, -1)));
+    }
+
     static bool Shows(TestGame game, string panel, string button) =>
         game.Find(panel).SelfAndDescendants(includeInactive: false).Any(node => node.Name == button);
 
