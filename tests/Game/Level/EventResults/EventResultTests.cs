@@ -109,6 +109,18 @@ public class EventResultTests
     }
 
     [Fact]
+    public void A_declined_offer_in_the_seasonal_restaurant_shows_its_progress_before_the_lose_panel()
+    {
+        using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 8, 0));
+        Assert.Equal(LevelOutcome.Lost, new Bot(game, BotPace.Idle).Play());
+        game.Run(1);
+        Assert.False(game.IsShown(EventLosePanel.LayerName));
+        Assert.True(Shows(game, "R1402LossProgress", "KeepPlay"));
+        game.Tap(game.Find("R1402LossProgress").Find("Close")!).Run(1);
+        Assert.True(Shows(game, "EventLosePanel", "KeepPlay"));
+    }
+
+    [Fact]
     public void A_seasonal_level_lost_with_no_continue_left_offers_no_keep_playing()
     {
         using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 8, 0)).UntilPlaying();
