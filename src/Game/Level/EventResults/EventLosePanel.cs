@@ -147,12 +147,7 @@ public sealed class EventLosePanel : UIView
     {
         if (view is null)
             return;
-        var chapter = Levels.currentLevel.chapter;
-        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        if (chapter == EventDataController.SeasonalChapter)
-            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
-        else
-            EventRewardTooltip.Open(view.Gift, chapter, next);
+        EventNextGift.Show(Root, view.Gift, Levels.currentLevel.chapter);
     }
 
     /// <summary>The mini event's pack, over this panel.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -58,16 +56,7 @@ public sealed class EventLossProgressPanel : UIView
             view.Progress.Draw(events, chapter, RowLevels(highest));
             view.Progress.Bar.SetFraction(Math.Clamp(BarFraction(highest), 0, 1), glides: false);
         }
-        var points = GameController.Instance?.EventPointGameplay;
-        var lb = points is { IsInLBEvent: true } && points.GetLBPoint() > 0;
-        var wc = points is { IsInWCEvent: true, WCPoint: > 0 };
-        view.LBEvent.SetActive(lb);
-        view.WCEvent.SetActive(wc);
-        view.Notes.SetActive(lb || wc);
-        if (lb)
-            view.LBEvent.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
-        if (wc)
-            view.WCEvent.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
         view.Gift.Clicked += OnClickGiftBtn;
         view.Retry.Clicked += OnClickRetry;
         view.Quit.Clicked += OnClickQuit;
@@ -81,9 +70,7 @@ public sealed class EventLossProgressPanel : UIView
     {
         if (view is null)
             return;
-        var chapter = EventDataController.BarbecueChapter;
-        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        EventRewardTooltip.Open(view.Gift, chapter, next);
+        EventNextGift.Show(Root, view.Gift, EventDataController.BarbecueChapter);
     }
 
     /// <summary>Plays the level again for rubies; with too few the panel stays and a note says so.</summary>

@@ -54,16 +54,7 @@ public sealed class R1402LossProgressPanel : UIView
             view.Progress.Draw(events, chapter, BlockOf(highest));
             view.Progress.Bar.SetFraction(highest % 5 * 0.25f, glides: false);
         }
-        var points = GameController.Instance?.EventPointGameplay;
-        var lb = points is { IsInLBEvent: true } && points.GetLBPoint() > 0;
-        var wc = points is { IsInWCEvent: true, WCPoint: > 0 };
-        view.LBEvent.SetActive(lb);
-        view.WCEvent.SetActive(wc);
-        view.Notes.SetActive(lb || wc);
-        if (lb)
-            view.LBEvent.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
-        if (wc)
-            view.WCEvent.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
         view.Rubies.Amount.Text = DataController.Instance.Ruby.ToString(CultureInfo.InvariantCulture);
         // Once the level has ended, no continue can bring it back.
         view.KeepPlay.SetActive(GameController.Instance is { isEnded: false });
@@ -94,8 +85,7 @@ public sealed class R1402LossProgressPanel : UIView
     {
         if (view is null)
             return;
-        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + EventDataController.SeasonalChapter, -1);
-        SeasonalGifts.ShowTooltip(Root, view.Gift, next + 1);
+        EventNextGift.Show(Root, view.Gift, EventDataController.SeasonalChapter);
     }
 
     void Hide()
