@@ -5,6 +5,10 @@ namespace PepperLagoon.Playtest;
 public sealed record TrialSetup(UpgradeSet Upgrades, int Tier = 0, ulong Seed = 0, BotPace? Pace = null)
 {
     public LevelData? Record { get; init; }
+
+    /// <summary>The condition the bot keeps though the record it plays asks none: a measured stage is played as
+    /// its condition will have it, so that the bot does not throw where the stage will forbid it.</summary>
+    public int Keeps { get; init; }
 }
 
 /// <summary>What the bot reached in a stage: the objective's count, the slips that break conditions, the seconds
@@ -49,7 +53,7 @@ public static class Trial
                 new TestSetup { Seed = Mix(LevelRun.SeedOf(stage), setup.Seed) },
                 () => Prepare(stage, setup)
             );
-            var bot = new Bot(game, setup.Pace);
+            var bot = new Bot(game, setup.Pace, setup.Keeps);
             var outcome = bot.Play();
             using (game.App.Enter())
             {

@@ -32,7 +32,11 @@ static class TraceCommand
             {
                 var setup = LevelsCommand.Setup(purse, play.stage, play.tier, options);
                 if (unbounded && records.Level(play.stage.Chapter, play.stage.Level) is { } record)
-                    setup = setup with { Record = LevelRecordText.Unbounded(record) };
+                    setup = setup with
+                    {
+                        Record = LevelRecordText.Unbounded(record),
+                        Keeps = record.conditionType[play.stage.State],
+                    };
                 return Trial.Play(play.stage, tuning ? setup : setup with { Seed = setup.Seed * LevelsCommand.Tries });
             }
         );
