@@ -15,6 +15,18 @@ fail() {
   printf 'FAILED: %s\n' "$1"
 }
 
+# The tool that plays, shows and shakes the game, built in Release.
+readonly PLAYTEST=artifacts/bin/Playtest/release/PepperLagoon.Playtest
+
+# closes_with PATTERN ARGUMENTS...: the closing line of the Playtest command matches the pattern.
+closes_with() {
+  local pattern=$1 output
+  shift
+  output=$("$PLAYTEST" "$@") || true
+  printf '%s\n' "$output"
+  [[ $(tail -n 1 <<<"$output") =~ $pattern ]]
+}
+
 # check NAME COMMAND...: runs the command as one check.
 check() {
   local name=$1

@@ -3,5 +3,5 @@
 
 text_checks() {
   check "every screen in every language and shape has its keys, its glyphs and room for its words" \
-    artifacts/bin/Playtest/release/PepperLagoon.Playtest texts --check --jobs 3
+    "$PLAYTEST" texts --check --jobs 3
 }

@@ -2,7 +2,6 @@
 # Each check is a function that succeeds or fails; game_checks at the bottom runs them in order.
 
 readonly GAME=artifacts/bin/Desktop/release/PepperLagoon
-readonly PLAYTEST=artifacts/bin/Playtest/release/PepperLagoon.Playtest
 readonly SCREEN_SIZE=1600x900
 work=$(mktemp -d)
 xvfb_pid=

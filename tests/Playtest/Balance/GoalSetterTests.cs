@@ -55,6 +55,22 @@ public class GoalSetterTests
         Assert.Equal([360, 360, 795], record.objective);
     }
 
+    /// <summary>The busier third stage left the bot under what the first two would ask: they come down to it
+    /// rather than the third go over the bot's reach, and the generator is told which stage slipped.</summary>
+    [Fact]
+    public void Where_a_later_stage_reached_less_the_earlier_goals_come_down_to_it()
+    {
+        var record = Record(Objectives.Gold);
+        StageMeasures[] measures = [Stage([400]), Stage([420]), Stage([300])];
+        Assert.Equal([2], GoalSetter.Slipping(record, [0.9, 0.8, 0.8], measures));
+        Assert.Equal([0, 0, 0], record.objective);
+        GoalSetter.Set(record, [0.9, 0.8, 0.8], measures);
+        Assert.Equal([290, 290, 290], record.objective);
+        Assert.Empty(
+            GoalSetter.Slipping(Record(Objectives.Gold), [0.9, 0.8, 0.8], [Stage([400]), Stage([420]), Stage([999])])
+        );
+    }
+
     [Fact]
     public void A_condition_the_bot_broke_is_dropped_and_one_it_kept_stays()
     {

@@ -89,4 +89,17 @@ public class LevelShapeTests
         Assert.False(LevelShape.FitToLongest(timed, [200, 200, 200]));
         Assert.Equal(limits, timed.limit);
     }
+
+    [Fact]
+    public void A_stage_is_relieved_towards_the_one_before_first_by_its_customers_spacing_then_by_their_patience()
+    {
+        var record = new LevelData { customerIntervals = [6, 3, 5], customerWaitTime = [36, 32, 29] };
+        Assert.True(LevelShape.Relieve(record, [1, 2]));
+        Assert.Equal([6, 4, 5], record.customerIntervals);
+        // The third already came as far apart as the second: its customers wait longer, never past the second's.
+        Assert.Equal([36, 32, 32], record.customerWaitTime);
+        var even = new LevelData { customerIntervals = [5, 5, 5], customerWaitTime = [30, 30, 30] };
+        Assert.False(LevelShape.Relieve(even, [0, 1, 2]));
+        Assert.Equal([5, 5, 5], even.customerIntervals);
+    }
 }

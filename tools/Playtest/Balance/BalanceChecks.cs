@@ -1,7 +1,8 @@
 namespace PepperLagoon.Playtest;
 
 /// <summary>
-/// The checks that the goals are humane and that they bite: a slower player still wins the first stages and the
+/// The checks that every later stage asks at least what the stage before it does, that the goals are humane and
+/// that they bite: a slower player still wins the first stages and the
 /// first levels, a slow one loses most third stages after the first restaurants, and a player who never upgrades
 /// loses most of each restaurant's last third. Each prints its share and whether it holds.
 /// </summary>
@@ -68,6 +69,13 @@ public static class BalanceChecks
             ),
         ];
         var held = 0;
+        var descending = Descending(records, stages);
+        Console.WriteLine(
+            descending.Count == 0
+                ? "holds: every later stage asks at least what the stage before it does"
+                : $"FAILS: a later stage asks less than the stage before it at {string.Join(", ", descending)}"
+        );
+        held += descending.Count == 0 ? 1 : 0;
         foreach (var check in checks)
         {
             var won = options.Map(
@@ -113,8 +121,25 @@ public static class BalanceChecks
                     Console.WriteLine($"  lost {stage}");
             held += holds ? 1 : 0;
         }
-        return held == checks.Length ? 0 : 1;
+        return held == checks.Length + 1 ? 0 : 1;
     }
+
+    /// <summary>The levels of these stages whose record asks less at a later stage than at the one before, as
+    /// "chapter-level [goals]".</summary>
+    public static IReadOnlyList<string> Descending(CampaignRecords records, IEnumerable<LevelStage> stages) =>
+        [
+            .. stages
+                .Select(stage => (stage.Chapter, stage.Level))
+                .Distinct()
+                .Select(at => records.Level(at.Chapter, at.Level))
+                .OfType<LevelData>()
+                .Where(record =>
+                    Enumerable
+                        .Range(1, record.objective.Length - 1)
+                        .Any(s => record.objective[s] < record.objective[s - 1])
+                )
+                .Select(record => $"{record.chapter}-{record.id} [{string.Join(", ", record.objective)}]"),
+        ];
 
     public static bool InLastThird(CampaignRecords records, LevelStage stage) =>
         records.Restaurant(stage.Chapter) is { } restaurant && stage.Level > restaurant.getMaxLevel() * 2 / 3;

@@ -10,6 +10,9 @@ static class BalanceCommand
     /// <summary>The seeds goals are set on; the sweeps prove them on others.</summary>
     public static readonly ulong[] TuningSeeds = [101, 102, 103];
 
+    /// <summary>How many times a stage that reaches less than the one before is relieved and measured again.</summary>
+    const int ReliefRounds = 2;
+
     [Command(
         "balance RESTAURANT [--jobs N]",
         "writes a restaurant's level records (or an event restaurant's: 51, 52, 1402) from its design, setting each "
@@ -50,13 +53,20 @@ static class BalanceCommand
             // run long: it is cut to fit and measured again.
             if (LevelShape.FitToLongest(record, [.. measures.Select(m => m.Tuning.Max(r => r.Seconds))]))
                 measures = Measure(records, record, upgrades, options);
-            var notes = GoalSetter.Set(
-                record,
-                LevelShape.Margins(design, context),
-                measures,
-                pinned: design.RuleOf(level) is not null,
-                ceiling: design.ceiling
-            );
+            var margins = LevelShape.Margins(design, context);
+            var pinned = design.RuleOf(level) is not null;
+            var relieved = new List<string>();
+            // A busier later stage can leave the bot less than the stage before asks: it is relieved and measured
+            // again, and what still comes under takes the earlier goals down with it.
+            for (var round = 0; round < ReliefRounds; round++)
+            {
+                var slipping = GoalSetter.Slipping(record, margins, measures, pinned, design.ceiling);
+                if (slipping.Count == 0 || !LevelShape.Relieve(record, slipping))
+                    break;
+                relieved.Add($"relieved stage {string.Join(",", slipping.Select(s => s + 1))}");
+                measures = Measure(records, record, upgrades, options);
+            }
+            var notes = relieved.Concat(GoalSetter.Set(record, margins, measures, pinned, design.ceiling)).ToList();
             records.Set(record);
             written.Add(record);
             Console.WriteLine(
@@ -102,20 +112,24 @@ static class BalanceCommand
         var runs = new List<(int Stage, string Kind, TrialSetup Setup)>();
         for (var s = 0; s < 3; s++)
         {
+            // Every run plays the stage as its condition will have it.
+            var keeps = record.conditionType[s];
+            TrialSetup On(UpgradeSet set, int tier, ulong seed, BotPace? pace = null) =>
+                new(set, tier, seed, pace) { Record = trial, Keeps = keeps };
             foreach (var tier in SweepOptions.AllTiers)
             foreach (var seed in TuningSeeds)
-                runs.Add((s, "tuning", new TrialSetup(upgrades, tier, seed) { Record = trial }));
+                runs.Add((s, "tuning", On(upgrades, tier, seed)));
             foreach (var seed in TuningSeeds[..2])
             {
                 if (s == 0)
-                    runs.Add((s, "humane", new TrialSetup(upgrades, 0, seed, BalanceChecks.Humane) { Record = trial }));
+                    runs.Add((s, "humane", On(upgrades, 0, seed, BalanceChecks.Humane)));
                 if (s == 0 && regular && record.id <= BalanceChecks.FirstLevels)
-                    runs.Add((s, "humane", new TrialSetup(upgrades, 0, seed, BalanceChecks.Slow) { Record = trial }));
+                    runs.Add((s, "humane", On(upgrades, 0, seed, BalanceChecks.Slow)));
                 if (s == 2 && regular && chapter >= BalanceChecks.FirstBitingRestaurant)
-                    runs.Add((s, "slow", new TrialSetup(upgrades, 0, seed, BalanceChecks.Slow) { Record = trial }));
+                    runs.Add((s, "slow", On(upgrades, 0, seed, BalanceChecks.Slow)));
             }
             if (lastThird)
-                runs.Add((s, "bare", new TrialSetup(UpgradeSet.None, 0, TuningSeeds[0]) { Record = trial }));
+                runs.Add((s, "bare", On(UpgradeSet.None, 0, TuningSeeds[0])));
         }
         var results = options.Map(runs, run => Trial.Play(new LevelStage(chapter, record.id, run.Stage), run.Setup));
         var measured = runs.Zip(results).ToList();

@@ -12,7 +12,9 @@ public sealed record StageMeasures(
 /// Sets a level's goals from what the bot really scored. Each stage's goal is its share of the least the bot
 /// reached over the tuning seeds and tiers, no more than a slower player reaches where such a player must win, and
 /// above what a slow or an unupgraded player reaches where the goal should bite, as far as the bot's own least
-/// score leaves room. A condition the bot broke on any tuning run is dropped, for a goal must be winnable.
+/// score leaves room. A later stage asks at least what the one before does; where the bot's reach leaves it no
+/// room, the earlier goals come down instead. A condition the bot broke on any tuning run is dropped, for a goal
+/// must be winnable.
 /// </summary>
 public static class GoalSetter
 {
@@ -33,6 +35,42 @@ public static class GoalSetter
         IReadOnlyList<StageMeasures> stages,
         bool pinned = false,
         double ceiling = Ceiling
+    )
+    {
+        var notes = Raise(record, margins, stages, pinned, ceiling);
+        // Where the bot's reach on a later stage left no room, the earlier stages come down to it instead: a goal
+        // is never raised over what the bot reached, and a later stage never asks less.
+        for (var s = 1; s >= 0; s--)
+            if (record.objective[s] > record.objective[s + 1])
+            {
+                notes.Add($"stage {s + 1}: lowered to stage {s + 2}'s {record.objective[s + 1]}");
+                record.objective[s] = record.objective[s + 1];
+            }
+        return notes;
+    }
+
+    /// <summary>The later stages (0-based) whose goal, as measured, comes under the one before: the generator
+    /// relieves them and measures again before it lowers the earlier goals to them.</summary>
+    public static IReadOnlyList<int> Slipping(
+        LevelData record,
+        double[] margins,
+        IReadOnlyList<StageMeasures> stages,
+        bool pinned = false,
+        double ceiling = Ceiling
+    )
+    {
+        var trial = PlainJson.Read<LevelData>(LevelRecordText.Write(record));
+        Raise(trial, margins, stages, pinned, ceiling);
+        return [.. Enumerable.Range(1, 2).Where(s => trial.objective[s] < trial.objective[s - 1])];
+    }
+
+    /// <summary>Each stage's goal in turn, raised to the one before where the bot's reach leaves room.</summary>
+    static List<string> Raise(
+        LevelData record,
+        double[] margins,
+        IReadOnlyList<StageMeasures> stages,
+        bool pinned,
+        double ceiling
     )
     {
         var notes = new List<string>();

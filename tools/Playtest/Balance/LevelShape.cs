@@ -120,6 +120,27 @@ public static class LevelShape
         return cut;
     }
 
+    /// <summary>
+    /// Relieves each of the given stages (0-based, never the first) towards the one before it: customers a second
+    /// further apart, or, where they already come as far apart, more patient; false when none could be.
+    /// </summary>
+    public static bool Relieve(LevelData record, IEnumerable<int> stages)
+    {
+        var eased = false;
+        foreach (var s in stages.Where(s => s > 0))
+            if (record.customerIntervals[s] < record.customerIntervals[s - 1])
+            {
+                record.customerIntervals[s]++;
+                eased = true;
+            }
+            else if (record.customerWaitTime[s] < record.customerWaitTime[s - 1])
+            {
+                record.customerWaitTime[s] = Math.Min(record.customerWaitTime[s - 1], record.customerWaitTime[s] + 4);
+                eased = true;
+            }
+        return eased;
+    }
+
     /// <summary>The share of the least score that each stage's goal is set at.</summary>
     public static double[] Margins(RestaurantDesign design, LevelContext at)
     {

@@ -5,6 +5,10 @@ namespace PepperLagoon.Playtest;
 public sealed record TrialSetup(UpgradeSet Upgrades, int Tier = 0, ulong Seed = 0, BotPace? Pace = null)
 {
     public LevelData? Record { get; init; }
+
+    /// <summary>The condition the bot keeps though the record it plays asks none: a measured stage is played as
+    /// its condition will have it, so that the bot does not throw where the stage will forbid it.</summary>
+    public int Keeps { get; init; }
 }
 
 /// <summary>What the bot reached in a stage: the objective's count, the slips that break conditions, the seconds
@@ -23,8 +27,8 @@ public sealed record TrialResult(
     /// <summary>The bot's taps, with the moment and the reason of each.</summary>
     public IReadOnlyList<string> Taps { get; init; } = [];
 
-    /// <summary>The customers who came and those served.</summary>
-    public (int Visited, int Served) Customers { get; init; }
+    /// <summary>The customers who came and those who left with every order served.</summary>
+    public (int Came, int Served) Customers { get; init; }
 
     /// <summary>Whether the stage's condition would have held.</summary>
     public bool Keeps(int condition) =>
@@ -49,7 +53,7 @@ public static class Trial
                 new TestSetup { Seed = Mix(LevelRun.SeedOf(stage), setup.Seed) },
                 () => Prepare(stage, setup)
             );
-            var bot = new Bot(game, setup.Pace);
+            var bot = new Bot(game, setup.Pace, setup.Keeps);
             var outcome = bot.Play();
             using (game.App.Enter())
             {
@@ -66,7 +70,9 @@ public static class Trial
                 )
                 {
                     Taps = bot.Journal,
-                    Customers = (loop.totalCustomerVisited, loop.totalServerCustomer),
+                    // Both counted as a customer begins to leave, which the level's end makes everyone inside do;
+                    // walking out of the door takes longer, so that count would fall short.
+                    Customers = (loop.totalServerCustomer, loop.totalHappyCustomer),
                 };
             }
         }

@@ -18,7 +18,8 @@ public enum LevelOutcome
 /// its reaction time, taps, and never taps faster than its pace. It takes no booster and no continue: an offer is
 /// declined and the quit warnings answered with Quit.
 /// </summary>
-public sealed class Bot(TestGame game, BotPace? pace = null)
+/// <param name="keeps">A condition to keep though the level asks none, as the stage being measured will.</param>
+public sealed class Bot(TestGame game, BotPace? pace = null, int keeps = Objectives.NoCondition)
 {
     public const string WinLayer = "WinLayer";
     public const string LoseLayer = "LoseLayer";
@@ -59,7 +60,12 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
                 // Panels come up only when play stops; looking for them then keeps the bot cheap.
                 if (game.IsShown(WinLayer) || game.IsShown(EventWinPanelController.LayerName))
                     return LevelOutcome.Won;
-                if (game.IsShown(LoseLayer) || game.IsShown(EventLosePanel.LayerName))
+                if (
+                    game.IsShown(LoseLayer)
+                    || game.IsShown(EventLosePanel.LayerName)
+                    || game.IsShown(EventLossProgressPanel.LayerName)
+                    || game.IsShown(R1402LossProgressPanel.LayerName)
+                )
                     return LevelOutcome.Lost;
                 if (Answer() is { } panelButton)
                 {
@@ -82,7 +88,7 @@ public sealed class Bot(TestGame game, BotPace? pace = null)
             using (game.App.Enter())
             {
                 kitchen ??= KitchenView.Fixtures.Find(game.App);
-                move = KitchenPlan.Next(KitchenView.Look(game.App, kitchen));
+                move = KitchenPlan.Next(KitchenView.Look(game.App, kitchen, keeps));
             }
             if (move is null)
             {

@@ -36,10 +36,12 @@ sealed class KitchenView
             );
     }
 
-    public static KitchenView Look(Application app, Fixtures kitchen)
+    /// <param name="condition">The condition the player keeps where the level shows none: a stage being measured
+    /// for a condition it will ask is played as if it asked it already.</param>
+    public static KitchenView Look(Application app, Fixtures kitchen, int condition = Objectives.NoCondition)
     {
         var view = new KitchenView { Dishes = kitchen.Dishes };
-        view.Condition = GameController.Instance?.levelData.ConditionType() ?? 0;
+        view.Condition = GameController.Instance?.levelData.ConditionType() is > 0 and var shown ? shown : condition;
         foreach (var customer in CustomerFactory.Instance?.activeCustomers ?? [])
         {
             if (!customer.Node.ActiveInHierarchy || !customer.isWaiting || customer.isLeaving)

@@ -32,7 +32,11 @@ static class TraceCommand
             {
                 var setup = LevelsCommand.Setup(purse, play.stage, play.tier, options);
                 if (unbounded && records.Level(play.stage.Chapter, play.stage.Level) is { } record)
-                    setup = setup with { Record = LevelRecordText.Unbounded(record) };
+                    setup = setup with
+                    {
+                        Record = LevelRecordText.Unbounded(record),
+                        Keeps = record.conditionType[play.stage.State],
+                    };
                 return Trial.Play(play.stage, tuning ? setup : setup with { Seed = setup.Seed * LevelsCommand.Tries });
             }
         );
@@ -43,7 +47,7 @@ static class TraceCommand
             var seconds = result.Seconds.ToString("0.000", CultureInfo.InvariantCulture);
             Console.WriteLine(
                 $"{stage} tier {tier}: {(result.Won ? "won" : "lost")}, reached {result.Count}, "
-                    + $"{result.Customers.Served} of {result.Customers.Visited} customers served, "
+                    + $"{result.Customers.Served} of {result.Customers.Came} customers served, "
                     + $"{result.Unserved} lost, {result.Burned} burned, {result.Thrown} thrown, {seconds} s, "
                     + $"{result.Gold} gold, {result.Taps.Count} taps"
                     + (result.Problem is null ? "" : $", {result.Problem}")

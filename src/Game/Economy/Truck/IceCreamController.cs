@@ -289,7 +289,13 @@ public sealed class IceCreamController : Component
 
     void OfferClaimTutorial()
     {
-        if (Panel1 is not { } view || Hub.GetTutorialData().Contains(ClaimTutorialId))
+        // The guide points at the claim button and holds every other tap: while the truck is still making its
+        // batch, or its stock is full, there is no button to point at, so the guide waits for an opening with one.
+        if (
+            Panel1 is not { } view
+            || !view.ClaimOn.ActiveInHierarchy
+            || Hub.GetTutorialData().Contains(ClaimTutorialId)
+        )
             return;
         Hub.GetTutorialData().Add(ClaimTutorialId);
         IceCreamClaimTutorial.Spawn(cameraCanvas, view.ClaimOn, this);

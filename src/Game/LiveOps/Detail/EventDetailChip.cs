@@ -6,6 +6,9 @@ public sealed class EventDetailChip : View
 {
     public static readonly Vector2 Extent = new(350, 76);
 
+    const float Bar = 200;
+    const float ShortBar = 140;
+
     public EventDetailChip(string name, Artwork emblem, Colour deep, params Artwork[] gifts)
         : base(name)
     {
@@ -17,6 +20,19 @@ public sealed class EventDetailChip : View
             Gifts.Add(Add(Picture(gift, 52, "Gift")));
     }
 
+    /// <summary>A shorter bar, so that more running events fit in the row.</summary>
+    public bool Compact
+    {
+        get => compact;
+        set
+        {
+            compact = value;
+            SizeDelta = Extent - new Vector2(value ? Bar - ShortBar : 0, 0);
+        }
+    }
+
+    bool compact;
+
     public Image Emblem { get; }
     public ProgressBar Progress { get; }
     public List<Image> Gifts { get; } = [];
@@ -24,8 +40,9 @@ public sealed class EventDetailChip : View
     protected override void ArrangeChildren()
     {
         Emblem.Anchor(new Vector2(0, 0.5f), new Vector2(38, 0));
-        Progress.Anchor(new Vector2(0, 0.5f), new Vector2(84 + 100, 0));
-        Progress.SizeDelta = new Vector2(200, 44);
+        var bar = compact ? ShortBar : Bar;
+        Progress.Anchor(new Vector2(0, 0.5f), new Vector2(84 + bar / 2, 0));
+        Progress.SizeDelta = new Vector2(bar, 44);
         foreach (var gift in Gifts)
             gift.Anchor(new Vector2(1, 0.5f), new Vector2(-14, 4));
     }

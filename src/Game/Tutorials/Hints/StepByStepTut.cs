@@ -93,7 +93,8 @@ public sealed class StepByStepTut : FoodTutorialPanel
 
     protected override void OnUpdate()
     {
-        if (IsLost())
+        // Once the shop closes no step can be done, and the pointer would stand over the result panel.
+        if (IsLost() || GameController.Instance is { isEnded: true })
         {
             UnblockBack();
             Remove();

@@ -29,6 +29,8 @@ public class EventLevelSelectorTests
 
         Assert.Equal(LevelOutcome.Won, new Bot(game).Play());
         game.RunUntil(() => game.IsShown("Continue"), 10, "the continue button");
+        // The panel pops in for most of a second, its button moving with it; a tap lands once it stands still.
+        game.Run(1);
         // World Cuisine points won here are credited at home, where the selector opens again.
         game.In(() => LevelDataController.Instance.WCPoint = 12);
         game.Tap("Continue").RunUntil(() => game.IsSettledOn("MainMenu"), 30, "home");

@@ -72,6 +72,34 @@ public class SeasonHomeTests
     }
 
     [Fact]
+    public void The_play_button_shows_the_pass_points_and_the_ranking_medal_a_play_of_the_level_brings()
+    {
+        using (var locked = Home(won: 9))
+        {
+            locked.Tap("Restaurant1").Run(0.8);
+            Assert.True(locked.IsShown("Play"));
+            Assert.False(locked.IsShown("SeasonLevelBadges"));
+        }
+
+        using var game = Home(won: 11);
+        game.In(() =>
+        {
+            var api = APIController.Instance!;
+            api.IsLoadedSSEventLBData = true;
+            api.LBSSEventEndTime = game.App.Time.UtcNow.AddDays(3);
+            // The stage-two lesson of 1-11 was shown already.
+            DataController.Instance.gameData.completedTutorials.Add(62);
+        });
+        HomeRoadTests.Reload(game).Tap("Restaurant1").Run(0.8);
+        string Points() => game.In(() => game.Find("SSPassPoints").Find("Amount")!.Get<Label>()!.Text);
+        // The level to play next is 1-12: ten points; up to level 10 five.
+        Assert.True(game.IsShown("SSPassPoints") && game.IsShown("SSRanking"));
+        Assert.Equal("x10", Points());
+        game.Tap("Level9").Run(0.3);
+        Assert.Equal("x5", Points());
+    }
+
+    [Fact]
     public void The_button_opens_the_pass_whose_first_showing_starts_the_tutorial_on_the_tree()
     {
         using var game = Home(won: 11);

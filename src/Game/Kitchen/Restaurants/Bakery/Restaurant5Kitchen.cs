@@ -34,21 +34,7 @@ public static class Restaurant5Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", BakeryArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
-        scene.Add(
-            new Sprite("Counter", BakeryArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BakeryDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. BakeryDishes.Orders()] });
+        KitchenRoom.Open(scene, BakeryArt.Room, BakeryArt.Counter, BakeryDishes.Menu(), BakeryDishes.Orders());
 
         scene.Add(KitchenBin.Place(BakeryRigs.TrashBin(), BinAt));
         var croissantPlates = Plates(

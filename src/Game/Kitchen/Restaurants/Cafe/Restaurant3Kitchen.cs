@@ -32,23 +32,7 @@ public static class Restaurant3Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", CafeArt.Parlour) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
-        );
-        scene.Add(
-            new Sprite("Counter", CafeArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. CafeDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. CafeDishes.Orders()] });
+        KitchenRoom.Open(scene, CafeArt.Parlour, CafeArt.Counter, CafeDishes.Menu(), CafeDishes.Orders());
 
         scene.Add(KitchenBin.Place(CafeRigs.TrashBin(), BinAt));
         scene.Add(WineCask());

@@ -31,23 +31,13 @@ public static class Restaurant12Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", HarajukuArt.Street) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            HarajukuArt.Street,
+            HarajukuArt.Counter,
+            HarajukuDishes.Menu(),
+            HarajukuDishes.Orders()
         );
-        scene.Add(
-            new Sprite("Counter", HarajukuArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. HarajukuDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. HarajukuDishes.Orders()] });
 
         scene.Add(KitchenBin.Place(HarajukuRigs.TrashBin(), BinAt));
         var plates = WafflePlates(scene);
