@@ -74,4 +74,29 @@ public sealed class ItemBtnTests
         Assert.Equal(1, shown);
         Assert.Single(game.In(() => game.Hub().GetTutorialData()), Coins);
     }
+
+    [Fact]
+    public void A_first_booster_bought_from_its_button_shows_its_equip_tutorial_when_the_shop_closes()
+    {
+        using var game = Home().Holding(500);
+        game.In(() => game.Hub().GetTutorialData().Remove(Instant));
+        var shown = 0;
+        ItemBtnController button = null!;
+        button = Button(
+            game,
+            Instant,
+            () => GamePlayBuyItemPanelController.Spawn(Instant, (Widget)game.Find("Canvas"), button.UpdateDisplay),
+            _ => shown++
+        );
+
+        // Closed without buying, the shop leaves the tutorial for a later time.
+        game.Run(0.1).Tap("Booster" + Instant).Run(0.6).Escape().Run(0.6);
+        Assert.Equal(0, shown);
+        Assert.DoesNotContain(Instant, game.In(() => game.Hub().GetTutorialData()));
+
+        game.Tap("Booster" + Instant).Run(0.6).Tap("Buy").Run(0.6);
+        Assert.Equal(1, shown);
+        Assert.Contains(Instant, game.In(() => game.Hub().GetTutorialData()));
+        Assert.True(button.view.Count.ActiveSelf);
+    }
 }

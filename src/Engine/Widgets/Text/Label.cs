@@ -9,7 +9,7 @@ namespace PepperLagoon.Engine;
 /// as soon as it changes. The text is laid out again only when the text, the style or the size change.
 /// It lets the pointer through unless told otherwise.
 /// </summary>
-public class Label : Widget, ITinted
+public class Label : Widget, ITinted, IStillDrawing
 {
     /// <summary>The words of the warning logged, once per text, when a label's text overflows its box even at its
     /// smallest size; content checks look for them.</summary>
@@ -23,6 +23,11 @@ public class Label : Widget, ITinted
     int resolvedVersion = -1;
     string resolved = "";
     string? reportedOverflow;
+    readonly StillPicture<(TextLayout, Vector2)> still = new();
+    TextLayout? stillLayout;
+    Vector2 stillTopLeft;
+    readonly SKPaint tintPaint = new();
+    Colour paintTint = Colour.White;
 
     public Label(string name = "Label", string text = "", TextStyle? style = null)
         : base(name)
@@ -145,17 +150,35 @@ public class Label : Widget, ITinted
             context.App.Log.Warning(Overflow(layout)!);
         }
         var canvas = context.Canvas;
-        var tint = Tint.Faded(context.Alpha);
-        var save = canvas.Save();
-        if (tint != Colour.White)
-        {
-            // One layer for the whole text, so that where an outline and a fill overlap they fade as one.
-            using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-            using var paint = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(paint);
-        }
         var rect = DrawRect;
-        layout.Draw(canvas, new Vector2(rect.Left, rect.Top));
+        var topLeft = new Vector2(rect.Left, rect.Top);
+        // The box and whatever of the text overflows it.
+        var overflow = Math.Max(layout.Extent.X - rect.Width, layout.Extent.Y - rect.Height);
+        var bounds = Layers.Around(rect, Math.Max(0, overflow) + layout.Style.OutlineWidth);
+        var paint = TintPaint(Tint.Faded(context.Alpha));
+        (stillLayout, stillTopLeft) = (layout, topLeft);
+        if (still.TryDraw(canvas, (layout, topLeft), bounds, this, paint))
+            return;
+        var save = canvas.Save();
+        // One layer for the whole text, so that where an outline and a fill overlap they fade as one.
+        if (paint.ColorFilter is not null)
+            canvas.SaveLayer(bounds, paint);
+        layout.Draw(canvas, topLeft);
         canvas.RestoreToCount(save);
+    }
+
+    void IStillDrawing.DrawStill(SKCanvas canvas) => stillLayout?.Draw(canvas, stillTopLeft);
+
+    // Kept while the tint stays, so that a tinted label makes nothing new each frame.
+    SKPaint TintPaint(Colour tint)
+    {
+        if (tint == paintTint)
+            return tintPaint;
+        paintTint = tint;
+        var old = tintPaint.ColorFilter;
+        tintPaint.ColorFilter =
+            tint == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        old?.Dispose();
+        return tintPaint;
     }
 }
