@@ -37,7 +37,7 @@ public sealed class ItemBtnTests
         game.Run(0.1);
         Assert.True(Chosen(game, Coins));
         Assert.False(button.view.Count.ActiveSelf);
-        Assert.Equal("01m:30s", button.view.Unlimited.Text);
+        Assert.Equal("01m:30s", button.view.Unlimited.Shown);
 
         game.Run(91);
         Assert.False(Chosen(game, Coins));

@@ -108,7 +108,7 @@ public sealed class ItemBtnController : Component, IMessageHandle
             var left = end - DataController.ConvertToUnixTime(App.Time.Now);
             if (left <= 0)
                 break;
-            view.Unlimited.Text = ToolHelper.GetTextTime(Math.Ceiling(left));
+            view.Unlimited.ShowTextTime(Math.Ceiling(left));
             yield return Wait.Real(1);
         }
         if (isUnlimited)
