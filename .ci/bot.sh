@@ -34,5 +34,5 @@ bot_checks() {
   check "the same stages play alike from one process to the next" \
     plays_alike 1-15-1 2-30-3 4-20-2 6-30-3 9-15-2 16-35-3 51-10-1 52-15-1 1402-40-1
   check "the bot wins every stage of every level within three tries, at least 95% at the first" plays_everything
-  "$PLAYTEST" bench 1 || true
+  "$PLAYTEST" bench 1 --headless || true
 }

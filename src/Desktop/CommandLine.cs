@@ -17,6 +17,7 @@ static class CommandLine
         ("--data-dir", "PATH", "keep saves, settings and the log in PATH instead of the usual place"),
         ("--size", "WxH", $"open the window W by H points large (default {DefaultSize})"),
         ("--seed", "N", "start from the seed N, so that the same taps play the same game"),
+        ("--report-frames", "", "print a line when the first frame shows and when the window is minimised or restored"),
         ("--version", "", "print the version and exit"),
         ("--help", "", "print this help and exit"),
     ];
@@ -51,6 +52,7 @@ static class CommandLine
             {
                 "--help" or "-h" => options with { ShowHelp = true },
                 "--version" => options with { ShowVersion = true },
+                "--report-frames" => options with { ReportFrames = true },
                 "--data-dir" => options with { DataFolder = Value(name, inline, arguments, ref i) },
                 "--size" => Sized(options, name, Value(name, inline, arguments, ref i)),
                 "--seed" => options with { Seed = Seed(name, Value(name, inline, arguments, ref i)) },
@@ -59,7 +61,7 @@ static class CommandLine
                 ),
                 _ => throw new CommandLineException($"Unexpected argument \"{name}\"; try --help for the options."),
             };
-            if (inline is not null && name is "--help" or "-h" or "--version")
+            if (inline is not null && name is "--help" or "-h" or "--version" or "--report-frames")
                 throw new CommandLineException($"The option {name} takes no value.");
         }
         return options;

@@ -20,6 +20,8 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_WindowID id;
     readonly GlCanvas gl;
     readonly FramePacer pacer = new();
+    readonly bool reportFrames;
+    long framesShown;
     Application? app;
     Vector2 pointerScale = Vector2.One;
     bool closing;
@@ -27,10 +29,11 @@ sealed unsafe class GameWindow : IDisposable
     bool takingText;
     bool shownFullScreen;
 
-    GameWindow(SDL_Window* window, GlCanvas gl)
+    GameWindow(SDL_Window* window, GlCanvas gl, bool reportFrames)
     {
         this.window = window;
         this.gl = gl;
+        this.reportFrames = reportFrames;
         id = SDL_GetWindowID(window);
     }
 
@@ -79,7 +82,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
             WindowIcon.Apply(window);
-            return new GameWindow(window, GlCanvas.Create(window));
+            return new GameWindow(window, GlCanvas.Create(window), options.ReportFrames);
         }
         catch
         {
@@ -119,6 +122,8 @@ sealed unsafe class GameWindow : IDisposable
             FollowFullScreen();
             game.Render(gl.Canvas);
             gl.Present();
+            if (++framesShown == 1)
+                Report("first frame shown");
             AwaitNextFrame();
         }
         game.Quit();
@@ -164,10 +169,12 @@ sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 minimised = true;
+                Report("minimised");
                 App.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when minimised:
                 minimised = false;
+                Report("restored");
                 pacer.Restart();
                 Measure();
                 App.SetPaused(false);
@@ -233,6 +240,12 @@ sealed unsafe class GameWindow : IDisposable
                     App.Input.KeyDown(editing);
                 break;
         }
+    }
+
+    void Report(string what)
+    {
+        if (reportFrames)
+            Console.Out.WriteLine($"{what}, {framesShown} frames shown");
     }
 
     /// <summary>SDL reports the mouse in the desktop's points; the game works in real pixels.</summary>

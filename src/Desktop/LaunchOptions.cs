@@ -17,6 +17,10 @@ sealed record LaunchOptions
 
     public int Height { get; init; } = DefaultHeight;
 
+    /// <summary>Prints a line when the first frame shows and when the window is minimised or restored, with the
+    /// frames drawn so far, for a benchmark that watches the game from outside.</summary>
+    public bool ReportFrames { get; init; }
+
     /// <summary>Seeds the game's chance; null draws a fresh seed for each start.</summary>
     public ulong? Seed { get; init; }
 }

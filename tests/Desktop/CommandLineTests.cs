@@ -7,7 +7,14 @@ public sealed class CommandLineTests
     [Fact]
     public void ReadsEveryOptionInEitherForm()
     {
-        var options = CommandLine.Parse(["--data-dir", "saves here", "--size=800x600", "--seed", "42"]);
+        var options = CommandLine.Parse([
+            "--data-dir",
+            "saves here",
+            "--size=800x600",
+            "--seed",
+            "42",
+            "--report-frames",
+        ]);
 
         Assert.Equal(
             new LaunchOptions
@@ -16,6 +23,7 @@ public sealed class CommandLineTests
                 Width = 800,
                 Height = 600,
                 Seed = 42,
+                ReportFrames = true,
             },
             options
         );
@@ -35,6 +43,7 @@ public sealed class CommandLineTests
     [InlineData("--size 99999x720", "--size takes a width and a height")]
     [InlineData("--seed -1", "--seed takes a whole number")]
     [InlineData("--help=yes", "--help takes no value")]
+    [InlineData("--report-frames=1", "--report-frames takes no value")]
     public void RefusesWhatItCannotReadInOneSentence(string arguments, string expected)
     {
         var refusal = Assert.Throws<CommandLineException>(() => CommandLine.Parse(arguments.Split(' ')));
@@ -51,7 +60,7 @@ public sealed class CommandLineTests
 
         Assert.StartsWith("Usage: PepperLagoon", lines[0]);
         Assert.Equal(
-            ["--data-dir", "--size", "--seed", "--version", "--help"],
+            ["--data-dir", "--size", "--seed", "--report-frames", "--version", "--help"],
             lines[1..].Select(line => line.Trim().Split(' ')[0])
         );
         Assert.Equal("Pepper Lagoon 1.0.0", CommandLine.Version);

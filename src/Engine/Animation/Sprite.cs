@@ -76,7 +76,7 @@ public class Sprite : Visual
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A * context.Alpha, 0, 1) * 255));
         paint.ColorFilter = Filter(tint);
-        canvas.DrawImage(image, rect, Sampling, paint);
+        context.DrawImage(image, rect, Sampling, paint);
         paint.ColorFilter = null;
         canvas.RestoreToCount(save);
     }

@@ -16,6 +16,9 @@ public sealed class DrawContext
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>When set, told of each picture drawn.</summary>
+    public IDrawnPictures? Pictures { get; set; }
+
     /// <summary>The product of the enclosing groups' alpha.</summary>
     public float Alpha { get; private set; } = 1;
 
@@ -48,6 +51,14 @@ public sealed class DrawContext
         var m = Matrix3x2.CreateScale(1, -1) * toPixels;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         PixelScale = new Vector2(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+    }
+
+    /// <summary>Draws a picture of the art into a rectangle of the visual's units; every visual that shows art draws
+    /// it through here.</summary>
+    public void DrawImage(SKImage image, SKRect rect, SKSamplingOptions sampling, SKPaint paint)
+    {
+        Canvas.DrawImage(image, rect, sampling, paint);
+        Pictures?.Drawn(image, rect, Canvas.TotalMatrix, paint.Color.Alpha);
     }
 
     public void PushAlpha(float alpha)

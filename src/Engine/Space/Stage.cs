@@ -24,6 +24,13 @@ public sealed class Stage
 
     long gatheredFrame = -1;
 
+    /// <summary>When set, told of every picture drawn.</summary>
+    public IDrawnPictures? Pictures
+    {
+        get => context.Pictures;
+        set => context.Pictures = value;
+    }
+
     /// <summary>The first camera of the loaded scenes, or null.</summary>
     public Camera? MainCamera
     {

@@ -97,7 +97,7 @@ public class Image : Widget, ITinted
                 canvas.ClipRoundRect(new SKRoundRect(rect, CornerRadius), antialias: true);
             if (FlipX || FlipY)
                 canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1, rect.MidX, rect.MidY);
-            canvas.DrawImage(picture, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+            context.DrawImage(picture, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
             paint.ColorFilter = null;
         }
         canvas.RestoreToCount(save);

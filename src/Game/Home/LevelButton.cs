@@ -4,8 +4,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// One level of a restaurant in its level list: a tile with the level's number and its stars, gold for the level
-/// to play next, wood for one that is won, grey and locked for one that is not open yet. The selected tile wears a
-/// ring.
+/// to play next, wood for one that is won, grey and locked for one that is not open yet, and a lagoon tile with the
+/// extra job's briefcase in place of its number for an extra job done. The selected tile wears a ring.
 /// </summary>
 public sealed class LevelButton : Button
 {
@@ -34,7 +34,14 @@ public sealed class LevelButton : Button
         MasterChef.SetActive(false);
         SeasonEvent = Add(new Image("SeasonMark", "emoji/trophy") { PreserveAspect = true, BlocksPointer = false });
         SeasonEvent.SetActive(false);
+        Extra = Add(
+            new Image("ExtraJobMark", RestaurantLooks.ExtraJob) { PreserveAspect = true, BlocksPointer = false }
+        );
+        Extra.SetActive(false);
     }
+
+    /// <summary>Stands in for the number once the level's extra job is done.</summary>
+    public Image Extra { get; }
 
     /// <summary>The marks of the events this play would count for.</summary>
     public Image MasterChef { get; }
@@ -51,17 +58,20 @@ public sealed class LevelButton : Button
     public Stars Stars { get; }
     public Image Lock { get; }
 
-    /// <summary>Shows the level's wins, whether it is open, and whether it is the one to play next.</summary>
-    public void Show(int wins, bool open, bool next, bool selected)
+    /// <summary>Shows the level's wins, whether it is open, whether it is the one to play next, and whether it is an
+    /// extra job done.</summary>
+    public void Show(int wins, bool open, bool next, bool selected, bool extraDone = false)
     {
         Face.Colour =
             !open ? Colour.Rgb(0xB9ADA5)
+            : extraDone ? Palette.Lagoon
             : next ? Palette.Gold
             : wins > 0 ? Palette.Wood
             : Palette.Go;
         Stars.Count = wins;
         Stars.SetActive(open);
-        Number.SetActive(open);
+        Number.SetActive(open && !extraDone);
+        Extra.SetActive(open && extraDone);
         Lock.SetActive(!open);
         Ring.SetActive(selected);
         Interactable = open;
@@ -82,5 +92,7 @@ public sealed class LevelButton : Button
         MasterChef.SizeDelta = new Vector2(48);
         SeasonEvent.Anchor(Vector2.Zero, new Vector2(26, 24));
         SeasonEvent.SizeDelta = new Vector2(48);
+        Extra.Anchor(new Vector2(0.5f), new Vector2(0, 18));
+        Extra.SizeDelta = new Vector2(64);
     }
 }

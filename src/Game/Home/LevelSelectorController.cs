@@ -184,7 +184,9 @@ public sealed class LevelSelectorController : Component
         foreach (var button in panel.Buttons.Where(button => button.ActiveSelf))
         {
             var open = IsOpen(button.Id);
-            button.Show(Hub.GetLevelState(chapterId, button.Id), open, button.Id == next, button.Id == id);
+            var wins = Hub.GetLevelState(chapterId, button.Id);
+            var extraDone = wins == 3 && Hub.ExtraJobData?.IsExtraJob(chapterId, button.Id) == true;
+            button.Show(wins, open, button.Id == next, button.Id == id, extraDone);
             var level = Levels.GetLevelData(chapterId, button.Id);
             button.Key.SetActive(open && !(Hub.GetLevelState(chapterId, button.Id) > 0 && level.IsKeyGranted()));
             var focus =
@@ -216,6 +218,12 @@ public sealed class LevelSelectorController : Component
         var extra = Hub.ExtraJobData?.IsExtraJob(chapterId, id) ?? false;
         var playable = state != 3 || extra;
         panel.Play.SetActive(playable);
+        panel.ExtraJob.SetActive(state == 3 && extra);
+        panel.SeasonBadges.Show(
+            PausePanelController.SeasonPassPoints(id),
+            SSEventDataController.Instance.CanClaimExp,
+            LevelEvents.IsInSeasonLeaderboard
+        );
         panel.Boosters.SetActive(playable);
         panel.Done.SetActive(!playable);
     }

@@ -16,7 +16,13 @@ public sealed class RestaurantPanel : View
     const float Overhang = 96;
 
     const float Margin = 10;
-    static readonly Vector2 ListSize = new(Columns * LevelButton.Side + (Columns - 1) * Gap + 40, 520);
+
+    /// <summary>Three whole rows and their padding: a row scrolled to the middle then fills the list from edge to
+    /// edge, with no sliver of the rows beyond showing at the top or bottom.</summary>
+    public static readonly Vector2 ListSize = new(
+        Columns * LevelButton.Side + (Columns - 1) * Gap + 40,
+        3 * LevelButton.Side + 2 * Gap + 2 * ListPadding
+    );
 
     public RestaurantPanel()
         : base("RestaurantPanel")
@@ -45,6 +51,8 @@ public sealed class RestaurantPanel : View
             }
         );
         Title = Detail.Add(Label(TextStyles.Heading, width: 460, name: "Chosen"));
+        ExtraJob = Title.Add(Picture(RestaurantLooks.ExtraJob, 60, "ExtraJobDone"));
+        ExtraJob.SetActive(false);
         Objective = Detail.Add(new GoalRow("Objective", 460));
         Limit = Detail.Add(new GoalRow("Limit", 460));
         Condition = Detail.Add(new GoalRow("Condition", 460));
@@ -59,6 +67,7 @@ public sealed class RestaurantPanel : View
             )
         );
         Play = Detail.Add(new KitButton("Play", ButtonKind.Go, "home_play", "Play", Art.Energy, new Vector2(400, 130)));
+        SeasonBadges = Play.Add(new SeasonLevelBadges());
         Done = Detail.Add(Text("level_done", "All stars won! Pick another level.", TextStyles.Body, 460, 2));
         Closer = Window.Add(IconButton.Close());
     }
@@ -72,6 +81,9 @@ public sealed class RestaurantPanel : View
     public KeyBoxButton KeyBox { get; }
     public Column Detail { get; }
     public Label Title { get; }
+
+    /// <summary>Beside the chosen level's title when its extra job is done.</summary>
+    public Image ExtraJob { get; }
     public GoalRow Objective { get; }
     public GoalRow Limit { get; }
     public GoalRow Condition { get; }
@@ -80,6 +92,7 @@ public sealed class RestaurantPanel : View
     public KitButton Boosters { get; }
 
     public KitButton Play { get; }
+    public SeasonLevelBadges SeasonBadges { get; }
     public Label Done { get; }
     public IconButton Closer { get; }
 
@@ -114,5 +127,7 @@ public sealed class RestaurantPanel : View
         List.Anchor(new Vector2(0, 0.5f), new Vector2(70 + ListSize.X / 2, -40));
         Detail.Anchor(new Vector2(1, 0.5f), new Vector2(-80 - 230, -30));
         Closer.Anchor(Vector2.One, new Vector2(-14, -14));
+        ExtraJob.Anchor(new Vector2(0, 0.5f), new Vector2(90, 0));
+        SeasonBadges.Anchor(new Vector2(1, 0.5f), new Vector2(0, 0));
     }
 }

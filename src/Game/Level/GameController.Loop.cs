@@ -212,7 +212,10 @@ public partial class GameController
     {
         waiting = false;
         itemUsed++;
-        bonusCustomer += customers;
+        // Customers who began to leave in the second still played after the limit passed it; the customers bought
+        // come on top of them, or the level would end before the last of them had been served.
+        var passed = Math.Max(0, totalServerCustomer - (levelData.Limit() + bonusCustomer));
+        bonusCustomer += customers + passed;
         CustomerFactory.Instance?.SpawnAdditionWave(customers);
         activeItems.Add((int)ItemType.Add_Customers);
         if (customers > 3)

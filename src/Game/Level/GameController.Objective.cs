@@ -68,7 +68,8 @@ public partial class GameController
     {
         var left = levelData.LimitType() switch
         {
-            Objectives.CustomersLimit => levelData.Limit() + bonusCustomer - totalServerCustomer,
+            // Customers who begin to leave in the same frame can pass the limit: the pill stops at none left.
+            Objectives.CustomersLimit => Math.Max(0, levelData.Limit() + bonusCustomer - totalServerCustomer),
             Objectives.SecondsLimit => Math.Max(0, levelData.Limit() + bonusTime - (int)playTime),
             _ => 0,
         };

@@ -53,6 +53,10 @@ public partial class GameController : Component
     /// <summary>Customers that have begun to leave, served or not; the customer limit counts these.</summary>
     public int totalServerCustomer;
 
+    /// <summary>Of <see cref="totalServerCustomer"/>, those who left with every order served: counted at the same
+    /// moment, so that a report of customers served never outruns the customers who came.</summary>
+    public int totalHappyCustomer;
+
     /// <summary>Customers that have finished walking out.</summary>
     public int totalCustomerVisited;
 
@@ -146,8 +150,10 @@ public partial class GameController : Component
     public void OnCustomerServed(bool isSuccess, Vector3 position)
     {
         totalServerCustomer++;
-        if (isSuccess)
-            EventPointGameplay.OnCustomerServed(position);
+        if (!isSuccess)
+            return;
+        totalHappyCustomer++;
+        EventPointGameplay.OnCustomerServed(position);
     }
 
     public void OnCustomerUnserved() => totalUnservedCustomer++;

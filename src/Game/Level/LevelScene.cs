@@ -134,14 +134,10 @@ public static class LevelScene
         ToppanelController.For(bar);
         bar.Combo.Add(new ComboBar()).Stretch();
 
-        var controller = bar.Objective.AddComponent(
-            new GameController
-            {
-                kitchenShield = shield,
-                isEvent = isEvent,
-                backgroundMusic = Music.GetValueOrDefault(chapter, Tunes.BreakfastCafe),
-            }
-        );
+        var loop = GameControllerEvent.For(chapter);
+        (loop.kitchenShield, loop.isEvent) = (shield, isEvent);
+        loop.backgroundMusic = Music.GetValueOrDefault(chapter, Tunes.BreakfastCafe);
+        var controller = bar.Objective.AddComponent(loop);
         var boosters = LevelBoosters.Build(canvas, bar.Boost);
         if (withGoals)
             GoalsTarget.Show(canvas);
@@ -153,6 +149,7 @@ public static class LevelScene
                 EventWinPanelController.Create(canvas),
                 EventLosePanel.Create(canvas)
             );
+        (controller as GameControllerEvent)?.AddLossPanel(canvas, chapter, controller.eventLosePanel!);
         controller.itemPanel = boosters.ItemPanel;
         ShopController.AddTo(canvas, isInMenu: false);
     }

@@ -58,8 +58,9 @@ public class CounterPill : Widget
             IsAntialias = true,
             Color = SKColors.White.WithAlpha((byte)(Opacity * context.Alpha * 255)),
         };
-        // Drawn opaque into a layer and laid down see-through, so the well does not show the rim through it.
-        var save = canvas.SaveLayer(paint);
+        // Drawn opaque into a layer and laid down see-through, so the well does not show the rim through it. The
+        // layer is only as large as the pill: an unbounded one would be the whole screen, every frame.
+        var save = canvas.SaveLayer(Layers.Around(rect, 0), paint);
         paint.Color = Rim.ToSkia();
         canvas.DrawRoundRect(rect, radius, radius, paint);
         var well = new SKRect(rect.Left + 5, rect.Top + 7, rect.Right - 5, rect.Bottom - 5);

@@ -60,7 +60,7 @@ public sealed class CoverPicture : Widget
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = SKColors.White.WithAlpha((byte)(context.Alpha * 255));
-        canvas.DrawImage(
+        context.DrawImage(
             image,
             SKRect.Create(left, top, width, height),
             new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),

@@ -20,8 +20,22 @@ public enum FaceShape
 /// strip across its top and, if asked, a soft shadow. The look of buttons, tiles and tabs. It lets the pointer
 /// through; the button it belongs to takes the taps.
 /// </summary>
-public sealed class Face : Widget
+public sealed class Face : Widget, IStillDrawing
 {
+    readonly StillPicture<Look> still = new();
+    readonly SKPaint fade = new();
+
+    /// <summary>All that the face's pixels depend on, but its place on the screen.</summary>
+    readonly record struct Look(
+        FaceShape Shape,
+        Colour Colour,
+        float Radius,
+        float Lip,
+        bool Strip,
+        bool Shadow,
+        SKRect Rect
+    );
+
     public Face(Colour colour, FaceShape shape = FaceShape.Block, float radius = 28, string name = "Face")
         : base(name) => (Colour, Shape, Radius) = (colour, shape, radius);
 
@@ -41,14 +55,24 @@ public sealed class Face : Widget
     protected override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;
-        var save = canvas.Save();
-        if (context.Alpha < 1)
-        {
-            // One layer for the whole shape, so that the face over its lip fades as one.
-            using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(context.Alpha * 255)) };
-            canvas.SaveLayer(fade);
-        }
         var rect = DrawRect;
+        // As far as the soft shadow reaches.
+        var bounds = Layers.Around(rect, Shadow ? rect.Height * 0.5f : 0);
+        fade.Color = SKColors.White.WithAlpha((byte)(context.Alpha * 255));
+        if (still.TryDraw(canvas, new Look(Shape, Colour, Radius, Lip, Strip, Shadow, rect), bounds, this, fade))
+            return;
+        var save = canvas.Save();
+        // One layer for the whole shape, so that the face over its lip fades as one.
+        if (context.Alpha < 1)
+            canvas.SaveLayer(bounds, fade);
+        Paint(canvas, rect);
+        canvas.RestoreToCount(save);
+    }
+
+    void IStillDrawing.DrawStill(SKCanvas canvas) => Paint(canvas, DrawRect);
+
+    void Paint(SKCanvas canvas, SKRect rect)
+    {
         switch (Shape)
         {
             case FaceShape.Circle:
@@ -69,6 +93,5 @@ public sealed class Face : Widget
                 Shapes.Block(canvas, rect, Colour, Radius, Lip, Strip, Shadow);
                 break;
         }
-        canvas.RestoreToCount(save);
     }
 }

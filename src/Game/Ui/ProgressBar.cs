@@ -66,7 +66,7 @@ public sealed class ProgressBar : Widget
         if (context.Alpha < 1)
         {
             using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(context.Alpha * 255)) };
-            canvas.SaveLayer(fade);
+            canvas.SaveLayer(Layers.Around(rect, 0), fade);
         }
         Shapes.Bar(canvas, rect, Shown, Track, Fill);
         canvas.RestoreToCount(save);

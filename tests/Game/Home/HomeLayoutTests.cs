@@ -140,4 +140,28 @@ public class HomeLayoutTests
             return found;
         });
     }
+
+    [Fact]
+    public void With_many_events_on_the_level_details_event_row_stays_over_the_level_list_and_readable()
+    {
+        using var game = Home(1920);
+        game.Tap("Restaurant1").Run(1);
+        using (game.App.Enter())
+        {
+            var chips = game.Find("EventStrip").Children.OfType<EventDetailChip>().Where(c => c.ActiveSelf).ToList();
+            Assert.True(chips.Count >= 3, $"{chips.Count} events in the row");
+            var row = chips.Select(chip => Bounds(chip)).ToList();
+            var list = Bounds((Widget)game.Find("LevelList"));
+            var title = Bounds((Widget)game.Find("Chosen"));
+            Assert.True(
+                row.Max(r => r.R) <= list.R + Slack,
+                $"the row ends at {row.Max(r => r.R):0}, the list {list.R:0}"
+            );
+            Assert.True(row.Max(r => r.R) < title.L);
+            // The counts shrink with the row, never below the smallest readable size.
+            var caption = chips[0].Progress.Caption;
+            var drawn = caption.Style.Size * (Bounds(caption).T - Bounds(caption).B) / caption.Rect.Height;
+            Assert.True(drawn >= TextStyle.SmallestReadable - 0.5f, $"counts drawn at {drawn:0.0}");
+        }
+    }
 }

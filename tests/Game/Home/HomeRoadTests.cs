@@ -64,6 +64,27 @@ public class HomeRoadTests
     }
 
     [Fact]
+    public void A_done_extra_job_keeps_Play_and_wears_its_mark_where_another_done_level_shows_the_notice()
+    {
+        var game = Played.Start();
+        using (game.App.Enter())
+            for (var level = 1; level <= 10; level++)
+                DataController.Instance.SetLevelState(1, level, 3);
+        using var home = Reload(game).Tap("Restaurant1").Run(0.3);
+        // Level 8 is the first restaurant's first extra job.
+        home.Tap("Level8").Run(0.3);
+        Assert.True(home.IsShown("Play") && home.IsShown("ExtraJobDone"));
+        Assert.False(home.IsShown("level_done"));
+        Assert.True(home.Find("Level8").Find("ExtraJobMark")!.ActiveSelf);
+        Assert.False(home.Find("Level8").Find("Number")!.ActiveSelf);
+
+        home.Tap("Level7").Run(0.3);
+        Assert.True(home.IsShown("level_done"));
+        Assert.False(home.IsShown("Play") || home.IsShown("ExtraJobDone"));
+        Assert.True(home.Find("Level7").Find("Number")!.ActiveSelf);
+    }
+
+    [Fact]
     public void Without_energy_Play_opens_the_energy_panel_whose_refill_costs_forty_rubies()
     {
         using var game = Home(won: 1, energy: 0, rubies: 45);

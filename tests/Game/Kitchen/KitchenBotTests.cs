@@ -7,7 +7,23 @@ public sealed record KitchenBot(
     Func<LevelData> Record,
     Func<LevelData, int, ItemType[], TestGame> Open,
     Func<IEnumerable<int>> Menu
-);
+)
+{
+    /// <summary>A test level the bot plays whole: every stage's wave is these customers, its goal all but three of
+    /// their dishes, with time and patience to spare.</summary>
+    public static LevelData Serving(LevelData level, string[] customers)
+    {
+        var wave = string.Join("_", customers);
+        var dishes = customers.Sum(customer => customer.Length);
+        level.waves = [wave, wave, wave];
+        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
+        level.objective = [dishes - 3, dishes - 3, dishes - 3];
+        level.limit = [600, 600, 600];
+        level.customerIntervals = [7, 7, 7];
+        level.customerWaitTime = [70, 70, 70];
+        return level;
+    }
+}
 
 /// <summary>The bot runs a kitchen with every ingredient in: it wins, and has served every dish on the menu, at the
 /// first and the top upgrade levels and with each booster that changes the kitchen. Each kitchen's class runs

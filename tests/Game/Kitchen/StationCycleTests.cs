@@ -122,4 +122,31 @@ public class StationCycleTests
         game.Tap("CoffeeMachine");
         Assert.All(machine.activeCoffee, cup => Assert.NotNull(cup.foods));
     }
+
+    [Fact]
+    public void A_station_answers_the_press_and_the_release_changes_nothing()
+    {
+        using var game = TestGame.Start().OpenKitchen();
+        game.Tap("BreadTray").Run(4.1);
+        var bread = game.Bread();
+        Assert.Equal(MachineStates.Completed, bread.state);
+        var station = game.Reachable(game.Find("Bread1"));
+
+        // A press that starts elsewhere and is let go over the ready bread leaves it where it is.
+        game.App.Input.PointerDown(new(5, 5));
+        game.Frame();
+        game.App.Input.PointerMove(station);
+        game.Frame();
+        game.App.Input.PointerUp(station);
+        game.Frame();
+        Assert.Equal((MachineStates.Completed, 0), (bread.state, game.DishOn()));
+
+        // The press alone hands the bread over; letting go after it does nothing more.
+        game.App.Input.PointerDown(station);
+        game.Frame();
+        Assert.Equal((MachineStates.Standby, BreakfastIds.Bread), (bread.state, game.DishOn()));
+        game.App.Input.PointerUp(station);
+        game.Frame();
+        Assert.Equal((MachineStates.Standby, BreakfastIds.Bread), (bread.state, game.DishOn()));
+    }
 }

@@ -170,6 +170,26 @@ public class LoopTests
     }
 
     [Fact]
+    public void Customers_bought_by_a_continue_all_count_when_the_last_second_passed_the_limit()
+    {
+        using var game = PlayTo(Levels.Record(objective: 30, limitType: Objectives.CustomersLimit, limit: 2));
+        var limit = (Label)game.Find("Limit").Find("Counter")!;
+        game.Do(loop =>
+        {
+            loop.OnCustomerServed(true, Vector3.Zero);
+            loop.OnCustomerServed(true, Vector3.Zero);
+        });
+        // A third customer begins to leave in the second still played after the limit.
+        game.Run(0.5).Do(loop => loop.OnCustomerServed(true, Vector3.Zero));
+        game.RunUntil(() => game.Loop().waiting, 6, "the continue offer");
+
+        game.Do(loop => loop.OnClickAddCustomer(3)).Run(0.2);
+
+        Assert.True(game.Loop().isPlaying);
+        Assert.Equal("3", limit.Text);
+    }
+
+    [Fact]
     public void The_objective_counter_always_comes_to_rest_on_its_final_value()
     {
         using var game = PlayTo(Levels.Record(objective: 130));

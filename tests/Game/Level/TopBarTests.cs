@@ -70,5 +70,13 @@ public class TopBarTests
         game.Do(loop => loop.OnCustomerServed(false, Vector3.Zero)).Run(0.1);
         Assert.Equal("3", limit.Text);
         Assert.True(game.Loop().isWarningLimit);
+        // Customers who begin to leave in the same frame can pass the limit; the pill stops at none left.
+        game.Do(loop =>
+            {
+                for (var i = 0; i < 4; i++)
+                    loop.OnCustomerServed(false, Vector3.Zero);
+            })
+            .Run(0.1);
+        Assert.Equal("0", limit.Text);
     }
 }

@@ -49,6 +49,24 @@ public class TriggerTests
         Assert.True(game.CanBack());
     }
 
+    [Fact]
+    public void A_step_by_step_hint_still_open_when_the_level_is_won_is_gone_before_the_win_panel()
+    {
+        // A short clock, which runs out while the pointer still waits on the tray.
+        var start = Played.Start();
+        var record = start.Read(() => LevelDataController.Instance.GetLevelData(1, 3));
+        (record.limitType, record.limit) = (
+            [Objectives.SecondsLimit, Objectives.SecondsLimit, Objectives.SecondsLimit],
+            [8, 8, 8]
+        );
+        using var game = Hints.OpenShipped(3, game: start);
+        game.UntilShowing<StepByStepTut>(10);
+        game.Do(loop => loop.IncreaseGold(1000, false, Vector3.Zero));
+        game.RunUntil(() => game.IsShown("WinPanel"), 30, "the win panel");
+        Assert.False(game.Showing<StepByStepTut>());
+        Assert.True(game.CanBack());
+    }
+
     [Theory]
     [InlineData(6, 0, "tut_condition_limit_time")]
     [InlineData(6, 1, null)]

@@ -19,6 +19,23 @@ public class TrialTests
         Assert.True(upgraded.Count > bare.Count, $"{upgraded.Count} against {bare.Count}");
     }
 
+    [Fact]
+    public void Customers_count_those_who_came_and_those_served_apart_from_those_still_walking_out()
+    {
+        var stage = new LevelStage(1, 15, 0);
+        var record = LevelRun.ReadRecords(_ => LevelDataController.Instance.GetLevelData(1, 15));
+        record.limit = [40, 40, 40];
+        var setup = new TrialSetup(UpgradeSet.None) { Record = LevelRecordText.Unbounded(record) };
+        var idle = Trial.Play(stage, setup with { Pace = BotPace.Idle });
+        var played = Trial.Play(stage, setup);
+        Assert.Null(idle.Problem);
+        Assert.Null(played.Problem);
+        // Nobody is served by a bot that never taps, yet customers came and went.
+        Assert.True(idle.Customers.Came > 0);
+        Assert.Equal(0, idle.Customers.Served);
+        Assert.InRange(played.Customers.Served, 1, played.Customers.Came);
+    }
+
     /// <summary>The bot clears spare waffles into the bin here; measured for a stage that will forbid throwing,
     /// it keeps them instead, though the record it plays asks nothing.</summary>
     [Fact]

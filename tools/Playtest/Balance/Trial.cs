@@ -27,8 +27,8 @@ public sealed record TrialResult(
     /// <summary>The bot's taps, with the moment and the reason of each.</summary>
     public IReadOnlyList<string> Taps { get; init; } = [];
 
-    /// <summary>The customers who came and those served.</summary>
-    public (int Visited, int Served) Customers { get; init; }
+    /// <summary>The customers who came and those who left with every order served.</summary>
+    public (int Came, int Served) Customers { get; init; }
 
     /// <summary>Whether the stage's condition would have held.</summary>
     public bool Keeps(int condition) =>
@@ -70,7 +70,9 @@ public static class Trial
                 )
                 {
                     Taps = bot.Journal,
-                    Customers = (loop.totalCustomerVisited, loop.totalServerCustomer),
+                    // Both counted as a customer begins to leave, which the level's end makes everyone inside do;
+                    // walking out of the door takes longer, so that count would fall short.
+                    Customers = (loop.totalServerCustomer, loop.totalHappyCustomer),
                 };
             }
         }

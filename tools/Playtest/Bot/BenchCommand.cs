@@ -1,16 +1,36 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace PepperLagoon.Playtest;
 
 /// <summary>
 /// Plays the busiest level of a restaurant with the bot, without a window, and reports what a frame costs: update
-/// time, bytes allocated, memory sweeps, and how many times faster than real time the game runs on one core.
+/// time, bytes allocated, memory sweeps, and how many times faster than real time the game runs on one core. Then,
+/// where there is a display, the same level and the home screen in a real window at 1280×720 beside a bare loop of
+/// the same pictures, saves during play, memory over many levels in a row, the first frame of the game's own program
+/// and the game minimised.
 /// </summary>
 static class BenchCommand
 {
-    [Command("bench [RESTAURANT]", "plays the busiest level with the bot and reports the cost of a frame")]
+    const int WindowWidth = 1280,
+        WindowHeight = 720;
+
+    [Command(
+        "bench [RESTAURANT] [--levels N] [--headless] [--only level|home|memory|launch]",
+        "plays the busiest level with the bot and reports the cost of a frame; with a display, also the window's "
+            + "frames, first frame, saves, memory after 10 and N (100) levels, and minimised (or --only one of them)"
+    )]
     public static int Run(string[] arguments)
     {
+        var headless = SweepOptions.Has(ref arguments, "--headless");
+        var only = SweepOptions.Take(ref arguments, "--only");
+        if (only is not (null or "level" or "home" or "memory" or "launch"))
+            throw new UsageException();
+        var levels = SweepOptions.Take(ref arguments, "--levels") is { } text
+            ? int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 10
+                ? count
+                : throw new UsageException()
+            : 100;
         var chapter = arguments switch
         {
             [] => 1,
@@ -19,6 +39,15 @@ static class BenchCommand
         };
         var stage = Busiest(chapter);
         Console.WriteLine($"Busiest level: {stage}");
+        if (only is null)
+            Headless(stage);
+        if (!headless)
+            InWindow(stage, levels, part => only is null || only == part);
+        return 0;
+    }
+
+    static void Headless(LevelStage stage)
+    {
         // A first run warms the code up, so that what is measured is the game and not the compiler.
         LevelsCommand.PlayOne(stage);
 
@@ -30,7 +59,9 @@ static class BenchCommand
         wall.Stop();
 
         var frames = meter.UpdateMilliseconds.Count;
-        Console.WriteLine($"Result: {outcome}, {frames} frames, {meter.GameSeconds:0.0} s of play");
+        Console.WriteLine(
+            $"Result: {outcome}, {frames} frames, {meter.GameSeconds:0.0} s of play ({MachineLoad.Now()})"
+        );
         Console.WriteLine(
             $"Update per frame: median {FrameMeter.Percentile(meter.UpdateMilliseconds, 0.5):0.000} ms, "
                 + $"95th percentile {FrameMeter.Percentile(meter.UpdateMilliseconds, 0.95):0.000} ms, "
@@ -48,7 +79,27 @@ static class BenchCommand
             $"Speed without a window: {meter.GameSeconds / meter.UpdateSeconds:0} times real time (updates only), "
                 + $"{meter.GameSeconds / wall.Elapsed.TotalSeconds:0} times with the bot looking and tapping"
         );
-        return 0;
+    }
+
+    static void InWindow(LevelStage stage, int levels, Func<string, bool> wanted)
+    {
+        using (var window = BenchWindow.TryOpen(WindowWidth, WindowHeight, out var reason))
+        {
+            if (window is null)
+            {
+                Console.WriteLine($"No window figures: {reason}. Run under a display, such as xvfb-run.");
+                return;
+            }
+            Console.WriteLine($"Window: {window.PixelWidth}x{window.PixelHeight} pixels, drawn by {window.Renderer}");
+            if (wanted("level"))
+                WindowBench.Level(window, stage, Console.WriteLine);
+            if (wanted("home"))
+                WindowBench.Home(window, Console.WriteLine);
+            if (wanted("memory"))
+                WindowBench.Memory(window, levels, Console.WriteLine);
+        }
+        if (wanted("launch"))
+            LaunchBench.Run(Console.WriteLine);
     }
 
     /// <summary>The stage with the most customers to serve: the one a frame has most to do in.</summary>

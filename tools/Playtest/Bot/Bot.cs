@@ -60,7 +60,12 @@ public sealed class Bot(TestGame game, BotPace? pace = null, int keeps = Objecti
                 // Panels come up only when play stops; looking for them then keeps the bot cheap.
                 if (game.IsShown(WinLayer) || game.IsShown(EventWinPanelController.LayerName))
                     return LevelOutcome.Won;
-                if (game.IsShown(LoseLayer) || game.IsShown(EventLosePanel.LayerName))
+                if (
+                    game.IsShown(LoseLayer)
+                    || game.IsShown(EventLosePanel.LayerName)
+                    || game.IsShown(EventLossProgressPanel.LayerName)
+                    || game.IsShown(R1402LossProgressPanel.LayerName)
+                )
                     return LevelOutcome.Lost;
                 if (Answer() is { } panelButton)
                 {

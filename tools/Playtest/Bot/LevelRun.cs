@@ -29,9 +29,13 @@ public static class LevelRun
     public static ulong SeedOf(LevelStage stage) => (ulong)(stage.Chapter * 1000 + stage.Level * 10 + stage.State);
 
     /// <summary>Takes a game just started to the stage's level: Play on the login screen, then its scene.</summary>
-    public static TestGame Into(TestGame game, LevelStage stage, Action? prepare = null)
+    public static TestGame Into(TestGame game, LevelStage stage, Action? prepare = null) =>
+        Load(game.PastLogin(), stage, prepare);
+
+    /// <summary>Takes a game past its login to the stage's level, from wherever it stands, as the restaurant's page
+    /// does.</summary>
+    public static TestGame Load(TestGame game, LevelStage stage, Action? prepare = null)
     {
-        game.PastLogin();
         string scene;
         using (game.App.Enter())
         {

@@ -47,7 +47,7 @@ static class TraceCommand
             var seconds = result.Seconds.ToString("0.000", CultureInfo.InvariantCulture);
             Console.WriteLine(
                 $"{stage} tier {tier}: {(result.Won ? "won" : "lost")}, reached {result.Count}, "
-                    + $"{result.Customers.Served} of {result.Customers.Visited} customers served, "
+                    + $"{result.Customers.Served} of {result.Customers.Came} customers served, "
                     + $"{result.Unserved} lost, {result.Burned} burned, {result.Thrown} thrown, {seconds} s, "
                     + $"{result.Gold} gold, {result.Taps.Count} taps"
                     + (result.Problem is null ? "" : $", {result.Problem}")

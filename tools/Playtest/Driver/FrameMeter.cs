@@ -14,6 +14,9 @@ public sealed class FrameMeter
     public IReadOnlyList<double> UpdateMilliseconds => updateMilliseconds;
     public IReadOnlyList<long> AllocatedBytes => allocatedBytes;
 
+    /// <summary>Runs after each measured update, outside its timing: a benchmark draws the frame here.</summary>
+    public Action<Application>? AfterStep { get; init; }
+
     public void Measure(Application app, double seconds)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -24,6 +27,7 @@ public sealed class FrameMeter
         updateMilliseconds.Add(elapsed.TotalMilliseconds);
         UpdateSeconds += elapsed.TotalSeconds;
         GameSeconds += seconds;
+        AfterStep?.Invoke(app);
     }
 
     /// <summary>Collections of each generation since the meter was made.</summary>

@@ -98,6 +98,20 @@ public sealed partial class Monkey
             .Distinct()
             .Take(8);
         return $"stuck on {game.App.Scenes.Active.Name}: {StuckSteps} steps and nothing new to tap "
-            + $"(reachable: {string.Join(", ", reachable)})";
+            + $"(reachable: {string.Join(", ", reachable)}; a tap in the middle lands on {MiddleHit()})";
+    }
+
+    // What takes a tap in the middle of the screen, by its path from the root: the first clue to a screen that
+    // nothing on it answers.
+    string MiddleHit()
+    {
+        var middle = new Vector2(game.App.Screen.PixelWidth / 2f, game.App.Screen.PixelHeight / 2f);
+        if (game.App.Stage.HitTest(middle) is not { } hit)
+            return "nothing";
+        var path = new List<string>();
+        for (Node? node = hit; node is not null; node = node.Parent)
+            path.Add(node.Name);
+        path.Reverse();
+        return string.Join("/", path);
     }
 }

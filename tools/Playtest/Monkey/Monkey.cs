@@ -78,6 +78,7 @@ public sealed partial class Monkey
                     GameServices = MakeServices,
                 }
             );
+            stage.Enter?.Invoke(game, chance);
             for (step = 1; step <= steps; step++)
             {
                 var action = TakeStep();

@@ -10,7 +10,7 @@ static class MonkeyCommand
         "monkey [--seed N] [--steps N] [--seeds COUNT] [--jobs N] [--save NAME] [--trace] [--picture FILE] [--ignore TEXT]",
         "throws random taps, drags, back keys, focus changes, resizes, restarts, clock jumps and service failures "
             + "at saves from every stage of the game, seeds N to N+COUNT-1, and closes with \"N steps, N failures\"; "
-            + "saves: fresh, tutorial, restaurant1, upgrades, late, season, events, piggy; --ignore lets a known "
+            + "saves: fresh, tutorial, restaurant1, upgrades, late, season, lesson, village, events, piggy; --ignore lets a known "
             + "error through while its mend is on its way; --picture draws the last screen of a single run"
     )]
     public static int Run(string[] arguments)

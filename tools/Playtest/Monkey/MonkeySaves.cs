@@ -7,8 +7,14 @@ namespace PepperLagoon.Playtest;
 /// </summary>
 public static class MonkeySaves
 {
-    /// <summary>A stage: its name, the wall clock it starts at, and how the driver reaches it (null: a new install).</summary>
-    public sealed record Stage(string Name, DateTime Start, Action<TestGame>? Reach);
+    /// <summary>A stage: its name, the wall clock it starts at, how the driver reaches it (null: a new install) and,
+    /// for a stage that starts inside a level, how each run enters it, drawing from the run's own chance.</summary>
+    public sealed record Stage(
+        string Name,
+        DateTime Start,
+        Action<TestGame>? Reach,
+        Action<TestGame, Random>? Enter = null
+    );
 
     static readonly DateTime Saturday = new(2026, 12, 26, 11, 30, 0);
 
@@ -61,6 +67,19 @@ public static class MonkeySaves
                 )
         ),
         new("season", Saturday, game => game.ToSeasonHome(HalfClaimed)),
+        // The village's first level in its lesson, and a later level of it, from the season's save.
+        new(
+            "lesson",
+            Saturday,
+            game => game.ToSeasonHome(HalfClaimed),
+            (game, chance) => Seasonal.OpenTutorial(game, instantCook: chance.Next(2) == 0)
+        ),
+        new(
+            "village",
+            Saturday,
+            game => game.ToSeasonHome(HalfClaimed),
+            (game, chance) => Seasonal.OpenLevel(game, level: chance.Next(2, VillageLevels(game) + 1))
+        ),
         new(
             "events",
             Thursday,
@@ -94,6 +113,12 @@ public static class MonkeySaves
                 )
         ),
     ];
+
+    static int VillageLevels(TestGame game)
+    {
+        using (Seasonal.Open(game).App.Enter())
+            return EventDataController.Instance!.GetTotalLevelsPerRestaurant(SeasonalIds.Chapter);
+    }
 
     public static Stage Named(string name) =>
         All.FirstOrDefault(stage => stage.Name == name) ?? throw new UsageException();

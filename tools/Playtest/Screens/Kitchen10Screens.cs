@@ -34,14 +34,7 @@ static class Kitchen10Screens
 
     static void Busy(TestGame game, int upgrade)
     {
-        var level = TokyoPreview.Record(Chapter, 30);
-        var wave = "1_2_3_1_2_12_1_3_2_13_1_2";
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [20, 20, 20];
-        level.limit = [240, 240, 240];
-        level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [3, 3, 3];
+        var level = BusyLevel.With(TokyoPreview.Record(Chapter, 30), "1_2_3_1_2_12_1_3_2_13_1_2");
         game.OpenTokyoLevel(Chapter, level, upgrade);
         new Bot(game).PlayFor(40);
     }
@@ -50,51 +43,19 @@ static class Kitchen10Screens
     static void Dishes(TestGame game)
     {
         game.OpenTokyo(Chapter, upgrade: 1).Run(0.2);
-        using (game.App.Enter())
-        {
-            var scene = game.App.Scenes.Active;
-            foreach (var root in scene.Roots.ToList())
-                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
-                    root.SetActive(false);
-            var menu = YataiDishes.Orders();
-            for (var level = 1; level <= 3; level++)
-            {
-                TokyoPreview.SetUpgrades(Chapter, level);
-                for (var i = 0; i < menu.Count; i++)
-                {
-                    var x = -7.0f + 2.5f * i;
-                    var y = 2.7f - 3.0f * (level - 1);
-                    var plate = scene.Add(
-                        new Sprite("Plate", YataiArt.ByLevel(PlateOf(menu[i].FoodId), level))
-                        {
-                            Size = menu[i].FoodId == YataiIds.Yakitori ? new(1.95f, 0.64f) : new(1.38f, 0.83f),
-                            LocalPosition = new(x, y - 0.75f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
-                    dish.Node.LocalPosition = new(0, 0.3f, 0);
-                    ((Visual)dish.Node).SortingOrder = 101;
-                    var bubble = scene.Add(
-                        new Sprite("Bubble", YataiArt.Dish[0])
-                        {
-                            Size = new(1.0f, 0.6f),
-                            LocalPosition = new(x, y + 0.55f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var icon = ProductFactory.Instance!.SpawnProductById(
-                        menu[i].FoodId,
-                        bubble.Position + new Vector3(0, 0.2f, 0),
-                        bubble
-                    )!;
-                    icon.Node.LocalScale = new(0.6f, 0.6f, 1);
-                    ((Visual)icon.Node).SortingOrder = 101;
-                }
-            }
-            TokyoPreview.SetUpgrades(Chapter, 1);
-        }
-        game.Run(0.5);
+        DishSheet.Lay(
+            game,
+            new DishSheet.Layout(
+                YataiDishes.Orders(),
+                level => TokyoPreview.SetUpgrades(Chapter, level),
+                -7.0f,
+                2.5f,
+                (dish, level) => YataiArt.ByLevel(PlateOf(dish.FoodId), level),
+                dish => dish.FoodId == YataiIds.Yakitori ? new(1.95f, 0.64f) : new(1.38f, 0.83f),
+                _ => 0.3f,
+                YataiArt.Dish[0]
+            )
+        );
     }
 
     static Artwork[] PlateOf(int dish) =>

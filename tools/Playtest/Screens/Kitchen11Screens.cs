@@ -33,14 +33,7 @@ static class Kitchen11Screens
 
     static void Busy(TestGame game, int upgrade)
     {
-        var level = TokyoPreview.Record(Chapter, 30);
-        var wave = "1_2_3_1_2_12_1_3_2_13_1_2";
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [20, 20, 20];
-        level.limit = [240, 240, 240];
-        level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [3, 3, 3];
+        var level = BusyLevel.With(TokyoPreview.Record(Chapter, 30), "1_2_3_1_2_12_1_3_2_13_1_2");
         game.OpenTokyoLevel(Chapter, level, upgrade);
         new Bot(game).PlayFor(40);
     }
@@ -49,52 +42,25 @@ static class Kitchen11Screens
     static void Dishes(TestGame game)
     {
         game.OpenTokyo(Chapter, upgrade: 1).Run(0.2);
-        using (game.App.Enter())
-        {
-            var scene = game.App.Scenes.Active;
-            foreach (var root in scene.Roots.ToList())
-                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
-                    root.SetActive(false);
-            var menu = NeonDishes.Orders();
-            for (var level = 1; level <= 3; level++)
+        DishSheet.Lay(
+            game,
+            new DishSheet.Layout(
+                NeonDishes.Orders(),
+                level => TokyoPreview.SetUpgrades(Chapter, level),
+                -6.5f,
+                2.8f,
+                (dish, level) => dish.FoodId == NeonIds.Soda ? NeonArt.Drip : NeonArt.ByLevel(NeonArt.Boat, level),
+                dish => dish.FoodId == NeonIds.Soda ? new(1.4f, 0.3f) : new(1.5f, 0.8f),
+                dish => dish.FoodId == NeonIds.Soda ? 0.45f : 0.3f,
+                "emoji/speech-balloon"
+            )
             {
-                TokyoPreview.SetUpgrades(Chapter, level);
-                for (var i = 0; i < menu.Count; i++)
-                {
-                    var x = -6.5f + 2.8f * i;
-                    var y = 2.7f - 3.0f * (level - 1);
-                    var soda = menu[i].FoodId == NeonIds.Soda;
-                    var plate = scene.Add(
-                        new Sprite("Plate", soda ? NeonArt.Drip : NeonArt.ByLevel(NeonArt.Boat, level))
-                        {
-                            Size = soda ? new(1.4f, 0.3f) : new(1.5f, 0.8f),
-                            LocalPosition = new(x, y - 0.75f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
-                    dish.Node.LocalPosition = new(0, soda ? 0.45f : 0.3f, 0);
-                    ((Visual)dish.Node).SortingOrder = 101;
-                    var bubble = scene.Add(
-                        new Sprite("Bubble", "emoji/speech-balloon")
-                        {
-                            Size = new(1.1f, 0.9f),
-                            LocalPosition = new(x, y + 0.7f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var icon = ProductFactory.Instance!.SpawnProductById(
-                        menu[i].FoodId,
-                        bubble.Position + new Vector3(0, 0.1f, 0),
-                        bubble
-                    )!;
-                    icon.Node.LocalScale = new(0.55f, 0.55f, 1);
-                    ((Visual)icon.Node).SortingOrder = 101;
-                }
+                BubbleSize = new(1.1f, 0.9f),
+                BubbleRise = 0.7f,
+                IconLift = 0.1f,
+                IconScale = 0.55f,
             }
-            TokyoPreview.SetUpgrades(Chapter, 1);
-        }
-        game.Run(0.5);
+        );
     }
 
     /// <summary>The stand a while into a level: links rolling and one left to char, hot dogs dressed in their

@@ -32,14 +32,7 @@ static class Kitchen13Screens
 
     static void Busy(TestGame game, int upgrade)
     {
-        var level = DinerPreview.Record(30);
-        var wave = "1_2_3_4_5_1_12_3_45_2";
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [20, 20, 20];
-        level.limit = [240, 240, 240];
-        level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [3, 3, 3];
+        var level = BusyLevel.With(DinerPreview.Record(30), "1_2_3_4_5_1_12_3_45_2");
         game.OpenDinerLevel(level, upgrade);
         new Bot(game).PlayFor(40);
     }
@@ -48,51 +41,19 @@ static class Kitchen13Screens
     static void Dishes(TestGame game)
     {
         game.OpenDiner(upgrade: 1).Run(0.2);
-        using (game.App.Enter())
-        {
-            var scene = game.App.Scenes.Active;
-            foreach (var root in scene.Roots.ToList())
-                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
-                    root.SetActive(false);
-            var menu = DinerDishes.Orders();
-            for (var level = 1; level <= 3; level++)
-            {
-                KitchenAlone.SetUpgrades(DinerPreview.Kitchen, level);
-                for (var i = 0; i < menu.Count; i++)
-                {
-                    var x = -7.0f + 2.3f * i;
-                    var y = 2.7f - 3.0f * (level - 1);
-                    var plate = scene.Add(
-                        new Sprite("Plate", DinerArt.ByLevel(DinerArt.Basket, level))
-                        {
-                            Size = new(1.25f, 0.75f),
-                            LocalPosition = new(x, y - 0.75f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
-                    dish.Node.LocalPosition = new(0, 0.32f, 0);
-                    ((Visual)dish.Node).SortingOrder = 101;
-                    var bubble = scene.Add(
-                        new Sprite("Bubble", DinerArt.Pan[0])
-                        {
-                            Size = new(1.0f, 0.6f),
-                            LocalPosition = new(x, y + 0.55f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var icon = ProductFactory.Instance!.SpawnProductById(
-                        menu[i].FoodId,
-                        bubble.Position + new Vector3(0, 0.2f, 0),
-                        bubble
-                    )!;
-                    icon.Node.LocalScale = new(0.6f, 0.6f, 1);
-                    ((Visual)icon.Node).SortingOrder = 101;
-                }
-            }
-            KitchenAlone.SetUpgrades(DinerPreview.Kitchen, 1);
-        }
-        game.Run(0.5);
+        DishSheet.Lay(
+            game,
+            new DishSheet.Layout(
+                DinerDishes.Orders(),
+                level => KitchenAlone.SetUpgrades(DinerPreview.Kitchen, level),
+                -7.0f,
+                2.3f,
+                (_, level) => DinerArt.ByLevel(DinerArt.Basket, level),
+                _ => new(1.25f, 0.75f),
+                _ => 0.32f,
+                DinerArt.Pan[0]
+            )
+        );
     }
 
     /// <summary>The diner a while into a level: patties and sausages on the hot plates and in their buns, fries

@@ -42,14 +42,7 @@ static class Kitchen15Screens
 
     static void Busy(TestGame game, int upgrade)
     {
-        var level = CheesecakePreview.Record(30);
-        var wave = "1_2_3_4_5_6_7_1_12_3_46_2";
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [20, 20, 20];
-        level.limit = [240, 240, 240];
-        level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [3, 3, 3];
+        var level = BusyLevel.With(CheesecakePreview.Record(30), "1_2_3_4_5_6_7_1_12_3_46_2");
         game.OpenCheesecakeLevel(level, upgrade);
         new Bot(game).PlayFor(40);
     }
@@ -58,51 +51,19 @@ static class Kitchen15Screens
     static void Dishes(TestGame game)
     {
         game.OpenCheesecake(upgrade: 1).Run(0.2);
-        using (game.App.Enter())
-        {
-            var scene = game.App.Scenes.Active;
-            foreach (var root in scene.Roots.ToList())
-                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
-                    root.SetActive(false);
-            var menu = CheesecakeDishes.Orders();
-            for (var level = 1; level <= 3; level++)
-            {
-                KitchenAlone.SetUpgrades(CheesecakePreview.Kitchen, level);
-                for (var i = 0; i < menu.Count; i++)
-                {
-                    var x = -7.0f + 2.3f * i;
-                    var y = 2.7f - 3.0f * (level - 1);
-                    var plate = scene.Add(
-                        new Sprite("Plate", CheesecakeArt.ByLevel(PlateOf(menu[i].FoodId), level))
-                        {
-                            Size = new(1.4f, 0.84f),
-                            LocalPosition = new(x, y - 0.75f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
-                    dish.Node.LocalPosition = new(0, 0.32f, 0);
-                    ((Visual)dish.Node).SortingOrder = 101;
-                    var bubble = scene.Add(
-                        new Sprite("Bubble", CheesecakeArt.Saucer[0])
-                        {
-                            Size = new(1.0f, 0.6f),
-                            LocalPosition = new(x, y + 0.55f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var icon = ProductFactory.Instance!.SpawnProductById(
-                        menu[i].FoodId,
-                        bubble.Position + new Vector3(0, 0.2f, 0),
-                        bubble
-                    )!;
-                    icon.Node.LocalScale = new(0.6f, 0.6f, 1);
-                    ((Visual)icon.Node).SortingOrder = 101;
-                }
-            }
-            KitchenAlone.SetUpgrades(CheesecakePreview.Kitchen, 1);
-        }
-        game.Run(0.5);
+        DishSheet.Lay(
+            game,
+            new DishSheet.Layout(
+                CheesecakeDishes.Orders(),
+                level => KitchenAlone.SetUpgrades(CheesecakePreview.Kitchen, level),
+                -7.0f,
+                2.3f,
+                (dish, level) => CheesecakeArt.ByLevel(PlateOf(dish.FoodId), level),
+                _ => new(1.4f, 0.84f),
+                _ => 0.32f,
+                CheesecakeArt.Saucer[0]
+            )
+        );
     }
 
     static Artwork[] PlateOf(int dish) =>

@@ -33,14 +33,7 @@ static class Kitchen4Screens
 
     static void Busy(TestGame game, int upgrade)
     {
-        var level = PierPreview.Record(8);
-        var wave = "1_2_3_12_3_13_2_3_1_23_2_3";
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [20, 20, 20];
-        level.limit = [240, 240, 240];
-        level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [3, 3, 3];
+        var level = BusyLevel.With(PierPreview.Record(8), "1_2_3_12_3_13_2_3_1_23_2_3");
         game.OpenPierLevel(level, upgrade);
         new Bot(game).PlayFor(40);
     }
@@ -68,54 +61,29 @@ static class Kitchen4Screens
     static void Dishes(TestGame game)
     {
         game.OpenPier(upgrade: 1).Run(0.2);
-        using (game.App.Enter())
-        {
-            var scene = game.App.Scenes.Active;
-            foreach (var root in scene.Roots.ToList())
-                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
-                    root.SetActive(false);
-            var menu = PierDishes.Orders();
-            for (var level = 1; level <= 3; level++)
+        DishSheet.Lay(
+            game,
+            new DishSheet.Layout(
+                PierDishes.Orders(),
+                PierPreview.SetUpgrades,
+                -7.6f,
+                2.2f,
+                (_, level) => PierArt.ByLevel(PierArt.Board, level),
+                _ => new(1.7f, 1.06f),
+                _ => 0.2f,
+                PierArt.ByLevel(PierArt.Coaster, 1)
+            )
             {
-                PierPreview.SetUpgrades(level);
-                for (var i = 0; i < menu.Count; i++)
+                BubbleSize = new(1.1f, 0.55f),
+                IconLift = 0.25f,
+                // On the board as the oven gives it out: baked.
+                Dress = dish =>
                 {
-                    var x = -7.6f + 2.2f * i;
-                    var y = 2.7f - 3.0f * (level - 1);
-                    var board = scene.Add(
-                        new Sprite("Board", PierArt.ByLevel(PierArt.Board, level))
-                        {
-                            Size = new(1.7f, 1.06f),
-                            LocalPosition = new(x, y - 0.75f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    // On the board as the oven gives it out: baked.
-                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, board)!;
-                    dish.Node.LocalPosition = new(0, 0.2f, 0);
-                    ((Visual)dish.Node).SortingOrder = 101;
-                    foreach (var part in dish.Node.Children)
+                    foreach (var part in dish.Children)
                         part.Get<IngredientSpritePizzaController>()?.IsCompleted();
-                    var bubble = scene.Add(
-                        new Sprite("Bubble", PierArt.ByLevel(PierArt.Coaster, 1))
-                        {
-                            Size = new(1.1f, 0.55f),
-                            LocalPosition = new(x, y + 0.55f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var icon = ProductFactory.Instance!.SpawnProductById(
-                        menu[i].FoodId,
-                        bubble.Position + new Vector3(0, 0.25f, 0),
-                        bubble
-                    )!;
-                    icon.Node.LocalScale = new(0.6f, 0.6f, 1);
-                    ((Visual)icon.Node).SortingOrder = 101;
-                }
+                },
             }
-            PierPreview.SetUpgrades(1);
-        }
-        game.Run(0.5);
+        );
     }
 
     /// <summary>The kitchen a while into a level: pizzas on the boards and in the oven, baking, baked and burned,

@@ -31,14 +31,7 @@ static class Kitchen6Screens
 
     static void Busy(TestGame game, int upgrade)
     {
-        var level = Kitchen6Preview.Record(20);
-        var wave = "1_2_3_1_12_3_1_2_1_13_2_1";
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [20, 20, 20];
-        level.limit = [240, 240, 240];
-        level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [3, 3, 3];
+        var level = BusyLevel.With(Kitchen6Preview.Record(20), "1_2_3_1_12_3_1_2_1_13_2_1");
         game.OpenPatisserieLevel(level, upgrade);
         new Bot(game).PlayFor(40);
     }
@@ -47,51 +40,19 @@ static class Kitchen6Screens
     static void Dishes(TestGame game)
     {
         game.OpenPatisserie(upgrade: 1).Run(0.2);
-        using (game.App.Enter())
-        {
-            var scene = game.App.Scenes.Active;
-            foreach (var root in scene.Roots.ToList())
-                if (root.Name is not ("Backdrop" or "Counter" or "Dishes" or "Main Camera" or nameof(GameController)))
-                    root.SetActive(false);
-            var menu = PatisserieDishes.Orders();
-            for (var level = 1; level <= 3; level++)
-            {
-                Kitchen6Preview.SetUpgrades(level);
-                for (var i = 0; i < menu.Count; i++)
-                {
-                    var x = -7.0f + 2.0f * i;
-                    var y = 2.7f - 3.0f * (level - 1);
-                    var plate = scene.Add(
-                        new Sprite("Plate", PatisserieArt.ByLevel(PatisserieArt.Plate, level))
-                        {
-                            Size = new(1.6f, 0.96f),
-                            LocalPosition = new(x, y - 0.75f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var dish = FoodFactory.Instance!.SpawnFoodById(menu[i].FoodId, plate)!;
-                    dish.Node.LocalPosition = new(0, 0.3f, 0);
-                    ((Visual)dish.Node).SortingOrder = 101;
-                    var bubble = scene.Add(
-                        new Sprite("Bubble", PatisserieArt.ByLevel(PatisserieArt.Saucer, 1))
-                        {
-                            Size = new(1.0f, 0.6f),
-                            LocalPosition = new(x, y + 0.55f, 0),
-                            SortingOrder = 100,
-                        }
-                    );
-                    var icon = ProductFactory.Instance!.SpawnProductById(
-                        menu[i].FoodId,
-                        bubble.Position + new Vector3(0, 0.2f, 0),
-                        bubble
-                    )!;
-                    icon.Node.LocalScale = new(0.6f, 0.6f, 1);
-                    ((Visual)icon.Node).SortingOrder = 101;
-                }
-            }
-            Kitchen6Preview.SetUpgrades(1);
-        }
-        game.Run(0.5);
+        DishSheet.Lay(
+            game,
+            new DishSheet.Layout(
+                PatisserieDishes.Orders(),
+                Kitchen6Preview.SetUpgrades,
+                -7.0f,
+                2.0f,
+                (_, level) => PatisserieArt.ByLevel(PatisserieArt.Plate, level),
+                _ => new(1.6f, 0.96f),
+                _ => 0.3f,
+                PatisserieArt.ByLevel(PatisserieArt.Saucer, 1)
+            )
+        );
     }
 
     /// <summary>The kitchen a while into a level: cream cakes whipping and crowned, pies baking, mousse set, a

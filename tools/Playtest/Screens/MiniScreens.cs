@@ -27,6 +27,22 @@ static class MiniScreens
     [Screen("event-lose-51")]
     static void BarbecueLose(TestGame game) => Result(game, 51, level: 8, win: false);
 
+    /// <summary>The back key leads on from the barbecue's loss progress to its lose panel.</summary>
+    [Screen("event-lose-51-panel")]
+    static void BarbecueLosePanel(TestGame game)
+    {
+        Result(game, 51, level: 8, win: false);
+        game.Escape().Run(1);
+    }
+
+    /// <summary>The mini event's pack, opened from the lose panel.</summary>
+    [Screen("event-pack-52")]
+    static void ItalianPack(TestGame game)
+    {
+        Result(game, 52, level: 3, win: false);
+        game.Tap("EventPackButton").Run(1);
+    }
+
     [Screen("kitchen-52")]
     static void Italian(TestGame game) => Busy(game, 52, level: 15, upgrade: 1);
 

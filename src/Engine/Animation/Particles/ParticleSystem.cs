@@ -232,7 +232,7 @@ public sealed class ParticleSystem : Visual
                     out _
                 );
                 paint.Color = SKColors.White.WithAlpha((byte)(Math.Clamp(colour.A * context.Alpha, 0, 1) * 255));
-                canvas.DrawImage(image, SKRect.Create(-half, -half, size, size), Sampling, paint);
+                context.DrawImage(image, SKRect.Create(-half, -half, size, size), Sampling, paint);
                 break;
         }
     }

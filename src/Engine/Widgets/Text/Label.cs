@@ -9,7 +9,7 @@ namespace PepperLagoon.Engine;
 /// as soon as it changes. The text is laid out again only when the text, the style or the size change.
 /// It lets the pointer through unless told otherwise.
 /// </summary>
-public class Label : Widget, ITinted
+public class Label : Widget, ITinted, IStillDrawing
 {
     /// <summary>The words of the warning logged, once per text, when a label's text overflows its box even at its
     /// smallest size; content checks look for them.</summary>
@@ -23,6 +23,11 @@ public class Label : Widget, ITinted
     int resolvedVersion = -1;
     string resolved = "";
     string? reportedOverflow;
+    readonly StillPicture<(TextLayout, Vector2)> still = new();
+    TextLayout? stillLayout;
+    Vector2 stillTopLeft;
+    readonly SKPaint tintPaint = new();
+    Colour paintTint = Colour.White;
 
     public Label(string name = "Label", string text = "", TextStyle? style = null)
         : base(name)
@@ -75,6 +80,15 @@ public class Label : Widget, ITinted
         resolvedVersion = -1;
     }
 
+    /// <summary>Shows what another label shows, following its key (and the language) if it has one.</summary>
+    public void ShowAs(Label other)
+    {
+        if (other.Key is null)
+            Text = other.Text;
+        else if (Key != other.Key || Fallback != other.Fallback || !arguments.SequenceEqual(other.arguments))
+            Show(other.Key, other.Fallback, other.arguments);
+    }
+
     public TextStyle Style
     {
         get => block.Style;
@@ -110,9 +124,20 @@ public class Label : Widget, ITinted
         get
         {
             block.Text = Shown;
+            // Literal texts are shown in the player's language too, so a name in kanji is drawn as Japanese there.
+            block.Language = (App?.Texts ?? Application.Current?.Texts)?.Language;
             return block.Layout(Size);
         }
     }
+
+    /// <summary>What is wrong when the text as it is laid out now overflows the box even at its smallest size, or
+    /// null when it fits (or shows nothing).</summary>
+    public string? Overflow() => Overflow(TextLayout);
+
+    string? Overflow(TextLayout layout) =>
+        layout.Fits || layout.Text.Length == 0
+            ? null
+            : $"{this} {DoesNotFit} ({layout.Extent.X:0}×{layout.Extent.Y:0} in {layout.Box.X:0}×{layout.Box.Y:0}): {layout.Text}";
 
     protected internal override void Draw(DrawContext context)
     {
@@ -122,22 +147,38 @@ public class Label : Widget, ITinted
         if (!layout.Fits && reportedOverflow != layout.Text)
         {
             reportedOverflow = layout.Text;
-            context.App.Log.Warning(
-                $"{this} {DoesNotFit} ({layout.Extent.X:0}×{layout.Extent.Y:0} in {layout.Box.X:0}×{layout.Box.Y:0}): {layout.Text}"
-            );
+            context.App.Log.Warning(Overflow(layout)!);
         }
         var canvas = context.Canvas;
-        var tint = Tint.Faded(context.Alpha);
-        var save = canvas.Save();
-        if (tint != Colour.White)
-        {
-            // One layer for the whole text, so that where an outline and a fill overlap they fade as one.
-            using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-            using var paint = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(paint);
-        }
         var rect = DrawRect;
-        layout.Draw(canvas, new Vector2(rect.Left, rect.Top));
+        var topLeft = new Vector2(rect.Left, rect.Top);
+        // The box and whatever of the text overflows it.
+        var overflow = Math.Max(layout.Extent.X - rect.Width, layout.Extent.Y - rect.Height);
+        var bounds = Layers.Around(rect, Math.Max(0, overflow) + layout.Style.OutlineWidth);
+        var paint = TintPaint(Tint.Faded(context.Alpha));
+        (stillLayout, stillTopLeft) = (layout, topLeft);
+        if (still.TryDraw(canvas, (layout, topLeft), bounds, this, paint))
+            return;
+        var save = canvas.Save();
+        // One layer for the whole text, so that where an outline and a fill overlap they fade as one.
+        if (paint.ColorFilter is not null)
+            canvas.SaveLayer(bounds, paint);
+        layout.Draw(canvas, topLeft);
         canvas.RestoreToCount(save);
+    }
+
+    void IStillDrawing.DrawStill(SKCanvas canvas) => stillLayout?.Draw(canvas, stillTopLeft);
+
+    // Kept while the tint stays, so that a tinted label makes nothing new each frame.
+    SKPaint TintPaint(Colour tint)
+    {
+        if (tint == paintTint)
+            return tintPaint;
+        paintTint = tint;
+        var old = tintPaint.ColorFilter;
+        tintPaint.ColorFilter =
+            tint == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        old?.Dispose();
+        return tintPaint;
     }
 }

@@ -8,19 +8,25 @@ namespace PepperLagoon.Game;
 public sealed class QuestTutorialOverlay : View
 {
     const float Ring = 190;
-    const float NoteWidth = 560;
+    const float NoteWidth = 440;
+    const float NoteHeight = 120;
 
     public QuestTutorialOverlay(Widget target)
         : base("QuestTutorial")
     {
         BlocksPointer = false;
         SizeDelta = target.SizeDelta;
-        Glow = Add(Picture(Art.Rays, Ring * 1.6f, "Glow"));
+        // The rays stand behind the button (see Over); the hand and the note stand over the row, so that the icons
+        // beside the button never hide them.
+        Glow = new Image("Glow", Art.Rays) { PreserveAspect = true, BlocksPointer = false };
+        Glow.SizeDelta = new Vector2(Ring * 1.6f);
         Glow.Tint = Palette.Gold.Light;
-        Glow.Anchor(new Vector2(0.5f), Vector2.Zero);
+        AddComponent(new TakesAlong(Glow));
+        // Above the button, pointing down at it: the row's other icons lie to its left, and the map's zones button
+        // comes in beside it on the right when the map is scrolled to its end.
         var holder = Add(new Widget("HandHolder") { SizeDelta = new Vector2(110), BlocksPointer = false });
-        holder.Anchor(new Vector2(0.5f), new Vector2(-Ring * 0.75f, -10));
-        Hand = holder.Add(Picture("emoji/backhand-index-pointing-right", 110, "Hand"));
+        holder.Anchor(new Vector2(0.5f), new Vector2(0, Ring * 0.6f));
+        Hand = holder.Add(Picture("emoji/backhand-index-pointing-down", 110, "Hand"));
         Hand.Stretch();
         holder
             .AddComponent(new Animator { UnscaledTime = true, DefaultState = Moves.Pulse })
@@ -34,10 +40,19 @@ public sealed class QuestTutorialOverlay : View
                 BlocksPointer = false,
             }
         );
-        Note.SizeDelta = new Vector2(NoteWidth, 150);
-        Note.Anchor(new Vector2(0.5f), new Vector2(-Ring * 0.75f - 90 - NoteWidth / 2, Ring + 10));
+        Note.SizeDelta = new Vector2(NoteWidth, NoteHeight);
+        // Under the button, on the open grass at the foot of the screen, clear of the restaurants' signs and
+        // below the zones button.
+        Note.Anchor(new Vector2(0.5f), new Vector2(NoteWidth / 2 - 60, -Ring / 2 - NoteHeight / 2 + 42));
         var words = Note.Add(
-            Text("quest_tutorial", "New! Daily quests pay gold. Tap to see them.", TextStyles.Body, 500, 2, "Words")
+            Text(
+                "quest_tutorial",
+                "New! Daily quests pay gold. Tap to see them.",
+                TextStyles.Body,
+                NoteWidth - 40,
+                2,
+                "Words"
+            )
         );
         words.Anchor(new Vector2(0.5f), new Vector2(0, 4));
     }
@@ -46,16 +61,28 @@ public sealed class QuestTutorialOverlay : View
     public Image Hand { get; }
     public Face Note { get; }
 
-    /// <summary>Puts the pointer behind the button, in the button's own group, so that it moves with it.</summary>
+    /// <summary>Puts the rays behind the button and the pointer over its row, both in the button's own group, so
+    /// that they move with it.</summary>
     public static QuestTutorialOverlay Over(Widget button)
     {
         var overlay = new QuestTutorialOverlay(button);
         var parent = (Widget)button.Parent!;
+        parent.Add(overlay.Glow);
+        overlay.Glow.SiblingIndex = button.SiblingIndex;
         parent.Add(overlay);
-        overlay.SiblingIndex = button.SiblingIndex;
-        overlay.AnchorMin = button.AnchorMin;
-        overlay.AnchorMax = button.AnchorMax;
-        overlay.AnchoredPosition = button.AnchoredPosition;
+        overlay.SetAsLastSibling();
+        foreach (var part in new Widget[] { overlay, overlay.Glow })
+        {
+            part.AnchorMin = button.AnchorMin;
+            part.AnchorMax = button.AnchorMax;
+            part.AnchoredPosition = button.AnchoredPosition;
+        }
         return overlay;
+    }
+
+    /// <summary>The rays live beside the overlay, not in it, and go when it goes.</summary>
+    sealed class TakesAlong(Widget other) : Component
+    {
+        protected override void OnDestroy() => other.Destroy();
     }
 }

@@ -7,6 +7,9 @@ public static class RestaurantLooks
     public static readonly Artwork Building = "Home/building";
     public static readonly Artwork Padlock = "Home/padlock";
     public static readonly Artwork Key = "Home/key";
+
+    /// <summary>The mark of a level whose extra job is done.</summary>
+    public static readonly Artwork ExtraJob = "emoji/briefcase";
     public static readonly Artwork Chest = "Home/chest";
 
     public static Artwork ZoneMap(int zone) => $"Home/zone{Math.Clamp(zone, 0, Zones.Count - 1)}";

@@ -23,7 +23,7 @@ public sealed class SocialPicture : Widget
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = SKColors.White.WithAlpha((byte)(context.Alpha * 255));
-        canvas.DrawImage(picture, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+        context.DrawImage(picture, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
         canvas.RestoreToCount(save);
     }
 }

@@ -15,4 +15,22 @@ public static class KitchenBin
             bin.AddComponent(new TrashBinApplePie { Open = bin.Part("Open"), Close = bin.Part("Close") });
         return bin;
     }
+
+    /// <summary>A bin figure of a body and two lids, shut and open, which the lid clip swaps as something goes in.
+    /// Most bins start with the open lid hidden; one whose open lid stands behind the shut one may leave it shown.</summary>
+    public static Rig Lidded(Artwork body, Artwork shut, Artwork open, Vector2 size, bool hideOpen = true)
+    {
+        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
+        rig.AddPart("body", body, size: size);
+        rig.AddPart("Close", shut, size: size);
+        rig.AddPart("Open", open, size: size);
+        if (hideOpen)
+            rig.Part("Open")!.SetActive(false);
+        rig.AddClip(
+            new Clip(TrashBinController.LidClip, 0.3f)
+                .Show("Open", (0, true), (0.3f, false))
+                .Show("Close", (0, false), (0.3f, true))
+        );
+        return rig;
+    }
 }

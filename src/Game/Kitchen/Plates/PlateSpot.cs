@@ -38,4 +38,40 @@ public static class PlateSpot
             }
         );
     }
+
+    /// <summary>A row of one station's plates, a step apart from the first; a levelled row shows as many plates
+    /// as the station's level gives.</summary>
+    public static ServePlateController[] Row(
+        Scene scene,
+        string kind,
+        int station,
+        Vector3 first,
+        float step,
+        int count,
+        Artwork[] art,
+        Vector2 size,
+        Vector3 dishOffset,
+        bool levelled,
+        Vector2? tap = null,
+        Vector2 tapOffset = default
+    )
+    {
+        var row = scene.Add(new Node($"{kind}Plates"));
+        var plates = new ServePlateController[count];
+        for (var i = 0; i < plates.Length; i++)
+            plates[i] = Place(
+                row,
+                $"{kind}Plate{i + 1}",
+                station,
+                first + new Vector3(step * i, 0, 0),
+                size,
+                art,
+                dishOffset,
+                tap,
+                tapOffset
+            );
+        if (levelled)
+            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
+        return plates;
+    }
 }

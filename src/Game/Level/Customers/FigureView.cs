@@ -65,7 +65,7 @@ public sealed class FigureView : Widget
                     : SKColorFilter.CreateBlendMode((tint with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
             paint.ColorFilter = filter;
             var rect = SKRect.Create(-part.Pivot.X * size.X, -(1 - part.Pivot.Y) * size.Y, size.X, size.Y);
-            canvas.DrawImage(image, rect, Sampling, paint);
+            context.DrawImage(image, rect, Sampling, paint);
             paint.ColorFilter = null;
             canvas.RestoreToCount(save);
         }

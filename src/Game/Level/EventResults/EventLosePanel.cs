@@ -13,6 +13,10 @@ public sealed class EventLosePanel : UIView
     public const string RetrySpend = "Retry_Event_Level";
 
     public EventLoseView? view;
+
+    /// <summary>The seasonal restaurant's loss progress, shown before this panel when one of its levels is lost.</summary>
+    public R1402LossProgressPanel? lossProgress;
+
     bool locked;
 
     static LevelDataController Levels => LevelDataController.Instance;
@@ -46,7 +50,8 @@ public sealed class EventLosePanel : UIView
         // A lost level of the seasonal restaurant shows how far the player has come first; its closing comes here.
         if (force && Levels.currentLevel.chapter == EventDataController.SeasonalChapter && Root.Parent is Widget canvas)
         {
-            R1402LossProgressPanel.Open(canvas, this);
+            lossProgress ??= R1402LossProgressPanel.Create(canvas, this);
+            lossProgress.Node.SetActive(true);
             return;
         }
         locked = false;
@@ -64,6 +69,8 @@ public sealed class EventLosePanel : UIView
             view.Progress.Bar.SetFraction(Math.Min(passed / (float)(rowLevels.Count - 1), 1), glides: false);
         }
         view.KeepPlay.SetActive(canKeepPlaying);
+        view.Pack.SetActive(chapter is EventDataController.BarbecueChapter or EventDataController.ItalianChapter);
+        view.Pack.Clicked += OnClickPack;
         view.Gift.Clicked += OnClickGiftBtn;
         view.Replay.Clicked += OnClickReplay;
         view.Retry.Clicked += OnClickRetry;
@@ -140,12 +147,14 @@ public sealed class EventLosePanel : UIView
     {
         if (view is null)
             return;
-        var chapter = Levels.currentLevel.chapter;
-        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        if (chapter == EventDataController.SeasonalChapter)
-            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
-        else
-            EventRewardTooltip.Open(view.Gift, chapter, next);
+        EventNextGift.Show(Root, view.Gift, Levels.currentLevel.chapter);
+    }
+
+    /// <summary>The mini event's pack, over this panel.</summary>
+    public void OnClickPack()
+    {
+        if (!locked)
+            EventPackEndGameController.Open(Root);
     }
 
     void LoadGamePlay()

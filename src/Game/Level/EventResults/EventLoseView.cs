@@ -2,8 +2,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The lost event level's result: a grey ribbon, the restaurant and level, the restaurant's progress where it has
-/// a row, and four ways on: play again for one energy, retry for rubies without energy, keep playing with the
-/// continue offer, or go home.
+/// a row, the mini event's pack, and four ways on: play again for one energy, retry for rubies without energy, keep
+/// playing with the continue offer, or go home.
 /// </summary>
 public sealed class EventLoseView : Dialog
 {
@@ -24,6 +24,7 @@ public sealed class EventLoseView : Dialog
         KeepPlay = more.Add(new KitButton("KeepPlay", ButtonKind.Gold, "event_keep_play", "Keep playing"));
         Retry = more.Add(new KitButton("Retry", ButtonKind.Video, "event_retry", "Retry  {0}", Art.Ruby));
         Retry.Text.Show("event_retry", "Retry  {0}", RetryRubies);
+        Pack = more.Add(new IconButton("EventPackButton", "emoji/package", Palette.Pepper, diameter: 120));
         Quit = Footer.Add(new KitButton("Quit", ButtonKind.Gold, "event_quit", "Home"));
         Replay = Footer.Add(new KitButton("Replay", ButtonKind.Go, "lose_replay", "Replay", Art.Energy));
     }
@@ -33,6 +34,9 @@ public sealed class EventLoseView : Dialog
     public IconButton Gift { get; }
     public KitButton KeepPlay { get; }
     public KitButton Retry { get; }
+
+    /// <summary>Opens the mini event's pack.</summary>
+    public IconButton Pack { get; }
     public KitButton Quit { get; }
     public KitButton Replay { get; }
 }

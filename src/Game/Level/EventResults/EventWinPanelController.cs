@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -88,16 +86,7 @@ public sealed partial class EventWinPanelController : UIView
         gameController = GameController.Instance;
         if (gameController is not null)
             gameController.isShowAds = true;
-        var points = gameController?.EventPointGameplay;
-        var lb = points is { IsInLBEvent: true } && points.GetLBPoint() > 0;
-        var wc = points is { IsInWCEvent: true, WCPoint: > 0 };
-        view.LBPoint.SetActive(lb);
-        view.WCPoint.SetActive(wc);
-        view.Points.SetActive(lb || wc);
-        if (lb)
-            view.LBPoint.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
-        if (wc)
-            view.WCPoint.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        EventPointNotes.Show(view.Points, view.LBPoint, view.WCPoint);
         if (chapter == EventDataController.SeasonalChapter)
             ShowSeasonal(view, level.id);
         view.Open(Root);
@@ -116,12 +105,7 @@ public sealed partial class EventWinPanelController : UIView
     {
         if (view is null)
             return;
-        var chapter = Levels.currentLevel.chapter;
-        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + chapter, -1) + 1;
-        if (chapter == EventDataController.SeasonalChapter)
-            SeasonalGifts.ShowTooltip(Root, view.Gift, next);
-        else
-            EventRewardTooltip.Open(view.Gift, chapter, next);
+        EventNextGift.Show(Root, view.Gift, Levels.currentLevel.chapter);
     }
 
     /// <summary>Home, with a save, where the event's selector opens again.</summary>

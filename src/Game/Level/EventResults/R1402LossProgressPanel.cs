@@ -5,7 +5,8 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The loss progress of the seasonal restaurant, shown when one of its levels is lost: the block of five around the
 /// highest level won, its bar in quarters, the notes of the live-event points still earned and the rubies. Closing
-/// opens the lose panel; keep playing goes back to the continue offer.
+/// opens the lose panel; keep playing, offered only while the level can still go on, goes back to the continue offer.
+/// It draws itself each time it is shown.
 /// </summary>
 public sealed class R1402LossProgressPanel : UIView
 {
@@ -18,14 +19,19 @@ public sealed class R1402LossProgressPanel : UIView
 
     static LevelDataController Levels => LevelDataController.Instance;
 
-    /// <summary>Opens the progress over the canvas of the lose panel.</summary>
-    public static R1402LossProgressPanel Open(Widget parent, EventLosePanel losePanel)
+    /// <summary>An inactive layer over the canvas of the lose panel, shown by a declined offer or a lost level.</summary>
+    public static R1402LossProgressPanel Create(Widget parent, EventLosePanel losePanel)
     {
         var root = parent.Add(new Widget(LayerName));
         root.Stretch();
-        var panel = root.AddComponent(new R1402LossProgressPanel { losePanel = losePanel });
-        panel.Draw();
-        return panel;
+        root.SetActive(false);
+        return root.AddComponent(new R1402LossProgressPanel { losePanel = losePanel });
+    }
+
+    protected override void OnEnable()
+    {
+        if (view is null)
+            Draw();
     }
 
     Widget Root => (Widget)Node;
@@ -48,17 +54,10 @@ public sealed class R1402LossProgressPanel : UIView
             view.Progress.Draw(events, chapter, BlockOf(highest));
             view.Progress.Bar.SetFraction(highest % 5 * 0.25f, glides: false);
         }
-        var points = GameController.Instance?.EventPointGameplay;
-        var lb = points is { IsInLBEvent: true } && points.GetLBPoint() > 0;
-        var wc = points is { IsInWCEvent: true, WCPoint: > 0 };
-        view.LBEvent.SetActive(lb);
-        view.WCEvent.SetActive(wc);
-        view.Notes.SetActive(lb || wc);
-        if (lb)
-            view.LBEvent.Amount.Text = points!.GetLBPoint().ToString(CultureInfo.InvariantCulture);
-        if (wc)
-            view.WCEvent.Amount.Text = points!.WCPoint.ToString(CultureInfo.InvariantCulture);
+        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
         view.Rubies.Amount.Text = DataController.Instance.Ruby.ToString(CultureInfo.InvariantCulture);
+        // Once the level has ended, no continue can bring it back.
+        view.KeepPlay.SetActive(GameController.Instance is { isEnded: false });
         view.Gift.Clicked += OnClickSSEventGiftBtn;
         view.Close.Clicked += OnClickClose;
         view.KeepPlay.Clicked += OnClickKeepPlay;
@@ -86,14 +85,15 @@ public sealed class R1402LossProgressPanel : UIView
     {
         if (view is null)
             return;
-        var next = App.Settings.GetInt(EventDataController.RewardProgressKey + EventDataController.SeasonalChapter, -1);
-        SeasonalGifts.ShowTooltip(Root, view.Gift, next + 1);
+        EventNextGift.Show(Root, view.Gift, EventDataController.SeasonalChapter);
     }
 
     void Hide()
     {
         UIController.Instance?.PopUiOutStack();
-        Root.Destroy();
+        view?.Destroy();
+        view = null;
+        Root.SetActive(false);
     }
 
     /// <summary>The back key closes to the lose panel.</summary>

@@ -174,8 +174,8 @@ public sealed class PausePanelController : UIView
         var events = GameController.Instance?.EventPointGameplay;
         var levels = LevelDataController.Instance;
         var hub = DataController.Instance;
-        var wc = events is { IsInWCEvent: true, WCPoint: > 0 };
-        var lb = events is { IsInLBEvent: true } && events.GetLBPoint() > 0;
+        var wc = events is { HasWCPoints: true };
+        var lb = events is { HasLBPoints: true };
         var rd = levels.IsRDEvent && events is { RDPoint: > 0 };
         var sslb = events is { IsInLBSSEvent: true };
         var bp = SSEventDataController.Instance.CanClaimExp;

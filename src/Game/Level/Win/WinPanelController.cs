@@ -284,8 +284,8 @@ public partial class WinPanelController : UIView
     IEnumerable<Wait> ShowEventPoints(WinView panel, int levelId)
     {
         var events = gameController?.EventPointGameplay;
-        var lb = events is { IsInLBEvent: true } && events.GetLBPoint() > 0;
-        var wc = events is { IsInWCEvent: true, WCPoint: > 0 };
+        var lb = events is { HasLBPoints: true };
+        var wc = events is { HasWCPoints: true };
         var mc = Levels.IsMCLevel;
         var th = Levels.IsTHLevel;
         var rd = Levels.IsRDEvent && events is { RDPoint: > 0 };

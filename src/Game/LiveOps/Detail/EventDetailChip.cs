@@ -6,16 +6,36 @@ public sealed class EventDetailChip : View
 {
     public static readonly Vector2 Extent = new(350, 76);
 
+    const float Bar = 200;
+    const float ShortBar = 140;
+
+    /// <summary>The count's size on the bar; the short bar's is larger, as a row of short bars is drawn smaller.</summary>
+    public float CaptionSize => compact ? 30 : 26;
+
     public EventDetailChip(string name, Artwork emblem, Colour deep, params Artwork[] gifts)
         : base(name)
     {
         SizeDelta = Extent;
         Emblem = Add(Picture(emblem, 72, "Emblem"));
         Progress = Add(new ProgressBar(name + "Progress", width: 200) { Fill = deep });
-        Progress.Caption.Style = TextStyles.Counter.Sized(26);
+        Progress.Caption.Style = TextStyles.Counter.Sized(CaptionSize);
         foreach (var gift in gifts)
             Gifts.Add(Add(Picture(gift, 52, "Gift")));
     }
+
+    /// <summary>A shorter bar with a larger count, so that more running events fit in the row.</summary>
+    public bool Compact
+    {
+        get => compact;
+        set
+        {
+            compact = value;
+            SizeDelta = Extent - new Vector2(value ? Bar - ShortBar : 0, 0);
+            Progress.Caption.Style = TextStyles.Counter.Sized(CaptionSize);
+        }
+    }
+
+    bool compact;
 
     public Image Emblem { get; }
     public ProgressBar Progress { get; }
@@ -24,8 +44,9 @@ public sealed class EventDetailChip : View
     protected override void ArrangeChildren()
     {
         Emblem.Anchor(new Vector2(0, 0.5f), new Vector2(38, 0));
-        Progress.Anchor(new Vector2(0, 0.5f), new Vector2(84 + 100, 0));
-        Progress.SizeDelta = new Vector2(200, 44);
+        var bar = compact ? ShortBar : Bar;
+        Progress.Anchor(new Vector2(0, 0.5f), new Vector2(84 + bar / 2, 0));
+        Progress.SizeDelta = new Vector2(bar, 44);
         foreach (var gift in Gifts)
             gift.Anchor(new Vector2(1, 0.5f), new Vector2(-14, 4));
     }

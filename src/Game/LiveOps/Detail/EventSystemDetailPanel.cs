@@ -85,11 +85,20 @@ public sealed class EventSystemDetailPanel : Component
         }
         goGiftBox.SetActive(hub is { IsInGBEvent: true } or { IsInBFEvent: true });
         IsShowing = Chips.Any(chip => chip.ActiveSelf);
-        // The row grows to the right from the window's left inner edge.
-        strip.Anchor(new Vector2(0, 1), new Vector2(Left + LayoutGroup.SizeOf(strip).X / 2, Top));
+        // The row grows to the right from the window's left inner edge, and shrinks to stay over the level list
+        // when more events run than its width holds, clear of the chosen level's title.
+        var room = RestaurantPanel.ListSize.X;
+        var compact = Chips.Count(chip => chip.ActiveSelf) * (EventDetailChip.Extent.X + strip.Spacing) > room;
+        foreach (var chip in Chips)
+            chip.Compact = compact;
+        var width = LayoutGroup.SizeOf(strip).X;
+        var scale = Math.Clamp(room / width, TextStyle.SmallestReadable / goWC.CaptionSize, 1);
+        strip.LocalScale = new Vector3(scale, scale, 1);
+        strip.Anchor(new Vector2(0, 1), new Vector2(Left + width * scale / 2, Top));
     }
 
     const float Left = 70;
+
     const float Top = -128;
 
     /// <summary>A weekly event's section toward its next milestone; past the last claim it keeps the last.</summary>

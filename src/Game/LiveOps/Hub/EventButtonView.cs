@@ -27,7 +27,9 @@ public sealed class EventButtonView : Button
             }
         );
         Emblem = Add(new Image("Emblem") { PreserveAspect = true, BlocksPointer = false });
-        Bar = Add(new ProgressBar(name + "Bar", width: 120) { Fill = Palette.Go });
+        // A light track, so that an event not yet begun shows an empty gauge on its disc rather than a dark
+        // strip that reads as a label with nothing in it.
+        Bar = Add(new ProgressBar(name + "Bar", width: 120) { Fill = Palette.Go, Track = Palette.Sand });
         Pill = Add(new Face(Palette.Ink, radius: 18) { Name = "TimePill", Lip = 3 });
         Time = Pill.Add(new Label("Time", style: TextStyles.Timer.Sized(26)));
         Lock = Add(new Image("Lock", "Home/padlock") { PreserveAspect = true, BlocksPointer = false });
@@ -85,7 +87,7 @@ public sealed class EventButtonView : Button
     /// <summary>The time left; an event that runs for more than a year has no countdown worth showing.</summary>
     public void SetTime(double seconds)
     {
-        Time.Text = ToolHelper.GetTextTime(seconds);
+        Time.ShowTextTime(seconds);
         Pill.SetActive(!Lock.ActiveSelf && seconds <= OpenEnded);
     }
 
@@ -114,8 +116,8 @@ public sealed class EventButtonView : Button
         Disc.SizeDelta = new Vector2(DiscSide);
         Emblem.Anchor(top, new Vector2(0, -DiscSide / 2 - 2));
         Emblem.SizeDelta = new Vector2(DiscSide * 0.78f);
-        // The bar lies across the foot of the disc, above the pill.
-        Bar.Anchor(top, new Vector2(0, -DiscSide + 10));
+        // The bar lies across the foot of the disc, clear of the pill below it.
+        Bar.Anchor(top, new Vector2(0, -DiscSide + 16));
         Bar.SizeDelta = new Vector2(120, 24);
         Pill.Anchor(new Vector2(0.5f, 0), new Vector2(0, 22));
         Pill.SizeDelta = new Vector2(Width, 42);

@@ -84,7 +84,7 @@ public class BattlePassPanelController : UIView
             var left = Math.Truncate(end - Utils.ConvertToUnixTime(App.Time.Now));
             if (left <= 0)
                 yield break;
-            view.Countdown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.Countdown.Counter.ShowTextTime(left);
             yield return Wait.Scaled(1);
         }
     }
@@ -141,15 +141,20 @@ public class BattlePassPanelController : UIView
             return;
         leaving = true;
         Leave();
-        After(
-            PlayOpensAfter,
-            () =>
-            {
-                MainMenuController.Instance?.OpenLastestRestaurant();
-                App.Audio.Play(Sounds.Popup);
-            }
-        );
-        After(PlayRemovesAfter, () => Node.Destroy());
+        // The restaurant opens on the home screen's time, so it waits behind a question that stops time; the panel
+        // fades on real time and goes on real time too, so that it never stands invisible over such a question,
+        // taking its taps.
+        var audio = App.Audio;
+        if (MainMenuController.Instance is { } home)
+            home.After(
+                PlayOpensAfter,
+                () =>
+                {
+                    home.OpenLastestRestaurant();
+                    audio.Play(Sounds.Popup);
+                }
+            );
+        After(PlayRemovesAfter, () => Node.Destroy(), realTime: true);
     }
 
     public void OnClickClose()
@@ -167,7 +172,8 @@ public class BattlePassPanelController : UIView
             {
                 if (!shown)
                     Node.SetActive(false);
-            }
+            },
+            realTime: true
         );
     }
 

@@ -72,7 +72,7 @@ public sealed class StepByStepTut : FoodTutorialPanel
         };
         if (part is not null && Layer.Mark.Target?.Thing != part.Node)
             Layer.PointAt(part.Node);
-        Layer.Say(App.Texts.Get(key));
+        Layer.SayKey(key);
     }
 
     Machine? Station() =>
@@ -93,7 +93,8 @@ public sealed class StepByStepTut : FoodTutorialPanel
 
     protected override void OnUpdate()
     {
-        if (IsLost())
+        // Once the shop closes no step can be done, and the pointer would stand over the result panel.
+        if (IsLost() || GameController.Instance is { isEnded: true })
         {
             UnblockBack();
             Remove();

@@ -27,13 +27,14 @@ public class TruckTests
     }
 
     /// <summary>The home screen past 1-11, before the daily reward opens, with the claim guide seen and the truck as <paramref name="change"/> sets it.</summary>
-    static TestGame Home(Action<DataController> change)
+    static TestGame Home(Action<DataController> change, bool guideSeen = true)
     {
         var game = HomeRoadTests.OnMap(won: 11);
         game.In(() =>
         {
             var hub = DataController.Instance;
-            hub.GetTutorialData().Add(IceCreamController.ClaimTutorialId);
+            if (guideSeen)
+                hub.GetTutorialData().Add(IceCreamController.ClaimTutorialId);
             change(hub);
             hub.SaveData(false);
         });
@@ -90,6 +91,39 @@ public class TruckTests
         OpenTruck(game).Run(0.5);
         Assert.False(game.IsShown(nameof(IceCreamClaimTutorial)));
         Assert.True(game.Read(() => Wait(game) is > 13000 and < 13500));
+    }
+
+    // The guide over a truck still making its batch pointed at a claim button that was not there and held every
+    // tap: the panel could not even be closed.
+    [Fact]
+    public void The_claim_guide_waits_for_an_opening_with_a_batch_to_claim()
+    {
+        using var game = Home(hub => hub.IceCreamDuration = 3600, guideSeen: false);
+        OpenTruck(game);
+        Assert.False(game.IsShown(nameof(IceCreamClaimTutorial)));
+        game.Tap("Close").Run(0.6);
+        Assert.False(game.IsShown("IceCreamPanel"));
+
+        game.MoveClock(TimeSpan.FromHours(2)).Run(1.2);
+        OpenTruck(game);
+        Assert.True(game.IsShown(nameof(IceCreamClaimTutorial)));
+        game.TapMark().Run(0.1);
+        Assert.Equal(5, Stock(game));
+        Assert.True(game.Read(() => game.Hub().GetTutorialData().Contains(IceCreamController.ClaimTutorialId)));
+    }
+
+    // A claim on the button itself in the moment before the guide shows left the guide over a button gone.
+    [Fact]
+    public void A_claim_made_before_the_guide_shows_takes_the_guide_away()
+    {
+        using var game = Home(hub => hub.IceCreamDuration = 0, guideSeen: false);
+        game.Tap(IceCreamTruckButton.NodeName).Run(0.3);
+        game.Tap("BtnClaimOn").Run(1);
+        Assert.False(game.IsShown(nameof(IceCreamClaimTutorial)));
+        Assert.True(game.Read(() => UIController.Instance!.CanBack));
+        Assert.Equal(5, Stock(game));
+        game.Tap("Close").Run(0.6);
+        Assert.False(game.IsShown("IceCreamPanel"));
     }
 
     [Theory]

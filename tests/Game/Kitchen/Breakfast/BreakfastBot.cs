@@ -32,17 +32,9 @@ static class BreakfastBot
 
     static LevelData Record()
     {
-        var wave = string.Join("_", Customers);
-        var dishes = Customers.Sum(customer => customer.Length);
         var level = KitchenAlone.Record(1, 15);
-        level.waves = [wave, wave, wave];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [dishes - 3, dishes - 3, dishes - 3];
-        level.limit = [600, 600, 600];
         level.customerSpeed = [6, 6, 6];
-        level.customerIntervals = [7, 7, 7];
-        level.customerWaitTime = [70, 70, 70];
-        return level;
+        return KitchenBot.Serving(level, Customers);
     }
 
     public static readonly KitchenBot Kitchen = new(

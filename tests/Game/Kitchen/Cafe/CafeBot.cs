@@ -32,15 +32,8 @@ static class CafeBot
 
     static LevelData Record()
     {
-        var wave = string.Join("_", Customers);
-        var dishes = Customers.Sum(customer => customer.Length);
-        var level = Cafe.Level(21, percents: "", wave: wave);
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [dishes - 3, dishes - 3, dishes - 3];
-        level.limit = [600, 600, 600];
-        level.customerIntervals = [7, 7, 7];
-        level.customerWaitTime = [70, 70, 70];
-        return level;
+        var level = Cafe.Level(21, percents: "", wave: string.Join("_", Customers));
+        return KitchenBot.Serving(level, Customers);
     }
 
     public static readonly KitchenBot Kitchen = new(

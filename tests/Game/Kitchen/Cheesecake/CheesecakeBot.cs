@@ -32,15 +32,9 @@ static class CheesecakeBot
 
     static LevelData Record()
     {
-        var dishes = Customers.Sum(customer => customer.Length);
         var level = Cheesecake.Level(30, string.Join("_", Customers));
         level.foodSpawnPercents = ["", "", ""];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [dishes - 3, dishes - 3, dishes - 3];
-        level.limit = [600, 600, 600];
-        level.customerIntervals = [7, 7, 7];
-        level.customerWaitTime = [70, 70, 70];
-        return level;
+        return KitchenBot.Serving(level, Customers);
     }
 
     public static readonly KitchenBot Kitchen = new(

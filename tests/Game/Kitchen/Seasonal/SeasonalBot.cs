@@ -30,15 +30,8 @@ static class SeasonalBot
     static LevelData Record()
     {
         var level = PlainJson.Read<LevelData>(BuiltIn.Text("Events/LevelsData/level_1402_30")!);
-        var dishes = Customers.Sum(customer => customer.Length);
-        level.waves = [.. Enumerable.Repeat(string.Join("_", Customers), 3)];
-        level.objectiveType = [Objectives.Dishes, Objectives.Dishes, Objectives.Dishes];
-        level.objective = [dishes - 3, dishes - 3, dishes - 3];
-        level.limit = [600, 600, 600];
         level.conditionType = [0, 0, 0];
-        level.customerIntervals = [7, 7, 7];
-        level.customerWaitTime = [70, 70, 70];
-        return level;
+        return KitchenBot.Serving(level, Customers);
     }
 
     public static readonly KitchenBot Kitchen = new(

@@ -1,3 +1,7 @@
+using System.Globalization;
+using PepperLagoon.Tests.Kitchen;
+using PepperLagoon.Tests.Level;
+
 namespace PepperLagoon.Tests.Level.EventResults;
 
 /// <summary>The result panels of the barbecue's levels, played through to them by the bot.</summary>
@@ -66,4 +70,100 @@ public class EventResultTests
         Assert.Equal([(140200, 3), (140240, 2)], EventStationUpgrades.Of(1402, 14));
         Assert.Empty(EventStationUpgrades.Of(1402, 5));
     }
+
+    [Fact]
+    public void A_declined_offer_in_the_barbecue_shows_its_progress_whose_ways_on_lead_back_to_play_or_the_lose_panel()
+    {
+        using var game = LevelRun.Open(new LevelStage(51, 5, 0));
+        game.In(() =>
+        {
+            for (var won = 1; won <= 3; won++)
+                EventDataController.Instance!.gameData.SetLevelState(51, won, 1);
+        });
+        Assert.Equal(LevelOutcome.Lost, new Bot(game, BotPace.Idle).Play());
+        game.Run(1);
+        Assert.False(game.IsShown(EventLosePanel.LayerName));
+        Assert.Equal([4, 5, 6, 7], Badges(game, "EventLossProgress"));
+
+        game.Tap(game.Find("EventLossProgress").Find("KeepPlay")!).Run(1);
+        Assert.False(game.IsShown("EventLossProgress"));
+        Assert.True(game.IsShown("ContinueOffer"));
+
+        // Declined again, it is drawn again; the back key leads on to the lose panel and its every way on.
+        game.Tap(game.Find("ContinueOffer").Find("Close")!).Run(1);
+        Assert.Equal([4, 5, 6, 7], Badges(game, "EventLossProgress"));
+        game.Escape().Run(1);
+        Assert.False(game.IsShown("EventLossProgress"));
+        Assert.True(Shows(game, "EventLosePanel", "KeepPlay"));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 1, 2, 3, 4 }, 2 / 3f)]
+    [InlineData(3, new[] { 4, 5, 6, 7 }, 0)]
+    [InlineData(6, new[] { 7, 8, 9, 10 }, 0)]
+    [InlineData(8, new[] { 7, 8, 9, 10 }, 0.5f)]
+    public void The_barbecue_loss_row_follows_the_highest_level_won(int highest, int[] badges, float bar)
+    {
+        Assert.Equal(badges, EventLossProgressPanel.RowLevels(highest));
+        Assert.Equal(bar, EventLossProgressPanel.BarFraction(highest), 3);
+    }
+
+    [Fact]
+    public void A_declined_offer_in_the_seasonal_restaurant_shows_its_progress_before_the_lose_panel()
+    {
+        using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 8, 0));
+        Assert.Equal(LevelOutcome.Lost, new Bot(game, BotPace.Idle).Play());
+        game.Run(1);
+        Assert.False(game.IsShown(EventLosePanel.LayerName));
+        Assert.True(Shows(game, "R1402LossProgress", "KeepPlay"));
+        game.Tap(game.Find("R1402LossProgress").Find("Close")!).Run(1);
+        Assert.True(Shows(game, "EventLosePanel", "KeepPlay"));
+    }
+
+    [Fact]
+    public void A_seasonal_level_lost_with_no_continue_left_offers_no_keep_playing()
+    {
+        using var game = LevelRun.Open(new LevelStage(SeasonalIds.Chapter, 8, 0)).UntilPlaying();
+        game.In(() =>
+        {
+            // As the level's end does when the level is lost with no continue left.
+            var loop = game.App.Find<GameController>()!;
+            loop.isEnded = true;
+            loop.eventLosePanel!.Init(canKeepPlaying: false, force: true);
+        });
+        game.Run(1);
+        Assert.True(game.IsShown("R1402LossProgress"));
+        Assert.False(Shows(game, "R1402LossProgress", "KeepPlay"));
+        Assert.True(Shows(game, "R1402LossProgress", "Close"));
+    }
+
+    [Fact]
+    public void The_mini_event_pack_on_the_lose_panel_pays_its_tier_through_the_reward_dialog_once_a_panel()
+    {
+        using var game = LevelRun.Open(new LevelStage(52, 3, 0));
+        game.In(() => game.App.Settings.SetInt(EventPackEndGameController.PackIdKey, 4));
+        Assert.Equal(LevelOutcome.Lost, new Bot(game, BotPace.Idle).Play());
+        game.Run(1);
+        var rubies = game.Read(() => DataController.Instance.Ruby);
+
+        game.Tap("EventPackButton").Run(1);
+        game.DoubleTap("Take").Run(1);
+        game.Tap("Claim").Run(3);
+
+        var pack = EventPack.Tiers[2];
+        Assert.Equal(rubies + pack.Rubies, game.Read(() => DataController.Instance.Ruby));
+        Assert.True(game.IsShown("Taken"));
+        Assert.False(game.IsShown("Take"));
+        Assert.Equal(0, game.Read(() => game.App.Settings.GetInt(EventPackEndGameController.BoughtKey, -1)));
+    }
+
+    static bool Shows(TestGame game, string panel, string button) =>
+        game.Find(panel).SelfAndDescendants(includeInactive: false).Any(node => node.Name == button);
+
+    static int[] Badges(TestGame game, string panel) =>
+        [
+            .. game.Read(() => game.Find(panel).GetAllInChildren<EventProgressRow>(false).Single().Badges)
+                .Where(badge => badge.ActiveSelf)
+                .Select(badge => int.Parse(badge.Number.Text, CultureInfo.InvariantCulture)),
+        ];
 }

@@ -34,7 +34,7 @@ public class SeasonHomeTests
     }
 
     static string Countdown(TestGame game) =>
-        game.In(() => game.Find("SeasonPassOn").Find("CountDownText")!.Get<Label>()!.Text);
+        game.In(() => game.Find("SeasonPassOn").Find("CountDownText")!.Get<Label>()!.Shown);
 
     [Fact]
     public void The_button_shows_from_1_10_with_the_time_to_the_seasons_end_and_goes_when_it_ends()
@@ -72,6 +72,34 @@ public class SeasonHomeTests
     }
 
     [Fact]
+    public void The_play_button_shows_the_pass_points_and_the_ranking_medal_a_play_of_the_level_brings()
+    {
+        using (var locked = Home(won: 9))
+        {
+            locked.Tap("Restaurant1").Run(0.8);
+            Assert.True(locked.IsShown("Play"));
+            Assert.False(locked.IsShown("SeasonLevelBadges"));
+        }
+
+        using var game = Home(won: 11);
+        game.In(() =>
+        {
+            var api = APIController.Instance!;
+            api.IsLoadedSSEventLBData = true;
+            api.LBSSEventEndTime = game.App.Time.UtcNow.AddDays(3);
+            // The stage-two lesson of 1-11 was shown already.
+            DataController.Instance.gameData.completedTutorials.Add(62);
+        });
+        HomeRoadTests.Reload(game).Tap("Restaurant1").Run(0.8);
+        string Points() => game.In(() => game.Find("SSPassPoints").Find("Amount")!.Get<Label>()!.Text);
+        // The level to play next is 1-12: ten points; up to level 10 five.
+        Assert.True(game.IsShown("SSPassPoints") && game.IsShown("SSRanking"));
+        Assert.Equal("x10", Points());
+        game.Tap("Level9").Run(0.3);
+        Assert.Equal("x5", Points());
+    }
+
+    [Fact]
     public void The_button_opens_the_pass_whose_first_showing_starts_the_tutorial_on_the_tree()
     {
         using var game = Home(won: 11);
@@ -86,7 +114,7 @@ public class SeasonHomeTests
     {
         using var game = BackFromFirstTen();
         Assert.True(game.IsShown("SSEventIntro"));
-        Assert.NotEqual("", game.In(() => game.Find("SeasonTime").Find("Counter")!.Get<Label>()!.Text));
+        Assert.NotEqual("", game.In(() => game.Find("SeasonTime").Find("Counter")!.Get<Label>()!.Shown));
         game.Tap("Close").Run(0.5);
         // Offline the season's leaderboard does not run, so only the pass's icon flies.
         Assert.True(game.IsShown("FlyIn") && game.IsShown("PassIcon"));

@@ -43,30 +43,37 @@ public static class BakeryRigs
         }
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("dough", BakeryArt.Dough(level))
                     .Set("croissant", BakeryArt.ByLevel(BakeryArt.Croissant, level))
                     .Set("burnt", BakeryArt.BurnedCroissant(level))
             );
         foreach (var part in OvenFood)
             rig.Part(part)!.SetActive(false);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, OvenFood));
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, OvenFood));
         rig.AddClip(
-            Showing(StoringCooker.Cooking, 1.2f, OvenFood, "fire", "dough")
+            RigClips
+                .Showing(StoringCooker.Cooking, 1.2f, OvenFood, "fire", "dough")
                 .Fade("fire", Ease.InOutSine, (0, 0.6f), (0.6f, 1f), (1.2f, 0.6f))
                 .ScaleY("fire", Ease.InOutSine, (0, 0.9f), (0.6f, 1.1f), (1.2f, 0.9f))
                 .Scale("dough", Ease.InOutSine, (0, 0.9f), (0.6f, 1f), (1.2f, 0.9f))
         );
         rig.AddClip(
-            Rising(
-                    Showing(StoringCooker.Ready, 1.4f, OvenFood, "croissant", "shine", "steam1", "steam2"),
+            RigClips
+                .Rising(
+                    RigClips.Showing(StoringCooker.Ready, 1.4f, OvenFood, "croissant", "shine", "steam1", "steam2"),
                     1.4f,
                     "steam"
                 )
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.7f, 1.2f), (1.4f, 0.8f))
         );
         rig.AddClip(
-            Rising(Showing(StoringCooker.Burned, 1.1f, OvenFood, "fire", "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips
+                .Rising(
+                    RigClips.Showing(StoringCooker.Burned, 1.1f, OvenFood, "fire", "burnt", "smoke1", "smoke2"),
+                    1.1f,
+                    "smoke"
+                )
                 .Rotate("burnt", Ease.InOutSine, (0, -3f), (0.275f, 3f), (0.55f, -3f), (0.825f, 3f), (1.1f, -3f))
         );
         return rig;
@@ -88,21 +95,35 @@ public static class BakeryRigs
         }
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level)).Set("crepe", BakeryArt.FlatCrepe.With("batter", BakeryArt.CrepeGold[level - 1]))
+                new Skin(RigClips.Level(level)).Set(
+                    "crepe",
+                    BakeryArt.FlatCrepe.With("batter", BakeryArt.CrepeGold[level - 1])
+                )
             );
         foreach (var part in PanFood)
             rig.Part(part)!.SetActive(false);
-        rig.AddClip(Showing(BreadMachine.Idle, 0.5f, PanFood));
+        rig.AddClip(RigClips.Showing(BreadMachine.Idle, 0.5f, PanFood));
         rig.AddClip(
-            Rising(Showing(BreadMachine.Cooking, 1.0f, PanFood, "batter", "steam1", "steam2"), 1.0f, "steam")
+            RigClips
+                .Rising(
+                    RigClips.Showing(BreadMachine.Cooking, 1.0f, PanFood, "batter", "steam1", "steam2"),
+                    1.0f,
+                    "steam"
+                )
                 .Scale("batter", Ease.OutSine, (0, 0.5f), (0.5f, 1f), (1.0f, 1f))
         );
         rig.AddClip(
-            Showing(BreadMachine.Ready, 1.2f, PanFood, "crepe", "shine")
+            RigClips
+                .Showing(BreadMachine.Ready, 1.2f, PanFood, "crepe", "shine")
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
         );
         rig.AddClip(
-            Rising(Showing(BreadMachine.Burned, 1.1f, PanFood, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips
+                .Rising(
+                    RigClips.Showing(BreadMachine.Burned, 1.1f, PanFood, "burnt", "smoke1", "smoke2"),
+                    1.1f,
+                    "smoke"
+                )
                 .Rotate("burnt", Ease.InOutSine, (0, -2f), (0.55f, 2f), (1.1f, -2f))
         );
         return rig;
@@ -119,7 +140,7 @@ public static class BakeryRigs
         rig.AddPart("stream", BakeryArt.Stream, at: new Vector2(0, -0.35f), size: new Vector2(0.14f, 0.42f));
         rig.AddPart("shine", "emoji/sparkles", at: new Vector2(0.55f, 0.9f), size: new Vector2(0.36f, 0.36f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("body", BakeryArt.ByLevel(BakeryArt.Press, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("body", BakeryArt.ByLevel(BakeryArt.Press, level)));
         rig.Part("stream")!.SetActive(false);
         rig.Part("shine")!.SetActive(false);
         rig.AddClip(
@@ -149,48 +170,6 @@ public static class BakeryRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", BakeryArt.Bin, size: size);
-        rig.AddPart("Close", BakeryArt.BinShut, size: size);
-        rig.AddPart("Open", BakeryArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A clip that shows exactly these of a station's food parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
-    }
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(BakeryArt.Bin, BakeryArt.BinShut, BakeryArt.BinOpen, new(1.3f, 1.58f));
 }

@@ -29,20 +29,27 @@ public static class BarbecueRigs
             );
         rig.AddPart("sparkle", BarbecueArt.Sparkle, at: new Vector2(0.5f, 0.3f), size: new Vector2(0.3f, 0.3f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("cooked", BarbecueArt.RibsCooked));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("cooked", BarbecueArt.RibsCooked));
         Hide(rig, RackParts);
-        rig.AddClip(Showing(BreadMachine.Idle, 0.3f, RackParts));
+        rig.AddClip(RigClips.Showing(BreadMachine.Idle, 0.3f, RackParts));
         rig.AddClip(
-            Showing(BreadMachine.Cooking, 0.6f, RackParts, "raw", "flame1", "flame2")
+            RigClips
+                .Showing(BreadMachine.Cooking, 0.6f, RackParts, "raw", "flame1", "flame2")
                 .ScaleY("flame1", Ease.InOutSine, (0, 0.7f), (0.3f, 1.2f), (0.6f, 0.7f))
                 .ScaleY("flame2", Ease.InOutSine, (0, 1.2f), (0.3f, 0.7f), (0.6f, 1.2f))
         );
         rig.AddClip(
-            Showing(BreadMachine.Ready, 1.2f, RackParts, "cooked", "sparkle")
+            RigClips
+                .Showing(BreadMachine.Ready, 1.2f, RackParts, "cooked", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.6f, 1.2f), (1.2f, 0.7f))
         );
         rig.AddClip(
-            Rising(Showing(BreadMachine.Burned, 1.1f, RackParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips
+                .Rising(
+                    RigClips.Showing(BreadMachine.Burned, 1.1f, RackParts, "burnt", "smoke1", "smoke2"),
+                    1.1f,
+                    "smoke"
+                )
                 .Rotate("burnt", Ease.InOutSine, (0, -2f), (0.55f, 2f), (1.1f, -2f))
         );
         return rig;
@@ -61,18 +68,20 @@ public static class BarbecueRigs
         rig.AddPart("smoke", BarbecueArt.Smoke, at: new Vector2(0, 0.4f), size: new(0.4f, 0.3f));
         rig.AddPart("sparkle", BarbecueArt.Sparkle, at: new Vector2(0.35f, 0.3f), size: new Vector2(0.28f, 0.28f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("cooked", BarbecueArt.SkewerCooked));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("cooked", BarbecueArt.SkewerCooked));
         Hide(rig, SkewerParts);
-        rig.AddClip(Showing(BatchCooker.Idle, 0.3f, SkewerParts));
+        rig.AddClip(RigClips.Showing(BatchCooker.Idle, 0.3f, SkewerParts));
         rig.AddClip(
-            Showing(TrayFiller.Cooking, 0.5f, SkewerParts, "raw", "flame1", "flame2", "smoke")
+            RigClips
+                .Showing(TrayFiller.Cooking, 0.5f, SkewerParts, "raw", "flame1", "flame2", "smoke")
                 .ScaleY("flame1", Ease.InOutSine, (0, 0.7f), (0.25f, 1.2f), (0.5f, 0.7f))
                 .ScaleY("flame2", Ease.InOutSine, (0, 1.2f), (0.25f, 0.7f), (0.5f, 1.2f))
                 .MoveY("smoke", Ease.OutSine, (0, 0f), (0.5f, 0.25f))
                 .Fade("smoke", Ease.InOutSine, (0, 0f), (0.2f, 0.8f), (0.5f, 0f))
         );
         rig.AddClip(
-            Showing(YakitoriMachineController.Done, 1f, SkewerParts, "cooked", "sparkle")
+            RigClips
+                .Showing(YakitoriMachineController.Done, 1f, SkewerParts, "cooked", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.5f, 1.25f), (1f, 0.7f))
         );
         return rig;
@@ -88,7 +97,7 @@ public static class BarbecueRigs
         rig.AddPart("glass", BarbecueArt.GlassEmpty, size: glass);
         rig.AddPart("full", BarbecueArt.Lemonade[0], at: new Vector2(0, 0.1f), size: new Vector2(1.0f, 0.75f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("full", BarbecueArt.ByLevel(BarbecueArt.Lemonade, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("full", BarbecueArt.ByLevel(BarbecueArt.Lemonade, level)));
         rig.AddClip(
             new Clip(WaterMachine.Filling, 1)
                 .Show("stream", (0, true))
@@ -106,54 +115,12 @@ public static class BarbecueRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.2f, 1.46f);
-        rig.AddPart("body", BarbecueArt.Bin, size: size);
-        rig.AddPart("Close", BarbecueArt.BinShut, size: size);
-        rig.AddPart("Open", BarbecueArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(BarbecueArt.Bin, BarbecueArt.BinShut, BarbecueArt.BinOpen, new(1.2f, 1.46f));
 
     static void Hide(Rig rig, string[] parts)
     {
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's food parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
     }
 }

@@ -31,23 +31,14 @@ public static class Restaurant51Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", BarbecueArt.Yard) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            BarbecueArt.Yard,
+            BarbecueArt.Counter,
+            BarbecueDishes.Menu(),
+            BarbecueDishes.Orders(),
+            isEvent: true
         );
-        scene.Add(
-            new Sprite("Counter", BarbecueArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BarbecueDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. BarbecueDishes.Orders()], isEvent = true });
 
         scene.Add(TrashBin());
         var boards = Boards(scene);

@@ -28,21 +28,7 @@ public static class Restaurant7Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", BistroArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
-        scene.Add(
-            new Sprite("Counter", BistroArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BistroDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. BistroDishes.Orders()] });
+        KitchenRoom.Open(scene, BistroArt.Room, BistroArt.Counter, BistroDishes.Menu(), BistroDishes.Orders());
 
         scene.Add(KitchenBin.Place(BistroRigs.TrashBin(), BinAt));
         var stewPlates = Plates(
@@ -56,7 +42,17 @@ public static class Restaurant7Kitchen
             TrivetSize,
             new(0, 0.3f, 0)
         );
-        scene.Add(Pots(stewPlates, out var pots));
+        scene.Add(
+            StewPotBank.Place(
+                PotLook,
+                BistroIds.StewStation,
+                BistroIds.Stew,
+                new(PotsX, StationRow, 0),
+                PotSpacing,
+                stewPlates,
+                out var pots
+            )
+        );
         var kachangGlasses = Plates(
             scene,
             "Kachang",
@@ -69,8 +65,24 @@ public static class Restaurant7Kitchen
             new(0, 0.42f, 0)
         );
         scene.Add(Shaver(kachangGlasses));
-        var board = AsparagusBoard(scene, stewPlates);
-        scene.Add(Oven(board));
+        var board = AsparagusCorner.Board(
+            scene,
+            new(OvenAt.X, PlateRow, 0),
+            BistroArt.Board,
+            BistroIds.Asparagus,
+            BistroIds.OvenStation,
+            stewPlates
+        );
+        scene.Add(
+            AsparagusCorner.Oven(
+                BistroRigs.AsparagusOven(),
+                OvenAt,
+                BistroIds.OvenStation,
+                BistroIds.Asparagus,
+                board,
+                Sounds.Ready
+            )
+        );
         var curryMats = Plates(
             scene,
             "Curry",
@@ -105,6 +117,7 @@ public static class Restaurant7Kitchen
         return sign;
     }
 
+    // The stew's trivets are a group of their own; the batch stations show their plates themselves.
     static ServePlateController[] Plates(
         Scene scene,
         string kind,
@@ -115,71 +128,30 @@ public static class Restaurant7Kitchen
         Artwork[] art,
         Vector2 size,
         Vector3 dishOffset
-    )
-    {
-        var row = scene.Add(new Node($"{kind}Plates"));
-        var plates = new ServePlateController[count];
-        for (var i = 0; i < plates.Length; i++)
-        {
-            plates[i] = PlateSpot.Place(
-                row,
-                $"{kind}Plate{i + 1}",
-                station,
-                new(x + step * i, PlateRow, 0),
-                size,
-                art,
-                dishOffset,
-                tap: new(Math.Min(step - 0.05f, 1.3f), 1.0f),
-                tapOffset: new(0, 0.2f)
-            );
-        }
-        // The stew's trivets are a group of their own; the batch stations show their plates themselves.
-        if (station == BistroIds.StewPlates)
-            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
-        return plates;
-    }
+    ) =>
+        PlateSpot.Row(
+            scene,
+            kind,
+            station,
+            new(x, PlateRow, 0),
+            step,
+            count,
+            art,
+            size,
+            dishOffset,
+            levelled: station == BistroIds.StewPlates,
+            // A tap as wide as the step leaves room for, lifted a little over the dish.
+            tap: new(Math.Min(step - 0.05f, 1.3f), 1.0f),
+            tapOffset: new(0, 0.2f)
+        );
 
-    static Node Pots(ServePlateController[] plates, out Machine[] pots)
-    {
-        var bank = new Node("StewStation");
-        pots = new Machine[3];
-        for (var i = 0; i < pots.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Stew{i + 1}") { LocalPosition = new(PotsX + PotSpacing * i, StationRow, 0) }
-            );
-            var back = station.Add(
-                new Sprite("Back", BistroArt.PotBack[0])
-                {
-                    Size = BistroRigs.PotSize,
-                    SortingOrder = KitchenLayers.Station,
-                }
-            );
-            var food = station.Add(BistroRigs.StewFood());
-            var body = station.Add(BistroRigs.StewPot());
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.45f, 1.5f) });
-            pots[i] = station.AddComponent(
-                new StewchickenMachine
-                {
-                    id = BistroIds.StewStation,
-                    foodId = BistroIds.Stew,
-                    clockPos = clock,
-                    plates = plates,
-                    machineBody = back,
-                    machineBodiesSprites = BistroArt.PotBack,
-                    machineBodyAnimation = body.AddComponent(new MachineAnimationController()),
-                    workingSfx = Sounds.CookStart,
-                    processSfx = Sounds.Bubble,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = BistroIds.StewStation, stations = pots });
-        return bank;
-    }
+    static readonly StewPotBank.Look PotLook = new(
+        BistroArt.PotBack,
+        BistroRigs.PotSize,
+        BistroRigs.StewFood,
+        BistroRigs.StewPot,
+        new(1.45f, 1.5f)
+    );
 
     static Node Shaver(ServePlateController[] glasses)
     {
@@ -202,62 +174,6 @@ public static class Restaurant7Kitchen
             }
         );
         return machine;
-    }
-
-    /// <summary>The board before the oven where baked asparagus waits, one piece per oven level, for a stew.</summary>
-    static AsparagusIngredientPlate AsparagusBoard(Scene scene, ServePlateController[] stewPlates)
-    {
-        var board = scene.Add(
-            new Sprite("AsparagusPlate", BistroArt.Board[0])
-            {
-                Size = new(2.3f, 0.92f),
-                LocalPosition = new(OvenAt.X, PlateRow, 0),
-                SortingOrder = KitchenLayers.Plate,
-            }
-        );
-        var anchors = new Node[3];
-        for (var i = 0; i < anchors.Length; i++)
-            anchors[i] = board.Add(
-                new Node($"Piece{i + 1}")
-                {
-                    LocalPosition = new(-0.68f + 0.68f * i, 0.22f, 0),
-                    LocalScale = new(0.72f, 0.72f, 1),
-                }
-            );
-        board.AddComponent(new TapArea { Size = new(2.2f, 1.0f), Offset = new(0, 0.15f) });
-        return board.AddComponent(
-            new AsparagusIngredientPlate
-            {
-                id = BistroIds.Asparagus,
-                idMachine = BistroIds.OvenStation,
-                dish = board,
-                dishSprites = BistroArt.Board,
-                plates = stewPlates,
-                spawnPosition = anchors,
-            }
-        );
-    }
-
-    static Node Oven(AsparagusIngredientPlate board)
-    {
-        var rig = BistroRigs.AsparagusOven();
-        rig.Name = "AsparagusOven";
-        rig.LocalPosition = OvenAt;
-        var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 1.0f, 0) });
-        rig.Add<MachineAnimationController>();
-        rig.AddComponent(new TapArea { Size = new(2.1f, 2.1f) });
-        rig.AddComponent(
-            new OvenMachineController
-            {
-                id = BistroIds.OvenStation,
-                foodId = BistroIds.Asparagus,
-                clockPos = clock,
-                plates = [board],
-                completeSfx = Sounds.Ready,
-            }
-        );
-        rig.AddComponent(new ShownWhenUnlocked { machineId = BistroIds.OvenStation });
-        return rig;
     }
 
     static Node CurryPot(ServePlateController[] mats)

@@ -150,18 +150,12 @@ public static class BreakfastRigs
     /// <summary>The size of a cup on the coffee machine.</summary>
     public static readonly Vector2 CupSize = new(1.15f, 0.86f);
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", BreakfastArt.Bin, size: size);
-        rig.AddPart("Close", BreakfastArt.LidShut, size: size);
-        rig.AddPart("Open", BreakfastArt.LidOpen, size: size);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(
+            BreakfastArt.Bin,
+            BreakfastArt.LidShut,
+            BreakfastArt.LidOpen,
+            new(1.3f, 1.58f),
+            hideOpen: false
         );
-        return rig;
-    }
 }

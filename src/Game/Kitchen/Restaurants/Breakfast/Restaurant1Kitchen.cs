@@ -29,23 +29,13 @@ public static class Restaurant1Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", BreakfastArt.Terrace) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            BreakfastArt.Terrace,
+            BreakfastArt.Counter,
+            BreakfastDishes.Menu(),
+            BreakfastDishes.Menu()
         );
-        scene.Add(
-            new Sprite("Counter", BreakfastArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. BreakfastDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. BreakfastDishes.Menu()] });
 
         scene.Add(KitchenBin.Place(BreakfastRigs.TrashBin(), BinAt, lidded: true));
         var plates = Plates(out var plateBoard);
@@ -140,67 +130,25 @@ public static class Restaurant1Kitchen
         return station;
     }
 
-    static Node CoffeeMachine()
-    {
-        var machine = new Node("CoffeeMachine")
-        {
-            LocalPosition = CoffeeAt,
-            LocalScale = new(CoffeeScale, CoffeeScale, 1),
-        };
-        var top = machine.Add(
-            new Sprite("Top", BreakfastArt.CoffeeTop[0])
-            {
-                Size = new(3.2f, 1.4f),
-                LocalPosition = new(0, 1.1f, 0),
-                SortingOrder = KitchenLayers.Station,
-            }
+    static readonly CoffeeStand.Look CoffeeLook = new(
+        BreakfastArt.CoffeeTop,
+        1.1f,
+        BreakfastArt.CoffeeBody,
+        -0.9f,
+        2.1f,
+        BreakfastRigs.CoffeeSpout,
+        BreakfastRigs.CoffeeCupFigure
+    );
+
+    static Node CoffeeMachine() =>
+        CoffeeStand.Place(
+            "CoffeeMachine",
+            CoffeeAt,
+            CoffeeScale,
+            BreakfastIds.CoffeeStation,
+            BreakfastIds.Coffee,
+            CoffeeLook
         );
-        var body = machine.Add(
-            new Sprite("Body", BreakfastArt.CoffeeBody[0])
-            {
-                Size = new(3.2f, 2.6f),
-                LocalPosition = new(0, -0.9f, 0),
-                SortingOrder = KitchenLayers.Station,
-            }
-        );
-        var cups = new CoffeeCup[3];
-        for (var i = 0; i < cups.Length; i++)
-        {
-            var place = machine.Add(new Node($"Cup{i + 1}") { LocalPosition = new(-0.9f + 0.9f * i, -1.0f, 0) });
-            var spout = place.Add(BreakfastRigs.CoffeeSpout());
-            spout.LocalPosition = new(0, 0.1f, 0);
-            var cup = place.Add(BreakfastRigs.CoffeeCupFigure());
-            var spot = place.Add(
-                new Node("CoffeeSpot") { LocalScale = new(0.82f, 0.82f, 1), LocalPosition = new(0, 0.08f, 0) }
-            );
-            var clock = place.Add(new Node("ClockPos") { LocalPosition = new(0, 2.1f, 0) });
-            cups[i] = place.AddComponent(
-                new CoffeeCup
-                {
-                    clockPos = clock,
-                    foodSpawnPos = spot,
-                    animationController = spout.AddComponent(new MachineAnimationController()),
-                    coffeCupAnimator = cup.AddComponent(new MachineAnimationController()),
-                }
-            );
-        }
-        machine.AddComponent(new TapArea { Size = new(3.2f, 4f), Offset = new(0, 0.1f) });
-        machine.AddComponent(
-            new Coffee_Machine
-            {
-                id = BreakfastIds.CoffeeStation,
-                foodId = BreakfastIds.Coffee,
-                coffee = cups,
-                sprMachinesUp = BreakfastArt.CoffeeTop,
-                machineSpriteUp = top,
-                sprMachinesDown = BreakfastArt.CoffeeBody,
-                machineSpriteDown = body,
-                workingSfx = Sounds.PourLoop,
-                completeSfx = Sounds.Ready,
-            }
-        );
-        return machine;
-    }
 
     static Node Trays(ServePlateController[] plates, Machine[] cookers)
     {

@@ -40,25 +40,36 @@ public static class CafeRigs
         rig.AddPart("glare", CafeArt.Glare, size: WindowSize);
         rig.AddPart("door", CafeArt.Door[0], size: WindowSize);
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("door", CafeArt.ByLevel(CafeArt.Door, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("door", CafeArt.ByLevel(CafeArt.Door, level)));
         foreach (var part in OvenFood)
             rig.Part(part)!.SetActive(false);
 
         var animator = rig.Add<Animator>();
-        animator.AddState(Showing(StoringCooker.Idle, 0.5f, OvenFood), loop: true);
+        animator.AddState(RigClips.Showing(StoringCooker.Idle, 0.5f, OvenFood), loop: true);
         animator.AddState(
-            Showing(StoringCooker.Cooking, 1.2f, OvenFood, "glow", "batter")
+            RigClips
+                .Showing(StoringCooker.Cooking, 1.2f, OvenFood, "glow", "batter")
                 .Fade("glow", Ease.InOutSine, (0, 0.6f), (0.6f, 1f), (1.2f, 0.6f))
                 .ScaleY("batter", Ease.InOutSine, (0, 0.88f), (0.6f, 1f), (1.2f, 0.88f)),
             loop: true
         );
         animator.AddState(
-            Rising(Showing(StoringCooker.Ready, 1.4f, OvenFood, "cake", "shine", "steam1", "steam2"), 1.4f, "steam")
+            RigClips
+                .Rising(
+                    RigClips.Showing(StoringCooker.Ready, 1.4f, OvenFood, "cake", "shine", "steam1", "steam2"),
+                    1.4f,
+                    "steam"
+                )
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.7f, 1.2f), (1.4f, 0.8f)),
             loop: true
         );
         animator.AddState(
-            Rising(Showing(StoringCooker.Burned, 1.1f, OvenFood, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips
+                .Rising(
+                    RigClips.Showing(StoringCooker.Burned, 1.1f, OvenFood, "burnt", "smoke1", "smoke2"),
+                    1.1f,
+                    "smoke"
+                )
                 .Rotate("burnt", Ease.InOutSine, (0, -3f), (0.275f, 3f), (0.55f, -3f), (0.825f, 3f), (1.1f, -3f)),
             loop: true
         );
@@ -77,19 +88,25 @@ public static class CafeRigs
         rig.AddPart("smoke2", CafeArt.Smoke, at: new Vector2(0.25f, 0.45f), size: new Vector2(0.44f, 0.33f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("waffle", CafeArt.ByLevel(CafeArt.Waffle, level))
                     .Set("burnt", CafeArt.BurnedWaffle(level))
             );
         foreach (var part in WaffleParts)
             rig.Part(part)!.SetActive(false);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, WaffleParts));
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, WaffleParts));
         rig.AddClip(
-            Showing(StoringCooker.Ready, 1.2f, WaffleParts, "waffle", "shine")
+            RigClips
+                .Showing(StoringCooker.Ready, 1.2f, WaffleParts, "waffle", "shine")
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
         );
         rig.AddClip(
-            Rising(Showing(StoringCooker.Burned, 1.1f, WaffleParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips
+                .Rising(
+                    RigClips.Showing(StoringCooker.Burned, 1.1f, WaffleParts, "burnt", "smoke1", "smoke2"),
+                    1.1f,
+                    "smoke"
+                )
                 .Rotate("burnt", Ease.InOutSine, (0, -2f), (0.55f, 2f), (1.1f, -2f))
         );
         return rig;
@@ -105,7 +122,7 @@ public static class CafeRigs
         rig.AddPart("lidShut", CafeArt.LidShut, size: size);
         rig.AddPart("steam", CafeArt.Steam, at: new Vector2(0, 0.45f), size: new Vector2(0.5f, 0.38f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("iron", CafeArt.ByLevel(CafeArt.Iron, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("iron", CafeArt.ByLevel(CafeArt.Iron, level)));
         rig.Part("lidShut")!.SetActive(false);
         rig.Part("steam")!.SetActive(false);
         rig.AddClip(
@@ -136,7 +153,7 @@ public static class CafeRigs
         rig.AddPart("stream", CafeArt.Stream, at: new Vector2(0, -0.28f), size: new Vector2(0.16f, 0.5f));
         rig.AddPart("drop", "emoji/droplet", at: new Vector2(0, -0.45f), size: new Vector2(0.16f, 0.2f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("cask", CafeArt.ByLevel(CafeArt.Cask, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("cask", CafeArt.ByLevel(CafeArt.Cask, level)));
         rig.Part("stream")!.SetActive(false);
         rig.Part("drop")!.SetActive(false);
         rig.AddClip(
@@ -169,7 +186,9 @@ public static class CafeRigs
         );
         rig.AddPart("sparkle", "emoji/sparkles", at: new Vector2(0.4f, 0f), size: new Vector2(0.4f, 0.4f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("swirl", CafeArt.Swirl.With("flavour", CafeArt.Flavours[level - 1])));
+            rig.AddSkin(
+                new Skin(RigClips.Level(level)).Set("swirl", CafeArt.Swirl.With("flavour", CafeArt.Flavours[level - 1]))
+            );
         rig.Part("swirl")!.SetActive(false);
         rig.Part("sparkle")!.SetActive(false);
         rig.AddClip(
@@ -187,48 +206,5 @@ public static class CafeRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", CafeArt.Bin, size: size);
-        rig.AddPart("Close", CafeArt.BinShut, size: size);
-        rig.AddPart("Open", CafeArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A clip that shows exactly these of a station's food parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
-    }
+    public static Rig TrashBin() => KitchenBin.Lidded(CafeArt.Bin, CafeArt.BinShut, CafeArt.BinOpen, new(1.3f, 1.58f));
 }

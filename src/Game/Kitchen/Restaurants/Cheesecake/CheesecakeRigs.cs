@@ -30,7 +30,7 @@ public static class CheesecakeRigs
         rig.AddPart("door", CheesecakeArt.Door[0], size: WindowSize);
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("door", CheesecakeArt.ByLevel(CheesecakeArt.Door, level))
                     .Set("cake", CheesecakeArt.ByLevel(CheesecakeArt.Cake, level))
                     .Set("batter", CheesecakeArt.RawCake(level))
@@ -59,7 +59,7 @@ public static class CheesecakeRigs
         var rig = new Rig("Fire") { SortingOrder = KitchenLayers.StationPart };
         rig.AddPart("fire", CheesecakeArt.Fire, size: new Vector2(1.6f, 0.8f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("fire", CheesecakeArt.Fire));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("fire", CheesecakeArt.Fire));
         rig.AddClip(
             new Clip(ApplePieMachineController.OvenOn, 0.6f)
                 .Fade("fire", Keys.At(0, 1f))
@@ -83,7 +83,9 @@ public static class CheesecakeRigs
         rig.AddPart("form", CheesecakeArt.Springform, at: new Vector2(0, -0.05f), size: new Vector2(1.3f, 0.65f));
         rig.AddPart("frost", CheesecakeArt.Steam, at: new Vector2(0.2f, 0.3f), size: new Vector2(0.4f, 0.3f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("cabinet", CheesecakeArt.ByLevel(CheesecakeArt.Chiller, level)));
+            rig.AddSkin(
+                new Skin(RigClips.Level(level)).Set("cabinet", CheesecakeArt.ByLevel(CheesecakeArt.Chiller, level))
+            );
         rig.Part("frost")!.SetActive(false);
         rig.AddClip(new Clip(BatchCooker.Idle, 0.5f).Show("frost", (0, false)));
         rig.AddClip(
@@ -148,8 +150,6 @@ public static class CheesecakeRigs
         rig.AddPart("Open", CheesecakeArt.BinOpen, size: size);
         return rig;
     }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A clip that shows only the given parts of the oven's food.</summary>
     static Clip Showing(string name, float seconds, params string[] shown)

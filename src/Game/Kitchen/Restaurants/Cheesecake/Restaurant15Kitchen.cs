@@ -38,23 +38,13 @@ public static class Restaurant15Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", CheesecakeArt.Shop) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            CheesecakeArt.Shop,
+            CheesecakeArt.Counter,
+            CheesecakeDishes.Menu(),
+            CheesecakeDishes.Orders()
         );
-        scene.Add(
-            new Sprite("Counter", CheesecakeArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. CheesecakeDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. CheesecakeDishes.Orders()] });
 
         scene.Add(KitchenBin.Place(CheesecakeRigs.TrashBin(), BinAt, lidded: true));
         scene.Add(Urn());
@@ -261,60 +251,25 @@ public static class Restaurant15Kitchen
         return station;
     }
 
+    static readonly CoffeeStand.Look UrnLook = new(
+        CheesecakeArt.UrnTop,
+        1.2f,
+        CheesecakeArt.UrnBody,
+        -0.8f,
+        2.3f,
+        CheesecakeRigs.Spout,
+        CheesecakeRigs.Cup
+    );
+
     static Node Urn()
     {
-        var machine = new Node("CoffeeStation") { LocalPosition = UrnAt, LocalScale = new(UrnScale, UrnScale, 1) };
-        var top = machine.Add(
-            new Sprite("Top", CheesecakeArt.UrnTop[0])
-            {
-                Size = new(3.2f, 1.4f),
-                LocalPosition = new(0, 1.2f, 0),
-                SortingOrder = KitchenLayers.Station,
-            }
-        );
-        var body = machine.Add(
-            new Sprite("Body", CheesecakeArt.UrnBody[0])
-            {
-                Size = new(3.2f, 2.6f),
-                LocalPosition = new(0, -0.8f, 0),
-                SortingOrder = KitchenLayers.Station,
-            }
-        );
-        var cups = new CoffeeCup[3];
-        for (var i = 0; i < cups.Length; i++)
-        {
-            var place = machine.Add(new Node($"Cup{i + 1}") { LocalPosition = new(-0.9f + 0.9f * i, -1.0f, 0) });
-            var spout = place.Add(CheesecakeRigs.Spout());
-            spout.LocalPosition = new(0, 0.1f, 0);
-            var cup = place.Add(CheesecakeRigs.Cup());
-            var spot = place.Add(
-                new Node("CoffeeSpot") { LocalScale = new(0.82f, 0.82f, 1), LocalPosition = new(0, 0.08f, 0) }
-            );
-            var clock = place.Add(new Node("ClockPos") { LocalPosition = new(0, 2.3f, 0) });
-            cups[i] = place.AddComponent(
-                new CoffeeCup
-                {
-                    clockPos = clock,
-                    foodSpawnPos = spot,
-                    animationController = spout.AddComponent(new MachineAnimationController()),
-                    coffeCupAnimator = cup.AddComponent(new MachineAnimationController()),
-                }
-            );
-        }
-        machine.AddComponent(new TapArea { Size = new(3.2f, 4f), Offset = new(0, 0.1f) });
-        machine.AddComponent(
-            new Coffee_Machine
-            {
-                id = CheesecakeIds.CoffeeStation,
-                foodId = CheesecakeIds.Coffee,
-                coffee = cups,
-                sprMachinesUp = CheesecakeArt.UrnTop,
-                machineSpriteUp = top,
-                sprMachinesDown = CheesecakeArt.UrnBody,
-                machineSpriteDown = body,
-                workingSfx = Sounds.PourLoop,
-                completeSfx = Sounds.Ready,
-            }
+        var machine = CoffeeStand.Place(
+            "CoffeeStation",
+            UrnAt,
+            UrnScale,
+            CheesecakeIds.CoffeeStation,
+            CheesecakeIds.Coffee,
+            UrnLook
         );
         machine.AddComponent(new ShownWhenUnlocked { machineId = CheesecakeIds.CoffeeStation });
         return machine;

@@ -38,18 +38,6 @@ public static class DinerRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.2f, 1.46f);
-        rig.AddPart("body", DinerArt.Bin, size: size);
-        rig.AddPart("Close", DinerArt.LidShut, size: size);
-        rig.AddPart("Open", DinerArt.LidOpen, size: size);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(DinerArt.Bin, DinerArt.LidShut, DinerArt.LidOpen, new(1.2f, 1.46f), hideOpen: false);
 }

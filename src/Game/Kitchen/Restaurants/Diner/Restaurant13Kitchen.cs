@@ -32,21 +32,7 @@ public static class Restaurant13Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", DinerArt.Diner) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
-        scene.Add(
-            new Sprite("Counter", DinerArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. DinerDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. DinerDishes.Orders()] });
+        KitchenRoom.Open(scene, DinerArt.Diner, DinerArt.Counter, DinerDishes.Menu(), DinerDishes.Orders());
 
         scene.Add(KitchenBin.Place(DinerRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var burgers = Baskets(scene, "BurgerBasket", -7.5f, 4, DinerIds.BurgerBaskets, grouped: true);

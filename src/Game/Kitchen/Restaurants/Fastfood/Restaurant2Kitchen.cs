@@ -31,23 +31,13 @@ public static class Restaurant2Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", FastfoodArt.Boardwalk) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            FastfoodArt.Boardwalk,
+            FastfoodArt.Counter,
+            FastfoodDishes.Menu(),
+            FastfoodDishes.Orders()
         );
-        scene.Add(
-            new Sprite("Counter", FastfoodArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. FastfoodDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. FastfoodDishes.Orders()] });
 
         scene.Add(KitchenBin.Place(FastfoodRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var burgers = Plates(scene, "BurgerPlates", -3.6f, FastfoodIds.BurgerPlates);

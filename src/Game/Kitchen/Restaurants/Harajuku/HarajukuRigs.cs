@@ -19,7 +19,7 @@ public static class HarajukuRigs
         rig.AddPart("lidShut", HarajukuArt.LidShut, size: size);
         rig.AddPart("steam", HarajukuArt.Steam, at: new Vector2(0, 0.5f), size: new Vector2(0.5f, 0.38f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("iron", HarajukuArt.ByLevel(HarajukuArt.Iron, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("iron", HarajukuArt.ByLevel(HarajukuArt.Iron, level)));
         rig.Part("lidShut")!.SetActive(false);
         rig.Part("steam")!.SetActive(false);
         rig.AddClip(
@@ -51,15 +51,16 @@ public static class HarajukuRigs
         rig.AddPart("smoke1", HarajukuArt.Smoke, at: new Vector2(-0.25f, 0.45f), size: new Vector2(0.44f, 0.33f));
         rig.AddPart("smoke2", HarajukuArt.Smoke, at: new Vector2(0.25f, 0.45f), size: new Vector2(0.44f, 0.33f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("waffle", HarajukuArt.ByLevel(HarajukuArt.Waffle, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("waffle", HarajukuArt.ByLevel(HarajukuArt.Waffle, level)));
         Hide(rig, WaffleParts);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, WaffleParts));
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, WaffleParts));
         rig.AddClip(
-            Showing(StoringCooker.Ready, 1.2f, WaffleParts, "waffle", "shine")
+            RigClips
+                .Showing(StoringCooker.Ready, 1.2f, WaffleParts, "waffle", "shine")
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
         );
         rig.AddClip(
-            Rising(Showing(StoringCooker.Burned, 1.1f, WaffleParts, "burnt", "smoke1", "smoke2"), 1.1f)
+            Rising(RigClips.Showing(StoringCooker.Burned, 1.1f, WaffleParts, "burnt", "smoke1", "smoke2"), 1.1f)
                 .Rotate("burnt", Ease.InOutSine, (0, -2f), (0.55f, 2f), (1.1f, -2f))
         );
         return rig;
@@ -74,7 +75,7 @@ public static class HarajukuRigs
         rig.AddPart("machine", HarajukuArt.Shaver[0], size: ShaverSize);
         rig.AddPart("wheel", HarajukuArt.Wheel, at: new(0.36f, 0.24f), size: new(0.42f, 0.42f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("machine", HarajukuArt.ByLevel(HarajukuArt.Shaver, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("machine", HarajukuArt.ByLevel(HarajukuArt.Shaver, level)));
         rig.AddClip(new Clip(KachangMachine.Cooking, 1.0f).Rotate("wheel", Ease.InOutSine, (0, 0f), (1.0f, -360f)));
         rig.AddClip(new Clip(BatchCooker.Idle, 0.1f).Rotate("wheel", Keys.At(0, 0f)));
         return rig;
@@ -87,7 +88,7 @@ public static class HarajukuRigs
         rig.AddPart("ice", HarajukuArt.Ice[0], pivot: new(0.5f, 0f), size: new(0.8f, 0.6f));
         rig.AddPart("flakes", HarajukuArt.Flakes, at: new(0, 0.6f), size: new(0.4f, 0.27f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("ice", HarajukuArt.ByLevel(HarajukuArt.Ice, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("ice", HarajukuArt.ByLevel(HarajukuArt.Ice, level)));
         Hide(rig, ["ice", "flakes"]);
         rig.AddClip(
             new Clip(KachangMachine.Cooking, 0.8f)
@@ -112,7 +113,7 @@ public static class HarajukuRigs
         rig.AddPart("fruit", HarajukuArt.Fruit, at: new(0, 0.3f), size: new(0.5f, 0.5f));
         rig.AddPart("drop", HarajukuArt.Drop, at: new(0, -0.42f), size: new(0.1f, 0.3f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("machine", HarajukuArt.ByLevel(HarajukuArt.Juicer, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("machine", HarajukuArt.ByLevel(HarajukuArt.Juicer, level)));
         rig.Part("drop")!.SetActive(false);
         rig.AddClip(
             new Clip(JuiceMachineController.Pressing, 0.6f)
@@ -128,37 +129,13 @@ public static class HarajukuRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", HarajukuArt.Bin, size: size);
-        rig.AddPart("Close", HarajukuArt.BinShut, size: size);
-        rig.AddPart("Open", HarajukuArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(HarajukuArt.Bin, HarajukuArt.BinShut, HarajukuArt.BinOpen, new(1.3f, 1.58f));
 
     static void Hide(Rig rig, string[] parts)
     {
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
     }
 
     /// <summary>Two puffs of smoke drift up and fade one after the other.</summary>

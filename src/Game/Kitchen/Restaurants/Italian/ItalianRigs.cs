@@ -48,19 +48,24 @@ public static class ItalianRigs
         }
         for (var pizza = 1; pizza <= ItalianArt.PieRaw.Length; pizza++)
             rig.AddSkin(
-                new Skin(Name(pizza))
+                new Skin(RigClips.Level(pizza))
                     .Set("raw", ItalianArt.PieRaw[pizza - 1])
                     .Set("baked", ItalianArt.PieBaked[pizza - 1])
             );
         Hide(rig, OvenParts);
-        rig.AddClip(Showing(PizzaMachine.Idle, 0.3f, OvenParts));
+        rig.AddClip(RigClips.Showing(PizzaMachine.Idle, 0.3f, OvenParts));
         rig.AddClip(
-            Showing(PizzaMachine.Baking, 0.6f, OvenParts, "raw", "flame1", "flame2")
+            RigClips
+                .Showing(PizzaMachine.Baking, 0.6f, OvenParts, "raw", "flame1", "flame2")
                 .ScaleY("flame1", Ease.InOutSine, (0, 0.7f), (0.3f, 1.2f), (0.6f, 0.7f))
                 .ScaleY("flame2", Ease.InOutSine, (0, 1.2f), (0.3f, 0.7f), (0.6f, 1.2f))
         );
-        rig.AddClip(Rising(Showing(PizzaMachine.Ready, 1.2f, OvenParts, "baked", "steam1", "steam2"), 1.2f, "steam"));
-        rig.AddClip(Rising(Showing(PizzaMachine.Burned, 1.1f, OvenParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke"));
+        rig.AddClip(
+            Rising(RigClips.Showing(PizzaMachine.Ready, 1.2f, OvenParts, "baked", "steam1", "steam2"), 1.2f, "steam")
+        );
+        rig.AddClip(
+            Rising(RigClips.Showing(PizzaMachine.Burned, 1.1f, OvenParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+        );
         return rig;
     }
 
@@ -79,15 +84,20 @@ public static class ItalianRigs
         }
         rig.AddPart("sparkle", ItalianArt.Sparkle, at: new Vector2(0.4f, 0.25f), size: new Vector2(0.26f, 0.26f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("set", ItalianArt.CreamSet));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("set", ItalianArt.CreamSet));
         Hide(rig, CupParts);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.3f, CupParts));
-        rig.AddClip(Rising(Showing(StoringCooker.Cooking, 1.0f, CupParts, "raw", "steam1", "steam2"), 1.0f, "steam"));
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.3f, CupParts));
         rig.AddClip(
-            Showing(StoringCooker.Ready, 1.2f, CupParts, "set", "sparkle")
+            Rising(RigClips.Showing(StoringCooker.Cooking, 1.0f, CupParts, "raw", "steam1", "steam2"), 1.0f, "steam")
+        );
+        rig.AddClip(
+            RigClips
+                .Showing(StoringCooker.Ready, 1.2f, CupParts, "set", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.6f, 1.2f), (1.2f, 0.7f))
         );
-        rig.AddClip(Rising(Showing(StoringCooker.Burned, 1.1f, CupParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke"));
+        rig.AddClip(
+            Rising(RigClips.Showing(StoringCooker.Burned, 1.1f, CupParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+        );
         return rig;
     }
 
@@ -100,7 +110,7 @@ public static class ItalianRigs
         rig.AddPart("stream", ItalianArt.Stream, at: new Vector2(0, -0.75f), size: new Vector2(0.12f, 0.45f));
         rig.AddPart("drop", "emoji/droplet", at: new Vector2(0, -0.85f), size: new Vector2(0.16f, 0.2f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("cask", ItalianArt.ByLevel(ItalianArt.Cask, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("cask", ItalianArt.ByLevel(ItalianArt.Cask, level)));
         rig.Part("stream")!.SetActive(false);
         rig.Part("drop")!.SetActive(false);
         rig.AddClip(
@@ -127,7 +137,7 @@ public static class ItalianRigs
         rig.AddPart("scoop", ItalianArt.Scoop, size: new(0.4f, 0.4f));
         rig.AddPart("sparkle", "emoji/sparkles", at: new Vector2(0.4f, 0.2f), size: new Vector2(0.4f, 0.4f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)));
         rig.Part("scoop")!.SetActive(false);
         rig.Part("sparkle")!.SetActive(false);
         rig.AddClip(
@@ -145,36 +155,13 @@ public static class ItalianRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.2f, 1.46f);
-        rig.AddPart("body", ItalianArt.Bin, size: size);
-        rig.AddPart("Close", ItalianArt.BinShut, size: size);
-        rig.AddPart("Open", ItalianArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(ItalianArt.Bin, ItalianArt.BinShut, ItalianArt.BinOpen, new(1.2f, 1.46f));
 
     static void Hide(Rig rig, string[] parts)
     {
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
-    }
-
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
     }
 
     static Clip Rising(Clip clip, float seconds, string puff)

@@ -31,23 +31,14 @@ public static class Restaurant52Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", ItalianArt.Trattoria) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            ItalianArt.Trattoria,
+            ItalianArt.Counter,
+            ItalianDishes.Menu(),
+            ItalianDishes.Orders(),
+            isEvent: true
         );
-        scene.Add(
-            new Sprite("Counter", ItalianArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. ItalianDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. ItalianDishes.Orders()], isEvent = true });
 
         scene.Add(TrashBin());
         var ovens = Ovens(scene);

@@ -27,20 +27,21 @@ public static class NeonRigs
         rig.AddPart("sparkle", NeonArt.Sparkle, at: new Vector2(0.4f, 0.2f), size: new Vector2(0.3f, 0.3f));
         // A link at a higher level shines brighter as it comes off the rollers.
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("sparkle", NeonArt.Sparkle));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("sparkle", NeonArt.Sparkle));
         Hide(rig, LinkParts);
-        rig.AddClip(Showing(MergingCooker.Idle, 0.1f, LinkParts));
+        rig.AddClip(RigClips.Showing(MergingCooker.Idle, 0.1f, LinkParts));
         rig.AddClip(
-            Rising(Showing(MergingCooker.Cooking, 0.9f, LinkParts, "raw", "steam1", "steam2"), 0.9f, "steam")
+            Rising(RigClips.Showing(MergingCooker.Cooking, 0.9f, LinkParts, "raw", "steam1", "steam2"), 0.9f, "steam")
                 .Rotate("raw", Ease.InOutSine, (0, -4f), (0.45f, 4f), (0.9f, -4f))
         );
         rig.AddClip(
-            Showing(MergingCooker.Ready, 1f, LinkParts, "cooked", "sparkle")
+            RigClips
+                .Showing(MergingCooker.Ready, 1f, LinkParts, "cooked", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.5f, 1.2f), (1f, 0.7f))
                 .ScaleY("cooked", Ease.InOutSine, (0, 1f), (0.5f, 1.06f), (1f, 1f))
         );
         rig.AddClip(
-            Rising(Showing(MergingCooker.Burned, 1f, LinkParts, "burnt", "smoke1", "smoke2"), 1f, "smoke")
+            Rising(RigClips.Showing(MergingCooker.Burned, 1f, LinkParts, "burnt", "smoke1", "smoke2"), 1f, "smoke")
                 .MoveX("burnt", Ease.InOutSine, (0, -0.02f), (0.5f, 0.02f), (1f, -0.02f))
         );
         return rig;
@@ -60,10 +61,11 @@ public static class NeonRigs
                 size: new(0.16f, 0.16f)
             );
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("fizz2", NeonArt.Sparkle));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("fizz2", NeonArt.Sparkle));
         Hide(rig, FountainParts);
         rig.AddClip(
-            Showing(SodaMachineController.Pouring, 0.6f, FountainParts, FountainParts)
+            RigClips
+                .Showing(SodaMachineController.Pouring, 0.6f, FountainParts, FountainParts)
                 .ScaleY("stream", Ease.InOutSine, (0, 0.9f), (0.3f, 1.05f), (0.6f, 0.9f))
                 .MoveY("fizz1", Keys.At(0, 0f), Keys.At(0.6f, 0.35f, Ease.OutSine))
                 .MoveY("fizz2", Keys.At(0, 0.15f), Keys.At(0.6f, 0.45f, Ease.OutSine))
@@ -71,37 +73,12 @@ public static class NeonRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", NeonArt.Bin, size: size);
-        rig.AddPart("Close", NeonArt.BinShut, size: size);
-        rig.AddPart("Open", NeonArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static Rig TrashBin() => KitchenBin.Lidded(NeonArt.Bin, NeonArt.BinShut, NeonArt.BinOpen, new(1.3f, 1.58f));
 
     static void Hide(Rig rig, string[] parts)
     {
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
     }
 
     /// <summary>Two puffs drift up and fade one after the other.</summary>

@@ -33,21 +33,7 @@ public static class Restaurant11Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", NeonArt.Street) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
-        scene.Add(
-            new Sprite("Counter", NeonArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. NeonDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. NeonDishes.Orders()] });
+        KitchenRoom.Open(scene, NeonArt.Street, NeonArt.Counter, NeonDishes.Menu(), NeonDishes.Orders());
 
         scene.Add(KitchenBin.Place(NeonRigs.TrashBin(), BinAt));
         var boats = Boats(scene);

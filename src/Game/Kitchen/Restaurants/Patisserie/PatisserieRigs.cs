@@ -34,24 +34,31 @@ public static class PatisserieRigs
         rig.Part("burnt")!.Tint = Colour.Rgb(0xC9B48A);
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("cake", PatisserieArt.ByLevel(PatisserieArt.CreamCake, level))
                     .Set("burnt", PatisserieArt.ByLevel(PatisserieArt.CreamCake, level))
             );
         foreach (var part in MixerFood)
             rig.Part(part)!.SetActive(false);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, MixerFood));
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, MixerFood));
         rig.AddClip(
-            Showing(StoringCooker.Cooking, 0.6f, MixerFood, "sponge", "whisk")
+            RigClips
+                .Showing(StoringCooker.Cooking, 0.6f, MixerFood, "sponge", "whisk")
                 .Rotate("whisk", Ease.InOutSine, (0, -14f), (0.3f, 14f), (0.6f, -14f))
                 .ScaleY("sponge", Ease.InOutSine, (0, 0.96f), (0.3f, 1.04f), (0.6f, 0.96f))
         );
         rig.AddClip(
-            Showing(StoringCooker.Ready, 1.2f, MixerFood, "cake", "shine")
+            RigClips
+                .Showing(StoringCooker.Ready, 1.2f, MixerFood, "cake", "shine")
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
         );
         rig.AddClip(
-            Rising(Showing(StoringCooker.Burned, 1.1f, MixerFood, "burnt", "puff1", "puff2"), 1.1f, "puff")
+            RigClips
+                .Rising(
+                    RigClips.Showing(StoringCooker.Burned, 1.1f, MixerFood, "burnt", "puff1", "puff2"),
+                    1.1f,
+                    "puff"
+                )
                 .Rotate("burnt", Ease.InOutSine, (0, -3f), (0.55f, 3f), (1.1f, -3f))
         );
         return rig;
@@ -70,7 +77,7 @@ public static class PatisserieRigs
                 size: new(0.85f, 0.85f)
             );
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)));
         var on = new Clip(ApplePieMachineController.OvenOn, 1.2f);
         var off = new Clip(ApplePieMachineController.OvenOff, 0.4f);
         for (var i = 1; i <= 3; i++)
@@ -108,16 +115,23 @@ public static class PatisserieRigs
             );
         rig.AddPart("shine", "emoji/sparkles", at: new Vector2(size.X * 0.3f, size.Y * 0.3f), size: new(0.4f, 0.4f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("body", PatisserieArt.ByLevel(bodies, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("body", PatisserieArt.ByLevel(bodies, level)));
         string[] parts = ["glow", "puff1", "puff2", "shine"];
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
         rig.AddClip(
-            Rising(Showing(OvenMachineController.Doing, seconds, parts, "glow", "puff1", "puff2"), seconds, "puff")
+            RigClips
+                .Rising(
+                    RigClips.Showing(OvenMachineController.Doing, seconds, parts, "glow", "puff1", "puff2"),
+                    seconds,
+                    "puff"
+                )
                 .Fade("glow", Ease.InOutSine, (0, 0.5f), (seconds / 2, 1f), (seconds, 0.5f))
         );
         rig.AddClip(
-            Showing(BatchCooker.Idle, 0.5f, parts, "shine").Scale("shine", Ease.OutBack, (0, 0.4f), (0.3f, 1.2f))
+            RigClips
+                .Showing(BatchCooker.Idle, 0.5f, parts, "shine")
+                .Scale("shine", Ease.OutBack, (0, 0.4f), (0.3f, 1.2f))
         );
         return rig;
     }
@@ -131,7 +145,10 @@ public static class PatisserieRigs
         rig.AddPart("pot", PatisserieArt.Teapot.With("pot", PatisserieArt.Glazes[0]), size: new Vector2(1.1f, 0.95f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level)).Set("pot", PatisserieArt.Teapot.With("pot", PatisserieArt.Glazes[level - 1]))
+                new Skin(RigClips.Level(level)).Set(
+                    "pot",
+                    PatisserieArt.Teapot.With("pot", PatisserieArt.Glazes[level - 1])
+                )
             );
         rig.Part("stream")!.SetActive(false);
         rig.AddClip(
@@ -148,48 +165,6 @@ public static class PatisserieRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", PatisserieArt.Bin, size: size);
-        rig.AddPart("Close", PatisserieArt.BinShut, size: size);
-        rig.AddPart("Open", PatisserieArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
-    }
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(PatisserieArt.Bin, PatisserieArt.BinShut, PatisserieArt.BinOpen, new(1.3f, 1.58f));
 }

@@ -39,23 +39,13 @@ public static class Restaurant6Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", PatisserieArt.Salon) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            PatisserieArt.Salon,
+            PatisserieArt.Counter,
+            PatisserieDishes.Menu(),
+            PatisserieDishes.Orders()
         );
-        scene.Add(
-            new Sprite("Counter", PatisserieArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. PatisserieDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. PatisserieDishes.Orders()] });
 
         scene.Add(KitchenBin.Place(PatisserieRigs.TrashBin(), BinAt, lidded: true));
         var cakePlates = Plates(scene, "Cake", PatisserieIds.CreamStation, MixersX, PatisserieArt.Plate, true);

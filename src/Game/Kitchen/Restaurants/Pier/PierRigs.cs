@@ -24,12 +24,23 @@ public static class PierRigs
         }
         foreach (var part in Puffs)
             rig.Part(part)!.SetActive(false);
-        rig.AddClip(Rising(Showing(PizzaMachineController.Baking, 1.0f, Puffs, "steam1", "steam2"), 1.0f, "steam"));
         rig.AddClip(
-            Rising(Showing(PizzaMachineController.Burned, 1.1f, Puffs, "soot", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips.Rising(
+                RigClips.Showing(PizzaMachineController.Baking, 1.0f, Puffs, "steam1", "steam2"),
+                1.0f,
+                "steam"
+            )
+        );
+        rig.AddClip(
+            RigClips
+                .Rising(
+                    RigClips.Showing(PizzaMachineController.Burned, 1.1f, Puffs, "soot", "smoke1", "smoke2"),
+                    1.1f,
+                    "smoke"
+                )
                 .Fade("soot", Ease.InOutSine, (0, 0.85f), (0.55f, 1f), (1.1f, 0.85f))
         );
-        rig.AddClip(Showing(PizzaMachineController.Idle, 0.3f, Puffs));
+        rig.AddClip(RigClips.Showing(PizzaMachineController.Idle, 0.3f, Puffs));
         return rig;
     }
 
@@ -60,21 +71,27 @@ public static class PierRigs
         rig.AddPart("smoke1", PierArt.Smoke, at: new Vector2(-0.2f, 0.35f), size: new Vector2(0.42f, 0.32f));
         rig.AddPart("smoke2", PierArt.Smoke, at: new Vector2(0.2f, 0.35f), size: new Vector2(0.42f, 0.32f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("grilled", PierArt.GrilledSkewer(level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("grilled", PierArt.GrilledSkewer(level)));
         foreach (var part in ShrimpParts)
             rig.Part(part)!.SetActive(false);
         rig.AddClip(
-            Showing(MergingCooker.Cooking, 0.6f, ShrimpParts, "raw")
+            RigClips
+                .Showing(MergingCooker.Cooking, 0.6f, ShrimpParts, "raw")
                 .Rotate("raw", Ease.InOutSine, (0, -3f), (0.3f, 3f), (0.6f, -3f))
         );
         rig.AddClip(
-            Showing(MergingCooker.Ready, 1.2f, ShrimpParts, "grilled", "shine")
+            RigClips
+                .Showing(MergingCooker.Ready, 1.2f, ShrimpParts, "grilled", "shine")
                 .Scale("shine", Ease.InOutSine, (0, 0.8f), (0.6f, 1.2f), (1.2f, 0.8f))
         );
         rig.AddClip(
-            Rising(Showing(MergingCooker.Burned, 1.1f, ShrimpParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips.Rising(
+                RigClips.Showing(MergingCooker.Burned, 1.1f, ShrimpParts, "burnt", "smoke1", "smoke2"),
+                1.1f,
+                "smoke"
+            )
         );
-        rig.AddClip(Showing(MergingCooker.Idle, 0.3f, ShrimpParts));
+        rig.AddClip(RigClips.Showing(MergingCooker.Idle, 0.3f, ShrimpParts));
         return rig;
     }
 
@@ -93,7 +110,7 @@ public static class PierRigs
         rig.AddPart("lemon", PierArt.Lemon, at: new Vector2(0.55f, 0.35f), size: new Vector2(0.4f, 0.4f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level)).Set(
+                new Skin(RigClips.Level(level)).Set(
                     "stream",
                     PierArt.Pour.With("drink", level == 3 ? Colour.Rgb(0xF4604C) : Colour.Rgb(0xFF8A3D))
                 )
@@ -111,48 +128,5 @@ public static class PierRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.2f, 1.48f);
-        rig.AddPart("body", PierArt.Bin, size: size);
-        rig.AddPart("Close", PierArt.BinShut, size: size);
-        rig.AddPart("Open", PierArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others of the list.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
-    }
+    public static Rig TrashBin() => KitchenBin.Lidded(PierArt.Bin, PierArt.BinShut, PierArt.BinOpen, new(1.2f, 1.48f));
 }

@@ -28,21 +28,7 @@ public static class Restaurant4Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", PierArt.Pier) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
-        scene.Add(
-            new Sprite("Counter", PierArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. PierDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. PierDishes.Orders()] });
+        KitchenRoom.Open(scene, PierArt.Pier, PierArt.Counter, PierDishes.Menu(), PierDishes.Orders());
 
         scene.Add(KitchenBin.Place(PierRigs.TrashBin(), BinAt, new(1.2f, 1.5f)));
         var oven = scene.Add(Oven(out var slots));

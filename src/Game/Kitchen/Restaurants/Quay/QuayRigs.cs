@@ -257,21 +257,7 @@ public static class QuayRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", QuayArt.Bin, size: size);
-        rig.AddPart("Close", QuayArt.BinShut, size: size);
-        rig.AddPart("Open", QuayArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
+    public static Rig TrashBin() => KitchenBin.Lidded(QuayArt.Bin, QuayArt.BinShut, QuayArt.BinOpen, new(1.3f, 1.58f));
 
     static void Puffs(Rig rig, float height)
     {

@@ -28,23 +28,7 @@ public static class Restaurant8Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", QuayArt.Boathouse) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
-        );
-        scene.Add(
-            new Sprite("Counter", QuayArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. QuayDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. QuayDishes.Orders()] });
+        KitchenRoom.Open(scene, QuayArt.Boathouse, QuayArt.Counter, QuayDishes.Menu(), QuayDishes.Orders());
 
         scene.Add(KitchenBin.Place(QuayRigs.TrashBin(), BinAt));
         scene.Add(Fryer(out var wells));

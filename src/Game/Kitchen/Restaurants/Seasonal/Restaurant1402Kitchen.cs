@@ -38,23 +38,14 @@ public static class Restaurant1402Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", SeasonalArt.Village) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            SeasonalArt.Village,
+            SeasonalArt.Counter,
+            SeasonalDishes.Menu(),
+            SeasonalDishes.Orders(),
+            isEvent: true
         );
-        scene.Add(
-            new Sprite("Counter", SeasonalArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. SeasonalDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. SeasonalDishes.Orders()], isEvent = true });
 
         scene.Add(KitchenBin.Place(SeasonalRigs.TrashBin(), BinAt, lidded: true));
         var chocolatePlates = Plates(scene, "ChocolatePlates", ChocolateX, SeasonalIds.ChocolateStation);

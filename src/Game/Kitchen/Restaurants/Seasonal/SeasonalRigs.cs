@@ -35,16 +35,24 @@ public static class SeasonalRigs
         rig.AddSkin(new Skin(R1402Clips.DarkSkin).Set("melt", SeasonalArt.PotDark));
         rig.AddSkin(new Skin(R1402Clips.WhiteSkin).Set("melt", SeasonalArt.PotWhite));
         Hide(rig, MeltParts);
-        rig.AddClip(Showing(R1402Clips.Idle, 0.3f, MeltParts));
+        rig.AddClip(RigClips.Showing(R1402Clips.Idle, 0.3f, MeltParts));
         rig.AddClip(
-            Rising(Showing(R1402Clips.Cooking, 1f, MeltParts, "melt", "steam1", "steam2"), 1f, "steam")
+            RigClips
+                .Rising(RigClips.Showing(R1402Clips.Cooking, 1f, MeltParts, "melt", "steam1", "steam2"), 1f, "steam")
                 .ScaleY("melt", Ease.InOutSine, (0, 0.9f), (0.5f, 1.08f), (1f, 0.9f))
         );
         rig.AddClip(
-            Showing(R1402Clips.Ready, 1.2f, MeltParts, "melt", "sparkle")
+            RigClips
+                .Showing(R1402Clips.Ready, 1.2f, MeltParts, "melt", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.6f, 1.25f), (1.2f, 0.7f))
         );
-        rig.AddClip(Rising(Showing(R1402Clips.Burned, 1.1f, MeltParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke"));
+        rig.AddClip(
+            RigClips.Rising(
+                RigClips.Showing(R1402Clips.Burned, 1.1f, MeltParts, "burnt", "smoke1", "smoke2"),
+                1.1f,
+                "smoke"
+            )
+        );
         return rig;
     }
 
@@ -61,18 +69,21 @@ public static class SeasonalRigs
             rig.AddPart($"smoke{i}", SeasonalArt.Smoke, at: new Vector2(-0.6f + 0.4f * i, 0.5f), size: new(0.5f, 0.4f));
         rig.AddPart("sparkle", SeasonalArt.Sparkle, at: new Vector2(0.55f, 0.3f), size: new(0.32f, 0.32f));
         Hide(rig, LogParts);
-        rig.AddClip(Showing(R1402Clips.Idle, 0.3f, LogParts));
+        rig.AddClip(RigClips.Showing(R1402Clips.Idle, 0.3f, LogParts));
         rig.AddClip(
-            Showing(R1402Clips.Cooking, 0.8f, LogParts, "raw", "glow")
+            RigClips
+                .Showing(R1402Clips.Cooking, 0.8f, LogParts, "raw", "glow")
                 .Fade("glow", Ease.InOutSine, (0, 0.5f), (0.4f, 1f), (0.8f, 0.5f))
                 .ScaleY("raw", Ease.InOutSine, (0, 0.94f), (0.8f, 1.04f))
         );
         rig.AddClip(
-            Showing(R1402Clips.Ready, 1.2f, LogParts, "baked", "sparkle")
+            RigClips
+                .Showing(R1402Clips.Ready, 1.2f, LogParts, "baked", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.6f, 1.25f), (1.2f, 0.7f))
         );
         rig.AddClip(
-            Rising(Showing(R1402Clips.Burned, 1.1f, LogParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            RigClips
+                .Rising(RigClips.Showing(R1402Clips.Burned, 1.1f, LogParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
                 .Rotate("burnt", Ease.InOutSine, (0, -1.5f), (0.55f, 1.5f), (1.1f, -1.5f))
         );
         return rig;
@@ -128,32 +139,5 @@ public static class SeasonalRigs
     {
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's food parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
-
-    /// <summary>Two puffs drift up and fade one after the other.</summary>
-    static Clip Rising(Clip clip, float seconds, string puff)
-    {
-        for (var i = 1; i <= 2; i++)
-        {
-            var start = seconds * (i - 1) / 2;
-            clip.MoveY($"{puff}{i}", Keys.At(0, 0f), Keys.At(start, 0f), Keys.At(seconds, 0.45f, Ease.OutSine))
-                .Fade(
-                    $"{puff}{i}",
-                    Keys.At(0, 0f),
-                    Keys.At(start, 0f),
-                    Keys.At(start + 0.1f, 0.9f),
-                    Keys.At(seconds, 0f)
-                );
-        }
-        return clip;
     }
 }

@@ -27,23 +27,13 @@ public static class Restaurant14Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", SoupHouseArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            SoupHouseArt.Room,
+            SoupHouseArt.Counter,
+            SoupHouseDishes.Menu(),
+            SoupHouseDishes.Orders()
         );
-        scene.Add(
-            new Sprite("Counter", SoupHouseArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. SoupHouseDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. SoupHouseDishes.Orders()] });
 
         scene.Add(KitchenBin.Place(SoupHouseRigs.TrashBin(), BinAt));
         var boards = Plates(
@@ -57,7 +47,17 @@ public static class Restaurant14Kitchen
             BoardSize,
             new(0, 0.3f, 0)
         );
-        scene.Add(Pots(boards, out var pots));
+        scene.Add(
+            StewPotBank.Place(
+                PotLook,
+                SoupHouseIds.StewStation,
+                SoupHouseIds.Stew,
+                new(PotsX, StationRow, 0),
+                PotSpacing,
+                boards,
+                out var pots
+            )
+        );
         var bowls = Plates(
             scene,
             "Chowder",
@@ -80,6 +80,7 @@ public static class Restaurant14Kitchen
     static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
         LockedStationCover.Place(name, at, size, station, SoupHouseArt.Tarp, SoupHouseArt.Padlock, sheetName: "Tarp");
 
+    // The stew's boards are a group of their own; the stockpot shows its bowls itself.
     static ServePlateController[] Plates(
         Scene scene,
         string kind,
@@ -90,74 +91,30 @@ public static class Restaurant14Kitchen
         Artwork[] art,
         Vector2 size,
         Vector3 dishOffset
-    )
-    {
-        var row = scene.Add(new Node($"{kind}Plates"));
-        var plates = new ServePlateController[count];
-        for (var i = 0; i < plates.Length; i++)
-        {
-            plates[i] = PlateSpot.Place(
-                row,
-                $"{kind}Plate{i + 1}",
-                station,
-                new(x + step * i, PlateRow, 0),
-                size,
-                art,
-                dishOffset,
-                tap: new(Math.Min(step - 0.05f, 1.3f), 1.1f),
-                tapOffset: new(0, 0.25f)
-            );
-        }
-        // The stew's boards are a group of their own; the stockpot shows its bowls itself.
-        if (station == SoupHouseIds.StewPlates)
-            row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
-        return plates;
-    }
+    ) =>
+        PlateSpot.Row(
+            scene,
+            kind,
+            station,
+            new(x, PlateRow, 0),
+            step,
+            count,
+            art,
+            size,
+            dishOffset,
+            levelled: station == SoupHouseIds.StewPlates,
+            // A tap as wide as the step leaves room for, lifted a little over the dish.
+            tap: new(Math.Min(step - 0.05f, 1.3f), 1.1f),
+            tapOffset: new(0, 0.25f)
+        );
 
-    static Node Pots(ServePlateController[] plates, out Machine[] pots)
-    {
-        var bank = new Node("StewStation");
-        pots = new Machine[3];
-        for (var i = 0; i < pots.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Stew{i + 1}") { LocalPosition = new(PotsX + PotSpacing * i, StationRow, 0) }
-            );
-            var back = station.Add(
-                new Sprite("Back", SoupHouseArt.OvenBack[0])
-                {
-                    Size = SoupHouseRigs.PotSize,
-                    SortingOrder = KitchenLayers.Station,
-                }
-            );
-            var food = station.Add(SoupHouseRigs.StewFood());
-            var body = station.Add(SoupHouseRigs.StewPot());
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.5f, 1.5f) });
-            pots[i] = station.AddComponent(
-                new StewchickenMachine
-                {
-                    id = SoupHouseIds.StewStation,
-                    foodId = SoupHouseIds.Stew,
-                    clockPos = clock,
-                    plates = plates,
-                    machineBody = back,
-                    machineBodiesSprites = SoupHouseArt.OvenBack,
-                    // Named outright, so the front is dressed by level whichever part is set up first.
-                    machineBodyAnimation = body.AddComponent(
-                        new MachineAnimationController { skeletonComponent = body }
-                    ),
-                    workingSfx = Sounds.CookStart,
-                    processSfx = Sounds.Bubble,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = SoupHouseIds.StewStation, stations = pots });
-        return bank;
-    }
+    static readonly StewPotBank.Look PotLook = new(
+        SoupHouseArt.OvenBack,
+        SoupHouseRigs.PotSize,
+        SoupHouseRigs.StewFood,
+        SoupHouseRigs.StewPot,
+        new(1.5f, 1.5f)
+    );
 
     /// <summary>The stockpot needs no tap: it simmers a batch of chowder whenever one of its bowls is free.</summary>
     static Node Stockpot(ServePlateController[] bowls)

@@ -25,30 +25,36 @@ public static class Restaurant16Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", SteakhouseArt.Room) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
+        KitchenRoom.Open(
+            scene,
+            SteakhouseArt.Room,
+            SteakhouseArt.Counter,
+            SteakhouseDishes.Menu(),
+            SteakhouseDishes.Orders()
         );
-        scene.Add(
-            new Sprite("Counter", SteakhouseArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. SteakhouseDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. SteakhouseDishes.Orders()] });
 
         scene.Add(KitchenBin.Place(SteakhouseRigs.TrashBin(), BinAt));
         var bunPlates = BunPlates(scene);
         scene.Add(Grill(bunPlates, out var grill));
         scene.Add(Warmer(bunPlates));
-        var board = AsparagusBoard(scene, bunPlates);
-        scene.Add(Oven(board));
+        var board = AsparagusCorner.Board(
+            scene,
+            new(OvenAt.X, PlateRow, 0),
+            SteakhouseArt.Board,
+            SteakhouseIds.Asparagus,
+            SteakhouseIds.OvenStation,
+            bunPlates
+        );
+        scene.Add(
+            AsparagusCorner.Oven(
+                SteakhouseRigs.AsparagusOven(),
+                OvenAt,
+                SteakhouseIds.OvenStation,
+                SteakhouseIds.Asparagus,
+                board,
+                Sounds.OvenBell
+            )
+        );
         scene.Add(Bar(scene));
         scene.Add(Covered("OvenLocked", OvenAt, new(2.3f, 2.3f), SteakhouseIds.OvenStation));
         scene.Add(
@@ -160,62 +166,6 @@ public static class Restaurant16Kitchen
             }
         );
         return holder;
-    }
-
-    /// <summary>The slate before the oven where roast asparagus waits, one bundle per oven level, for a pork bun.</summary>
-    static AsparagusIngredientPlate AsparagusBoard(Scene scene, ServePlateController[] bunPlates)
-    {
-        var board = scene.Add(
-            new Sprite("AsparagusPlate", SteakhouseArt.Board[0])
-            {
-                Size = new(2.3f, 0.92f),
-                LocalPosition = new(OvenAt.X, PlateRow, 0),
-                SortingOrder = KitchenLayers.Plate,
-            }
-        );
-        var anchors = new Node[3];
-        for (var i = 0; i < anchors.Length; i++)
-            anchors[i] = board.Add(
-                new Node($"Piece{i + 1}")
-                {
-                    LocalPosition = new(-0.68f + 0.68f * i, 0.22f, 0),
-                    LocalScale = new(0.72f, 0.72f, 1),
-                }
-            );
-        board.AddComponent(new TapArea { Size = new(2.2f, 1.0f), Offset = new(0, 0.15f) });
-        return board.AddComponent(
-            new AsparagusIngredientPlate
-            {
-                id = SteakhouseIds.Asparagus,
-                idMachine = SteakhouseIds.OvenStation,
-                dish = board,
-                dishSprites = SteakhouseArt.Board,
-                plates = bunPlates,
-                spawnPosition = anchors,
-            }
-        );
-    }
-
-    static Node Oven(AsparagusIngredientPlate board)
-    {
-        var rig = SteakhouseRigs.AsparagusOven();
-        rig.Name = "AsparagusOven";
-        rig.LocalPosition = OvenAt;
-        var clock = rig.Add(new Node("ClockPos") { LocalPosition = new(0.95f, 1.0f, 0) });
-        rig.Add<MachineAnimationController>();
-        rig.AddComponent(new TapArea { Size = new(2.1f, 2.1f) });
-        rig.AddComponent(
-            new OvenMachineController
-            {
-                id = SteakhouseIds.OvenStation,
-                foodId = SteakhouseIds.Asparagus,
-                clockPos = clock,
-                plates = [board],
-                completeSfx = Sounds.OvenBell,
-            }
-        );
-        rig.AddComponent(new ShownWhenUnlocked { machineId = SteakhouseIds.OvenStation });
-        return rig;
     }
 
     /// <summary>The cocktail bar: its glasses in a row, and the shaker resting at the end of it.</summary>

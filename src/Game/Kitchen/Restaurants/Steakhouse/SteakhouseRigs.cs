@@ -122,19 +122,6 @@ public static class SteakhouseRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", SteakhouseArt.Bin, size: size);
-        rig.AddPart("Close", SteakhouseArt.BinShut, size: size);
-        rig.AddPart("Open", SteakhouseArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(SteakhouseArt.Bin, SteakhouseArt.BinShut, SteakhouseArt.BinOpen, new(1.3f, 1.58f));
 }

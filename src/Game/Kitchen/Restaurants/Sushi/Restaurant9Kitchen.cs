@@ -29,21 +29,7 @@ public static class Restaurant9Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(new Sprite("Backdrop", SushiArt.Bar) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop });
-        scene.Add(
-            new Sprite("Counter", SushiArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. SushiDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. SushiDishes.Orders()] });
+        KitchenRoom.Open(scene, SushiArt.Bar, SushiArt.Counter, SushiDishes.Menu(), SushiDishes.Orders());
 
         scene.Add(KitchenBin.Place(SushiRigs.TrashBin(), BinAt));
         var geta = Geta(scene);

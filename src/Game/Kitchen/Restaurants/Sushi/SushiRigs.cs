@@ -32,27 +32,33 @@ public static class SushiRigs
         rig.AddPart("stink2", SushiArt.Stink, at: new Vector2(0.3f, 0.5f), size: new Vector2(0.2f, 0.3f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("fish", SushiArt.ByLevel(SushiArt.Fish, level))
                     .Set("slices", SushiArt.ByLevel(SushiArt.Sashimi, level))
                     .Set("spoiled", SushiArt.ByLevel(SushiArt.Sashimi, level))
             );
         foreach (var part in BoardFood)
             rig.Part(part)!.SetActive(false);
-        rig.AddClip(Showing(StoringCooker.Idle, 0.5f, BoardFood));
+        rig.AddClip(RigClips.Showing(StoringCooker.Idle, 0.5f, BoardFood));
         // One pass is one cut; the station plays it eight times in a work time.
         rig.AddClip(
-            Showing(StoringCooker.Cooking, 1f, BoardFood, "fish", "knife")
+            RigClips
+                .Showing(StoringCooker.Cooking, 1f, BoardFood, "fish", "knife")
                 .MoveX("knife", Ease.InOutSine, (0, 0.2f), (0.5f, -0.4f), (1f, 0.2f))
                 .Rotate("knife", Ease.InOutSine, (0, 0f), (0.25f, -14f), (0.5f, 0f), (0.75f, -14f), (1f, 0f))
         );
         rig.AddClip(
-            Showing(StoringCooker.Ready, 1.2f, BoardFood, "slices", "shine")
+            RigClips
+                .Showing(StoringCooker.Ready, 1.2f, BoardFood, "slices", "shine")
                 .Scale("shine", Ease.InOutSine, (0, 0.7f), (0.6f, 1.25f), (1.2f, 0.7f))
                 .Rotate("shine", Ease.Linear, (0, 0f), (1.2f, 90f))
         );
         rig.AddClip(
-            Rising(Showing(StoringCooker.Burned, 1.2f, BoardFood, "spoiled", "stink1", "stink2"), 1.2f, "stink")
+            Rising(
+                    RigClips.Showing(StoringCooker.Burned, 1.2f, BoardFood, "spoiled", "stink1", "stink2"),
+                    1.2f,
+                    "stink"
+                )
                 .Rotate("spoiled", Ease.InOutSine, (0, -2f), (0.6f, 2f), (1.2f, -2f))
         );
         return rig;
@@ -74,19 +80,25 @@ public static class SushiRigs
             );
         rig.AddPart("sparkle", SushiArt.Sparkle, at: new Vector2(0.45f, 0.8f), size: new Vector2(0.35f, 0.35f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("soup", SushiArt.Soup.With("miso", SushiArt.MisoColours[level - 1])));
+            rig.AddSkin(
+                new Skin(RigClips.Level(level)).Set("soup", SushiArt.Soup.With("miso", SushiArt.MisoColours[level - 1]))
+            );
         foreach (var part in PotParts)
             rig.Part(part)!.SetActive(false);
         rig.AddClip(
-            Showing(BatchCooker.Idle, 0.3f, PotParts).MoveY("lid", Keys.At(0, 0f)).Rotate("lid", Keys.At(0, 0f))
+            RigClips
+                .Showing(BatchCooker.Idle, 0.3f, PotParts)
+                .MoveY("lid", Keys.At(0, 0f))
+                .Rotate("lid", Keys.At(0, 0f))
         );
         rig.AddClip(
-            Rising(Showing(TrayFiller.Cooking, 0.9f, PotParts, "steam1", "steam2"), 0.9f, "steam")
+            Rising(RigClips.Showing(TrayFiller.Cooking, 0.9f, PotParts, "steam1", "steam2"), 0.9f, "steam")
                 .Rotate("lid", Ease.InOutSine, (0, -3f), (0.225f, 3f), (0.45f, -3f), (0.675f, 3f), (0.9f, -3f))
                 .MoveY("lid", Ease.InOutSine, (0, 0f), (0.45f, 0.06f), (0.9f, 0f))
         );
         rig.AddClip(
-            Showing(MisoMachineController.Done, 0.4f, PotParts, "soup", "sparkle")
+            RigClips
+                .Showing(MisoMachineController.Done, 0.4f, PotParts, "soup", "sparkle")
                 .MoveY("lid", Ease.OutBack, (0, 0f), (0.3f, 0.45f))
                 .Rotate("lid", Ease.OutBack, (0, 0f), (0.3f, 12f))
                 .Scale("sparkle", Ease.OutBack, (0, 0.4f), (0.3f, 1.2f))
@@ -102,7 +114,7 @@ public static class SushiRigs
         rig.AddPart("stream", SushiArt.Stream, at: new Vector2(0, -0.88f), size: new Vector2(0.18f, 0.5f));
         rig.AddPart("steam", SushiArt.Steam, at: new Vector2(0, 1.25f), size: new Vector2(0.6f, 0.44f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("urn", SushiArt.ByLevel(SushiArt.Urn, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("urn", SushiArt.ByLevel(SushiArt.Urn, level)));
         rig.Part("stream")!.SetActive(false);
         rig.Part("steam")!.SetActive(false);
         rig.AddClip(
@@ -117,32 +129,8 @@ public static class SushiRigs
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", SushiArt.Bin, size: size);
-        rig.AddPart("Close", SushiArt.BinShut, size: size);
-        rig.AddPart("Open", SushiArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
-    }
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(SushiArt.Bin, SushiArt.BinShut, SushiArt.BinOpen, new(1.3f, 1.58f));
 
     /// <summary>Two wisps drift up and fade one after the other.</summary>
     static Clip Rising(Clip clip, float seconds, string wisp)

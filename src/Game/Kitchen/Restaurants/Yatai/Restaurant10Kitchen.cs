@@ -35,23 +35,7 @@ public static class Restaurant10Kitchen
 
     public static void Build(Scene scene)
     {
-        KitchenPieces.Register(scene.App);
-        scene.Add(
-            new Sprite("Backdrop", YataiArt.Street) { Size = new(24, 14), SortingOrder = KitchenLayers.Backdrop }
-        );
-        scene.Add(
-            new Sprite("Counter", YataiArt.Counter)
-            {
-                Size = new(24, 0.7f),
-                LocalPosition = new(0, 0.3f, 0),
-                SortingOrder = KitchenLayers.Counter,
-            }
-        );
-        if (scene.Find(MachineClockController.Holder) is null)
-            scene.Add(new Node(MachineClockController.Holder));
-        var dishes = scene.Add(new Node("Dishes"));
-        dishes.AddComponent(new FoodFactory { foodTemplates = [.. YataiDishes.Menu()] });
-        dishes.AddComponent(new ProductFactory { productTemplates = [.. YataiDishes.Orders()] });
+        KitchenRoom.Open(scene, YataiArt.Street, YataiArt.Counter, YataiDishes.Menu(), YataiDishes.Orders());
 
         scene.Add(KitchenBin.Place(YataiRigs.TrashBin(), BinAt));
         var boats = Boats(scene);

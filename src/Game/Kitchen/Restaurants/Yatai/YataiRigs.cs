@@ -29,17 +29,29 @@ public static class YataiRigs
             rig.AddPart($"steam{i}", YataiArt.Steam, at: new Vector2(-0.9f + 0.6f * i, 0.55f), size: new(0.45f, 0.33f));
         rig.AddPart("sparkle", YataiArt.Sparkle, at: new Vector2(0.85f, 0.5f), size: new Vector2(0.35f, 0.35f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("balls", YataiArt.ByLevel(YataiArt.Balls, level)));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("balls", YataiArt.ByLevel(YataiArt.Balls, level)));
         Hide(rig, GriddleParts);
-        rig.AddClip(Showing(BatchCooker.Idle, 0.3f, GriddleParts));
+        rig.AddClip(RigClips.Showing(BatchCooker.Idle, 0.3f, GriddleParts));
         rig.AddClip(
-            Rising(Showing(TrayFiller.Cooking, 0.8f, GriddleParts, "batter", "pick", "steam1", "steam2"), 0.8f, "steam")
+            Rising(
+                    RigClips.Showing(TrayFiller.Cooking, 0.8f, GriddleParts, "batter", "pick", "steam1", "steam2"),
+                    0.8f,
+                    "steam"
+                )
                 .MoveX("pick", Ease.InOutSine, (0, 0f), (0.4f, -0.7f), (0.8f, 0f))
                 .Rotate("pick", Ease.InOutSine, (0, -20f), (0.4f, 20f), (0.8f, -20f))
         );
         rig.AddClip(
             Rising(
-                    Showing(TakoyakiMachineController.Done, 1f, GriddleParts, "balls", "sparkle", "steam1", "steam2"),
+                    RigClips.Showing(
+                        TakoyakiMachineController.Done,
+                        1f,
+                        GriddleParts,
+                        "balls",
+                        "sparkle",
+                        "steam1",
+                        "steam2"
+                    ),
                     1f,
                     "steam"
                 )
@@ -63,21 +75,23 @@ public static class YataiRigs
         rig.AddPart("sparkle", YataiArt.Sparkle, at: new Vector2(0.3f, 0.4f), size: new Vector2(0.28f, 0.28f));
         for (var level = 1; level <= 3; level++)
             rig.AddSkin(
-                new Skin(Name(level))
+                new Skin(RigClips.Level(level))
                     .Set("raw", YataiArt.ByLevel(YataiArt.Yakitori, level))
                     .Set("cooked", YataiArt.ByLevel(YataiArt.Yakitori, level))
             );
         Hide(rig, SkewerParts);
-        rig.AddClip(Showing(BatchCooker.Idle, 0.3f, SkewerParts));
+        rig.AddClip(RigClips.Showing(BatchCooker.Idle, 0.3f, SkewerParts));
         rig.AddClip(
-            Showing(TrayFiller.Cooking, 0.5f, SkewerParts, "raw", "flame1", "flame2", "smoke")
+            RigClips
+                .Showing(TrayFiller.Cooking, 0.5f, SkewerParts, "raw", "flame1", "flame2", "smoke")
                 .ScaleY("flame1", Ease.InOutSine, (0, 0.7f), (0.25f, 1.2f), (0.5f, 0.7f))
                 .ScaleY("flame2", Ease.InOutSine, (0, 1.2f), (0.25f, 0.7f), (0.5f, 1.2f))
                 .MoveY("smoke", Ease.OutSine, (0, 0f), (0.5f, 0.25f))
                 .Fade("smoke", Ease.InOutSine, (0, 0f), (0.2f, 0.8f), (0.5f, 0f))
         );
         rig.AddClip(
-            Showing(YakitoriMachineController.Done, 1f, SkewerParts, "cooked", "sparkle")
+            RigClips
+                .Showing(YakitoriMachineController.Done, 1f, SkewerParts, "cooked", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.5f, 1.25f), (1f, 0.7f))
         );
         return rig;
@@ -99,52 +113,31 @@ public static class YataiRigs
         }
         rig.AddPart("sparkle", YataiArt.Sparkle, at: new Vector2(0.45f, 0.35f), size: new Vector2(0.3f, 0.3f));
         for (var level = 1; level <= 3; level++)
-            rig.AddSkin(new Skin(Name(level)).Set("cooked", YataiArt.PorkCooked));
+            rig.AddSkin(new Skin(RigClips.Level(level)).Set("cooked", YataiArt.PorkCooked));
         Hide(rig, PanParts);
-        rig.AddClip(Showing(MergingCooker.Idle, 0.3f, PanParts));
-        rig.AddClip(Rising(Showing(MergingCooker.Cooking, 0.9f, PanParts, "raw", "steam1", "steam2"), 0.9f, "steam"));
+        rig.AddClip(RigClips.Showing(MergingCooker.Idle, 0.3f, PanParts));
         rig.AddClip(
-            Showing(MergingCooker.Ready, 1.2f, PanParts, "cooked", "sparkle")
+            Rising(RigClips.Showing(MergingCooker.Cooking, 0.9f, PanParts, "raw", "steam1", "steam2"), 0.9f, "steam")
+        );
+        rig.AddClip(
+            RigClips
+                .Showing(MergingCooker.Ready, 1.2f, PanParts, "cooked", "sparkle")
                 .Scale("sparkle", Ease.InOutSine, (0, 0.7f), (0.6f, 1.2f), (1.2f, 0.7f))
         );
         rig.AddClip(
-            Rising(Showing(MergingCooker.Burned, 1.1f, PanParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
+            Rising(RigClips.Showing(MergingCooker.Burned, 1.1f, PanParts, "burnt", "smoke1", "smoke2"), 1.1f, "smoke")
                 .Rotate("burnt", Ease.InOutSine, (0, -2f), (0.55f, 2f), (1.1f, -2f))
         );
         return rig;
     }
 
-    public static Rig TrashBin()
-    {
-        var rig = new Rig("TrashBin") { SortingOrder = KitchenLayers.Tray };
-        var size = new Vector2(1.3f, 1.58f);
-        rig.AddPart("body", YataiArt.Bin, size: size);
-        rig.AddPart("Close", YataiArt.BinShut, size: size);
-        rig.AddPart("Open", YataiArt.BinOpen, size: size);
-        rig.Part("Open")!.SetActive(false);
-        rig.AddClip(
-            new Clip(TrashBinController.LidClip, 0.3f)
-                .Show("Open", (0, true), (0.3f, false))
-                .Show("Close", (0, false), (0.3f, true))
-        );
-        return rig;
-    }
-
-    static string Name(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static Rig TrashBin() =>
+        KitchenBin.Lidded(YataiArt.Bin, YataiArt.BinShut, YataiArt.BinOpen, new(1.3f, 1.58f));
 
     static void Hide(Rig rig, string[] parts)
     {
         foreach (var part in parts)
             rig.Part(part)!.SetActive(false);
-    }
-
-    /// <summary>A clip that shows exactly these of a station's parts and hides the others.</summary>
-    static Clip Showing(string name, float seconds, string[] parts, params string[] shown)
-    {
-        var clip = new Clip(name, seconds);
-        foreach (var part in parts)
-            clip.Show(part, (0, shown.Contains(part)));
-        return clip;
     }
 
     /// <summary>Two puffs drift up and fade one after the other.</summary>
