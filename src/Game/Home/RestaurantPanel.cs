@@ -16,7 +16,13 @@ public sealed class RestaurantPanel : View
     const float Overhang = 96;
 
     const float Margin = 10;
-    public static readonly Vector2 ListSize = new(Columns * LevelButton.Side + (Columns - 1) * Gap + 40, 520);
+
+    /// <summary>Three whole rows and their padding: a row scrolled to the middle then fills the list from edge to
+    /// edge, with no sliver of the rows beyond showing at the top or bottom.</summary>
+    public static readonly Vector2 ListSize = new(
+        Columns * LevelButton.Side + (Columns - 1) * Gap + 40,
+        3 * LevelButton.Side + 2 * Gap + 2 * ListPadding
+    );
 
     public RestaurantPanel()
         : base("RestaurantPanel")

@@ -170,7 +170,10 @@ public class Dialog : View
     {
         var shown = Ribbon.Title.Shown;
         if (shown != measuredTitle)
-            (measuredTitle, titleWidth) = (shown, TextLayout.Measure(shown, TextStyles.Title).X);
+            (measuredTitle, titleWidth) = (
+                shown,
+                TextLayout.Measure(shown, TextStyles.Title, language: App?.Texts.Language).X
+            );
         return MathF.Max(440, titleWidth + RibbonHeight * 0.6f + 40);
     }
 }

@@ -17,7 +17,12 @@ public sealed class Toast : FadeLayer
         Pill = Add(new Face(Palette.Ink, FaceShape.Pill) { Lip = 6 });
         Message = Add(new Label("Message", style: TextStyles.Toast));
         Message.Show(key, fallback, arguments);
-        var width = Math.Clamp(TextLayout.Measure(Message.Shown, TextStyles.Toast).X + 2 * SidePadding, 320, 1100);
+        var width = Math.Clamp(
+            TextLayout.Measure(Message.Shown, TextStyles.Toast, language: Application.Current?.Texts.Language).X
+                + 2 * SidePadding,
+            320,
+            1100
+        );
         SizeDelta = new Vector2(width, Height);
         Pill.Stretch();
         Message.Stretch(SidePadding * 0.6f, SidePadding * 0.6f, 4, 10);

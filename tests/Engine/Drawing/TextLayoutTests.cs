@@ -130,6 +130,18 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("設定", "Japanese", "Mochiy Pop One")]
+    [InlineData("言語", "Japanese", "Mochiy Pop One")]
+    [InlineData("设置", "Chinese", "ZCOOL KuaiLe")]
+    [InlineData("料理", "Japanese", "Mochiy Pop One")]
+    [InlineData("料理", null, "ZCOOL KuaiLe")]
+    [InlineData("料理", "English", "ZCOOL KuaiLe")]
+    public void HanWithoutKanaTakesTheFaceOfTheLanguageShown(string text, string? language, string family)
+    {
+        Assert.All(Fonts.Runs(text, language: language), run => Assert.Equal(family, run.Typeface.FamilyName));
+    }
+
+    [Theory]
     [InlineData("∞")]
     [InlineData("Ж")]
     [InlineData("ự")]

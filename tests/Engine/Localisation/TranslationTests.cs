@@ -12,7 +12,8 @@ namespace PepperLagoon.Tests.Engine.Localisation;
 /// </summary>
 public partial class TranslationTests
 {
-    [GeneratedRegex(@"\{\d+\}")]
+    /// <summary>A hole, with the way its number is written if it says one, as in "{0:00}".</summary>
+    [GeneratedRegex(@"\{\d+(?::[^}]*)?\}")]
     private static partial Regex Hole();
 
     [GeneratedRegex(@"<[^<>]*>")]

@@ -72,6 +72,20 @@ public class TextTests
     }
 
     [Fact]
+    public void A_label_draws_han_in_the_face_of_the_language_shown_and_lays_out_again_when_it_changes()
+    {
+        using var stand = new Stand();
+        // The same characters, with no kana to tell them apart, are a Japanese word and a Chinese one.
+        var settings = stand.Add(new Label("Cooking", "料理"));
+        string Face() => settings.TextLayout.Lines.Single().Runs.Single().Typeface.FamilyName;
+
+        stand.App.Texts.Language = "Japanese";
+        Assert.Equal("Mochiy Pop One", Face());
+        stand.App.Texts.Language = "Chinese";
+        Assert.Equal("ZCOOL KuaiLe", Face());
+    }
+
+    [Fact]
     public void A_text_input_takes_typing_composition_and_editing_keys_by_whole_characters()
     {
         using var stand = new Stand();

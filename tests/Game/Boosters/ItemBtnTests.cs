@@ -37,7 +37,7 @@ public sealed class ItemBtnTests
         game.Run(0.1);
         Assert.True(Chosen(game, Coins));
         Assert.False(button.view.Count.ActiveSelf);
-        Assert.Equal("01m:30s", button.view.Unlimited.Text);
+        Assert.Equal("01m:30s", button.view.Unlimited.Shown);
 
         game.Run(91);
         Assert.False(Chosen(game, Coins));
@@ -73,5 +73,30 @@ public sealed class ItemBtnTests
         game.Do(button.Init).Do(button.Init);
         Assert.Equal(1, shown);
         Assert.Single(game.In(() => game.Hub().GetTutorialData()), Coins);
+    }
+
+    [Fact]
+    public void A_first_booster_bought_from_its_button_shows_its_equip_tutorial_when_the_shop_closes()
+    {
+        using var game = Home().Holding(500);
+        game.In(() => game.Hub().GetTutorialData().Remove(Instant));
+        var shown = 0;
+        ItemBtnController button = null!;
+        button = Button(
+            game,
+            Instant,
+            () => GamePlayBuyItemPanelController.Spawn(Instant, (Widget)game.Find("Canvas"), button.UpdateDisplay),
+            _ => shown++
+        );
+
+        // Closed without buying, the shop leaves the tutorial for a later time.
+        game.Run(0.1).Tap("Booster" + Instant).Run(0.6).Escape().Run(0.6);
+        Assert.Equal(0, shown);
+        Assert.DoesNotContain(Instant, game.In(() => game.Hub().GetTutorialData()));
+
+        game.Tap("Booster" + Instant).Run(0.6).Tap("Buy").Run(0.6);
+        Assert.Equal(1, shown);
+        Assert.Contains(Instant, game.In(() => game.Hub().GetTutorialData()));
+        Assert.True(button.view.Count.ActiveSelf);
     }
 }

@@ -188,7 +188,7 @@ public class LeaderboardEndTests
     public void Offline_a_claim_pays_nothing_and_the_gift_is_offered_again()
     {
         using var game = Finished("""{"100500":15,"1000011":1}""");
-        Assert.Equal("Your rank is 5", game.Read(() => ((Label)game.Find("LeaderboardEndPanel").Find("Rank")!).Text));
+        Assert.Equal("Your rank is 5", game.Read(() => ((Label)game.Find("LeaderboardEndPanel").Find("Rank")!).Shown));
         // The avatar of the gift is unlocked as the panel shows, before any claim.
         Assert.Contains(1000011, game.Hub().gameData.ListSpecialAvatars);
         var rubies = game.Hub().Ruby;

@@ -116,7 +116,7 @@ public class EnergyTests
         }
         game.Frame();
 
-        Assert.Equal(text, game.Read(() => ((Label)game.Find("EnergyCountdown")).Text));
+        Assert.Equal(text, game.Read(() => ((Label)game.Find("EnergyCountdown")).Shown));
         Assert.Equal(plus, game.IsShown("Plus"));
         Assert.Equal(unlimited == 0, game.Find("Energy").Find("Counter")!.ActiveInHierarchy);
     }
@@ -136,6 +136,6 @@ public class EnergyTests
         using var again = Upgrades.Settled(AtHome.Restart(game));
 
         Assert.Equal(4, again.Hub().Energy);
-        Assert.Matches("^(30m:00s|29m:5[0-9]s)$", again.Read(() => ((Label)again.Find("EnergyCountdown")).Text));
+        Assert.Matches("^(30m:00s|29m:5[0-9]s)$", again.Read(() => ((Label)again.Find("EnergyCountdown")).Shown));
     }
 }

@@ -13,7 +13,7 @@ public class LevelDetailTests
         using var game = Upgrades.Home(gold: 0).Tap("Restaurant1").Run(0.8);
         game.Tap(tip).Run(0.2);
 
-        Assert.Equal(text, game.Read(() => ((Label)game.Find("TipText")).Text));
+        Assert.Equal(text, game.Read(() => ((Label)game.Find("TipText")).Shown));
         Assert.Equal(amount, game.IsShown("TipAmount"));
         if (amount)
             Assert.Equal("70", game.Read(() => ((Label)game.Find("TipAmount")).Text));
@@ -45,7 +45,7 @@ public class BoosterUnlockedTests
                 UnlockItemPanelController.Spawn((Widget)game.Find("Canvas"), id, () => goneOn++)
             );
             game.Run(0.5);
-            Assert.Equal(name, game.Read(() => ((Label)game.Find("BoosterName")).Text));
+            Assert.Equal(name, game.Read(() => ((Label)game.Find("BoosterName")).Shown));
             Assert.Equal(
                 UnlockItemPanelController.itemIcons[Array.IndexOf(UnlockItemPanelController.Boosters, id)],
                 panel.view.ItemImage.Art

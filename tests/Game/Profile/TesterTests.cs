@@ -62,6 +62,20 @@ public class TesterTests
     }
 
     [Fact]
+    public void Clear_data_tells_a_guest_to_sign_in_and_clears_a_signed_in_players_game()
+    {
+        using var game = Tester();
+        game.Hub().Gold = 40;
+        game.Tap("ClearAllData").Run(0.2);
+        Assert.True(game.IsShown("Toast"));
+        Assert.Equal(40, game.Hub().Gold);
+
+        game.App.Settings.SetInt(DataController.LoginTypeKey, DataController.SignedIn);
+        game.Run(3).Tap("ClearAllData").Run(0.6);
+        Assert.Equal(0, game.Hub().Gold);
+    }
+
+    [Fact]
     public void Stage_one_plays_the_level_at_its_first_stage()
     {
         using var game = Tester();

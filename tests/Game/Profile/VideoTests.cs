@@ -66,7 +66,7 @@ public class VideoTests
         Watch(game.Tap("SpeedUp")).Run(1.1);
 
         // Ten minutes, less the few seconds the video took, become five less a few.
-        Assert.Matches("^0(4m:5[0-9]|5m:00)s$", game.Read(() => ((Label)game.Find("TimeLeft")).Text));
+        Assert.Matches("^0(4m:5[0-9]|5m:00)s$", game.Read(() => ((Label)game.Find("TimeLeft")).Shown));
         Assert.False(game.IsShown("SpeedUp"));
     }
 }

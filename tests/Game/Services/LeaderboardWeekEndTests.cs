@@ -76,7 +76,7 @@ public class LeaderboardWeekEndTests
         var rubies = game.Hub().gameData.ruby;
         var boosters = game.Hub().GetItemQuantity(BandBooster);
         EndPanelAfterRestart(game);
-        Assert.Equal("Your rank is 5", game.Find("Rank").Get<Label>()!.Text);
+        Assert.Equal("Your rank is 5", game.Find("Rank").Get<Label>()!.Shown);
         game.Tap("Claim");
         game.AwaitOutside(() => game.IsShown("RewardDialog"), "the claim");
         game.Run(1).Tap("Claim").Run(3);

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using PepperLagoon.Tests.Profile;
 using PepperLagoon.Tests.Services;
 
 namespace PepperLagoon.Tests.Settings;
 
-public class LanguageSwitchTests
+public partial class LanguageSwitchTests
 {
     const string French = "French";
 
@@ -49,6 +50,74 @@ public class LanguageSwitchTests
         var after = HomeLabels(game);
         Assert.NotEmpty(after);
         Assert.All(after, entry => Assert.Equal(entry.French, entry.Drawn));
+    }
+
+    [GeneratedRegex(@"\{\d+(?::[^}]*)?\}")]
+    private static partial Regex Hole();
+
+    /// <summary>A pattern of a table's text with its holes open to anything: "Ver {0}" reads "Ver 1.4.2".</summary>
+    static Regex Pattern(string text) => new("^" + string.Join("(.+)", Hole().Split(text).Select(Regex.Escape)) + "$");
+
+    /// <summary>Every label drawn now whose words read as an English text (holes filled or not) that French words
+    /// differently, however it was given them, with the French patterns it must read as after the switch.</summary>
+    static List<(Label Label, string Drawn, List<Regex> French)> WordedLabels(TestGame game)
+    {
+        var french = game.App.Texts.TableOf(French)!;
+        var english = game
+            .App.Texts.TableOf(Texts.English)!
+            .Where(entry =>
+                french.TryGetValue(entry.Key, out var words)
+                && words != entry.Value
+                // Texts of holes and signs alone would match any number.
+                && Hole().Replace(entry.Value, "").Count(char.IsLetter) >= 3
+            )
+            .Select(entry => (English: Pattern(entry.Value), French: Pattern(french[entry.Key])))
+            .ToList();
+        using (game.App.Enter())
+            return
+            [
+                .. game
+                    .App.Scenes.Loaded.SelectMany(scene => scene.Roots)
+                    .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
+                    .OfType<Label>()
+                    .Select(label => (Label: label, Drawn: label.TextLayout.Text))
+                    .Select(pair =>
+                        (
+                            pair.Label,
+                            pair.Drawn,
+                            French: english
+                                .Where(text => text.English.IsMatch(pair.Drawn))
+                                .Select(text => text.French)
+                                .ToList()
+                        )
+                    )
+                    .Where(entry => entry.French.Count > 0),
+            ];
+    }
+
+    [Fact]
+    public void Labels_given_their_words_with_numbers_filled_in_relabel_in_the_frame_of_the_switch_too()
+    {
+        using var game = Upgrades.AtHomeStart();
+        game.OpenSettings().Run(0.6).Tap("Language").Run(0.6);
+        var before = WordedLabels(game);
+        // The settings panel's player segment and version fill a number into their words.
+        Assert.Contains(before, entry => entry.Label.Name == "UserType");
+
+        game.Tap(French);
+        foreach (var e in before)
+            Console.Error.WriteLine(
+                $"DBG {e.Label} [{e.Drawn}] -> [{e.Label.TextLayout.Text}] {string.Join(" ; ", e.French)}"
+            );
+        using (game.App.Enter())
+            Assert.All(
+                before,
+                entry =>
+                    Assert.True(
+                        entry.French.Exists(french => french.IsMatch(entry.Label.TextLayout.Text)),
+                        $"{entry.Label} still reads \"{entry.Label.TextLayout.Text}\""
+                    )
+            );
     }
 
     [Fact]

@@ -27,7 +27,7 @@ static class Hints
         where T : HintPanel => game.RunUntil(() => game.Showing<T>(), seconds, typeof(T).Name);
 
     public static string Said<T>(this TestGame game)
-        where T : HintPanel => game.Read(() => game.App.Find<T>()!.Layer.Words.Text);
+        where T : HintPanel => game.Read(() => game.App.Find<T>()!.Layer.Words.Shown);
 
     public static float TimeScale(this TestGame game) => game.App.Clock.TimeScale;
 

@@ -37,7 +37,7 @@ public sealed class LevelListOverlayTests
         Assert.Equal(shows, Shows(game));
         if (!shows)
             return;
-        Assert.Equal(TUTLevel2.TextKey.Text(game), game.In(() => game.App.Find<TUTLevel2>()!.Layer.Words.Text));
+        Assert.Equal(TUTLevel2.TextKey.Text(game), game.In(() => game.App.Find<TUTLevel2>()!.Layer.Words.Shown));
         game.TapMark().Run(0.2);
         Assert.False(Shows(game));
         Assert.True(game.CanBack());

@@ -189,7 +189,7 @@ public sealed class TriggersInPlayTests
             Assert.Equal(
                 words.Text(game),
                 game.In(() =>
-                    game.App.FindAll<HintPanel>().First(hint => hint.GetType() == meeting.Hint).Layer.Words.Text
+                    game.App.FindAll<HintPanel>().First(hint => hint.GetType() == meeting.Hint).Layer.Words.Shown
                 )
             );
         Follow(game, meeting.Hint);

@@ -127,7 +127,12 @@ public sealed class CustomerStage
     {
         game.PastLogin();
         using (game.App.Enter())
+        {
+            // A special customer is earned well past the first levels, whose pointer into the cafe is long gone.
+            for (var level = 1; level <= 2; level++)
+                DataController.Instance.SetLevelState(1, level, 1);
             SceneController.Instance!.LoadScene("MainMenu", true);
+        }
         game.RunUntil(
                 () => game.App.Scenes.Active.Name == "MainMenu" && game.App.Scenes.Get("Loading") is null,
                 what: "the home screen"

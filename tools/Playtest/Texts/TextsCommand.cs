@@ -24,7 +24,7 @@ static partial class TextsCommand
     [Command(
         "texts [--check [--pictures DIR]] [--jobs N] [NAME…]",
         "Lists the keys each language table lacks or never uses; --check also shows every screen, or those named, in "
-            + "every language at 4:3, 16:9 and 19:9 and fails on a missing key, a missing glyph or an overflowing label, "
+            + "every language at 4:3, 16:9 and 19:9 and fails on a missing key, a missing glyph, an overflowing label or a text too small to read, "
             + "and --pictures writes what it showed into DIR"
     )]
     static int Run(string[] arguments)
@@ -115,41 +115,35 @@ static partial class TextsCommand
     )
     {
         var app = game.App;
-        string? overflow = null;
-        void OnLogged(LogEntry entry)
+        foreach (var (language, table) in tables)
         {
-            if (entry.Message.Contains(Label.DoesNotFit, StringComparison.Ordinal))
-                overflow = entry.Message;
-        }
-        app.Log.Written += OnLogged;
-        try
-        {
-            foreach (var (language, table) in tables)
+            if (table is null)
+                continue;
+            app.Texts.Language = language;
+            foreach (var (shape, width, height) in Shapes)
             {
-                if (table is null)
-                    continue;
-                app.Texts.Language = language;
-                foreach (var (shape, width, height) in Shapes)
+                app.Screen.Resize(width, height);
+                game.Frame();
+                if (pictures is null)
+                    Render(game);
+                else
+                    game.Picture(Path.Combine(pictures, language, $"{screen}-{shape.Replace(':', 'x')}.png"));
+                var where = $"{screen} in {language} at {shape}";
+                // Every label shown is looked at, not only those that log: a label logs an overflow once per
+                // text, and an amount such as "x100" reads the same in every language and shape.
+                foreach (var label in Labels(app))
                 {
-                    app.Screen.Resize(width, height);
-                    game.Frame();
-                    overflow = null;
-                    if (pictures is null)
-                        Render(game);
-                    else
-                        game.Picture(Path.Combine(pictures, language, $"{screen}-{shape.Replace(':', 'x')}.png"));
-                    var where = $"{screen} in {language} at {shape}";
-                    if (overflow is not null)
+                    if (label.Overflow() is { } overflow)
                         findings.Overflow(where, overflow);
-                    foreach (var label in Labels(app))
-                        if (Fonts.Missing(label.Shown) is { Count: > 0 } missing)
-                            findings.Glyphs(where, label.ToString(), string.Concat(missing));
+                    else if (label.TextLayout is { Text.Length: > 0, Size: < TextStyle.SmallestReadable } small)
+                        findings.Overflow(
+                            where,
+                            $"{label} draws its text at {small.Size:0.#} units, under the smallest readable: {small.Text}"
+                        );
+                    if (Fonts.Missing(label.Shown) is { Count: > 0 } missing)
+                        findings.Glyphs(where, label.ToString(), string.Concat(missing));
                 }
             }
-        }
-        finally
-        {
-            app.Log.Written -= OnLogged;
         }
     }
 

@@ -7,8 +7,9 @@ namespace PepperLagoon.Engine;
 /// <summary>
 /// The typefaces that ship with the game, and which of them draws each character: Nunito for Latin,
 /// Cyrillic and Vietnamese, ZCOOL KuaiLe for Chinese, Mochiy Pop One for Japanese, Jua for Korean,
-/// and the system's own fonts for anything none of them has. Han characters are shared by Chinese
-/// and Japanese, so a text with kana in it draws them in the Japanese face.
+/// and the system's own fonts for anything none of them has. Han characters are shared by Chinese,
+/// Japanese and Korean, and each writes them in its own way: a text in a known language draws them in
+/// that language's face, and a text of no known language draws them as Japanese when it has kana in it.
 /// </summary>
 public static class Fonts
 {
@@ -29,15 +30,28 @@ public static class Fonts
     public static bool Has(SKTypeface typeface, int codepoint) =>
         Askers.GetOrAdd(typeface, face => new SKFont(face)).ContainsGlyph(codepoint);
 
-    /// <summary>The typeface that draws a character, in a text that is Japanese or not.</summary>
-    public static SKTypeface For(int codepoint, FontWeight weight = FontWeight.Black, bool japanese = false)
+    /// <summary>The typeface that draws a character, in a text of a language (by its table's name) or of none.</summary>
+    public static SKTypeface For(int codepoint, FontWeight weight = FontWeight.Black, string? language = null) =>
+        For(codepoint, weight, HanFace(language, hasKana: false));
+
+    /// <summary>The face that draws Han in a language; in a text of no known language, kana make it Japanese.</summary>
+    static SKTypeface HanFace(string? language, bool hasKana) =>
+        language switch
+        {
+            "Japanese" => Japanese.Value,
+            "Korean" => Korean.Value,
+            "Chinese" => Chinese.Value,
+            _ => hasKana ? Japanese.Value : Chinese.Value,
+        };
+
+    static SKTypeface For(int codepoint, FontWeight weight, SKTypeface han)
     {
         var script = Scripts.Of(codepoint);
         var first = script switch
         {
             Script.Hangul => Korean.Value,
             Script.Kana => Japanese.Value,
-            Script.Han => japanese ? Japanese.Value : Chinese.Value,
+            Script.Han => han,
             _ => Latin(weight),
         };
         if (Has(first, codepoint))
@@ -85,11 +99,12 @@ public static class Fonts
     /// <summary>
     /// Splits a text into runs of one typeface each. Letters pick their face by script; spaces,
     /// digits and punctuation stay with a neighbouring letter's face when it has them, so that a
-    /// Chinese sentence is not broken up at every comma.
+    /// Chinese sentence is not broken up at every comma. The language, by its table's name, picks the
+    /// face of Han characters.
     /// </summary>
-    public static List<FontRun> Runs(string text, FontWeight weight = FontWeight.Black)
+    public static List<FontRun> Runs(string text, FontWeight weight = FontWeight.Black, string? language = null)
     {
-        var japanese = text.EnumerateRunes().Any(rune => Scripts.Of(rune.Value) == Script.Kana);
+        var han = HanFace(language, text.EnumerateRunes().Any(rune => Scripts.Of(rune.Value) == Script.Kana));
         var runes = new List<(int Start, Rune Rune, SKTypeface? Face)>();
         for (var index = 0; index < text.Length; )
         {
@@ -97,7 +112,7 @@ public static class Fonts
             var letter =
                 Rune.IsLetter(rune)
                 || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.NonSpacingMark;
-            runes.Add((index, rune, letter ? For(rune.Value, weight, japanese) : null));
+            runes.Add((index, rune, letter ? For(rune.Value, weight, han) : null));
             index += rune.Utf16SequenceLength;
         }
 
@@ -116,7 +131,7 @@ public static class Fonts
                 ?? (
                     before is not null && Has(before, rune.Value) ? before
                     : after is not null && Has(after, rune.Value) ? after
-                    : For(rune.Value, weight, japanese)
+                    : For(rune.Value, weight, han)
                 );
             before = face ?? before;
         }

@@ -41,9 +41,9 @@ sealed record Segment(IReadOnlyList<Piece> Pieces, SegmentKind Kind)
 
     /// <summary>
     /// Cuts marked-up text into segments, measured once at the reference size. Typefaces are chosen
-    /// over the whole text first, since whether Han is drawn as Japanese depends on all of it.
+    /// over the whole text first, since whether Han is drawn as Japanese may depend on all of it.
     /// </summary>
-    public static List<Segment> Cut(IEnumerable<Span> spans, FontWeight weight, Measurer measurer)
+    public static List<Segment> Cut(IEnumerable<Span> spans, FontWeight weight, Measurer measurer, string? language)
     {
         var joined = new StringBuilder();
         var colours = new List<Colour>();
@@ -55,7 +55,7 @@ sealed record Segment(IReadOnlyList<Piece> Pieces, SegmentKind Kind)
         }
         var whole = joined.ToString();
         var faces = new SKTypeface[whole.Length];
-        foreach (var run in Fonts.Runs(whole, weight))
+        foreach (var run in Fonts.Runs(whole, weight, language))
             Array.Fill(faces, run.Typeface, run.Start, run.Length);
 
         var segments = new List<Segment>();

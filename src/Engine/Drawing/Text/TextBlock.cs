@@ -13,10 +13,13 @@ public sealed class TextBlock(string text, TextStyle style)
     public string Text { get; set; } = text;
     public TextStyle Style { get; set; } = style;
 
+    /// <summary>The language of the text, by its table's name, or null when it is not known.</summary>
+    public string? Language { get; set; }
+
     public TextLayout Layout(Vector2 box)
     {
-        if (laid is null || laid.Text != Text || laid.Style != Style || laid.Box != box)
-            laid = TextLayout.Lay(Text, Style, box);
+        if (laid is null || laid.Text != Text || laid.Language != Language || laid.Style != Style || laid.Box != box)
+            laid = TextLayout.Lay(Text, Style, box, Language);
         return laid;
     }
 

@@ -14,9 +14,18 @@ public sealed class TextLayout
     /// <summary>Sizes closer than this are not worth another try while shrinking.</summary>
     const float SizeStep = 0.25f;
 
-    TextLayout(string text, TextStyle style, Vector2 box, float size, bool fits, IReadOnlyList<TextLine> lines)
+    TextLayout(
+        string text,
+        string? language,
+        TextStyle style,
+        Vector2 box,
+        float size,
+        bool fits,
+        IReadOnlyList<TextLine> lines
+    )
     {
         Text = text;
+        Language = language;
         Style = style;
         Box = box;
         Size = size;
@@ -30,6 +39,11 @@ public sealed class TextLayout
     }
 
     public string Text { get; }
+
+    /// <summary>The language the text is in, by its table's name, which picks how Han characters are drawn; null
+    /// when it is not known.</summary>
+    public string? Language { get; }
+
     public TextStyle Style { get; }
     public Vector2 Box { get; }
 
@@ -47,10 +61,10 @@ public sealed class TextLayout
     /// <summary>The width of the widest line and the height of all lines, outline included.</summary>
     public Vector2 Extent { get; }
 
-    public static TextLayout Lay(string text, TextStyle style, Vector2 box)
+    public static TextLayout Lay(string text, TextStyle style, Vector2 box, string? language = null)
     {
         using var measurer = Measurer.AtReference();
-        var segments = Segment.Cut(TextMarkup.Read(text, style.Colour), style.Weight, measurer);
+        var segments = Segment.Cut(TextMarkup.Read(text, style.Colour), style.Weight, measurer, language);
         var pad = style.HasOutline ? style.OutlineWidth : 0;
         var room = new Vector2(Math.Max(0, box.X - 2 * pad), Math.Max(0, box.Y - 2 * pad));
 
@@ -75,11 +89,16 @@ public sealed class TextLayout
         var lines = Fit(segments, style, room, size, measurer);
         var fits = lines is not null;
         lines ??= Wrap(segments, style, room.X / Scale(size), measurer, splitWords: true);
-        return new TextLayout(text, style, box, size, fits, Place(lines, style, box, size));
+        return new TextLayout(text, language, style, box, size, fits, Place(lines, style, box, size));
     }
 
     /// <summary>The width and height a text takes at its style's size, wrapped at a width if it is given.</summary>
-    public static Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity) =>
+    public static Vector2 Measure(
+        string text,
+        TextStyle style,
+        float width = float.PositiveInfinity,
+        string? language = null
+    ) =>
         Lay(
             text,
             style with
@@ -88,7 +107,8 @@ public sealed class TextLayout
                 Align = TextAlign.Left,
                 Vertical = VerticalAlign.Top,
             },
-            new(width, float.PositiveInfinity)
+            new(width, float.PositiveInfinity),
+            language
         ).Extent;
 
     /// <summary>Draws the text with the top left of its box at a point: outlines first, so no outline covers a fill.</summary>

@@ -80,6 +80,15 @@ public class Label : Widget, ITinted, IStillDrawing
         resolvedVersion = -1;
     }
 
+    /// <summary>Shows what another label shows, following its key (and the language) if it has one.</summary>
+    public void ShowAs(Label other)
+    {
+        if (other.Key is null)
+            Text = other.Text;
+        else if (Key != other.Key || Fallback != other.Fallback || !arguments.SequenceEqual(other.arguments))
+            Show(other.Key, other.Fallback, other.arguments);
+    }
+
     public TextStyle Style
     {
         get => block.Style;
@@ -115,9 +124,20 @@ public class Label : Widget, ITinted, IStillDrawing
         get
         {
             block.Text = Shown;
+            // Literal texts are shown in the player's language too, so a name in kanji is drawn as Japanese there.
+            block.Language = (App?.Texts ?? Application.Current?.Texts)?.Language;
             return block.Layout(Size);
         }
     }
+
+    /// <summary>What is wrong when the text as it is laid out now overflows the box even at its smallest size, or
+    /// null when it fits (or shows nothing).</summary>
+    public string? Overflow() => Overflow(TextLayout);
+
+    string? Overflow(TextLayout layout) =>
+        layout.Fits || layout.Text.Length == 0
+            ? null
+            : $"{this} {DoesNotFit} ({layout.Extent.X:0}×{layout.Extent.Y:0} in {layout.Box.X:0}×{layout.Box.Y:0}): {layout.Text}";
 
     protected internal override void Draw(DrawContext context)
     {
@@ -127,9 +147,7 @@ public class Label : Widget, ITinted, IStillDrawing
         if (!layout.Fits && reportedOverflow != layout.Text)
         {
             reportedOverflow = layout.Text;
-            context.App.Log.Warning(
-                $"{this} {DoesNotFit} ({layout.Extent.X:0}×{layout.Extent.Y:0} in {layout.Box.X:0}×{layout.Box.Y:0}): {layout.Text}"
-            );
+            context.App.Log.Warning(Overflow(layout)!);
         }
         var canvas = context.Canvas;
         var rect = DrawRect;

@@ -29,8 +29,12 @@ public sealed class TipAndTrick : Component
         tipList = ConfigText.Parse<TipList>(FirebaseServiceController.LoadLocalData("tips_tricks"), "tips_tricks");
         var days = CountDay(App);
         var key = ChooseKey(days, App.Settings.GetFloat(PlayerClassifyController.SpendKey, 0), App.Chance);
-        if (tmpTip is not null)
-            tmpTip.Text = App.Texts.Has(key) ? App.Texts.Get(key) : Fallback;
+        if (tmpTip is null)
+            return;
+        if (App.Texts.Has(key))
+            tmpTip.Show(key);
+        else
+            tmpTip.Text = Fallback;
     }
 
     /// <summary>The day count after this loading screen: one more on a date not counted before.</summary>

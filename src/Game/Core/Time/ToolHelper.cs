@@ -19,17 +19,47 @@ public static partial class ToolHelper
         return table;
     }
 
-    /// <summary>A countdown: "1d 5h" from a day, "2h 5m" from an hour, else "05m:07s". Time already over
-    /// reads as none left.</summary>
+    /// <summary>The keys of the countdown's three shapes and of an amount of minutes, each holding its units in the
+    /// player's language.</summary>
+    public const string DaysHoursKey = "time_days_hours",
+        HoursMinutesKey = "time_hours_minutes",
+        MinutesSecondsKey = "time_minutes_seconds",
+        MinutesKey = "time_minutes";
+
+    /// <summary>A countdown: "1d 5h" from a day, "2h 5m" from an hour, else "05m:07s", with the units of the
+    /// language shown. Time already over reads as none left.</summary>
     public static string GetTextTime(double totalSeconds)
+    {
+        var (key, fallback, numbers) = TimeWords(totalSeconds);
+        return Words(key, fallback, numbers);
+    }
+
+    /// <summary>Shows a countdown on a label as <see cref="GetTextTime"/> words it, keyed, so that it takes the new
+    /// language's units in the very frame the language changes rather than at its next tick.</summary>
+    public static void ShowTextTime(this Label label, double totalSeconds)
+    {
+        var (key, fallback, numbers) = TimeWords(totalSeconds);
+        label.Show(key, fallback, numbers);
+    }
+
+    static (string Key, string Fallback, object[] Numbers) TimeWords(double totalSeconds)
     {
         var span = TimeSpan.FromMilliseconds(Math.Round(Math.Max(0, totalSeconds) * 1000));
         if (span.Days >= 1)
-            return $"{span.Days}d {span.Hours}h";
+            return (DaysHoursKey, "{0}d {1}h", [span.Days, span.Hours]);
         if (span.Hours >= 1)
-            return $"{span.Hours}h {span.Minutes}m";
-        return $"{span.Minutes:00}m:{span.Seconds:00}s";
+            return (HoursMinutesKey, "{0}h {1}m", [span.Hours, span.Minutes]);
+        return (MinutesSecondsKey, "{0:00}m:{1:00}s", [span.Minutes, span.Seconds]);
     }
+
+    /// <summary>An amount of minutes, such as the unlimited energy of a reward: "15m" in English.</summary>
+    public static string GetTextMinutes(int minutes) => Words(MinutesKey, "{0}m", minutes);
+
+    /// <summary>Outside a running game (a tool's table, a test of the numbers alone) the English units stand.</summary>
+    static string Words(string key, string fallback, params object[] numbers) =>
+        Application.Current?.Texts is { } texts
+            ? texts.Format(key, fallback, numbers)
+            : string.Format(CultureInfo.InvariantCulture, fallback, numbers);
 
     /// <summary>"year/month/day" as that date at midnight.</summary>
     /// <exception cref="FormatException">The text is not three whole numbers joined by "/", or no such date.</exception>

@@ -37,14 +37,14 @@ public sealed class EnergyDisplay : Component
         pill.Icon.Art = unlimited ? Unlimited : Art.Energy;
         timeCountDown.Anchor(new Vector2(0.5f), unlimited ? inPill : underPill);
         if (unlimited)
-            timeCountDown.Text = ToolHelper.GetTextTime(data.unlimitedEnergyTime);
+            timeCountDown.ShowTextTime(data.unlimitedEnergyTime);
         else if (data.energy >= MAX_ENERGY)
-            timeCountDown.Text = App.Texts.Get("energy_full", "Full");
+            timeCountDown.Show("energy_full", "Full");
         else
         {
             var now = Utils.ConvertToUnixTime(App.Time.UtcNow);
             var remaining = Math.Max(0, Math.Truncate(data.energyTimeStamp - now + ENERGY_REPLENISH_TIME));
-            timeCountDown.Text = ToolHelper.GetTextTime(remaining);
+            timeCountDown.ShowTextTime(remaining);
         }
     }
 }

@@ -28,8 +28,7 @@ public sealed class DailyBtnController : Component
         var today = DailyRewardController.Today;
         var next = last != today ? receivedProgress + 1 : receivedProgress;
 
-        view.DayLabelText.Text =
-            App.Texts.Get("daily_reward_day", "Day") + " " + date.ToString(CultureInfo.InvariantCulture);
+        view.DayLabelText.Show("daily_reward_day_of", "Day {0}", date);
         view.ItemSprite.Art = GiftIds.ArtOf(itemId);
         switch (itemId)
         {
@@ -54,10 +53,11 @@ public sealed class DailyBtnController : Component
         view.Title.Colour = canClamed ? Palette.Pepper : Palette.Wood;
         if (canClamed)
             view.Pulse.Play(Moves.Pulse);
-        view.QuantityLabelText.Text =
-            itemId == GiftIds.Minutes
-                ? quantity.ToString(CultureInfo.InvariantCulture) + RewardPanelController.minuteTranslate
-                : (GiftIds.IsBooster(itemId) ? "x" : "") + quantity.ToString("N0", CultureInfo.InvariantCulture);
+        if (itemId == GiftIds.Minutes)
+            view.QuantityLabelText.Show("reward_mins_of", "{0} mins", quantity);
+        else
+            view.QuantityLabelText.Text =
+                (GiftIds.IsBooster(itemId) ? "x" : "") + quantity.ToString("N0", CultureInfo.InvariantCulture);
         onCloseCallback = onClose;
         canDoubleReward = canDouble;
     }

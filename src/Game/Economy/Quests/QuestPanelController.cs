@@ -90,7 +90,7 @@ public sealed class QuestPanelController : UIView
             return;
         timeStamp = Clock.Time;
         deltaTime = Quests.SecondsLeft(questTimeStamp);
-        View.CountDown.Counter.Text = ToolHelper.GetTextTime(deltaTime);
+        View.CountDown.Counter.ShowTextTime(deltaTime);
     }
 
     /// <summary>Shows the one thing the bonus area should: the hint while a quest is open, the mark once the bonus
@@ -115,9 +115,7 @@ public sealed class QuestPanelController : UIView
             View.ClaimBtn.SetActive(Quests.IsAllClaimed);
         var total = Quests.activeQuests.Count;
         var done = Quests.activeQuests.Count(quest => quest.isClaimed && quest.IsCompleted);
-        View.ProgressMask.Caption.Text =
-            App.Texts.Get("achi_complete", "Completed")
-            + string.Create(CultureInfo.InvariantCulture, $" {done}/{total}");
+        View.ProgressMask.Caption.Show("achi_complete_of", "Completed {0}/{1}", done, total);
         View.ProgressMask.SetFraction(total == 0 ? 0 : (float)done / total);
     }
 

@@ -22,10 +22,11 @@ public sealed class QuestTutorialOverlay : View
         Glow.SizeDelta = new Vector2(Ring * 1.6f);
         Glow.Tint = Palette.Gold.Light;
         AddComponent(new TakesAlong(Glow));
-        // To the right of the button, pointing back at it: the row's other icons lie to its left.
+        // Above the button, pointing down at it: the row's other icons lie to its left, and the map's zones button
+        // comes in beside it on the right when the map is scrolled to its end.
         var holder = Add(new Widget("HandHolder") { SizeDelta = new Vector2(110), BlocksPointer = false });
-        holder.Anchor(new Vector2(0.5f), new Vector2(Ring * 0.6f, 0));
-        Hand = holder.Add(Picture("emoji/backhand-index-pointing-left", 110, "Hand"));
+        holder.Anchor(new Vector2(0.5f), new Vector2(0, Ring * 0.6f));
+        Hand = holder.Add(Picture("emoji/backhand-index-pointing-down", 110, "Hand"));
         Hand.Stretch();
         holder
             .AddComponent(new Animator { UnscaledTime = true, DefaultState = Moves.Pulse })
@@ -40,8 +41,8 @@ public sealed class QuestTutorialOverlay : View
             }
         );
         Note.SizeDelta = new Vector2(NoteWidth, NoteHeight);
-        // Under the button and the hand, on the open grass at the foot of the screen, clear of the restaurants'
-        // signs.
+        // Under the button, on the open grass at the foot of the screen, clear of the restaurants' signs and
+        // below the zones button.
         Note.Anchor(new Vector2(0.5f), new Vector2(NoteWidth / 2 - 60, -Ring / 2 - NoteHeight / 2 + 42));
         var words = Note.Add(
             Text(

@@ -223,7 +223,7 @@ public sealed class RewardPanelController : Component
         dialog.Double.SetActive(offer);
         dialog.Video.Interactable = true;
         if (offer)
-            dialog.RemainQuota.Text = App.Texts.Format(
+            dialog.RemainQuota.Show(
                 "reward_quota",
                 "{0} left today",
                 ads!.GetRemainQuota(adsName).ToString(CultureInfo.InvariantCulture)

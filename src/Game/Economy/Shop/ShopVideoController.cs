@@ -90,7 +90,7 @@ public sealed class ShopVideoController : Component
                 Hub.VideoRewardDuration = duration;
                 Hub.VideoRewardTimeStamp = NowUtc;
                 card.StatusText.Key = null;
-                card.StatusText.Text = ToolHelper.GetTextTime(duration);
+                card.StatusText.ShowTextTime(duration);
             }
             yield return Wait.Real(1);
         }

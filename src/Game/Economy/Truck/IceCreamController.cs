@@ -125,7 +125,7 @@ public sealed class IceCreamController : Component
             if (panel is not null)
                 panel.TimeHolder.SetActive(false);
             SetButtonState(IceCreamTruckButton.Active);
-            iceCreamBtn.Countdown.Counter.Text = App.Texts.Get("Full", "Full");
+            iceCreamBtn.Countdown.Counter.Show("Full", "Full");
             if (Panel1 is { } view)
             {
                 view.ClaimOff.SetActive(false);
@@ -149,12 +149,11 @@ public sealed class IceCreamController : Component
         {
             SetButtonState(Moves.Idle);
             iceCreamTimeStamp = NowStamp;
-            var text = ToolHelper.GetTextTime(left);
-            iceCreamBtn.Countdown.Counter.Text = text;
+            iceCreamBtn.Countdown.Counter.ShowTextTime(left);
             if (Panel1 is { } view)
             {
                 view.TimeHolder.SetActive(true);
-                view.TimeDisplay.Text = text;
+                view.TimeDisplay.ShowTextTime(left);
                 view.ClaimOff.SetActive(true);
                 view.ClaimOn.SetActive(false);
                 view.Full.SetActive(false);
@@ -179,8 +178,7 @@ public sealed class IceCreamController : Component
     public void ResetClaimNumber()
     {
         if (Panel1 is { } view)
-            view.ClaimOn.Text.Text =
-                App.Texts.Get("BtnClaim", "Claim") + " " + ClaimNumber.ToString(CultureInfo.InvariantCulture);
+            view.ClaimOn.Text.Show("BtnClaim_of", "Claim {0}", ClaimNumber);
     }
 
     /// <summary>Refreshes the stock texts, here and on the home screen; the reward dialog calls it after granting
@@ -206,11 +204,14 @@ public sealed class IceCreamController : Component
             atMax ? max : Number(IceCreamMilestones.Storage(level)),
             atMax ? max : Number(IceCreamMilestones.Storage(level + 1))
         );
-        Fill(
-            view.TimeLimit,
-            atMax ? max : ToolHelper.GetTextTime(IceCreamMilestones.Wait(level)),
-            atMax ? max : ToolHelper.GetTextTime(IceCreamMilestones.Wait(level + 1))
-        );
+        if (atMax)
+            Fill(view.TimeLimit, max, max);
+        else
+        {
+            // Keyed, so that the units follow the language.
+            view.TimeLimit.Current.ShowTextTime(IceCreamMilestones.Wait(level));
+            view.TimeLimit.Next.ShowTextTime(IceCreamMilestones.Wait(level + 1));
+        }
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
@@ -229,11 +230,7 @@ public sealed class IceCreamController : Component
         view.ProgressBar.SetFraction((level + 1) * 0.125f);
         view.Truck.Art = IceCreamArt.TruckIn(IceCreamArt.SkinOf(level));
         iceCreamBtn.Truck.Art = view.Truck.Art;
-        view.LevelText.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            App.Texts.Get("level", "Level") + " {0}",
-            level + 1
-        );
+        view.LevelText.Show("level_of", "Level {0}", level + 1);
         var atMax = level >= IceCreamMilestones.MaxLevel;
         view.Upgrade.SetActive(!atMax);
         view.Max.SetActive(atMax);
@@ -337,7 +334,7 @@ public sealed class IceCreamController : Component
         Hub.SaveData(false);
         if (Panel1 is { } view)
         {
-            view.TimeDisplay.Text = ToolHelper.GetTextTime(iceCreamDuration);
+            view.TimeDisplay.ShowTextTime(iceCreamDuration);
             view.IceCreamAnim.Play(IceCreamPanelView.Making);
         }
         SetTextIceCream();
@@ -419,8 +416,7 @@ public sealed class IceCreamController : Component
         effect.EffectCar.Art = IceCreamArt.TruckIn(IceCreamArt.SkinOf(level));
         effect.CarAnim.Play(IceCreamUpgradeEffect.IdleClaim);
         effect.EffectHuman.Play(CustomerClips.Idle);
-        effect.LvText.Text =
-            App.Texts.Get("truck_level_short", "LV.") + (level + 1).ToString(CultureInfo.InvariantCulture);
+        effect.LvText.Show("truck_level_short_of", "LV.{0}", level + 1);
         yield return Wait.Scaled(EffectStage);
         effect.CarAnim.Play(IceCreamUpgradeEffect.ClickClaim);
         effect.EffectHuman.Play(CustomerClips.HappyOut);

@@ -65,7 +65,7 @@ public sealed class TooltipController : Component
         isTipOpen = true;
         var type = Level.ObjectiveType();
         if (type is >= 1 and <= 3)
-            descriptionText.Text = App.Texts.Format(ObjectiveKeys[type - 1], null, amount);
+            descriptionText.Show(ObjectiveKeys[type - 1], null, amount);
     }
 
     public void OnClickLimitTips()
@@ -75,7 +75,7 @@ public sealed class TooltipController : Component
         isTipOpen = true;
         var type = Level.LimitType();
         if (type is >= 1 and <= 2)
-            descriptionText.Text = App.Texts.Get(LimitKeys[type - 1]);
+            descriptionText.Show(LimitKeys[type - 1]);
         tipPanel.SetActive(true);
     }
 
@@ -86,7 +86,7 @@ public sealed class TooltipController : Component
         isTipOpen = true;
         var type = Level.ConditionType();
         if (type is >= 1 and <= 3)
-            descriptionText.Text = App.Texts.Get(ConditionKeys[type - 1]);
+            descriptionText.Show(ConditionKeys[type - 1]);
         tipPanel.SetActive(true);
     }
 

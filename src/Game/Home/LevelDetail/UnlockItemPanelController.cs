@@ -61,7 +61,7 @@ public sealed class UnlockItemPanelController : Component
         if (known >= 0)
         {
             index = known;
-            view.ItemName.Text = App.Texts.Get(NameKeys[known]);
+            view.ItemName.Show(NameKeys[known]);
         }
         view.ItemImage.Art = itemIcons[index];
         callback = onDone;

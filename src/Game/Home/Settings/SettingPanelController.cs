@@ -30,10 +30,12 @@ public sealed class SettingPanelController : UIView
         var view = View;
         view.NewVersionBadge.SetActive(Hub.CheckVersion());
         view.Tester.SetActive(Hub.IsTester);
-        view.UserType.Text =
-            App.Texts.Get("setting_user_type", "User Type: ")
-            + (PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1).ToString(CultureInfo.InvariantCulture);
-        view.Version.Text = App.Texts.Get("setting_version", "Ver ") + App.Identity.Version;
+        view.UserType.Show(
+            "setting_user_type_of",
+            "User Type: {0}",
+            PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1
+        );
+        view.Version.Show("setting_version_of", "Ver {0}", App.Identity.Version);
         // The switches and the account start as stored.
         view.Music.SetSlideValue(App.Settings.GetInt(AudioController.MusicKey, 1) == 1 ? 1 : 0);
         view.Sound.SetSlideValue(App.Settings.GetInt(AudioController.SfxKey, 1) == 1 ? 1 : 0);

@@ -37,7 +37,7 @@ public sealed class TesterPanelController : UIView
         dialog.CloudSave.Clicked += () => Hub.SaveData(true);
         dialog.ResetEvent.Clicked += () => EventDataController.Instance?.ResetData();
         dialog.DeleteAll.Clicked += Hub.CheatDeleteAll;
-        dialog.ClearAll.Clicked += Hub.ResetAllData;
+        dialog.ClearAll.Clicked += panel.OnClickClearAllData;
         dialog.Closer!.Clicked -= dialog.Close;
         dialog.Closer.Clicked += panel.OnHide;
         dialog.Open(parent);
@@ -116,6 +116,17 @@ public sealed class TesterPanelController : UIView
             return;
         }
         LevelDesignCheatPanelController.Open((Widget)Node.Parent!, chapter, level);
+    }
+
+    /// <summary>A new game under the same id, for a signed-in player; a guest is told why nothing happens.</summary>
+    public void OnClickClearAllData()
+    {
+        if (App.Settings.GetInt(DataController.LoginTypeKey, DataController.Guest) != DataController.SignedIn)
+        {
+            Toast.Show(App, "tester_clear_needs_sign_in", "Sign in first: clearing keeps the account's id");
+            return;
+        }
+        Hub.ResetAllData();
     }
 
     /// <summary>Wins every restaurant of the zone shown, opens the next zone and reloads the home screen.</summary>

@@ -162,17 +162,17 @@ public sealed class ItemUpgrade : Component
         var level = item.ItemLevel;
         var max = item.ItemMaxLevel;
         View.RewardExp.SetActive(!max && item.ItemExp > 0);
-        View.RewardExp.Text = App.Texts.Format("upgrade_exp", "+{0} experience", Number(item.ItemExp));
+        View.RewardExp.Show("upgrade_exp", "+{0} experience", Number(item.ItemExp));
         if (IsMachine)
         {
             var work = Hub.GetMachineWorkTime(id);
-            View.Current.Text = App.Texts.Format(
+            View.Current.Show(
                 "upgrade_machine_now",
                 "{0} at work, {1} s a dish",
                 Number(Hub.GetMachineCount(id)),
                 work.ToString(CultureInfo.InvariantCulture)
             );
-            View.Next.Text = App.Texts.Format(
+            View.Next.Show(
                 "upgrade_machine_next",
                 "Next: {0} at work, {1} s a dish",
                 Number(Hub.GetNextLevelMachineCount(id)),
@@ -181,12 +181,8 @@ public sealed class ItemUpgrade : Component
         }
         else
         {
-            View.Current.Text = App.Texts.Format(
-                "upgrade_ingredient_now",
-                "{0} gold a dish",
-                Number(Hub.GetIngredientValue(id))
-            );
-            View.Next.Text = App.Texts.Format(
+            View.Current.Show("upgrade_ingredient_now", "{0} gold a dish", Number(Hub.GetIngredientValue(id)));
+            View.Next.Show(
                 "upgrade_ingredient_next",
                 "Next: {0} gold a dish",
                 Number(Hub.GetIngredientUpgradeValue(id))
@@ -223,7 +219,7 @@ public sealed class ItemUpgrade : Component
         if (!max && isHaveDeliveryTime)
         {
             deliveredTimeTotal = item.ItemDeliveredTime;
-            View.DeliveredTimeTotal.Text = App.Texts.Format(
+            View.DeliveredTimeTotal.Show(
                 "upgrade_delivery",
                 "Delivery in {0}",
                 ToolHelper.GetTextTime(deliveredTimeTotal)
@@ -235,7 +231,7 @@ public sealed class ItemUpgrade : Component
                 var elapsed = CalculateTime();
                 deliveredTime = deliveredTimeTotal - elapsed;
                 View.Progress.SetFraction((float)PercentUpgrade(), glides: false);
-                View.DeliveredTime.Text = ToolHelper.GetTextTime(Math.Max(0, deliveredTime));
+                View.DeliveredTime.ShowTextTime(Math.Max(0, deliveredTime));
                 View.Finish.Amount = UpgradePrices.FinishPrice(deliveredTime, finishCost);
                 View.Claim.SetActive(deliveredTime <= 0);
                 View.Upgrading.SetActive(deliveredTime > 0);

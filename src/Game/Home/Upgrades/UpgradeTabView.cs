@@ -38,6 +38,8 @@ public sealed class UpgradeTabView : View
         );
         ItemName = Detail.Add(Label(TextStyles.Heading, DetailWidth, name: "ItemName"));
         ItemImage = Detail.Add(Picture(Art.Gear, 110, "ItemImage"));
+        // Wide enough for a long station such as a griddle, which a square box would draw as a thin strip.
+        ItemImage.SizeDelta = new Vector2(260, 130);
         Current = Detail.Add(Label(TextStyles.Body, DetailWidth, name: "Current"));
         Next = Detail.Add(Label(TextStyles.Body with { Colour = Palette.Go.Dark }, DetailWidth, name: "Next"));
         RewardExp = Detail.Add(Label(TextStyles.Small, DetailWidth, name: "RewardExp"));

@@ -39,8 +39,8 @@ public static class PlateSpot
         );
     }
 
-    /// <summary>A row of one station's plates, a step apart from the first, each tap as wide as the step leaves
-    /// room for and lifted a little over the dish; a levelled row shows as many plates as the station's level gives.</summary>
+    /// <summary>A row of one station's plates, a step apart from the first; a levelled row shows as many plates
+    /// as the station's level gives.</summary>
     public static ServePlateController[] Row(
         Scene scene,
         string kind,
@@ -51,9 +51,9 @@ public static class PlateSpot
         Artwork[] art,
         Vector2 size,
         Vector3 dishOffset,
-        float tapHeight,
-        float tapLift,
-        bool levelled
+        bool levelled,
+        Vector2? tap = null,
+        Vector2 tapOffset = default
     )
     {
         var row = scene.Add(new Node($"{kind}Plates"));
@@ -67,8 +67,8 @@ public static class PlateSpot
                 size,
                 art,
                 dishOffset,
-                tap: new(Math.Min(step - 0.05f, 1.3f), tapHeight),
-                tapOffset: new(0, tapLift)
+                tap,
+                tapOffset
             );
         if (levelled)
             row.AddComponent(new PlateLevelController { machineId = station, plates = plates });

@@ -108,7 +108,7 @@ public sealed class ItemBtnController : Component, IMessageHandle
             var left = end - DataController.ConvertToUnixTime(App.Time.Now);
             if (left <= 0)
                 break;
-            view.Unlimited.Text = ToolHelper.GetTextTime(Math.Ceiling(left));
+            view.Unlimited.ShowTextTime(Math.Ceiling(left));
             yield return Wait.Real(1);
         }
         if (isUnlimited)
@@ -142,7 +142,7 @@ public sealed class ItemBtnController : Component, IMessageHandle
         if (!isActive)
         {
             if (quatity <= 0 && !isUnlimited)
-                onClickBuy?.Invoke();
+                BuyThenShowTutorial();
             if (isGamePlay)
                 App.Find<BuyBoostController>()?.RemoveItem(itemId);
             levels.RemoveItemUnlimited(itemId);
@@ -162,6 +162,23 @@ public sealed class ItemBtnController : Component, IMessageHandle
         }
         view.TickMark.SetActive(isActive);
         view.Lit = isActive;
+    }
+
+    /// <summary>
+    /// Runs the way to buy; a booster whose equip tutorial is not yet seen shows it when the shop closes, once
+    /// some are owned, so that a shop left without buying keeps the tutorial for the first one bought.
+    /// </summary>
+    void BuyThenShowTutorial()
+    {
+        onClickBuy?.Invoke();
+        if (DataController.Instance.GetTutorialData().Contains(itemId))
+            return;
+        if (UIController.Instance?.UIBuyItem is GamePlayBuyItemPanelController { IsAlive: true } shop)
+            shop.closeCallBack += () =>
+            {
+                if (IsAlive && DataController.Instance.GetItemQuantity(itemId) > 0)
+                    ShowEquipTutorial();
+            };
     }
 
     public void ShowEquipTutorial()

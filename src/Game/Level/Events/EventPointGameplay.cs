@@ -96,13 +96,13 @@ public sealed class EventPointGameplay : Component
             label.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The level's leaderboard score, by the kind the running board counts.</summary>
     /// <summary>The level counts for the leaderboard and has scored on it.</summary>
     public bool HasLBPoints => IsInLBEvent && GetLBPoint() > 0;
 
     /// <summary>The level counts for World Cuisine and has earned its points.</summary>
     public bool HasWCPoints => IsInWCEvent && WCPoint > 0;
 
+    /// <summary>The level's leaderboard score, by the kind the running board counts.</summary>
     public int GetLBPoint() =>
         lbScoreType switch
         {

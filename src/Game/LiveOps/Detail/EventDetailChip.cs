@@ -9,18 +9,21 @@ public sealed class EventDetailChip : View
     const float Bar = 200;
     const float ShortBar = 140;
 
+    /// <summary>The count's size on the bar; the short bar's is larger, as a row of short bars is drawn smaller.</summary>
+    public float CaptionSize => compact ? 30 : 26;
+
     public EventDetailChip(string name, Artwork emblem, Colour deep, params Artwork[] gifts)
         : base(name)
     {
         SizeDelta = Extent;
         Emblem = Add(Picture(emblem, 72, "Emblem"));
         Progress = Add(new ProgressBar(name + "Progress", width: 200) { Fill = deep });
-        Progress.Caption.Style = TextStyles.Counter.Sized(26);
+        Progress.Caption.Style = TextStyles.Counter.Sized(CaptionSize);
         foreach (var gift in gifts)
             Gifts.Add(Add(Picture(gift, 52, "Gift")));
     }
 
-    /// <summary>A shorter bar, so that more running events fit in the row.</summary>
+    /// <summary>A shorter bar with a larger count, so that more running events fit in the row.</summary>
     public bool Compact
     {
         get => compact;
@@ -28,6 +31,7 @@ public sealed class EventDetailChip : View
         {
             compact = value;
             SizeDelta = Extent - new Vector2(value ? Bar - ShortBar : 0, 0);
+            Progress.Caption.Style = TextStyles.Counter.Sized(CaptionSize);
         }
     }
 

@@ -92,15 +92,13 @@ public sealed class EventSystemDetailPanel : Component
         foreach (var chip in Chips)
             chip.Compact = compact;
         var width = LayoutGroup.SizeOf(strip).X;
-        var scale = Math.Clamp(room / width, SmallestScale, 1);
+        var scale = Math.Clamp(room / width, TextStyle.SmallestReadable / goWC.CaptionSize, 1);
         strip.LocalScale = new Vector3(scale, scale, 1);
         strip.Anchor(new Vector2(0, 1), new Vector2(Left + width * scale / 2, Top));
     }
 
     const float Left = 70;
 
-    /// <summary>The row shrinks no further than keeps its counts readable.</summary>
-    const float SmallestScale = TextStyle.SmallestReadable / 26f;
     const float Top = -128;
 
     /// <summary>A weekly event's section toward its next milestone; past the last claim it keeps the last.</summary>

@@ -37,5 +37,5 @@ public static class BoardArt
 
     /// <summary>"15m" for minutes of unlimited energy, else "x" and the amount.</summary>
     public static string AmountText(int id, int amount) =>
-        id == RewardIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
+        id == RewardIds.UnlimitedEnergy ? ToolHelper.GetTextMinutes(amount) : $"x{amount}";
 }

@@ -36,9 +36,11 @@ public sealed class BoardIcon : Button
             }
         );
         Fill.Stretch();
-        Note = Add(new Label("Note", style: TextStyles.Counter.Sized(26)));
-        Note.SizeDelta = new Vector2(120, 38);
-        Note.Anchor(new Vector2(0.5f, 0), new Vector2(0, 23));
+        Note = Add(new Label("Note", style: TextStyles.Counter.Sized(28)));
+        // Sized for the edge row, which draws its icons at four fifths: the note must still read at 22 units there,
+        // and its box is tall enough that "0/120" keeps that size.
+        Note.SizeDelta = new Vector2(126, 44);
+        Note.Anchor(new Vector2(0.5f, 0), new Vector2(0, 22));
         var pill = Add(
             new Image("TimePill")
             {

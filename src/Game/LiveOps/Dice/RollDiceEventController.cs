@@ -55,7 +55,7 @@ public sealed class RollDiceEventController : Component
     {
         var held = RollDicePlayerDataController.Instance.CurrentTokenOwned;
         var spin = Math.Max(1, RollDiceConfigController.Instance.Config.TokenPerSpin);
-        rollDiceIconOnHome.CountDown.Text = ToolHelper.GetTextTime(left);
+        rollDiceIconOnHome.CountDown.ShowTextTime(left);
         rollDiceIconOnHome.Note.Text = string.Create(CultureInfo.InvariantCulture, $"{held}/{spin}");
         rollDiceIconOnHome.SetFill((float)held / spin);
         rollDiceIconOnHome.Badge.SetActive(held > spin);

@@ -107,7 +107,7 @@ public sealed class RollDicePanel : Component
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left >= 0)
-            view.CountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.CountDown.Counter.ShowTextTime(left);
     }
 
     public void ShowPlayerData()

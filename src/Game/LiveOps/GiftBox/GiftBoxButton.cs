@@ -49,7 +49,7 @@ public sealed class GiftBoxButton : Component
         var left = DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now);
         // An event with no end in sight shows no countdown of thousands of days.
         icon.CountDown.Parent!.SetActive(left < FarAway);
-        icon.CountDown.Text = ToolHelper.GetTextTime(left);
+        icon.CountDown.ShowTextTime(left);
         var data =
             type == GiftBoxType.BlackFriday
                 ? DataController.Instance.BlackFridayData

@@ -94,7 +94,7 @@ public sealed class GiftBoxPanelController : UIView
         if (left < 0)
             OnClickClose();
         else
-            view.txtCountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.txtCountDown.Counter.ShowTextTime(left);
     }
 
     /// <summary>Closes the panel. It pushed nothing on the back stack when it opened, so it pops nothing.</summary>

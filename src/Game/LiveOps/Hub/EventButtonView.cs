@@ -87,7 +87,7 @@ public sealed class EventButtonView : Button
     /// <summary>The time left; an event that runs for more than a year has no countdown worth showing.</summary>
     public void SetTime(double seconds)
     {
-        Time.Text = ToolHelper.GetTextTime(seconds);
+        Time.ShowTextTime(seconds);
         Pill.SetActive(!Lock.ActiveSelf && seconds <= OpenEnded);
     }
 

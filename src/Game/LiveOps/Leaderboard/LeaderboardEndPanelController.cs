@@ -77,8 +77,7 @@ public sealed class LeaderboardEndPanelController : Component
             view.imgTop[i].Art = LeaderboardAvatar.Of(player?.avatar ?? "");
             view.imgTop[i].Parent!.SetActive(player is not null);
         }
-        view.txtRank.Text =
-            App.Texts.Get("lb_end_rank", "Your rank is") + " " + record.top.ToString(CultureInfo.InvariantCulture);
+        view.txtRank.Show("lb_end_rank_of", "Your rank is {0}", record.top);
 
         var reward = LeaderboardElementData.ParseReward(record.reward);
         if (reward is not { Count: > 0 })
@@ -113,7 +112,7 @@ public sealed class LeaderboardEndPanelController : Component
             {
                 case RewardIds.UnlimitedEnergy:
                     unlimitedEnergyTime = amount;
-                    Card(RewardArt.UnlimitedEnergy, amount + "m");
+                    Card(RewardArt.UnlimitedEnergy, ToolHelper.GetTextMinutes(amount));
                     break;
                 case RewardIds.Ruby:
                     rubyAmount = amount;

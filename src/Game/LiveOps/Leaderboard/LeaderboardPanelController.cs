@@ -300,7 +300,7 @@ public sealed class LeaderboardPanelController : Component
                 - backend.DiffTime
         );
         if (left >= 0)
-            view.CountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.CountDown.Counter.ShowTextTime(left);
     }
 
     /// <summary>Pins the player's row to the top edge when it has scrolled out above, to the bottom when below.</summary>

@@ -7,8 +7,9 @@ namespace PepperLagoon.Game;
 // saying what it holds instead of opening.
 public sealed partial class EventLevelSelectorController
 {
-    /// <summary>A tap area of the milestone strip, at least the smallest tap.</summary>
-    const float MilestoneSide = IconButton.SmallestTap;
+    /// <summary>A tap area of the milestone strip: the seasonal selector is tall enough to be drawn about an eighth
+    /// smaller than its own size on a 16:9 screen, so the strip's buttons start that much above the smallest tap.</summary>
+    const float MilestoneSide = IconButton.SmallestTap * 1.12f;
 
     /// <summary>The gift the next box of the restaurant pays: the one after the last opened.</summary>
     static int NextSeasonalGift =>
@@ -51,7 +52,7 @@ public sealed partial class EventLevelSelectorController
             var label = button.Add(
                 new Label("Level", level.ToString(CultureInfo.InvariantCulture), TextStyles.Amount)
                 {
-                    SizeDelta = new Vector2(MilestoneSide, 40),
+                    SizeDelta = new Vector2(MilestoneSide, 48),
                     BlocksPointer = false,
                 }
             );

@@ -79,7 +79,7 @@ public sealed class EventRewardIntroController : UIView
             var left = Math.Truncate(end - DataController.ConvertToUnixTime(App.Time.Now));
             if (left < 0)
                 yield break;
-            View.CountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            View.CountDown.Counter.ShowTextTime(left);
             yield return Wait.Scaled(1);
         }
     }

@@ -20,7 +20,9 @@ public sealed class EventRewardTooltip : Widget, IPointerDownHandler
             }
         );
         row.Add(new RewardCell(Art.Ruby, "x" + gift.Rubies, CellSize.Small, "Ruby"));
-        row.Add(new RewardCell(Art.Energy, MiniGifts.EnergyMinutes + "m", CellSize.Small, "Energy"));
+        row.Add(
+            new RewardCell(Art.Energy, ToolHelper.GetTextMinutes(MiniGifts.EnergyMinutes), CellSize.Small, "Energy")
+        );
         foreach (var booster in gift.Boosters)
             row.Add(new RewardCell(PictureOf(booster), "x1", CellSize.Small, "Booster"));
         var width = 40 + (2 + gift.Boosters.Length) * (RewardCell.SizeOf(CellSize.Small).X + 12);

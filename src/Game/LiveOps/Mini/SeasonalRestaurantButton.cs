@@ -55,7 +55,7 @@ public sealed class SeasonalRestaurantButton : Component
             icon.SetActive(false);
             return;
         }
-        icon.CountDown.Text = ToolHelper.GetTextTime(left);
+        icon.CountDown.ShowTextTime(left);
         var chapter = EventDataController.SeasonalChapter;
         var won = events.GetHighestLevel(chapter);
         icon.Note.Text = string.Create(

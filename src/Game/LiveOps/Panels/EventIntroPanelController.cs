@@ -74,7 +74,7 @@ public sealed class EventIntroPanelController : UIView
         var left = Math.Truncate(seconds);
         if (left < 0)
             return false;
-        txtCountDown.Text = ToolHelper.GetTextTime(left);
+        txtCountDown.ShowTextTime(left);
         return true;
     }
 

@@ -98,7 +98,7 @@ public sealed class EventsPopupController : UIView
                 if (left < 0)
                     IsInLBEvent = false;
                 else
-                    rows[0].Time.Text = ToolHelper.GetTextTime(left);
+                    rows[0].Time.ShowTextTime(left);
             }
             Local(IsInWCEvent, calendar.WCEndTime, rows[1]);
             Local(IsInMCEvent, calendar.MCEndTime, rows[2]);
@@ -118,7 +118,7 @@ public sealed class EventsPopupController : UIView
             DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left > 0)
-            row.Time.Text = ToolHelper.GetTextTime(left);
+            row.Time.ShowTextTime(left);
     }
 
     public void OnClose()

@@ -61,7 +61,7 @@ public sealed class TruckRaceEventController : Component
             WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, false);
             return;
         }
-        truckRaceIconOnHome.CountDown.Text = ToolHelper.GetTextTime(left);
+        truckRaceIconOnHome.CountDown.ShowTextTime(left);
         truckRaceIconOnHome.Badge.SetActive(
             !Data.PlayerOnARace || Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd
         );

@@ -23,15 +23,14 @@ public sealed class TruckRaceIntroPanel : Component
         var target = TruckRaceConfigController
             .Instance.GetBoardConfigByIndex(TruckRacePlayerDataController.Instance.CurrentBoard)
             .PointRequire;
-        view.txtDescription.Text = Description(App, target);
+        ShowDescription(view.txtDescription, target);
         TimeCounterOnPanelForTracking.StartTimeTruckRace();
     }
 
     protected override void OnDestroy() => TimeCounterOnPanelForTracking.StopTimeTruckRace();
 
-    /// <summary>The race's description with its point target; the text has no fallback of its own.</summary>
-    public static string Description(Application app, int target) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, app.Texts.Get(DescriptionKey), target);
+    /// <summary>Shows the race's description with its point target; the text has no fallback of its own.</summary>
+    public static void ShowDescription(Label label, int target) => label.Show(DescriptionKey, null, target);
 
     protected override void OnUpdate()
     {
@@ -45,7 +44,7 @@ public sealed class TruckRaceIntroPanel : Component
         if (left < 0)
             OnClose();
         else
-            view.txtCountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.txtCountDown.Counter.ShowTextTime(left);
     }
 
     public void OnClickStart() => panel.Act(() => TruckRaceEventController.Instance?.MatchPlayerToTheRace());

@@ -61,7 +61,7 @@ public sealed class TruckRacePanel : Component
 
         boardConfig = TruckRaceConfigController.Instance.GetBoardConfigByIndex(Data.CurrentBoard);
         view.pointRequiteText.Text = boardConfig.PointRequire.ToString(CultureInfo.InvariantCulture);
-        view.descriptionText.Text = TruckRaceIntroPanel.Description(App, boardConfig.PointRequire);
+        TruckRaceIntroPanel.ShowDescription(view.descriptionText, boardConfig.PointRequire);
         var rivalsDone = Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd;
         view.endBtn.SetActive(rivalsDone);
         view.claimBtn.SetActive(Data.Finished);
@@ -111,7 +111,7 @@ public sealed class TruckRacePanel : Component
                 - DataController.ConvertToUnixTime(App.Time.Now)
         );
         if (left >= 0)
-            view.timeCountdownText.Counter.Text = ToolHelper.GetTextTime(left);
+            view.timeCountdownText.Counter.ShowTextTime(left);
     }
 
     /// <summary>Draws every lane against the target and moves gift i to the lane of the i-th racer.</summary>

@@ -67,7 +67,10 @@ public class TruckRacePlayerOnRoad : Widget
 
     public void Init(string name, Artwork avatar, int currentPoint, int maxPoint)
     {
-        nameText.Text = string.IsNullOrEmpty(name) ? App?.Texts.Get("truckrace_you", "You") ?? "You" : name;
+        if (string.IsNullOrEmpty(name))
+            nameText.Show("truckrace_you", "You");
+        else
+            nameText.Text = name;
         avatarImage.Art = avatar;
         pointText.Text = currentPoint.ToString(CultureInfo.InvariantCulture);
         var x = TruckX(currentPoint, maxPoint);

@@ -110,7 +110,7 @@ public abstract class WeeklyEventPanelController : UIView
             var left = Math.Truncate(end - DataController.ConvertToUnixTime(App.Time.Now));
             if (left < 0)
                 yield break;
-            View.CountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            View.CountDown.Counter.ShowTextTime(left);
             yield return Wait.Scaled(1);
         }
     }

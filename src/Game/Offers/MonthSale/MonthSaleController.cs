@@ -159,7 +159,7 @@ public sealed class MonthSaleController : Component
                 monthSaleIcon.SetActive(false);
                 yield break;
             }
-            timeCountDownTxt.Text = ToolHelper.GetTextTime(left);
+            timeCountDownTxt.ShowTextTime(left);
             yield return Wait.Real(1);
         }
     }

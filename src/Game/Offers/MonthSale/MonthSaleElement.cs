@@ -32,7 +32,7 @@ public sealed class MonthSaleElement : Component
         rewardAmounts = goods.rewardAmounts ?? [];
         rewardFormat = ToolHelper.GetRewardFormat(rewardIDs, rewardAmounts);
         var taken = Taken;
-        view.remainTxt.Text = App.Texts.Get("remaining", "Remaining: ") + (taken ? " 0/1" : " 1/1");
+        view.remainTxt.Show("remaining_of", "Remaining:  {0}/1", taken ? 0 : 1);
         // A pack the configuration gives no goods (fewer records than packs) has nothing to take.
         view.unlockAllBtn.Interactable = !taken && HasGoods;
         view.unlockAllBtn.SetActive(!taken);

@@ -33,11 +33,11 @@ public sealed class MonthSalePackView : Widget
         remainTxt.SizeDelta = new Vector2(320, 36);
         remainTxt.Anchor(new Vector2(0.5f, 0), new Vector2(0, 148));
         unlockAllBtn = Add(
-            new KitButton("TakePack", ButtonKind.Go, "month_sale_take", "Free!", size: new Vector2(260, 100))
+            new KitButton("TakePack", ButtonKind.Go, "month_sale_take", "Free!", size: new Vector2(260, 106))
         );
         unlockAllBtn.Anchor(new Vector2(0.5f, 0), new Vector2(0, 68));
         Taken = Add(new Face(Palette.DarkWood, radius: 26, name: "Taken") { Lip = 5, BlocksPointer = false });
-        Taken.SizeDelta = new Vector2(260, 100);
+        Taken.SizeDelta = new Vector2(260, 106);
         Taken.Anchor(new Vector2(0.5f, 0), new Vector2(0, 68));
         Taken
             .Add(

@@ -69,7 +69,7 @@ public sealed class MonthSalePanelController : UIView
             var left = Math.Truncate(
                 DataController.ConvertToUnixTime(owner.endTime) - DataController.ConvertToUnixTime(App.Time.Now)
             );
-            view.timeCountDownTxt.Counter.Text = ToolHelper.GetTextTime(Math.Max(0, left));
+            view.timeCountDownTxt.Counter.ShowTextTime(Math.Max(0, left));
             if (left <= 0)
                 yield break;
             yield return Wait.Real(1);

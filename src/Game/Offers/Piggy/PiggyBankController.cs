@@ -111,7 +111,7 @@ public sealed class PiggyBankController : Component
         piggyBtn.SetFill((float)currentValue / maxValue);
         piggyBtn.CountDown.Parent!.SetActive(full);
         if (full)
-            piggyBtn.CountDown.Text = ToolHelper.GetTextTime(Math.Max(0, FullSeconds - CalculateFullTime()));
+            piggyBtn.CountDown.ShowTextTime(Math.Max(0, FullSeconds - CalculateFullTime()));
     }
 
     public int CalculateTime() => Math.Max(0, Now - piggyTime);
@@ -130,7 +130,7 @@ public sealed class PiggyBankController : Component
                 if (CalculateFullTime() > FullSeconds)
                     Respawn();
                 else
-                    piggyBtn.CountDown.Text = ToolHelper.GetTextTime(FullSeconds - CalculateFullTime());
+                    piggyBtn.CountDown.ShowTextTime(FullSeconds - CalculateFullTime());
                 yield return Wait.Scaled(1);
             }
             else

@@ -62,9 +62,7 @@ public sealed class PiggyBankPanelController : UIView
             return;
         tick = Clock.Time;
         var elapsed = Math.Max(0, (int)Utils.ConvertToUnixTime(App.Time.UtcNow) - piggyTime);
-        view.countDownText.Counter.Text = ToolHelper.GetTextTime(
-            Math.Max(0, PiggyBankController.FillSeconds - elapsed)
-        );
+        view.countDownText.Counter.ShowTextTime(Math.Max(0, PiggyBankController.FillSeconds - elapsed));
     }
 
     /// <summary>Five rubies drop through the slot as the first showing plays its sound for each.</summary>

@@ -68,7 +68,7 @@ public sealed class PiggyBankPanelFullController : UIView
         if (left < 0)
             OnClickClose();
         else
-            view.countDownText.Counter.Text = ToolHelper.GetTextTime(left);
+            view.countDownText.Counter.ShowTextTime(left);
     }
 
     public void OnTakePiggyBank()

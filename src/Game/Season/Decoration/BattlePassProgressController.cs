@@ -18,7 +18,7 @@ public sealed class BattlePassProgressController : Component
         if (level >= SSEventDataController.BP_MAX_LEVEL)
         {
             progressImage.FillAmount = 1;
-            levelTxt.Text = App.Texts.Get("Max", "Max");
+            levelTxt.Show("Max", "Max");
             Progresstxt.SetActive(false);
             return;
         }

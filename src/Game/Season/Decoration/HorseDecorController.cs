@@ -74,8 +74,7 @@ public sealed class HorseDecorController : Component
         else
         {
             view.amorIconTooltip.Art = picture;
-            view.amorLevelTooltipTxt.Text =
-                App.Texts.Get("lv_", "Lv. ") + " " + next.ToString(CultureInfo.InvariantCulture);
+            view.amorLevelTooltipTxt.Show("lv_of", "Lv.  {0}", next);
         }
     }
 

@@ -97,7 +97,7 @@ public sealed class SSEventController : Component
                 goBtnBlack.SetActive(false);
                 yield break;
             }
-            txtCountDown.Text = ToolHelper.GetTextTime(left);
+            txtCountDown.ShowTextTime(left);
             yield return Wait.Real(1);
         }
     }

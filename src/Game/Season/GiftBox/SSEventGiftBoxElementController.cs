@@ -39,7 +39,7 @@ public sealed class SSEventGiftBoxElementController : Component
         view.imgIcon.Art = GiftBoxArt.sprIcons[GetItemIndex(gift.itemID, gift.quantity)];
         view.txtQuantity.Text =
             gift.itemID == RewardIds.UnlimitedEnergy
-                ? string.Create(CultureInfo.InvariantCulture, $"{gift.quantity}m")
+                ? ToolHelper.GetTextMinutes(gift.quantity)
                 : string.Create(CultureInfo.InvariantCulture, $"x{gift.quantity}");
         view.txtSale.Text = string.Create(CultureInfo.InvariantCulture, $"-{gift.sale}%");
         Refresh();

@@ -49,7 +49,7 @@ public sealed class SSEventPanelController : UIView
             );
             if (left < 0)
                 yield break;
-            view.txtCountDown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.txtCountDown.Counter.ShowTextTime(left);
             yield return Wait.Real(5);
         }
     }

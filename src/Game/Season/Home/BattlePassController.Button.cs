@@ -88,7 +88,7 @@ public sealed partial class BattlePassController
                 goBtnBattlePass!.SetActive(false);
                 yield break;
             }
-            countdownTxt!.Text = ToolHelper.GetTextTime(left);
+            countdownTxt!.ShowTextTime(left);
             // The dot follows the pass as its points come in, not only as the visit starts.
             CheckBPNotification();
             yield return Wait.Scaled(1);

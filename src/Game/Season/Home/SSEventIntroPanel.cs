@@ -88,7 +88,7 @@ public sealed class SSEventIntroPanel : Component
                 DataController.ConvertToUnixTime(Season.EndTime) - DataController.ConvertToUnixTime(App.Time.Now);
             if (left < 0)
                 yield break;
-            view.txtCountDown.Text = ToolHelper.GetTextTime(left);
+            view.txtCountDown.ShowTextTime(left);
             yield return Wait.Scaled(1);
         }
     }

@@ -18,7 +18,7 @@ public sealed class SeasonPassTimeCountDown : Component
     {
         while (remainTime >= 0)
         {
-            txt.Text = ToolHelper.GetTextTime(remainTime);
+            txt.ShowTextTime(remainTime);
             yield return Wait.Real(1);
             remainTime -= 1;
         }

@@ -84,7 +84,7 @@ public sealed class EventSystemSSEvent : Component
         );
         if (remaining >= 0)
         {
-            txtSSEventLBCountdown.Text = ToolHelper.GetTextTime(remaining);
+            txtSSEventLBCountdown.ShowTextTime(remaining);
             return;
         }
         isInLBSSEvent = false;

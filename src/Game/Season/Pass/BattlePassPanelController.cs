@@ -84,7 +84,7 @@ public class BattlePassPanelController : UIView
             var left = Math.Truncate(end - Utils.ConvertToUnixTime(App.Time.Now));
             if (left <= 0)
                 yield break;
-            view.Countdown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.Countdown.Counter.ShowTextTime(left);
             yield return Wait.Scaled(1);
         }
     }

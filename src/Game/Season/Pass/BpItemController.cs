@@ -52,7 +52,7 @@ public class BpItemController : Component
     /// <summary>Minutes of unlimited energy read "30m"; everything else "x30".</summary>
     public static string QuantityText(int itemId, int quantity) =>
         itemId == RewardIds.UnlimitedEnergy
-            ? quantity.ToString(CultureInfo.InvariantCulture) + "m"
+            ? ToolHelper.GetTextMinutes(quantity)
             : "x" + quantity.ToString(CultureInfo.InvariantCulture);
 
     public virtual void SetupUI(BattlePassItemData[] bpDatas, int level, bool canClaim, bool hasClaimed)

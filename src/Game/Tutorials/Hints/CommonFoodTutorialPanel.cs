@@ -16,7 +16,7 @@ public sealed class CommonFoodTutorialPanel : FoodTutorialPanel
     {
         var layer = Open();
         PlayPopUp();
-        layer.PointAtWorld(maskPos).Say(App.Texts.Get(TextKey));
+        layer.PointAtWorld(maskPos).SayKey(TextKey);
         BlockBack();
         Freeze();
     }

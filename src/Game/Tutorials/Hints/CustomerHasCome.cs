@@ -18,7 +18,7 @@ public sealed class CustomerHasCome : HintPanel
         var panel = new CustomerHasCome { customer = customer };
         panel.Open();
         panel.Layer.Passive = true;
-        panel.Layer.PointAtWorld(orderAt).Say(panel.App.Texts.Get(TextKey));
+        panel.Layer.PointAtWorld(orderAt).SayKey(TextKey);
         return panel;
     }
 

@@ -18,7 +18,7 @@ public sealed class DeliveredTimeTutorialPanel : HintPanel
         var panel = new DeliveredTimeTutorialPanel { itemId = itemId, bar = bar };
         panel.Open();
         panel.BlockBack();
-        panel.Layer.PointAtWidget(bar).Say(panel.App.Texts.Get(TextKey));
+        panel.Layer.PointAtWidget(bar).SayKey(TextKey);
         panel.Layer.Badge(UpgradeTabView.Truck);
         // At the bar's far end, where the truck arrives, clear of the earnings written above the bar's middle.
         panel.Layer.Mark.HandAlong = 0.94f;

@@ -16,7 +16,7 @@ public sealed class FoodTossTutorialPanel : HintPanel
         burnMachine = station;
         var layer = Open();
         PlayPopUp();
-        layer.PointAt(station.Node).Lowered(HintLayer.StationFront).Say(App.Texts.Get(TextKey));
+        layer.PointAt(station.Node).Lowered(HintLayer.StationFront).SayKey(TextKey);
         Freeze();
     }
 

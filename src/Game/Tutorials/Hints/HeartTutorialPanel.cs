@@ -26,7 +26,7 @@ public sealed class HeartTutorialPanel : HintPanel
             layer.PointAtWidget(goal);
         else
             layer.Whole();
-        layer.Say(App.Texts.Get(FirstKey)).Badge(LevelArt.Hearts);
+        layer.SayKey(FirstKey).Badge(LevelArt.Hearts);
         Freeze();
     }
 
@@ -37,7 +37,7 @@ public sealed class HeartTutorialPanel : HintPanel
         clickCount++;
         if (clickCount == 1)
         {
-            Layer.PointAtWorld(maskPos, new Vector2(1.4f, 1.4f)).Say(App.Texts.Get(SecondKey));
+            Layer.PointAtWorld(maskPos, new Vector2(1.4f, 1.4f)).SayKey(SecondKey);
             return;
         }
         Resume();

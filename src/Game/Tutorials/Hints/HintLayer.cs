@@ -84,6 +84,13 @@ public sealed class HintLayer : Widget
         return this;
     }
 
+    /// <summary>Says the game's text for a key, which follows the language if it changes while the hint shows.</summary>
+    public HintLayer SayKey(string key)
+    {
+        Words.Show(key);
+        return this;
+    }
+
     /// <summary>The picture beside the sentence, instead of the chef: what the hint is about.</summary>
     public HintLayer Badge(Artwork art)
     {
@@ -148,6 +155,6 @@ public sealed class HintLayer : Widget
     protected override void ArrangeChildren()
     {
         if (passive && light is not null)
-            light.Follow(Mark.Target?.BoundsIn(this), Words.Shown);
+            light.Follow(Mark.Target?.BoundsIn(this), Words);
     }
 }

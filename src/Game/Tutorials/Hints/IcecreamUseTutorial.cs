@@ -42,7 +42,7 @@ public sealed class IcecreamUseTutorial : HintPanel
         {
             if (App.Find<IceCreamItem>() is { } iceCream)
                 Layer.PointAtWidget(iceCream.button);
-            Layer.Say(App.Texts.Get(UseKey));
+            Layer.SayKey(UseKey);
         }
         else
         {
@@ -54,7 +54,7 @@ public sealed class IcecreamUseTutorial : HintPanel
                 Layer.PointAt(customer.Node, new Vector2(2.4f, 3.2f));
             else
                 Layer.Whole();
-            Layer.Say(App.Texts.Get(DoneKey));
+            Layer.SayKey(DoneKey);
         }
         Freeze();
     }

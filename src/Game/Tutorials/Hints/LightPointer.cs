@@ -34,9 +34,9 @@ public sealed class LightPointer : Widget
     /// Over the target's box, the hand bobbing above it and the note above the hand; a target too near the top of
     /// the screen for both (a customer's order) has them below it instead, so the note never hides the hand.
     /// </summary>
-    public void Follow((Vector2 Min, Vector2 Max)? box, string text)
+    public void Follow((Vector2 Min, Vector2 Max)? box, Label said)
     {
-        words.Text = text;
+        words.ShowAs(said);
         if (box is not var (min, max))
         {
             hand.SetActive(false);

@@ -17,7 +17,7 @@ public sealed class ReadyCookingTutorial : HintPanel
     {
         var layer = Open();
         BlockBack();
-        layer.Whole().Say(App.Texts.Get(TextKey));
+        layer.Whole().SayKey(TextKey);
         PlayPopUp();
         Freeze();
         StartRoutine(ShowChildren());
@@ -28,7 +28,7 @@ public sealed class ReadyCookingTutorial : HintPanel
         yield return Wait.Real(LateSeconds);
         PlayPopUp();
         if (Tray() is { } tray)
-            Layer.PointAt(tray.Node).Say(App.Texts.Get(TextKey));
+            Layer.PointAt(tray.Node).SayKey(TextKey);
         canDestroy = true;
     }
 

@@ -72,7 +72,7 @@ public sealed class StepByStepTut : FoodTutorialPanel
         };
         if (part is not null && Layer.Mark.Target?.Thing != part.Node)
             Layer.PointAt(part.Node);
-        Layer.Say(App.Texts.Get(key));
+        Layer.SayKey(key);
     }
 
     Machine? Station() =>

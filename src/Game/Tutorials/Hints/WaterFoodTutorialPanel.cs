@@ -14,7 +14,7 @@ public sealed class WaterFoodTutorialPanel : FoodTutorialPanel
             layer.PointAt(station.Node);
         else
             layer.PointAtWorld(maskPos);
-        layer.Say(App.Texts.Get(TextKey));
+        layer.SayKey(TextKey);
         Freeze();
     }
 

@@ -85,7 +85,7 @@ public sealed class BreadMachineUpgradeTutorial : HintPanel
             Layer.PointAtWidget(target);
         else
             Layer.Whole();
-        Layer.Say(App.Texts.Get(key));
+        Layer.SayKey(key);
         // The delivery is only watched: no tap moves it on.
         if (step == Step.upgradeWaitingPanel)
             Layer.Mark.Taps = CoachTaps.None;

@@ -25,7 +25,7 @@ public sealed class ItemSelectTutorialPanel : HintPanel
             panel.PointThrough(real, panel.Done);
         else
             panel.Layer.PointAtWidget(button);
-        panel.Layer.Say(panel.App.Texts.Get(TextKey));
+        panel.Layer.SayKey(TextKey);
         panel.Layer.Quiet = true;
         panel.StartRoutine(panel.ShowLate());
         return panel;

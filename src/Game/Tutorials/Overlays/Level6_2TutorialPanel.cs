@@ -72,15 +72,13 @@ public sealed class Level6_2TutorialPanel : HintPanel
             Layer.PointAtWidget(target);
         else
             Layer.Whole();
-        Layer.Say(
-            App.Texts.Get(
-                step switch
-                {
-                    Step.levelBtnTut => LevelKey,
-                    Step.levelStageTut => StageKey,
-                    _ => PlayKey,
-                }
-            )
+        Layer.SayKey(
+            step switch
+            {
+                Step.levelBtnTut => LevelKey,
+                Step.levelStageTut => StageKey,
+                _ => PlayKey,
+            }
         );
     }
 

@@ -22,7 +22,7 @@ public sealed class MysteryBoxTutorialPanel : HintPanel
             panel.PointThrough(button, panel.Done);
         else
             panel.Layer.PointAtWidget(box);
-        panel.Layer.Say(panel.App.Texts.Get(look == MysteryBoxLook.FirstBox ? FirstKey : FifteenKey));
+        panel.Layer.SayKey(look == MysteryBoxLook.FirstBox ? FirstKey : FifteenKey);
         panel.Layer.Badge(look == MysteryBoxLook.FirstBox ? "emoji/key" : "emoji/wrapped-gift");
         return panel;
     }

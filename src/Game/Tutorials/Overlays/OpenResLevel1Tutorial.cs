@@ -29,7 +29,7 @@ public sealed class OpenResLevel1Tutorial : HintPanel
             PointThrough(button, Done);
         else
             Layer.PointAtWidget(restaurant);
-        Layer.Say(App.Texts.Get(TextKey));
+        Layer.SayKey(TextKey);
     }
 
     void Done()

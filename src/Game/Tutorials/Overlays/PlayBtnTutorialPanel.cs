@@ -15,7 +15,7 @@ public sealed class PlayBtnTutorialPanel : HintPanel
             PointThrough(selector.panel.Play, Done);
         else
             layer.Whole();
-        layer.Say(App.Texts.Get(TextKey));
+        layer.SayKey(TextKey);
     }
 
     void Done()

@@ -24,7 +24,7 @@ public sealed class SortTUTLevel3 : HintPanel
         var tutorial = new SortTUTLevel3();
         tutorial.Open();
         tutorial.Layer.Passive = true;
-        tutorial.Layer.PointAtWidget(button).Say(tutorial.App.Texts.Get(TextKey));
+        tutorial.Layer.PointAtWidget(button).SayKey(TextKey);
         return tutorial;
     }
 

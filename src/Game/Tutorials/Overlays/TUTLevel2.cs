@@ -20,7 +20,7 @@ public sealed class TUTLevel2 : HintPanel
             return null;
         var tutorial = new TUTLevel2();
         tutorial.Open();
-        tutorial.Layer.PointAtWidget(selector.panel.KeyBox).Say(tutorial.App.Texts.Get(TextKey));
+        tutorial.Layer.PointAtWidget(selector.panel.KeyBox).SayKey(TextKey);
         tutorial.Layer.Badge("emoji/key");
         return tutorial;
     }

@@ -30,7 +30,7 @@ public sealed class ToolPanelTutorial : HintPanel
             layer.PointAtWidget(tab);
         else
             layer.Whole();
-        layer.Say(App.Texts.Get(TextKey));
+        layer.SayKey(TextKey);
         layer.Quiet = true;
         StartRoutine(ShowLate());
     }

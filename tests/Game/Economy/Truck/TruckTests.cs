@@ -112,6 +112,20 @@ public class TruckTests
         Assert.True(game.Read(() => game.Hub().GetTutorialData().Contains(IceCreamController.ClaimTutorialId)));
     }
 
+    // A claim on the button itself in the moment before the guide shows left the guide over a button gone.
+    [Fact]
+    public void A_claim_made_before_the_guide_shows_takes_the_guide_away()
+    {
+        using var game = Home(hub => hub.IceCreamDuration = 0, guideSeen: false);
+        game.Tap(IceCreamTruckButton.NodeName).Run(0.3);
+        game.Tap("BtnClaimOn").Run(1);
+        Assert.False(game.IsShown(nameof(IceCreamClaimTutorial)));
+        Assert.True(game.Read(() => UIController.Instance!.CanBack));
+        Assert.Equal(5, Stock(game));
+        game.Tap("Close").Run(0.6);
+        Assert.False(game.IsShown("IceCreamPanel"));
+    }
+
     [Theory]
     [InlineData(18, 2, "Claim 2")]
     [InlineData(0, 5, "Claim 5")]

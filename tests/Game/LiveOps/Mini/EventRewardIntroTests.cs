@@ -86,7 +86,7 @@ public class EventRewardIntroTests
                 - DataController.ConvertToUnixTime(game.App.Time.Now);
             return ToolHelper.GetTextTime(Math.Truncate(left));
         });
-        Assert.Equal(text, game.Read(() => game.App.Find<EventRewardIntroController>()!.View.CountDown.Counter.Text));
+        Assert.Equal(text, game.Read(() => game.App.Find<EventRewardIntroController>()!.View.CountDown.Counter.Shown));
     }
 
     [Fact]

@@ -130,7 +130,7 @@ public class MonthSaleTests
         game.In(() => DataController.Instance.SetLevelState(1, 3, 1));
         using var home = HomeRoadTests.Reload(game).Run(1.2);
         home.Tap(MonthSaleButtons.NodeName).Run(0.8);
-        Assert.Equal("4d 12h", home.Read(() => ((TimerPill)home.Find("CountDown")).Counter.Text));
+        Assert.Equal("4d 12h", home.Read(() => ((TimerPill)home.Find("CountDown")).Counter.Shown));
         var rubies = home.Hub().Ruby;
         TakePack(home, 1);
         Assert.Equal(rubies + 7, home.Hub().Ruby);

@@ -71,7 +71,7 @@ public class SSEventShopTests
             - game.Read(() => DataController.ConvertToUnixTime(game.App.Time.Now));
         Assert.Equal(
             ToolHelper.GetTextTime(Math.Truncate(left)),
-            game.Read(() => ((TimerPill)game.Find(Shop).Find("CountDown")!).Counter.Text)
+            game.Read(() => ((TimerPill)game.Find(Shop).Find("CountDown")!).Counter.Shown)
         );
 
         // A restart keeps the claim and the video toward the next one.

@@ -34,7 +34,7 @@ public class SeasonHomeTests
     }
 
     static string Countdown(TestGame game) =>
-        game.In(() => game.Find("SeasonPassOn").Find("CountDownText")!.Get<Label>()!.Text);
+        game.In(() => game.Find("SeasonPassOn").Find("CountDownText")!.Get<Label>()!.Shown);
 
     [Fact]
     public void The_button_shows_from_1_10_with_the_time_to_the_seasons_end_and_goes_when_it_ends()
@@ -114,7 +114,7 @@ public class SeasonHomeTests
     {
         using var game = BackFromFirstTen();
         Assert.True(game.IsShown("SSEventIntro"));
-        Assert.NotEqual("", game.In(() => game.Find("SeasonTime").Find("Counter")!.Get<Label>()!.Text));
+        Assert.NotEqual("", game.In(() => game.Find("SeasonTime").Find("Counter")!.Get<Label>()!.Shown));
         game.Tap("Close").Run(0.5);
         // Offline the season's leaderboard does not run, so only the pass's icon flies.
         Assert.True(game.IsShown("FlyIn") && game.IsShown("PassIcon"));

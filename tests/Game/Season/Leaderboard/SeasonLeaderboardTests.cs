@@ -70,7 +70,7 @@ public class SeasonLeaderboardTests
         Pull(game, () => next.SSEventFinishData is not null, "last week's result");
         HomeRoadTests.Reload(game);
         game.RunUntil(() => game.IsShown("LeaderboardEndPanel"), 5, "the end panel").Run(0.5);
-        Assert.Equal("Your rank is 1", game.Find("Rank").Get<Label>()!.Text);
+        Assert.Equal("Your rank is 1", game.Find("Rank").Get<Label>()!.Shown);
         game.Tap("Claim");
         game.AwaitOutside(() => game.IsShown("RewardDialog"), "the claim");
         game.Run(1).Tap("Claim").Run(3);

@@ -57,25 +57,19 @@ public static class Restaurant5Kitchen
     static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
         LockedStationCover.Place(name, at, size, station, BakeryArt.Cover, BakeryArt.Padlock);
 
-    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, Artwork[] art)
-    {
-        var row = scene.Add(new Node($"{kind}Plates"));
-        var plates = new ServePlateController[3];
-        for (var i = 0; i < plates.Length; i++)
-        {
-            plates[i] = PlateSpot.Place(
-                row,
-                $"{kind}Plate{i + 1}",
-                station,
-                new(x + Spacing * i, PlateRow, 0),
-                PlateSize,
-                art,
-                new(0, 0.28f, 0)
-            );
-        }
-        row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
-        return plates;
-    }
+    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, Artwork[] art) =>
+        PlateSpot.Row(
+            scene,
+            kind,
+            station,
+            new(x, PlateRow, 0),
+            Spacing,
+            3,
+            art,
+            PlateSize,
+            new(0, 0.28f, 0),
+            levelled: true
+        );
 
     /// <summary>The brick hearth, richer with its level, with a croissant oven in each arch; an arch the station
     /// count does not open is shut by a hatch.</summary>

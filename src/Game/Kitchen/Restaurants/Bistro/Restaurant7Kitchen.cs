@@ -139,9 +139,10 @@ public static class Restaurant7Kitchen
             art,
             size,
             dishOffset,
-            tapHeight: 1.0f,
-            tapLift: 0.2f,
-            levelled: station == BistroIds.StewPlates
+            levelled: station == BistroIds.StewPlates,
+            // A tap as wide as the step leaves room for, lifted a little over the dish.
+            tap: new(Math.Min(step - 0.05f, 1.3f), 1.0f),
+            tapOffset: new(0, 0.2f)
         );
 
     static readonly StewPotBank.Look PotLook = new(

@@ -39,7 +39,19 @@ public static class Restaurant3Kitchen
         var cakePlates = Plates(scene, "Cake", CafeIds.CakeStation, OvensAt.X - Spacing, Spacing, CafeArt.Plate);
         scene.Add(Ovens(cakePlates, out var ovens));
         var wafflePlates = Plates(scene, "Waffle", CafeIds.WaffleStation, IronsX, IronSpacing, CafeArt.Board);
-        scene.Add(Irons(wafflePlates, out var irons));
+        scene.Add(
+            WaffleIronBank.Place(
+                CafeRigs.WaffleIron,
+                CafeRigs.WaffleFood,
+                0.1f,
+                CafeIds.WaffleStation,
+                CafeIds.Waffle,
+                new(IronsX, StationRow, 0),
+                IronSpacing,
+                wafflePlates,
+                out var irons
+            )
+        );
         scene.Add(Freezer(scene));
         scene.Add(Covered("WineCaskLocked", CaskAt, new(2.3f, 2.3f), CafeIds.WineStation));
         scene.Add(
@@ -58,25 +70,19 @@ public static class Restaurant3Kitchen
     static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
         LockedStationCover.Place(name, at, size, station, CafeArt.Cover, CafeArt.Padlock);
 
-    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, float step, Artwork[] art)
-    {
-        var row = scene.Add(new Node($"{kind}Plates"));
-        var plates = new ServePlateController[3];
-        for (var i = 0; i < plates.Length; i++)
-        {
-            plates[i] = PlateSpot.Place(
-                row,
-                $"{kind}Plate{i + 1}",
-                station,
-                new(x + step * i, PlateRow, 0),
-                PlateSize,
-                art,
-                new(0, 0.28f, 0)
-            );
-        }
-        row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
-        return plates;
-    }
+    static ServePlateController[] Plates(Scene scene, string kind, int station, float x, float step, Artwork[] art) =>
+        PlateSpot.Row(
+            scene,
+            kind,
+            station,
+            new(x, PlateRow, 0),
+            step,
+            3,
+            art,
+            PlateSize,
+            new(0, 0.28f, 0),
+            levelled: true
+        );
 
     static Node Ovens(ServePlateController[] plates, out Machine[] ovens)
     {
@@ -118,39 +124,6 @@ public static class Restaurant3Kitchen
                 fronts = CafeArt.Ovens,
             }
         );
-        return bank;
-    }
-
-    static Node Irons(ServePlateController[] plates, out Machine[] irons)
-    {
-        var bank = new Node("WaffleStation");
-        irons = new Machine[3];
-        for (var i = 0; i < irons.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Waffle{i + 1}") { LocalPosition = new(IronsX + IronSpacing * i, StationRow, 0) }
-            );
-            var body = station.Add(CafeRigs.WaffleIron());
-            var food = station.Add(CafeRigs.WaffleFood());
-            food.LocalPosition = new(0, -0.1f, 0);
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.8f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.55f, 1.35f) });
-            irons[i] = station.AddComponent(
-                new WaffleMachine
-                {
-                    id = CafeIds.WaffleStation,
-                    foodId = CafeIds.Waffle,
-                    clockPos = clock,
-                    plates = plates,
-                    machineBodyAnimation = body.AddComponent(new MachineAnimationController()),
-                    workingSfx = Sounds.Sizzle,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = CafeIds.WaffleStation, stations = irons });
         return bank;
     }
 

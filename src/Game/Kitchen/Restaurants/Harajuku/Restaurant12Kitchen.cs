@@ -41,7 +41,19 @@ public static class Restaurant12Kitchen
 
         scene.Add(KitchenBin.Place(HarajukuRigs.TrashBin(), BinAt));
         var plates = WafflePlates(scene);
-        scene.Add(Irons(plates, out var irons));
+        scene.Add(
+            WaffleIronBank.Place(
+                HarajukuRigs.WaffleIron,
+                HarajukuRigs.WaffleFood,
+                0.05f,
+                HarajukuIds.WaffleStation,
+                HarajukuIds.Waffle,
+                new(IronsX, StationRow, 0),
+                IronSpacing,
+                plates,
+                out var irons
+            )
+        );
         var cups = IceCups(scene);
         scene.Add(Shaver(cups));
         var glasses = JuiceGlasses(scene);
@@ -102,40 +114,6 @@ public static class Restaurant12Kitchen
             );
         row.AddComponent(new PlateLevelController { machineId = HarajukuIds.WafflePlates, plates = plates });
         return plates;
-    }
-
-    /// <summary>The heart waffle irons: as many work as their count gives; each takes its own taps.</summary>
-    static Node Irons(ServePlateController[] plates, out Machine[] irons)
-    {
-        var bank = new Node("WaffleStation");
-        irons = new Machine[3];
-        for (var i = 0; i < irons.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Waffle{i + 1}") { LocalPosition = new(IronsX + IronSpacing * i, StationRow, 0) }
-            );
-            var food = station.Add(HarajukuRigs.WaffleFood());
-            food.LocalPosition = new(0, -0.05f, 0);
-            var body = station.Add(HarajukuRigs.WaffleIron());
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.8f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.55f, 1.35f) });
-            irons[i] = station.AddComponent(
-                new WaffleMachine
-                {
-                    id = HarajukuIds.WaffleStation,
-                    foodId = HarajukuIds.Waffle,
-                    clockPos = clock,
-                    plates = plates,
-                    machineBodyAnimation = body.AddComponent(new MachineAnimationController()),
-                    workingSfx = Sounds.Sizzle,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = HarajukuIds.WaffleStation, stations = irons });
-        return bank;
     }
 
     /// <summary>The cups under the shaver: as many as its count, from the level it comes in.</summary>

@@ -102,9 +102,10 @@ public static class Restaurant14Kitchen
             art,
             size,
             dishOffset,
-            tapHeight: 1.1f,
-            tapLift: 0.25f,
-            levelled: station == SoupHouseIds.StewPlates
+            levelled: station == SoupHouseIds.StewPlates,
+            // A tap as wide as the step leaves room for, lifted a little over the dish.
+            tap: new(Math.Min(step - 0.05f, 1.3f), 1.1f),
+            tapOffset: new(0, 0.25f)
         );
 
     static readonly StewPotBank.Look PotLook = new(

@@ -69,7 +69,7 @@ public abstract class LadderController : Component
                 yield break;
             }
             icon.SetActive(true);
-            icon.CountDown.Text = ToolHelper.GetTextTime(left);
+            icon.CountDown.ShowTextTime(left);
             yield return Wait.Real(1);
         }
     }
