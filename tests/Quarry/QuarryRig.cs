@@ -13,6 +13,7 @@ sealed class QuarryRig : IDisposable
 {
     public const string Scene = "Kitchen";
     const double Frame = 1 / 60.0;
+
     // The library's workers and the stand-in server run on real threads, which a loaded machine can hold back for
     // many seconds; the bound only has to tell a hang from a slow start.
     static readonly TimeSpan Bound = TimeSpan.FromMinutes(2);
