@@ -207,5 +207,7 @@ public class LeaderboardEndTests
         using var game = Finished("");
         Assert.True(game.IsShown("NoReward"));
         Assert.False(game.IsShown("Rewards"));
+        // Nothing is offered to claim, so the button does not say "Claim".
+        Assert.Equal("Continue", game.Read(() => ((KitButton)game.Find("Claim")).Text.Shown));
     }
 }

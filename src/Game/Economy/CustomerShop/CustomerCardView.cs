@@ -8,7 +8,7 @@ namespace PepperLagoon.Game;
 public sealed class CustomerCardView : Widget
 {
     public static readonly Vector2 Extent = new(224, 362);
-    const float ButtonHeight = 96;
+    const float ButtonHeight = 100;
 
     public CustomerCardView(CustomerLook look, bool forSale)
         : base((forSale ? "ShopCard" : "MyCard") + look.Id)
@@ -22,7 +22,11 @@ public sealed class CustomerCardView : Widget
         var card = Preview.Add(new Face(Palette.Sand, radius: 30, name: "Card") { Lip = 6, Shadow = true });
         card.Stretch();
         card.BlocksPointer = false;
-        var window = Preview.Add(new Face(Palette.Cream, radius: 24, name: "Window") { BlocksPointer = false });
+        // The window holds the customer in: the figure stands lower than the counter, and its legs would show
+        // under the name beneath the window.
+        var window = Preview.Add(
+            new Face(Palette.Cream, radius: 24, name: "Window") { BlocksPointer = false, ClipsChildren = true }
+        );
         window.SizeDelta = new Vector2(196, 190);
         window.Anchor(new Vector2(0.5f, 1), new Vector2(0, -14 - 95));
         var figure = window.Add(new FigureView(look, "Portrait", 0.56f) { BlocksPointer = false });

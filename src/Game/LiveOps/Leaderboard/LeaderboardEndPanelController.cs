@@ -85,6 +85,8 @@ public sealed class LeaderboardEndPanelController : Component
             hasReward = false;
             view.goReward.SetActive(false);
             view.goNoReward.SetActive(true);
+            // Nothing to claim: the button only closes the panel, and says so.
+            (view.Claim.Text.Key, view.Claim.Text.Fallback) = ("event_continue", "Continue");
             App.Settings.SetString(APIController.LastSeasonKey, APIController.NoSeason);
             return;
         }

@@ -53,7 +53,7 @@ public sealed class BuffetWagonView : Widget
         freeAdsIcon.Anchor(new Vector2(0, 1), new Vector2(164, -46));
     }
 
-    static readonly Vector2 ButtonSize = new(212, 92);
+    static readonly Vector2 ButtonSize = new(212, 96);
 
     public readonly Face blinkObj;
     public readonly Image freeBG;

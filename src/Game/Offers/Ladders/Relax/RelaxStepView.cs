@@ -51,7 +51,7 @@ public sealed class RelaxStepView : Widget
         freeBtn = Add(Button("FreeBtn", ButtonKind.Go, "ladder_free", "Free", null));
         claimFreeBtn = Add(Button("ClaimFreeBtn", ButtonKind.Go, "ladder_claim", "Claim", null));
         unlockAllBtn = Add(
-            new KitButton("UnlockAllBtn", ButtonKind.Gold, "relax_unlock_all", "Unlock all", size: new Vector2(250, 92))
+            new KitButton("UnlockAllBtn", ButtonKind.Gold, "relax_unlock_all", "Unlock all", size: new Vector2(250, 96))
         );
         unlockAllBtn.Anchor(new Vector2(0.5f, 1), new Vector2(0, -56));
         tagObj = Add(new Face(Palette.Ruby, FaceShape.Pill, name: "Tag") { Lip = 4, BlocksPointer = false });
