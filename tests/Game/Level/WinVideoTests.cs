@@ -12,6 +12,8 @@ public class WinVideoTests
         game.Do(loop => loop.IncreaseGold(120, false, Vector3.Zero));
         game.RunUntil(game.RevealEnded, 20, "the end of the reveal").Run(0.5);
         Assert.True(game.IsShown("Video"));
+        // The button says what it adds: half of the 120 gold.
+        Assert.Equal("+60", ((Label)game.Find("VideoGold").Find("Amount")!).Text);
 
         game.Tap("Video").Run(AdScreen.RewardSeconds + 0.2).Tap("Collect").Run(1);
 

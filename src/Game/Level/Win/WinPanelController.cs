@@ -81,6 +81,7 @@ public partial class WinPanelController : UIView
         var coefficient = PlayerClassifyController.Instance.GetWinCoinCoefficient();
         winCoinCoefficient = coefficient <= 0 ? 1 : coefficient;
         view.Video.Text.Show("win_x2", "{0} COINS", VideoLabel(winCoinCoefficient));
+        view.X2CoinText.Text = "+" + VideoBonus(goldCollected).ToString(CultureInfo.InvariantCulture);
 
         // What the reveal will show is known now, so the panel takes its final size at once.
         view.Key.SetActive(level.key == currentLevelState + 1);

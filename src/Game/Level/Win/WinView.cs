@@ -78,6 +78,17 @@ public sealed class WinView : Dialog
         BPPoint = Events.Add(Cell(LevelArt.Ticket, "BPPoint"));
         LBSSEvent = Events.Add(Cell(Art.Trophy, "LBSSEvent"));
         Video = Footer.Add(VideoButton("win_x2", "{0} COINS", "Video"));
+        // The gold the video adds, as a tag on the button's corner that leaves its taps to the button.
+        VideoGold = Video.Add(new Widget("VideoGold") { SizeDelta = new Vector2(150, 54), BlocksPointer = false });
+        VideoGold.Add(new Face(Palette.Pepper, FaceShape.Pill) { BlocksPointer = false }).Stretch();
+        var coin = VideoGold.Add(Picture(Art.Coin, 40, "Coin"));
+        coin.BlocksPointer = false;
+        coin.Anchor(new Vector2(0, 0.5f), new Vector2(30, 0));
+        X2CoinText = (Label)
+            VideoGold
+                .Add(new Label("Amount", style: TextStyles.Counter.Sized(30)) { BlocksPointer = false })
+                .Stretch(52, 10, 2, 6);
+        VideoGold.Anchor(Vector2.One, new Vector2(-56, -2));
         Continue = Footer.Add(GoButton("win_continue", "Claim", "Continue"));
     }
 
@@ -110,6 +121,10 @@ public sealed class WinView : Dialog
     public RewardCell BPPoint { get; }
     public RewardCell LBSSEvent { get; }
     public KitButton Video { get; }
+
+    /// <summary>The tag on the video button that says how much gold the video adds.</summary>
+    public Widget VideoGold { get; }
+    public Label X2CoinText { get; }
     public KitButton Continue { get; }
 
     /// <summary>Where the chef stands before and after sliding in beside the stars.</summary>
