@@ -9,7 +9,7 @@ public class StationTests
 
     [Theory]
     [InlineData(1, false)]
-    [InlineData(11, true)]
+    [InlineData(16, true)]
     public void Stations_still_to_come_wait_under_a_padlocked_sheet(int level, bool unlocked)
     {
         using var game = TestGame.Start().OpenBistro(upgrade: 1, level: level);

@@ -9,7 +9,7 @@ public class NeonStationTests
 {
     [Theory]
     [InlineData(1, false)]
-    [InlineData(8, true)]
+    [InlineData(20, true)]
     public void The_fountain_and_its_spots_wait_behind_a_shutter_until_the_soda_comes_in(int level, bool soda)
     {
         using var game = Neon.Open(upgrade: 1, level: level);
