@@ -10,6 +10,14 @@ namespace PepperLagoon.Desktop;
 /// </summary>
 sealed unsafe class GlCanvas : IDisposable
 {
+    /// <summary>
+    /// What Skia may keep on the GPU. Every picture drawn is already kept rasterised in memory, and its texture is
+    /// a second copy; Skia's own default lets the copies grow past what any one screen draws, and on a software GL
+    /// the GPU's memory is the process's. A screen's pictures fit well within this; older ones are uploaded again
+    /// when they come back.
+    /// </summary>
+    const long TextureBudget = 64L * 1024 * 1024;
+
     /// <summary>The framebuffer's colour format, GL_RGBA8.</summary>
     const uint Rgba8 = 0x8058;
 
@@ -61,6 +69,7 @@ sealed unsafe class GlCanvas : IDisposable
             SDL_GL_DestroyContext(context);
             throw new StartFailure("Pepper Lagoon could not draw with this system's OpenGL.");
         }
+        skia.SetResourceCacheLimit(TextureBudget);
         return new GlCanvas(window, context, gl, skia, stencil);
     }
 
@@ -78,6 +87,16 @@ sealed unsafe class GlCanvas : IDisposable
         surface =
             SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException($"Skia could not draw on a {pixelWidth}x{pixelHeight} window.");
+    }
+
+    /// <summary>What the GPU holds for Skia (textures of the pictures drawn, layers), in bytes.</summary>
+    public long ResourceBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
     }
 
     /// <summary>Sends what was drawn to the GPU and shows it.</summary>

@@ -131,17 +131,23 @@ sealed class QuarryRig : IDisposable
         return StartFlush(path).Until(() => Sdk.Scheduler.ActionQueue.Contains(sender.Flushing), "the flush to end");
     }
 
-    /// <summary>Waits until the next cycle's post reaches the server, whether or not it is answered.</summary>
+    /// <summary>Waits until the next cycle's post reaches the server, whether or not it is answered. Time moves a
+    /// second at a time until it does: on a loaded machine the cycle before may end, and set the next one's start,
+    /// only after a whole interval has already been stepped.</summary>
     public QuarryRig StartFlush(string path = "/batch/event-log-v2")
     {
         var posts = Server.RequestsTo(path).Count;
-        for (var second = 0; second <= LogSendService.FlushInterval.TotalSeconds + 1; second++)
+        var watch = Stopwatch.StartNew();
+        while (Server.RequestsTo(path).Count <= posts)
         {
-            if (Server.RequestsTo(path).Count > posts)
-                break;
+            if (watch.Elapsed > Bound)
+                throw new TimeoutException(
+                    $"Still waiting for a batch post; {Sdk.Scheduler.ActionQueue.Count} actions queued."
+                );
             Run(1);
+            Thread.Yield();
         }
-        return Until(() => Server.RequestsTo(path).Count > posts, "a batch post");
+        return this;
     }
 
     public void Quit()

@@ -66,6 +66,9 @@ sealed unsafe class BenchWindow : IDisposable
 
     public SKCanvas Canvas => gl.Canvas;
 
+    /// <summary>What the GPU holds for the drawing, in bytes.</summary>
+    public long GpuBytes => gl.ResourceBytes;
+
     /// <summary>Sends the drawing to the GPU and shows it; on software GL this is where the pixels are made.</summary>
     public void Present() => gl.Present();
 

@@ -24,7 +24,8 @@ sealed class DrawnFrame(BenchWindow window)
     readonly List<long> allocated = [];
 
     /// <summary>Draws a frame after an update that took this long; extra work done in the frame counts in it.</summary>
-    public void Draw(Application app, double updateMilliseconds, double extraMilliseconds = 0)
+    /// <param name="bare">Whether the bare loop draws the frame again.</param>
+    public void Draw(Application app, double updateMilliseconds, double extraMilliseconds = 0, bool bare = true)
     {
         pictures.Clear();
         app.Stage.Pictures = pictures;
@@ -44,6 +45,11 @@ sealed class DrawnFrame(BenchWindow window)
         Drawing.Add(drawing);
         Frames.Add(updateMilliseconds + extraMilliseconds + drawing);
         Pictures += pictures.Count;
+        if (!bare)
+        {
+            window.Pump();
+            return;
+        }
 
         start = Stopwatch.GetTimestamp();
         pictures.Replay(window.Canvas);

@@ -32,7 +32,15 @@ sealed class GameProcess : IDisposable
         foreach (var argument in new[] { "--data-dir", folder, "--size", "1280x720", "--seed", "1", "--report-frames" })
             info.ArgumentList.Add(argument);
         var watch = Stopwatch.StartNew();
-        var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");
+        Process process;
+        try
+        {
+            process = Process.Start(info) ?? throw new GameProcessException($"{program} did not start.");
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            throw new GameProcessException($"{program} did not start ({missing.Message}).");
+        }
         var game = new GameProcess(process);
         process.OutputDataReceived += (_, line) =>
         {
@@ -69,7 +77,17 @@ sealed class GameProcess : IDisposable
             if (process.HasExited)
                 break;
         }
-        throw new InvalidOperationException($"The game did not report \"{what}\".");
+        throw new GameProcessException($"the game did not report \"{what}\".");
+    }
+
+    /// <summary>The system's memory held for the process, in bytes.</summary>
+    public long WorkingSet
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
     }
 
     /// <summary>The process's processor time over this span of real time, as a share of one core.</summary>
@@ -141,3 +159,6 @@ sealed class GameProcess : IDisposable
         lines.Dispose();
     }
 }
+
+/// <summary>The game's program did not start or did not report what was awaited.</summary>
+sealed class GameProcessException(string message) : Exception(message);

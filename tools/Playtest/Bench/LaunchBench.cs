@@ -32,7 +32,8 @@ static class LaunchBench
             );
             Thread.Sleep(TimeSpan.FromSeconds(2));
             print(
-                $"Shown, standing on its first screen: {again.ProcessorShare(Sample):P1} of a core ({MachineLoad.Now()})"
+                $"Shown, standing on its first screen: {again.ProcessorShare(Sample):P1} of a core, working set "
+                    + $"{again.WorkingSet / (1024.0 * 1024):0} MB ({MachineLoad.Now()})"
             );
             if (!again.Minimise())
                 print("Minimised: not measured, the window could not be marked hidden (xdotool and xprop are needed)");
@@ -51,6 +52,10 @@ static class LaunchBench
                 );
             }
             again.Close(Patience);
+        }
+        catch (GameProcessException failure)
+        {
+            print($"The game's own program could not be measured: {failure.Message}");
         }
         finally
         {

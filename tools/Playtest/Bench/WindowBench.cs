@@ -13,7 +13,7 @@ static class WindowBench
 
     /// <summary>While levels are played for memory, a frame in this many is drawn: enough to fill every cache the
     /// drawing keeps, and cheap enough for a hundred levels.</summary>
-    const int DrawOneIn = 30;
+    const int DrawOneIn = 60;
 
     /// <summary>The busiest level played by the bot on a finished campaign's save, drawn every frame, with the whole
     /// save written every two seconds of play inside a frame.</summary>
@@ -71,6 +71,7 @@ static class WindowBench
         game.Run(HomeSeconds);
         game.Meter = null;
         drawn.Report("Home screen with every event on, in the window", print);
+        DrawingByKind.Report(window, game, print);
     }
 
     /// <summary>
@@ -90,7 +91,7 @@ static class WindowBench
             AfterStep = app =>
             {
                 if (++frame % DrawOneIn == 0)
-                    drawn.Draw(app, meter!.UpdateMilliseconds[^1]);
+                    drawn.Draw(app, meter!.UpdateMilliseconds[^1], bare: false);
             },
         };
         var watch = Stopwatch.StartNew();
@@ -106,7 +107,7 @@ static class WindowBench
             game.Meter = null;
             if (played != 10 && played != levels)
                 continue;
-            var figure = MemoryFigure.Take();
+            var figure = MemoryFigure.Take(window);
             print(
                 $"Memory after {played} levels in a row ({wins} won, {watch.Elapsed.TotalSeconds:0} s): {figure} "
                     + $"({MachineLoad.Now()})"

@@ -34,6 +34,16 @@ public static class ArtLibrary
             : Images.GetOrAdd((art, width, height), key => new(() => Rasterise(vector, key.Width, key.Height))).Value;
     }
 
+    /// <summary>How many pictures are kept rasterised, and their bytes: what the cache costs in memory.</summary>
+    public static (int Count, long Bytes) Rasterised()
+    {
+        var (count, bytes) = (0, 0L);
+        foreach (var image in Images.Values)
+            if (image.IsValueCreated)
+                (count, bytes) = (count + 1, bytes + (long)image.Value.Width * image.Value.Height * 4);
+        return (count, bytes);
+    }
+
     /// <summary>Whether the artwork names a picture that exists and can be read.</summary>
     public static bool Exists(Artwork art) => Vector(art) is not null;
 
