@@ -65,12 +65,12 @@ public sealed class RewardTooltipControlelr : Component
         }
     }
 
-    /// <summary>Gold and rubies as plain numbers, minutes with "m", every other item as "x" and its count.</summary>
+    /// <summary>Gold and rubies as plain numbers, minutes with their unit ("m" in English), every other item as "x" and its count.</summary>
     public static string AmountText(int id, int amount, bool isUnlimitedBoost) =>
         id switch
         {
             RewardIds.Gold or RewardIds.Ruby => amount.ToString(),
-            _ when isUnlimitedBoost || id == RewardIds.UnlimitedEnergy => amount + "m",
+            _ when isUnlimitedBoost || id == RewardIds.UnlimitedEnergy => ToolHelper.GetTextMinutes(amount),
             _ => "x" + amount,
         };
 

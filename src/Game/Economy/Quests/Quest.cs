@@ -95,6 +95,17 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
             ? App.Texts.Get("achi_complete", "Completed")
             : string.Create(CultureInfo.InvariantCulture, $"{count}/{rewardThreshold}");
 
+    /// <summary>Shows the name, the description and the progress on labels, keyed, so they follow the language.</summary>
+    public void ShowOn(Label nameLabel, Label descriptionLabel, Label progressLabel)
+    {
+        nameLabel.Show(nameKey, defaultName);
+        descriptionLabel.Show(descriptionKey, description, rewardThreshold);
+        if (IsCompleted)
+            progressLabel.Show("achi_complete", "Completed");
+        else
+            progressLabel.Text = Progress;
+    }
+
     /// <summary>Writes the whole record; a write that fails is reported and the game goes on.</summary>
     public void SaveToJson()
     {

@@ -48,11 +48,9 @@ public sealed class QuestElementController : Component
         }
         view.SetActive(true);
         view.Icon.Art = QuestArt.Of(quest);
-        view.Tittle.Text = quest.Name;
-        view.Description.Text = quest.Description;
+        quest.ShowOn(view.Tittle, view.Description, view.ProgressBar.Caption);
         view.RewardText.Text = quest.coinReward.ToString(CultureInfo.InvariantCulture);
         view.ProgressBar.SetFraction((float)quest.count / quest.rewardThreshold);
-        view.ProgressBar.Caption.Text = quest.Progress;
         var claimed = quest.isClaimed;
         var claimable = !claimed && quest.IsCompleted;
         var swappable = !claimed && !claimable && Quests.CanRenewQuest(questIndex);

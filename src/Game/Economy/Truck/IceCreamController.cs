@@ -193,26 +193,23 @@ public sealed class IceCreamController : Component
         view.Stock.Counter.Text = stock;
         var level = iceCreamLevel;
         var atMax = level >= IceCreamMilestones.MaxLevel;
-        var max = App.Texts.Get("Max", "Max");
-        Fill(
-            view.Amount,
-            atMax ? max : Number(IceCreamMilestones.Amount(level)),
-            atMax ? max : Number(IceCreamMilestones.Amount(level + 1))
-        );
-        Fill(
-            view.Storage,
-            atMax ? max : Number(IceCreamMilestones.Storage(level)),
-            atMax ? max : Number(IceCreamMilestones.Storage(level + 1))
-        );
         if (atMax)
-            Fill(view.TimeLimit, max, max);
-        else
         {
-            // Keyed, so that the units follow the language.
-            view.TimeLimit.Current.ShowTextTime(IceCreamMilestones.Wait(level));
-            view.TimeLimit.Next.ShowTextTime(IceCreamMilestones.Wait(level + 1));
+            // Keyed, so that the words follow the language.
+            foreach (var row in (ReadOnlySpan<IceCreamSheetRow>)[view.Amount, view.Storage, view.TimeLimit])
+            {
+                row.Current.Show(MaxKey, MaxKey);
+                row.Next.Show(MaxKey, MaxKey);
+            }
+            return;
         }
+        Fill(view.Amount, Number(IceCreamMilestones.Amount(level)), Number(IceCreamMilestones.Amount(level + 1)));
+        Fill(view.Storage, Number(IceCreamMilestones.Storage(level)), Number(IceCreamMilestones.Storage(level + 1)));
+        view.TimeLimit.Current.ShowTextTime(IceCreamMilestones.Wait(level));
+        view.TimeLimit.Next.ShowTextTime(IceCreamMilestones.Wait(level + 1));
     }
+
+    const string MaxKey = "Max";
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

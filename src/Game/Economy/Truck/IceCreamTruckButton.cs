@@ -40,7 +40,7 @@ public sealed class IceCreamTruckButton : Button
             );
         Anim = holder.Get<Animator>()!;
 
-        Countdown = Add(new TimerPill("IceCreamCountdown", Art.Clock, width: 220));
+        Countdown = Add(new TimerPill("IceCreamCountdown", Art.Clock, width: 260));
         Countdown.Anchor(new Vector2(0.5f, 1), new Vector2(0, 18));
         Ribbon = Add(new CounterPill("IceCreamRibbon", IceCreamArt.Cone, width: 200));
         Ribbon.Anchor(new Vector2(0.5f, 0), new Vector2(0, -8));

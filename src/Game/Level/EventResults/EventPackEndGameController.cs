@@ -49,7 +49,7 @@ public sealed class EventPackEndGameController : UIView
                 view.Countdown.Counter.Text = "00:00";
                 yield break;
             }
-            view.Countdown.Counter.Text = ToolHelper.GetTextTime(left);
+            view.Countdown.Counter.ShowTextTime(left);
             yield return Wait.Real(1);
         }
     }

@@ -120,9 +120,8 @@ public class BattlePassPanelController : UIView
         bar.SetFraction(0, glides: false);
         if (level >= SSEventDataController.BP_MAX_LEVEL)
         {
-            var max = App.Texts.Get("Max", "Max");
-            view.txtLevel.Text = max;
-            view.txtProgress.Text = max;
+            view.txtLevel.Show("Max", "Max");
+            view.txtProgress.Show("Max", "Max");
             bar.SetFraction(1, glides: false);
             return;
         }
