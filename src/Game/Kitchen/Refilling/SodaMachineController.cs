@@ -65,22 +65,7 @@ public sealed class SodaMachineController : RefillingStation
     protected override Vector3 InstantCookEffectPosition => Node.Position + new Vector3(0, 0, -1);
 
     /// <summary>Hands a drink straight to a customer who wants one, in the short moment a pour has just ended.</summary>
-    public override bool ServeFood()
-    {
-        if (!isPlaying || state != MachineStates.Completed)
-            return false;
-        var customers = CustomerFactory.Instance;
-        if (customers is null || !customers.CheckFood(foodId))
-            return false;
-        if (FoodFactory.Instance?.SpawnFoodById(foodId, Node) is not { } dish)
-            return false;
-        state = MachineStates.Standby;
-        customers.ServeFood(dish);
-        dish.DisposeFood();
-        Play(foodServeSfx);
-        FillIngredent();
-        return true;
-    }
+    public override bool ServeFood() => ServeStraight(foodServeSfx);
 
     void ShowCup(bool shown) => machineBodyCoc?.SetActive(shown);
 }

@@ -54,20 +54,5 @@ public abstract class GlassPourer : SlidingRefiller
     }
 
     /// <summary>A drink straight from the station, while it stands poured.</summary>
-    public override bool ServeFood()
-    {
-        if (!isPlaying || state != MachineStates.Completed)
-            return false;
-        var customers = CustomerFactory.Instance;
-        if (customers is null || !customers.CheckFood(foodId))
-            return false;
-        if (FoodFactory.Instance?.SpawnFoodById(foodId, Node) is not { } dish)
-            return false;
-        state = MachineStates.Standby;
-        customers.ServeFood(dish);
-        dish.DisposeFood();
-        Play(foodServeSfx);
-        FillIngredent();
-        return true;
-    }
+    public override bool ServeFood() => ServeStraight(foodServeSfx);
 }

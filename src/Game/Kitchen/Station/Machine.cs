@@ -69,6 +69,25 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
         ServeFood();
     }
 
+    /// <summary>A station that pours by itself hands its drink straight to a customer who wants one, while it stands
+    /// poured, and starts pouring the next.</summary>
+    protected bool ServeStraight(Sound? sound)
+    {
+        if (!isPlaying || state != MachineStates.Completed)
+            return false;
+        var customers = CustomerFactory.Instance;
+        if (customers is null || !customers.CheckFood(foodId))
+            return false;
+        if (FoodFactory.Instance?.SpawnFoodById(foodId, Node) is not { } dish)
+            return false;
+        state = MachineStates.Standby;
+        customers.ServeFood(dish);
+        dish.DisposeFood();
+        Play(sound);
+        FillIngredent();
+        return true;
+    }
+
     /// <summary>Scaled game time now, which stands still while the game is paused.</summary>
     protected float Now => (float)Clock.Time;
 
