@@ -71,11 +71,7 @@ sealed class FrameworkRig : IDisposable
         return this;
     }
 
-    public IEnumerable<Node> FindAll(string name) =>
-        App
-            .Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
-            .Where(node => node.Name == name);
+    public IEnumerable<Node> FindAll(string name) => App.Shown().Where(node => node.Name == name);
 
     public bool IsShown(string name) => FindAll(name).Any();
 

@@ -17,8 +17,7 @@ public partial class LanguageSwitchTests
             return
             [
                 .. game
-                    .App.Scenes.Loaded.SelectMany(scene => scene.Roots)
-                    .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
+                    .App.Shown()
                     .OfType<Label>()
                     .Where(label =>
                         label.Key is { } key
@@ -77,8 +76,7 @@ public partial class LanguageSwitchTests
             return
             [
                 .. game
-                    .App.Scenes.Loaded.SelectMany(scene => scene.Roots)
-                    .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
+                    .App.Shown()
                     .OfType<Label>()
                     .Select(label => (Label: label, Drawn: label.TextLayout.Text))
                     .Select(pair =>

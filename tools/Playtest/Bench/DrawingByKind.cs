@@ -13,10 +13,7 @@ static class DrawingByKind
 
     public static void Report(BenchWindow window, TestGame game, Action<string> print)
     {
-        var nodes = game
-            .App.Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
-            .ToList();
+        var nodes = game.App.Shown().ToList();
         var whole = Median(window, game);
         print($"  by kind (median {whole:0.00} ms with everything; the time saved with the kind hidden):");
         foreach (

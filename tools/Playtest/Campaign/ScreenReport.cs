@@ -10,8 +10,7 @@ public static class ScreenReport
         {
             var top = UIController.Instance?.TopmostPanel;
             var reachable = game
-                .App.Scenes.Loaded.SelectMany(scene => scene.Roots)
-                .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
+                .App.Shown()
                 .Where(node => node is Button)
                 .Where(node => Reaches(game, node))
                 .Select(node => node.Name)

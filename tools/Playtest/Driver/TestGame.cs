@@ -182,11 +182,7 @@ public sealed class TestGame : IDisposable
     public Node Find(string name) =>
         FindAll(name).FirstOrDefault() ?? throw new TestGameException($"Nothing named '{name}' is on screen.");
 
-    public IEnumerable<Node> FindAll(string name) =>
-        App
-            .Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
-            .Where(node => node.Name == name);
+    public IEnumerable<Node> FindAll(string name) => App.Shown().Where(node => node.Name == name);
 
     public bool IsShown(string name) => FindAll(name).Any();
 

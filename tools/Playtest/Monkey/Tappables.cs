@@ -8,12 +8,7 @@ static class Tappables
 {
     /// <summary>The nodes that answer the pointer, in the stable order of the loaded scenes, whether or not a tap
     /// reaches them; cheap enough to take every step.</summary>
-    public static List<Node> Listening(Application app) =>
-        app
-            .Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
-            .Where(AnswersPointer)
-            .ToList();
+    public static List<Node> Listening(Application app) => app.Shown().Where(AnswersPointer).ToList();
 
     /// <summary>Where a tap on the node lands on it, or null when it is off screen, covered or not listening there.</summary>
     public static Vector2? Reach(Application app, Node node)

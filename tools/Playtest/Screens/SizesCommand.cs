@@ -68,9 +68,7 @@ static class SizesCommand
 
     static IEnumerable<string> Small(Application app)
     {
-        var shown = app
-            .Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.SelfAndDescendants(includeInactive: false));
+        var shown = app.Shown();
         foreach (var node in shown)
             switch (node)
             {

@@ -147,11 +147,7 @@ static partial class TextsCommand
         }
     }
 
-    static IEnumerable<Label> Labels(Application app) =>
-        app
-            .Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.SelfAndDescendants(includeInactive: false))
-            .OfType<Label>();
+    static IEnumerable<Label> Labels(Application app) => app.Shown().OfType<Label>();
 
     /// <summary>Draws a frame, so that every label shown lays out its text, without writing a picture.</summary>
     static void Render(TestGame game)
