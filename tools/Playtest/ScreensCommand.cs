@@ -11,11 +11,7 @@ static class ScreensCommand
             throw new UsageException();
         var folder = arguments[0];
         var wanted = arguments[1..];
-        var screens = Commands
-            .Marked<ScreenAttribute>()
-            .Where(screen => wanted.Length == 0 || wanted.Contains(screen.Mark.Name))
-            .OrderBy(screen => screen.Mark.Name, StringComparer.Ordinal)
-            .ToList();
+        var screens = ScreenList.Chosen(wanted);
         var failures = 0;
         Parallel.ForEach(
             screens,
@@ -24,8 +20,7 @@ static class ScreensCommand
                 var path = Path.Combine(folder, screen.Mark.Name + ".png");
                 try
                 {
-                    using var game = TestGame.Start(new TestSetup { Screen = (screen.Mark.Width, screen.Mark.Height) });
-                    screen.Method.CreateDelegate<Action<TestGame>>()(game);
+                    using var game = ScreenList.Show(screen);
                     game.Picture(path);
                     Report($"wrote {path}");
                 }

@@ -165,15 +165,14 @@ public class ContentTests
     [Fact]
     public void Every_screen_is_built_and_asks_only_for_texts_the_english_table_has()
     {
-        var screens = Commands.Marked<ScreenAttribute>().ToList();
+        var screens = ScreenList.Chosen([]);
         var faults = new System.Collections.Concurrent.ConcurrentBag<string>();
         Parallel.ForEach(
             screens,
             new ParallelOptions { MaxDegreeOfParallelism = 4 },
             screen =>
             {
-                using var game = TestGame.Start(new TestSetup { Screen = (screen.Mark.Width, screen.Mark.Height) });
-                screen.Method.CreateDelegate<Action<TestGame>>()(game);
+                using var game = ScreenList.Show(screen);
                 foreach (var key in game.App.Texts.Missed)
                     faults.Add($"{screen.Mark.Name}: text key '{key}' is not in resources/Texts/English.json");
             }

@@ -31,11 +31,7 @@ static class SizesCommand
                         : throw new UsageException();
             else
                 wanted.Add(arguments[i]);
-        var screens = Commands
-            .Marked<ScreenAttribute>()
-            .Where(screen => wanted.Count == 0 || wanted.Contains(screen.Mark.Name))
-            .OrderBy(screen => screen.Mark.Name, StringComparer.Ordinal)
-            .ToList();
+        var screens = ScreenList.Chosen(wanted);
         var found = 0;
         Parallel.ForEach(
             screens,
@@ -44,8 +40,7 @@ static class SizesCommand
             {
                 try
                 {
-                    using var game = TestGame.Start(new TestSetup { Screen = (screen.Mark.Width, screen.Mark.Height) });
-                    screen.Method.CreateDelegate<Action<TestGame>>()(game);
+                    using var game = ScreenList.Show(screen);
                     using var surface = SKSurface.Create(
                         new SKImageInfo(game.App.Screen.PixelWidth, game.App.Screen.PixelHeight)
                     );

@@ -52,11 +52,7 @@ static partial class TextsCommand
                     break;
             }
 
-        var screens = Commands
-            .Marked<ScreenAttribute>()
-            .Where(screen => wanted.Count == 0 || wanted.Contains(screen.Mark.Name))
-            .OrderBy(screen => screen.Mark.Name, StringComparer.Ordinal)
-            .ToList();
+        var screens = ScreenList.Chosen(wanted);
         if (screens.Count == 0)
             throw new UsageException();
         var tables = Tables();
@@ -69,8 +65,7 @@ static partial class TextsCommand
             {
                 try
                 {
-                    using var game = TestGame.Start(new TestSetup { Screen = (screen.Mark.Width, screen.Mark.Height) });
-                    screen.Method.CreateDelegate<Action<TestGame>>()(game);
+                    using var game = ScreenList.Show(screen);
                     if (check)
                         Tour(game, screen.Mark.Name, tables, findings, pictures);
                     else
