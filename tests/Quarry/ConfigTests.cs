@@ -13,8 +13,8 @@ public class ConfigTests
     }
 
     const string Reply = """
-        {"runningAbTesting":"menu","abTestingFields":["a","b","missing"],"campaignMeta":{"spring":true},
-         "configs":{"a":true,"b":3,"name":7}}
+        {"runningAbTesting":"menu","abTestingFields":["a","b",null,"missing","c"],"campaignMeta":{"spring":true},
+         "configs":{"a":true,"b":3,"name":7,"c":1.50}}
         """;
 
     static JsonElement Body(SeenRequest request) => JsonSerializer.Deserialize<JsonElement>(request.Text);
@@ -26,7 +26,7 @@ public class ConfigTests
         rig.Server.Faults.Always(Fault.Answer(Reply), "/get-config");
         rig.Booted();
         Assert.Equal(ExecState.Succeed, rig.Sdk.Configs.UpdateFromNet);
-        Assert.Equal("a:True_b:3_missing:", rig.Sdk.Configs.AbTestingString);
+        Assert.Equal("a:True_b:3_missing:_c:1.5", rig.Sdk.Configs.AbTestingString);
         var tuning = rig.Within(QuarryConfig.Instance<Tuning>);
         Assert.Equal((3, "7"), (tuning.b, tuning.name));
         var first = Body(rig.Server.RequestsTo("/get-config").Single());
@@ -63,7 +63,7 @@ public class ConfigTests
         rig.Booted();
         Assert.Equal(ExecState.Failed, rig.Sdk.Configs.UpdateFromNet);
         Assert.Equal(3, rig.Within(QuarryConfig.Instance<Tuning>).b);
-        Assert.Equal("a:True_b:3_missing:", rig.Sdk.Configs.AbTestingString);
+        Assert.Equal("a:True_b:3_missing:_c:1.5", rig.Sdk.Configs.AbTestingString);
     }
 
     [Fact]

@@ -16,7 +16,10 @@ public class DataPoolTests
         rig.Restart();
         Assert.False(rig.Sdk.Pool.HasKey("CREATE_DATE") && rig.Sdk.Pool.HasKey("abc"));
         rig.Quit();
-        files.WriteText(DataFile, """{"gone":null,"text":"\"abc\"","n":"abc"}""");
+        files.WriteText(
+            DataFile,
+            """{"gone":null,"text":"\"abc\"","n":"abc","Analytic_SDK_Data_In_App_Ltv":"null","QUARRY_CONFIG_VER_2_":"null"}"""
+        );
         rig.Restart();
         var pool = rig.Sdk.Pool;
         Assert.False(pool.HasKey("gone"));
@@ -24,6 +27,10 @@ public class DataPoolTests
         Assert.Equal(5, pool.GetOrDefault("n", 0));
         Assert.Equal(7, pool.GetOrDefault("text", 7));
         Assert.Equal("abc", pool.GetOrDefault<string>("text", null));
+        // A stored null is no record: the facts every log carries start afresh instead of failing each log.
+        var log = rig.Within(() => new QEventLog("opened", null, null));
+        Assert.Equal(("unknown", ""), (log.ltvIsoCurrencyCode, log.abTestingValue));
+        Assert.Equal(0, pool.GetOrDefault<Dictionary<string, InAppData>>("Analytic_SDK_Data_In_App_Ltv", null)?.Count);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using PepperLagoon.LocalBackend;
 using PepperLagoon.Quarry;
 using SkiaSharp;
@@ -8,16 +9,17 @@ public class ForceUpdateTests
 {
     const string Popup = QuarryPopupForceUpdate.ResourceName;
 
-    static Fault Versions(string min, string target, string store = "") =>
+    // A null version goes as a JSON null.
+    static Fault Versions(string? min, string target, string store = "") =>
         Fault.Answer(
             $$$"""
-            {"configs":{"q_core_popupUpdate_minVersion_android":"{{{min}}}",
+            {"configs":{"q_core_popupUpdate_minVersion_android":{{{JsonSerializer.Serialize(min)}}},
              "q_core_popupUpdate_targetVersion_android":"{{{target}}}","q_core_popupUpdate_url_store_android":"{{{store}}}"}}
             """
         );
 
     static QuarryRig Started(
-        string min,
+        string? min,
         string target,
         string version = "1.2.9",
         string store = "",
@@ -68,7 +70,8 @@ public class ForceUpdateTests
     [InlineData("1.10", "", "1.9", "groupOk")]
     [InlineData("1.2.1", "", "1.2", null)]
     [InlineData("", "", "1.2.9", null)]
-    public void The_configured_versions_choose_the_popup(string min, string target, string version, string? group)
+    [InlineData(null, "", "1.2.9", null)]
+    public void The_configured_versions_choose_the_popup(string? min, string target, string version, string? group)
     {
         using var rig = Started(min, target, version);
         Assert.Equal(group is not null, Shown(rig, Popup));

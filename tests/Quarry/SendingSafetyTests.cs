@@ -1,3 +1,4 @@
+using PepperLagoon.LocalBackend;
 using PepperLagoon.Quarry;
 
 namespace PepperLagoon.Tests.Quarry;
@@ -38,6 +39,31 @@ public class SendingSafetyTests
             rig.Within(() => rig.Sdk.Single<LogSendService>()).Waiting,
             log => log is not BaseQuarryLog
         );
+    }
+
+    [Fact]
+    public void A_request_sends_no_blank_body_records_a_refusal_by_its_status_and_gives_up_at_its_time_out()
+    {
+        using var rig = new QuarryRig().Booted();
+        rig.Server.Faults.Always(Fault.Answer("no such page", 404), "/refused");
+        rig.Server.Faults.Always(Fault.Slow, "/hangs");
+        HttpRequest Post(string path, TimeSpan? timeout = null) =>
+            rig.Within(() =>
+            {
+                var request = new HttpRequest { URL = rig.Server.Address + path, JsonBody = "   " };
+                if (timeout is { } span)
+                    request.Timeout = span;
+                request.Invoke();
+                return request;
+            });
+
+        var refused = Post("/refused");
+        Assert.Equal(("NotFoundno such page", false, null), (refused.Exception?.Message, refused.Done, refused.Result));
+        Assert.Empty(rig.Server.RequestsTo("/refused").Single().Body);
+        var hung = Post("/hangs", TimeSpan.FromMilliseconds(300));
+        Assert.IsAssignableFrom<OperationCanceledException>(hung.Exception);
+        Assert.False(hung.Done);
+        rig.Server.Faults.Clear();
     }
 
     [Fact]

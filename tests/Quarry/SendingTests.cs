@@ -148,7 +148,7 @@ public class SendingTests
         Send(rig, 2);
         rig.Server.Faults.Once(
             Fault.Answer(
-                """{"successCount":0,"failCount":2,"errors":[{"exception":"no","data":"x"},{"exception":"no","data":"y"}]}"""
+                """{"successCount":0,"failCount":2,"errors":[{"exception":"no","data":"x"},null,{"exception":"no","data":"y"}]}"""
             ),
             Batch
         );

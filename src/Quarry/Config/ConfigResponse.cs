@@ -21,11 +21,12 @@ public sealed class ConfigResponse
     [JsonIgnore]
     public Dictionary<string, bool> CampaignMeta => campaignMeta ??= [];
 
-    /// <summary>Each test key in order with its value, or null where the values lack it.</summary>
+    /// <summary>Each test key in order with its value, or null where the values lack it. A null in place of a key
+    /// names nothing and is passed over.</summary>
     public Dictionary<string, JsonElement?> TestingConfigs()
     {
         var testing = new Dictionary<string, JsonElement?>();
-        foreach (var name in AbTestingField)
+        foreach (var name in AbTestingField.OfType<string>())
             testing[name] = Configs.TryGetValue(name, out var value) ? value : null;
         return testing;
     }

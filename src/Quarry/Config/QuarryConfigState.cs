@@ -44,7 +44,8 @@ public sealed class QuarryConfigState(QuarrySdk sdk)
         }
     }
 
-    /// <summary>The test's values as "key:value" joined by "_", in the test's order.</summary>
+    /// <summary>The test's values as "key:value" joined by "_", in the test's order: a number as its value reads
+    /// ("1.5" for 1.50), a switch as "True" or "False", a missing value as nothing.</summary>
     public string AbTestingString
     {
         get
@@ -96,7 +97,9 @@ public sealed class QuarryConfigState(QuarrySdk sdk)
             { ValueKind: JsonValueKind.False } => bool.FalseString,
             { ValueKind: JsonValueKind.String } text => text.GetString() ?? "",
             { ValueKind: JsonValueKind.Null or JsonValueKind.Undefined } => "",
-            { ValueKind: JsonValueKind.Number } number => number.GetRawText(),
+            { ValueKind: JsonValueKind.Number } number => number.TryGetInt64(out var whole)
+                ? whole.ToString(CultureInfo.InvariantCulture)
+                : number.GetDouble().ToString(CultureInfo.InvariantCulture),
             { } other => other.GetRawText(),
         };
 }

@@ -29,7 +29,8 @@ public sealed class QDataPool : ITerminalService
     public T? GetOrDefault<T>(string key, T? defaultValue) =>
         cache.TryGetValue(key, out var text) && TryRead<T>(text, out var value) ? value : defaultValue;
 
-    /// <summary>The stored value when it reads as T; otherwise stores this one and returns it.</summary>
+    /// <summary>The stored value when it reads as T; otherwise stores this one and returns it. A stored null stands
+    /// only where null is what would be stored: it is no record, map or text to go on with.</summary>
     public T GetOrSet<T>(string key, T valueIfNotExist)
     {
         var result = valueIfNotExist;
@@ -37,7 +38,7 @@ public sealed class QDataPool : ITerminalService
             key,
             (present, text) =>
             {
-                if (present && TryRead<T>(text!, out var stored))
+                if (present && TryRead<T>(text!, out var stored) && (stored is not null || valueIfNotExist is null))
                 {
                     result = stored!;
                     return text;

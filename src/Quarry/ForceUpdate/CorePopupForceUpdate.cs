@@ -47,12 +47,12 @@ public sealed class CorePopupForceUpdate : Component
     /// <summary>
     /// 1 when a is the newer version, -1 when b is, 0 when they agree on the parts both have. Only the common parts
     /// count ("1.2" and "1.2.5" agree), parts compare as numbers ("1.10" is newer than "1.9"), and a part that is no
-    /// number makes a the older, so an empty or malformed version never asks for an update.
+    /// number makes a the older, so an empty, missing or malformed version never asks for an update.
     /// </summary>
-    public static int CompareVersion(string a, string b)
+    public static int CompareVersion(string? a, string? b)
     {
-        var left = a.Split('.');
-        var right = b.Split('.');
+        var left = (a ?? "").Split('.');
+        var right = (b ?? "").Split('.');
         for (var i = 0; i < Math.Min(left.Length, right.Length); i++)
         {
             if (

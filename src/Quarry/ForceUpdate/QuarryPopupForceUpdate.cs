@@ -59,7 +59,7 @@ public sealed class QuarryPopupForceUpdate : Component
     public void ButtonUpdate()
     {
         var sdk = QuarrySdk.Of(App)!;
-        var address = sdk.Configs.Instance<ForceUpdateConfig>().q_core_popupUpdate_url_store_android;
+        var address = sdk.Configs.Instance<ForceUpdateConfig>().q_core_popupUpdate_url_store_android ?? "";
         if (address.Length == 0)
             address = sdk.Settings.StorePage;
         if (IsWebAddress(address))

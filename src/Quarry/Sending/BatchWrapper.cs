@@ -29,8 +29,10 @@ public class BatchWrapper : LogWrapper
         {
             return;
         }
+        // A null entry tells of no log; the batch is delivered all the same.
         foreach (var error in reply?.errors ?? [])
-            Sdk.App.Log.Error(error.data + " has been sent failed with the response of: " + error.exception);
+            if (error is not null)
+                Sdk.App.Log.Error(error.data + " has been sent failed with the response of: " + error.exception);
     }
 }
 

@@ -39,7 +39,7 @@ public static class OnlineLibraries
             {
                 AbTestingAddress = Or(online.publisherAbTesting, fallback),
                 AnalyticsAddress = Or(online.publisherAnalytics, fallback),
-                StorePage = online.storePage,
+                StorePage = BuildLinks.Load().storePage,
             }
         );
     }

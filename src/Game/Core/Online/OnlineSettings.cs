@@ -10,7 +10,6 @@ public sealed class OnlineSettings
 
     public string publisherAbTesting = "";
     public string publisherAnalytics = "";
-    public string storePage = "";
 
     public static OnlineSettings Load()
     {
