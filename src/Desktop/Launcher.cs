@@ -8,7 +8,8 @@ namespace PepperLagoon.Desktop;
 /// <summary>
 /// Puts the game together. The window is made hidden first, so that a missing display or OpenGL stops the game before
 /// it writes anything; then the game takes its data folder, so that a second copy on the same folder stops before any
-/// window shows.
+/// window shows. While the window and its drawing context are being made, another thread reads the first screen's
+/// pictures and faces, so that its first frame is not kept waiting for them.
 /// </summary>
 static class Launcher
 {
@@ -19,6 +20,7 @@ static class Launcher
     {
         try
         {
+            _ = Task.Run(GameContent.Prepare);
             using var window = GameWindow.Open(options);
             var (app, services) = Start(options);
             using (services)

@@ -27,6 +27,25 @@ public static class GameContent
         CloudContent.Install(app);
     }
 
+    /// <summary>
+    /// Reads ahead what the first screen draws, its pictures and the faces of its text, into the caches every game
+    /// shares. It touches no game, so it may run on any thread while the window is being made.
+    /// </summary>
+    public static void Prepare()
+    {
+        ArtLibrary.Prepare([
+            Art.Lagoon,
+            Art.Palm,
+            Art.Sailboat,
+            Art.Crab,
+            Art.Shell,
+            Art.Rays,
+            Art.Pepper,
+            LoadingArt.Bar,
+        ]);
+        TextLayout.Lay("Pepper Lagoon 0123456789%", new TextStyle(40, Colour.White), new Vector2(600, 100));
+    }
+
     /// <summary>A loopback address where nothing listens.</summary>
     const string Unreachable = "http://127.0.0.1:9";
 }

@@ -17,12 +17,12 @@ sealed class GameProcess : IDisposable
 
     GameProcess(Process process) => this.process = process;
 
-    public static GameProcess Start(string folder)
+    /// <summary>The game's own program as it is built beside this tool.</summary>
+    public static string BesideThisTool =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "PepperLagoon.exe" : "PepperLagoon");
+
+    public static GameProcess Start(string program, string folder)
     {
-        var program = Path.Combine(
-            AppContext.BaseDirectory,
-            OperatingSystem.IsWindows() ? "PepperLagoon.exe" : "PepperLagoon"
-        );
         var info = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,

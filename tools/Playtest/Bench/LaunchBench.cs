@@ -13,19 +13,20 @@ static class LaunchBench
     static readonly TimeSpan Sample = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
-    public static void Run(Action<string> print)
+    public static void Run(string program, Action<string> print)
     {
+        print($"Program: {program}");
         var folder = Path.Combine(Path.GetTempPath(), "pepper-lagoon-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var fresh = GameProcess.Start(folder))
+            using (var fresh = GameProcess.Start(program, folder))
             {
                 print(
                     $"First frame, empty data folder: {fresh.FirstFrame(Patience):0} ms after start ({MachineLoad.Now()})"
                 );
                 fresh.Close(Patience);
             }
-            using var again = GameProcess.Start(folder);
+            using var again = GameProcess.Start(program, folder);
             print(
                 $"First frame, same folder again: {again.FirstFrame(Patience):0} ms after start ({MachineLoad.Now()}) "
                     + "(target under 1000 ms)"

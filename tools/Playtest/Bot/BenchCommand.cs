@@ -16,14 +16,16 @@ static class BenchCommand
         WindowHeight = 720;
 
     [Command(
-        "bench [RESTAURANT] [--levels N] [--headless] [--only level|home|memory|launch]",
+        "bench [RESTAURANT] [--levels N] [--headless] [--only level|home|memory|launch] [--program PATH]",
         "plays the busiest level with the bot and reports the cost of a frame; with a display, also the window's "
-            + "frames, first frame, saves, memory after 10 and N (100) levels, and minimised (or --only one of them)"
+            + "frames, first frame, saves, memory after 10 and N (100) levels, and minimised (or --only one of them); "
+            + "--program starts that build of the game, such as a published one, for the first frame and minimised"
     )]
     public static int Run(string[] arguments)
     {
         var headless = SweepOptions.Has(ref arguments, "--headless");
         var only = SweepOptions.Take(ref arguments, "--only");
+        var program = SweepOptions.Take(ref arguments, "--program") is { } path ? Path.GetFullPath(path) : null;
         if (only is not (null or "level" or "home" or "memory" or "launch"))
             throw new UsageException();
         var levels = SweepOptions.Take(ref arguments, "--levels") is { } text
@@ -42,7 +44,7 @@ static class BenchCommand
         if (only is null)
             Headless(stage);
         if (!headless)
-            InWindow(stage, levels, part => only is null || only == part);
+            InWindow(stage, levels, program, part => only is null || only == part);
         return 0;
     }
 
@@ -81,7 +83,7 @@ static class BenchCommand
         );
     }
 
-    static void InWindow(LevelStage stage, int levels, Func<string, bool> wanted)
+    static void InWindow(LevelStage stage, int levels, string? program, Func<string, bool> wanted)
     {
         using (var window = BenchWindow.TryOpen(WindowWidth, WindowHeight, out var reason))
         {
@@ -99,7 +101,7 @@ static class BenchCommand
                 WindowBench.Memory(window, levels, Console.WriteLine);
         }
         if (wanted("launch"))
-            LaunchBench.Run(Console.WriteLine);
+            LaunchBench.Run(program ?? GameProcess.BesideThisTool, Console.WriteLine);
     }
 
     /// <summary>The stage with the most customers to serve: the one a frame has most to do in.</summary>

@@ -6,20 +6,42 @@ namespace PepperLagoon.Engine;
 
 /// <summary>
 /// Turns artwork into pixels, rasterised at the exact size it is shown at so that it stays sharp on
-/// dense screens. Pictures are kept for good per artwork, colours and size; the images returned are
-/// shared and must not be disposed. A missing or broken picture is drawn as a pink tile with a
-/// question mark, and reported through <c>found</c> so the caller can log its name.
+/// dense screens. Parsed pictures are kept for good per artwork and colours; rasterised ones per size, up to a
+/// budget past which those drawn longest ago make room. The images returned are shared and must not be disposed, nor
+/// kept beyond the draw that asked for them. A missing or broken picture is drawn as a pink tile with a question
+/// mark, and reported through <c>found</c> so the caller can log its name.
 /// </summary>
 public static class ArtLibrary
 {
     /// <summary>How many pixels the longer side of a sheet element is drawn at to find its ink.</summary>
     const int FramingPixels = 1024;
 
+    /// <summary>The bytes of rasterised pictures kept; a screen that needs more at once keeps them all.</summary>
+    public const long KeptBytes = 64L << 20;
+
+    /// <summary>
+    /// How long, in milliseconds, a picture is safe from making room after it was last asked for, and how long a
+    /// picture put out waits before it is freed: a draw that has just been handed it may still be using it.
+    /// </summary>
+    const long GraceMilliseconds = 2000;
+
     static readonly Vector2 FallbackSize = new(64, 64);
 
     static readonly ConcurrentDictionary<Artwork, Lazy<SKPicture?>> Vectors = new();
-    static readonly ConcurrentDictionary<(Artwork Art, int Width, int Height), Lazy<SKImage>> Images = new();
+    static readonly ConcurrentDictionary<(Artwork Art, int Width, int Height), Kept> Images = new();
     static readonly ConcurrentDictionary<(int Width, int Height), Lazy<SKImage>> Fallbacks = new();
+    static readonly Lock Trimming = new();
+    static readonly Queue<(SKImage Image, long PutOut)> PutOut = new();
+    static long keptBytes;
+
+    /// <summary>A rasterised picture, its size in bytes and when it was last asked for.</summary>
+    sealed class Kept(Lazy<SKImage> image, long bytes)
+    {
+        public readonly Lazy<SKImage> Image = image;
+        public readonly long Bytes = bytes;
+        public long Asked;
+        public int Counted;
+    }
 
     public static SKImage Picture(Artwork art, int pixelWidth, int pixelHeight) =>
         Picture(art, pixelWidth, pixelHeight, out _);
@@ -29,19 +51,69 @@ public static class ArtLibrary
         var (width, height) = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
         var vector = Vector(art);
         found = vector is not null;
-        return vector is null
-            ? Fallbacks.GetOrAdd((width, height), key => new(() => MissingArt.Draw(key.Width, key.Height))).Value
-            : Images.GetOrAdd((art, width, height), key => new(() => Rasterise(vector, key.Width, key.Height))).Value;
+        if (vector is null)
+            return Fallbacks.GetOrAdd((width, height), key => new(() => MissingArt.Draw(key.Width, key.Height))).Value;
+        var kept = Images.GetOrAdd(
+            (art, width, height),
+            static (key, vector) =>
+                new(new(() => Rasterise(vector, key.Width, key.Height)), (long)key.Width * key.Height * 4),
+            vector
+        );
+        Volatile.Write(ref kept.Asked, Environment.TickCount64);
+        var image = kept.Image.Value;
+        if (Interlocked.Exchange(ref kept.Counted, 1) == 0 && Interlocked.Add(ref keptBytes, kept.Bytes) > KeptBytes)
+            MakeRoom();
+        return image;
     }
 
     /// <summary>How many pictures are kept rasterised, and their bytes: what the cache costs in memory.</summary>
     public static (int Count, long Bytes) Rasterised()
     {
         var (count, bytes) = (0, 0L);
-        foreach (var image in Images.Values)
-            if (image.IsValueCreated)
-                (count, bytes) = (count + 1, bytes + (long)image.Value.Width * image.Value.Height * 4);
+        foreach (var kept in Images.Values)
+            if (Volatile.Read(ref kept.Counted) == 1)
+                (count, bytes) = (count + 1, bytes + kept.Bytes);
         return (count, bytes);
+    }
+
+    /// <summary>
+    /// Puts out the pictures asked for longest ago until the kept ones fill three quarters of the budget, sparing
+    /// those asked for within the grace, and frees those put out long enough ago.
+    /// </summary>
+    static void MakeRoom()
+    {
+        lock (Trimming)
+        {
+            var now = Environment.TickCount64;
+            while (PutOut.TryPeek(out var old) && now - old.PutOut >= GraceMilliseconds)
+                PutOut.Dequeue().Image.Dispose();
+            if (Volatile.Read(ref keptBytes) <= KeptBytes)
+                return;
+            foreach (
+                var (key, kept) in Images.Where(entry => entry.Value.Counted == 1).OrderBy(entry => entry.Value.Asked)
+            )
+            {
+                if (
+                    Volatile.Read(ref keptBytes) <= KeptBytes / 4 * 3
+                    || now - Volatile.Read(ref kept.Asked) < GraceMilliseconds
+                )
+                    break;
+                if (!Images.TryRemove(new KeyValuePair<(Artwork, int, int), Kept>(key, kept)))
+                    continue;
+                Interlocked.Add(ref keptBytes, -kept.Bytes);
+                PutOut.Enqueue((kept.Image.Value, now));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Reads pictures ahead of their first draw, on whatever thread calls it, so that a screen's first frame finds
+    /// them parsed.
+    /// </summary>
+    public static void Prepare(IEnumerable<Artwork> arts)
+    {
+        foreach (var art in arts)
+            Vector(art);
     }
 
     /// <summary>Whether the artwork names a picture that exists and can be read.</summary>
