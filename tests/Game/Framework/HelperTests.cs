@@ -69,7 +69,10 @@ public class HelperTests
     [InlineData(1234, "1.23 K")]
     [InlineData(12000, "12 K")]
     [InlineData(2_500_000, "2.50 M")]
-    [InlineData(1e84, "1 x")]
+    [InlineData(1e81, "1 w")]
+    [InlineData(1e84, "1x")]
+    [InlineData(1e87, "1 y")]
+    [InlineData(1e168, "1 az")]
     [InlineData(1e200, "")]
     public void Large_numbers_read_with_a_suffix(double value, string expected) =>
         Assert.Equal(expected, ToolHelper.FormatDouble(value));

@@ -30,6 +30,20 @@ public class ProfileTests
         using var game = Profile(data => data.currFrame = 1);
         game.Tap("FramesTab").Tap("Frame201").Run(0.2);
         Assert.Equal(1, game.Hub().gameData.currFrame);
+        // A tooltip over the locked frame says so, and goes at the next press.
+        Assert.Equal(
+            ("Not owned", true),
+            game.Read(() =>
+            {
+                var tip = game.Find("TxtToolTip");
+                var frame = game.Find("Frame201");
+                return (((Label)tip.Find("Text")!).Shown, tip.Position.Y > frame.Position.Y);
+            })
+        );
+        game.Tap("Frame201").Run(0.3);
+        Assert.Single(game.Read(() => game.App.FindAll<TxtToolTip>()));
+        game.TapAt(new Vector2(960, 1060)).Run(0.3);
+        Assert.False(game.IsShown("TxtToolTip"));
         game.Escape().Run(0.6);
         Assert.False(game.IsShown("ProfilePanel"));
 

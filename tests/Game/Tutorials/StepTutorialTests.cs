@@ -120,12 +120,21 @@ public class StepTutorialTests
             Assert.Single(funnel, name => name == $"lv1_1_1_ingame_tut_cook{step}");
     }
 
+    /// <summary>The cake bakes 4 s, 0.7 times as long for a player in the lower tier, and a moment under instant
+    /// cook.</summary>
     [Theory]
-    [InlineData(false, 4.1)]
-    [InlineData(true, StepTutorial.InstantCookWait)]
-    public void The_station_mark_waits_for_the_cook_or_a_moment_under_instant_cook(bool instant, double seconds)
+    [InlineData(false, 0, 4.1)]
+    [InlineData(false, -1, 2.9)]
+    [InlineData(true, 0, StepTutorial.InstantCookWait)]
+    public void The_station_mark_waits_for_the_cook_or_a_moment_under_instant_cook(
+        bool instant,
+        int tier,
+        double seconds
+    )
     {
-        using var game = Played.Start().OpenTutorial(3, 1, instant).UntilMark("OrderTut");
+        using var game = Played.Start();
+        game.In(() => DataController.Instance.gameData.playerTier = tier);
+        game.OpenTutorial(3, 1, instant).UntilMark("OrderTut");
         game.FollowMark();
         game.UntilMark("HolderTut").FollowMark();
         Assert.InRange(SecondsUntil(game, "MachineTut"), seconds - 0.02, seconds + 0.05);

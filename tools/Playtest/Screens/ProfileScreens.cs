@@ -224,6 +224,13 @@ static class ProfileScreens
         game.Tap("Profile").Run(0.6).Tap("FramesTab").Run(0.4);
     }
 
+    [Screen("profile-not-owned")]
+    static void ProfileNotOwned(TestGame game)
+    {
+        Home(game);
+        game.Tap("Profile").Run(0.6).Tap("FramesTab").Run(0.4).Tap("Frame201").Run(0.3);
+    }
+
     [Screen("sign-in")]
     static void SignIn(TestGame game)
     {

@@ -8,20 +8,17 @@ static class ToolTipTemplates
 
     static readonly TextStyle Words = TextStyles.Body;
 
+    /// <summary>A dark card of one text, with its point under its middle: it stands over what it speaks of.</summary>
     public static Node Text(string name, float width)
     {
-        var root = new Group(name) { BlocksPointer = false, SizeDelta = new Vector2(width, 150) };
-        root.Add(
-                new Image("Bubble")
-                {
-                    Tint = Palette.Cream,
-                    CornerRadius = 28,
-                    BlocksPointer = false,
-                }
-            )
-            .Stretch();
-        var text = root.Add(new Label("Text", style: Words));
-        text.Stretch(24, 24, 16, 16);
+        var root = new Group(name) { BlocksPointer = false, SizeDelta = new Vector2(width, 130) };
+        var point = root.Add(new Face(Palette.Ink, radius: 10, name: "Point") { Lip = 0 });
+        point.LocalRotation = 45;
+        point.SizeDelta = new Vector2(44);
+        point.Anchor(new Vector2(0.5f, 0), new Vector2(0, 6));
+        root.Add(new Face(Palette.Ink, radius: 30, name: "Bubble") { Shadow = true }).Stretch();
+        var text = root.Add(new Label("Text", style: Words with { Colour = Palette.Cream }));
+        text.Stretch(28, 28, 14, 20);
         root.AddComponent(new TxtToolTip { _text = text });
         return root;
     }

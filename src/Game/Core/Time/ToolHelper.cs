@@ -6,14 +6,15 @@ namespace PepperLagoon.Game;
 /// bundle by kind.</summary>
 public static partial class ToolHelper
 {
-    /// <summary>Suffixes of the number formatters by groups of three digits: none, K, M, B, T, then letters.</summary>
+    /// <summary>Suffixes of the number formatters by groups of three digits: none, K, M, B, T, then letters, of
+    /// which "x" alone stands without a blank.</summary>
     public static readonly IReadOnlyList<string> TextFormat = BuildTextFormat();
 
     static IReadOnlyList<string> BuildTextFormat()
     {
         var table = new List<string> { " ", " K", " M", " B", " T" };
         for (var letter = 'a'; letter <= 'z'; letter++)
-            table.Add(" " + letter);
+            table.Add(letter == 'x' ? "x" : " " + letter);
         for (var letter = 'a'; letter <= 'z'; letter++)
             table.Add(" a" + letter);
         return table;

@@ -21,5 +21,8 @@ public sealed class TxtToolTip : Component
 
     public void Init(string text) => _text?.Text = text;
 
+    /// <summary>Shows the game's text for a key, so that it follows a change of language while it is up.</summary>
+    public void Init(string key, string fallback) => _text?.Show(key, fallback);
+
     protected override void OnUpdate() => ToolTipClosing.CloseOnPress(this, ref destroyed, btnClickAudio, canvasGroup);
 }

@@ -220,11 +220,32 @@ public sealed class ProfileAvatarButtonController : Component
 
     public void SetSelected(string chosen) => View.Selected.SetActive(chosen == id);
 
+    public const string NotOwnedKey = "not_owned";
+
+    /// <summary>How far above a button's middle the tooltip's middle stands, clear of the button.</summary>
+    const float TipRise = 150;
+
+    /// <summary>Says, in a tooltip over the button, that it is not owned. The tooltip lies in the panel, goes at
+    /// the next press, and makes way for one over another button.</summary>
+    void ShowNotOwned()
+    {
+        if (panel?.View.Pop is not { } layer || App.Templates.Create(FrameworkTemplates.TxtToolTip) is not { } tip)
+            return;
+        foreach (var old in layer.Children.Where(child => child.Name == FrameworkTemplates.TxtToolTip).ToList())
+            old.Destroy();
+        layer.Add(tip);
+        // In the panel's own units, so the rise is the same whatever the screen's size.
+        Matrix3x2.Invert(layer.World, out var toLayer);
+        var at = Vector2.Transform(View.ToWorld(Vector2.Zero), toLayer);
+        tip.LocalPosition = new Vector3(at.X, at.Y + TipRise, 0);
+        tip.Get<TxtToolTip>()!.Init(NotOwnedKey, "Not owned");
+    }
+
     public void OnCLick()
     {
         if (!IsUnlocked())
         {
-            Toast.Show(App, "not_owned", "Not owned");
+            ShowNotOwned();
             return;
         }
         if (type == BPRewardType.Frame)

@@ -38,13 +38,6 @@ public abstract class StationTutorial : StepTutorial
             resources.lockUIGameplayTUT = false;
     }
 
-    /// <summary>Switches back navigation off, as some steps do again on their own.</summary>
-    protected static void BlockBack()
-    {
-        if (UIController.Instance is { } panels)
-            panels.CanBack = false;
-    }
-
     /// <summary>A mark whose window sits on a thing of the kitchen; none when the scene lacks it.</summary>
     protected CoachMark MarkOn(string name, Node? thing, string key, string fallback, Action onTap) =>
         Mark(name, thing is null ? null : CoachTarget.Of(thing), key, fallback, onTap);

@@ -97,6 +97,7 @@ public class MachineTutorialController : StepTutorial
 
     public void OnClickOrderTut()
     {
+        BlockBack();
         Resume();
         Remove(tutorialPanels[0]);
         Next(StepGap, () => Show(tutorialPanels[1]));

@@ -40,7 +40,7 @@ public abstract class StepTutorial : Component
     {
         SetLock(true);
         if (BlocksBackAtStart)
-            CanBack = false;
+            BlockBack();
         // Between marks play runs, but the kitchen is the tutorial's: a stray tap there would cook or serve
         // something the steps do not expect, so only the marks take taps until the last one.
         shield = Canvas.Add(new Widget("TutorialShield") { BlocksPointer = true });
@@ -157,13 +157,12 @@ public abstract class StepTutorial : Component
             resources.lockUIGameplayTUT = on;
     }
 
-    static bool CanBack
+    /// <summary>Switches back navigation off, as some steps do again on their own; the level's loop switches it
+    /// back on.</summary>
+    protected static void BlockBack()
     {
-        set
-        {
-            if (UIController.Instance is { } panels)
-                panels.CanBack = value;
-        }
+        if (UIController.Instance is { } panels)
+            panels.CanBack = false;
     }
 
     protected override void OnDestroy()

@@ -208,6 +208,86 @@ public sealed class StationTutorialTests
         Assert.Equal(wait, game.App.Clock.Time - tappedAt, 0.05);
     }
 
+    /// <summary>
+    /// The asparagus roasts while the stew is made. The mark on its plate waits 0.1 s, then what is left of the
+    /// roast, or as long again as the roast has been ready, then 0.2 s; only play counts, as in the oven's own
+    /// countdown. The oven at its first level is still roasting at the topping's tap; at its third it is done.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void The_asparagus_plate_waits_by_the_play_since_the_roast_went_in(int ovenLevel, bool readyFirst)
+    {
+        using var game = TestGame.Start();
+        game.PastLogin();
+        game.In(() => DataController.Instance.SetMachineStage(BistroIds.OvenStation, ovenLevel, 0, false));
+        game.OpenTutorial(7, 11);
+        var oven = game.Read(() => game.Find("AsparagusOven").Get<Machine>()!);
+        double? roasted = null;
+        var roasting = false;
+        double Until(string name)
+        {
+            var end = game.App.Clock.RealTime + 120;
+            while (game.ShowingMark() != name)
+            {
+                Assert.True(game.App.Clock.RealTime < end, $"the lesson should show {name}");
+                if (game.ShowingMark() is null)
+                    // Play runs: the roast's end is noted to the frame.
+                    game.Run(1 / 60.0);
+                else
+                    game.Run(0.3).FollowMark();
+                var state = game.Read(() => oven.state);
+                roasting |= state == MachineStates.Working;
+                if (roasting && state != MachineStates.Working)
+                    roasted ??= game.App.Clock.Time;
+            }
+            return game.App.Clock.Time;
+        }
+
+        Until("TutorialPanel4");
+        game.Run(0.3).FollowMark();
+        var topped = game.App.Clock.Time;
+        var shown = Until("TutorialPanel5");
+        Assert.NotNull(roasted);
+        Assert.Equal(readyFirst, roasted < topped);
+        Assert.Equal(0.1 + Math.Abs(topped - roasted!.Value) + 0.2, shown - topped, 0.05);
+    }
+
+    /// <summary>The chicken line lets go of the lock between its two customers and takes it again from the second
+    /// tray; back navigation stays off throughout, and a lost focus opens no pause panel either way.</summary>
+    [Fact]
+    public void The_chicken_line_holds_the_lock_in_its_two_phases_only()
+    {
+        using var game = TestGame.Start();
+        game.OpenTutorial(8, 3);
+        var seen = new List<(string Mark, bool Locked, bool Back)>();
+        foreach (var mark in new[] { "TutorialPanel2", "SecondPanel0", "SecondPanel1", "SecondPanel2" })
+        {
+            game.FollowUntil(mark);
+            seen.Add((mark, game.Locked(), game.CanBack()));
+            using (game.App.Enter())
+                game.App.SetFocus(false);
+            game.Run(0.5);
+            using (game.App.Enter())
+                game.App.SetFocus(true);
+            game.Run(0.3);
+            Assert.False(game.IsShown("PausePage"), mark);
+        }
+        Assert.Equal(
+            [
+                ("TutorialPanel2", true, false),
+                ("SecondPanel0", false, false),
+                ("SecondPanel1", false, false),
+                ("SecondPanel2", true, false),
+            ],
+            seen
+        );
+        game.FollowTutorial();
+        Assert.False(game.Locked());
+        Assert.True(game.CanBack());
+        Assert.Empty(game.UnexpectedErrors);
+    }
+
     static void FollowNext(TestGame game)
     {
         var mark = FirstMark(game);
