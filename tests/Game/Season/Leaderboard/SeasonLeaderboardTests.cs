@@ -1,6 +1,7 @@
 using PepperLagoon.Orbit;
 using PepperLagoon.Tests.Data;
 using PepperLagoon.Tests.Kitchen;
+using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Progression;
 
 namespace PepperLagoon.Tests.Season;
@@ -109,6 +110,35 @@ public class SeasonLeaderboardTests
         Assert.False(game.IsShown("LeaderboardEndPanel"));
         Assert.True(game.IsShown("SSEventIntro"));
         Assert.Equal(rubies, game.Hub().gameData.ruby);
+    }
+
+    [Fact]
+    public void With_both_boards_finished_the_seasons_end_panel_comes_first_and_the_championships_follows_it()
+    {
+        using var game = Home(new TestSetup());
+        game.In(() =>
+        {
+            var api = APIController.Instance!;
+            api.SSEventFinishData = new EventFinishedData
+            {
+                id = "S2026-12-20261221",
+                top = 4,
+                milestones = api.CurrentSSEventID,
+                reward = """{"100500":10}""",
+            };
+            api.EventFinishData = new EventFinishedData
+            {
+                id = "G002-20261214",
+                top = 5,
+                milestones = "G002",
+                reward = """{"100500":15}""",
+            };
+        });
+        bool Season() => game.Read(() => game.App.Find<LeaderboardEndPanelController>()!.isSeason);
+        HomeRoadTests.Open(game).Run(0.5);
+        Assert.True(game.IsShown("LeaderboardEndPanel") && Season());
+        game.Tap("Claim").Run(1);
+        Assert.True(game.IsShown("LeaderboardEndPanel") && !Season());
     }
 
     [Fact]
