@@ -8,9 +8,6 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class GiftBoxButton : Component
 {
-    /// <summary>Seconds in 99 days: beyond that the end is not worth a countdown.</summary>
-    const double FarAway = 99 * 24 * 3600;
-
     public BoardIcon icon = null!;
     public Widget overlay = null!;
     public GiftBoxType type;
@@ -48,7 +45,7 @@ public sealed class GiftBoxButton : Component
         var end = GiftBoxWindow.EndOf(type);
         var left = DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now);
         // An event with no end in sight shows no countdown of thousands of days.
-        icon.CountDown.Parent!.SetActive(left < FarAway);
+        icon.CountDown.Parent!.SetActive(left < GiftBoxWindow.FarAway);
         icon.CountDown.ShowTextTime(left);
         var data =
             type == GiftBoxType.BlackFriday

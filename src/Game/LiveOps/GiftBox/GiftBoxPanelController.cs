@@ -112,7 +112,11 @@ public sealed class GiftBoxPanelController : UIView
         if (left < 0)
             OnClickClose();
         else
+        {
+            // As on its button, an event with no end in sight shows no countdown of thousands of days.
+            view.txtCountDown.SetActive(left < GiftBoxWindow.FarAway);
             view.txtCountDown.Counter.ShowTextTime(left);
+        }
     }
 
     /// <summary>Closes the panel. It pushed nothing on the back stack when it opened, so it pops nothing.</summary>
