@@ -28,11 +28,8 @@ public static class HomeProfileButtons
         avatar.Stretch();
         avatar.AddComponent(new AvatarAndFrameDisplay { view = avatar, onMainMenu = true });
         profile.AddComponent(new SoundOnClick());
-        profile.Clicked += () =>
-        {
-            canvas.App!.Settings.SetInt(AvatarAndFrameDisplay.NewKey, 0);
-            PlayerProfilePanelController.Open(canvas);
-        };
+        // The events hub opens the profile, as it does from its own buttons, and clears the new-picture mark.
+        profile.Clicked += () => EventSystemController.Instance?.OnShowChangeInfoPanel();
         var kitchen = column.Add(new IconButton("Kitchen", "emoji/cooking", Palette.Go, Diameter));
         kitchen.Clicked += OpenKitchen;
     }

@@ -185,7 +185,7 @@ public sealed partial class EventSystemController
 
     public void OnShowChangeInfoPanel()
     {
-        App.Settings.SetInt(HasNewAvaOrFrameKey, 0);
+        App.Settings.SetInt(AvatarAndFrameDisplay.NewKey, 0);
         PlayerProfilePanelController.Open(overlay);
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class EventSystemController : Component
     public const string InMCLevelKey = "in_mc_level";
     public const string LastLevelEvent1Key = "last_level_event_1";
     public const string IsStartEventKey = "is_start_event";
-    public const string HasNewAvaOrFrameKey = "HasNewAvaOrFrame";
 
     /// <summary>The shared hub: the live one, else the last one made.</summary>
     public static EventSystemController? Instance => Application.Current?.Instance<EventSystemController>();
