@@ -9,7 +9,6 @@ namespace PepperLagoon.Game;
 public sealed class GiftBoxButton : Component
 {
     public BoardIcon icon = null!;
-    public Widget overlay = null!;
     public GiftBoxType type;
     double tick = double.NegativeInfinity;
     GiftBoxPanelController? open;
