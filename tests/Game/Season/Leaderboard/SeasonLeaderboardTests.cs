@@ -112,8 +112,12 @@ public class SeasonLeaderboardTests
         Assert.Equal(rubies, game.Hub().gameData.ruby);
     }
 
-    [Fact]
-    public void With_both_boards_finished_the_seasons_end_panel_comes_first_and_the_championships_follows_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_both_boards_finished_the_seasons_end_panel_of_this_season_comes_before_the_championships(
+        bool thisSeason
+    )
     {
         using var game = Home(new TestSetup());
         game.In(() =>
@@ -123,7 +127,7 @@ public class SeasonLeaderboardTests
             {
                 id = "S2026-12-20261221",
                 top = 4,
-                milestones = api.CurrentSSEventID,
+                milestones = thisSeason ? api.CurrentSSEventID : "S2026-09",
                 reward = """{"100500":10}""",
             };
             api.EventFinishData = new EventFinishedData
@@ -136,8 +140,12 @@ public class SeasonLeaderboardTests
         });
         bool Season() => game.Read(() => game.App.Find<LeaderboardEndPanelController>()!.isSeason);
         HomeRoadTests.Open(game).Run(0.5);
-        Assert.True(game.IsShown("LeaderboardEndPanel") && Season());
-        game.Tap("Claim").Run(1);
+        if (thisSeason)
+        {
+            Assert.True(game.IsShown("LeaderboardEndPanel") && Season());
+            game.Tap("Claim").Run(1);
+        }
+        // A finished week of another season is passed over, straight to the championship's.
         Assert.True(game.IsShown("LeaderboardEndPanel") && !Season());
     }
 
