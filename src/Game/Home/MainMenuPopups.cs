@@ -10,11 +10,10 @@ public static class MainMenuPopups
 {
     public static void CheckShowLeaderBoard(Action next)
     {
-        void season() => SeasonLeaderboardEnd.Check(next);
         if (EventSystemController.Instance is { IsAlive: true } hub)
-            hub.CheckShowLeaderBoard(season);
+            hub.CheckShowLeaderBoard(next);
         else
-            season();
+            SeasonLeaderboardEnd.Check(next);
     }
 
     public static void ShowComebackHomeGift(Action shown, Action notShown)

@@ -61,22 +61,34 @@ public class GiftBoxTests
     }
 
     [Fact]
-    public void A_new_day_zeroes_the_progress_and_a_closed_panel_pops_no_one_elses_entry()
+    public void A_new_day_zeroes_the_progress_as_the_home_screen_starts_and_a_closed_panel_pops_no_one_elses_entry()
     {
         using var game = Home();
         game.Tap("GiftBoxBtn").Run(0.8);
         Watch(game, "GiftBoxPanel", 4);
+        Watch(game, "GiftBoxPanel", 4);
         var stack = game.Read(() => UIController.Instance?.StackLenght() ?? 0);
         game.Tap(game.Find("GiftBoxPanel").Find("Close")!).Run(0.8);
         Assert.Equal(stack, game.Read(() => UIController.Instance?.StackLenght() ?? 0));
+
+        // The day's mark comes with the first start of a new day: the hub zeroes the progress as the home screen
+        // starts, before any tap, and uses the mark up.
+        Assert.Equal(2, game.Hub().GiftBoxData.ListGiftProgress[3]);
         game.In(() => game.App.Settings.SetInt(LoginController.GiftBoxResetKey, 1));
+        HomeRoadTests.Reload(game).Run(1.2);
+        Assert.False(game.Read(() => game.App.Settings.Has(LoginController.GiftBoxResetKey)));
+        Assert.Equal([0, 0, 0, 0, 0], game.Hub().GiftBoxData.ListGiftProgress);
         game.Tap("GiftBoxBtn").Run(0.8);
         Assert.Equal("0/3", Progress(game, "GiftBoxPanel", 4));
     }
 
     [Fact]
-    public void Before_its_level_the_button_wears_a_padlock_and_says_where_the_event_opens()
+    public void Before_the_events_open_no_gift_button_shows_and_before_its_level_the_button_wears_a_padlock()
     {
+        using var early = Home(won: 6);
+        Assert.False(early.IsShown("GiftBoxBtn"));
+        Assert.False(early.IsShown("BlackFridayBtn"));
+
         using var game = Home(won: 14);
         Assert.True(game.Find("GiftBoxBtn").Find("Padlock")!.ActiveInHierarchy);
         game.Tap("GiftBoxBtn").Run(0.8);

@@ -104,6 +104,38 @@ public class HubTests
         Assert.Equal(10, game.EventRecord().MCPoint);
     }
 
+    [Theory]
+    [InlineData(2, new[] { 5110, 5115, 5100 }, new[] { 2, 1 })]
+    [InlineData(5, new[] { 5120, 5125 }, new[] { 5, 4 })]
+    [InlineData(10, new int[0], new[] { 9, 8, 7 })]
+    [InlineData(11, new int[0], new int[0])]
+    public void A_barbecue_level_left_unwon_rolls_back_the_group_it_belongs_to(int last, int[] machines, int[] levels)
+    {
+        int[] all = [5100, 5110, 5115, 5120, 5125];
+        using var game = Home();
+        var (machineLevels, states, key) = In(
+            game,
+            () =>
+            {
+                var events = EventDataController.Instance!;
+                foreach (var machine in all)
+                    events.SetMachineLevel(machine, 3, 0, false);
+                for (var level = 1; level <= 10; level++)
+                    events.SetLevelState(51, level, 1);
+                game.App.Settings.SetInt(EventSystemController.LastLevelEvent1Key, last);
+                EventSystemController.Instance!.UpdateMiniEvent();
+                return (
+                    all.Select(events.GetMachineLevel).ToArray(),
+                    Enumerable.Range(1, 10).Select(level => events.GetLevelState(51, level)).ToArray(),
+                    game.App.Settings.GetInt(EventSystemController.LastLevelEvent1Key, -1)
+                );
+            }
+        );
+        Assert.Equal(all.Select(machine => machines.Contains(machine) ? 1 : 3), machineLevels);
+        Assert.Equal(Enumerable.Range(1, 10).Select(level => levels.Contains(level) ? 0 : 1), states);
+        Assert.Equal(0, key);
+    }
+
     [Fact]
     public void After_a_level_the_milestone_panels_follow_each_other_through_claims_and_a_close_ends_them()
     {

@@ -165,6 +165,34 @@ public class TruckRaceTests
     }
 
     [Fact]
+    public void A_player_home_fourth_after_three_rivals_sees_claim_and_end_and_the_close_button_claims_the_third_reward()
+    {
+        using var game = Boards.Home(setUp: () => TruckRacePlayerDataController.Instance.CurrentBoard = 1);
+        game.Run(1.2).Tap("TruckRace").Run(0.8).Tap("Start").Run(0.8).Tap("Close").Run(0.6);
+        var race = game.Race();
+        var board = game.Read(() => TruckRaceConfigController.Instance.GetBoardConfigByIndex(1));
+        game.In(() =>
+        {
+            var bots = race.BotDatas;
+            foreach (var bot in bots.Take(3))
+            {
+                (bot.CurrentPoint, bot.Finished) = (board.PointRequire, true);
+                race.UpdateRanking(bot.ID, board.PointRequire, 1);
+            }
+            race.BotDatas = bots;
+            for (var i = 0; i < board.PointRequire; i++)
+                TruckRaceEventController.IncreasePoint(game.App);
+        });
+        Assert.Equal(4, race.CurrentRacingRank);
+        var gold = game.Hub().Gold;
+        game.Tap("TruckRace").Run(0.8);
+        Assert.Equal((true, true, false), (game.IsShown("Claim"), game.IsShown("End"), game.IsShown("Play")));
+        game.Tap("Close").RunUntil(() => game.IsShown("RewardDialog"), 3, "the reward").Run(0.6).Tap("Claim").Run(3);
+        Assert.Equal(gold + board.RewardTop3.Amounts[0], game.Hub().Gold);
+        Assert.Equal((1, false), (race.CurrentBoard, race.PlayerOnARace));
+    }
+
+    [Fact]
     public void A_won_race_level_moves_the_truck_once_and_offline_opens_the_warning_instead_of_the_race()
     {
         using var game = Joined();

@@ -236,7 +236,7 @@ static class GiftBoxScreens
     static void Locked(TestGame game)
     {
         ProfileScreens.Remote(game, "event_system_config", Switches);
-        ProfileScreens.Home(game, wins: 6);
+        ProfileScreens.Home(game, wins: 10);
         game.Run(1.2).Tap("GiftBoxBtn").Run(0.8);
     }
 

@@ -28,10 +28,11 @@ public static class HomeProfileButtons
         avatar.Stretch();
         avatar.AddComponent(new AvatarAndFrameDisplay { view = avatar, onMainMenu = true });
         profile.AddComponent(new SoundOnClick());
+        // The events hub opens the profile, as it does from its own buttons, and clears the new-picture mark.
         profile.Clicked += () =>
         {
-            canvas.App!.Settings.SetInt(AvatarAndFrameDisplay.NewKey, 0);
-            PlayerProfilePanelController.Open(canvas);
+            if (EventSystemController.Instance is { IsAlive: true } hub)
+                hub.OnShowChangeInfoPanel();
         };
         var kitchen = column.Add(new IconButton("Kitchen", "emoji/cooking", Palette.Go, Diameter));
         kitchen.Clicked += OpenKitchen;

@@ -34,24 +34,10 @@ public static class BoardButtons
 
         var gifts = leftEdge.Add(new BoardIcon("GiftBoxBtn", GiftBoxArt.Box, Palette.Pepper.Light));
         gifts.Anchor(new Vector2(0, 1), Place(0));
-        canvas.AddComponent(
-            new GiftBoxButton
-            {
-                icon = gifts,
-                overlay = canvas,
-                type = GiftBoxType.Normal,
-            }
-        );
+        canvas.AddComponent(new GiftBoxButton { icon = gifts, type = GiftBoxType.Normal });
 
         var friday = leftEdge.Add(new BoardIcon("BlackFridayBtn", GiftBoxArt.BlackBox, Palette.Ink));
         friday.Anchor(new Vector2(0, 1), Place(1));
-        canvas.AddComponent(
-            new GiftBoxButton
-            {
-                icon = friday,
-                overlay = canvas,
-                type = GiftBoxType.BlackFriday,
-            }
-        );
+        canvas.AddComponent(new GiftBoxButton { icon = friday, type = GiftBoxType.BlackFriday });
     }
 }

@@ -1,27 +1,23 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// A gift event's entry on the home screen while its switch is on and its end is to come, with the time left and
-/// a badge while a gift can be claimed. A tap opens the panel on the day's gifts; before level 1-15 is won the
-/// button wears a padlock and a tap says where the event opens.
+/// A gift event's entry on the home screen once the live events have opened (level 1-7) and while its switch is on
+/// and its end is to come, with the time left and a badge while a gift can be claimed. A tap goes to the events
+/// hub, which opens the panel on the day's gifts; before level 1-15 is won the button wears a padlock and a tap says
+/// where the event opens.
 /// </summary>
 public sealed class GiftBoxButton : Component
 {
-    public const int Chapter = 1;
-    public const int Level = 15;
-
-    /// <summary>Seconds in 99 days: beyond that the end is not worth a countdown.</summary>
-    const double FarAway = 99 * 24 * 3600;
-
     public BoardIcon icon = null!;
-    public Widget overlay = null!;
     public GiftBoxType type;
     double tick = double.NegativeInfinity;
     GiftBoxPanelController? open;
 
-    bool Unlocked => DataController.Instance.GetLevelState(Chapter, Level) > 0;
+    static EventSystemController? Hub => EventSystemController.Instance is { IsAlive: true } hub ? hub : null;
 
-    bool Shows => GiftBoxWindow.Runs(type);
+    bool Unlocked => Hub is { } hub && (type == GiftBoxType.BlackFriday ? hub.IsUnlockBFEvent : hub.IsUnlockGBEvent);
+
+    bool Shows => Hub is { IsOpenEvent: true } && GiftBoxWindow.Runs(type);
 
     Image padlock = null!;
 
@@ -48,13 +44,13 @@ public sealed class GiftBoxButton : Component
         var end = GiftBoxWindow.EndOf(type);
         var left = DataController.ConvertToUnixTime(end) - DataController.ConvertToUnixTime(App.Time.Now);
         // An event with no end in sight shows no countdown of thousands of days.
-        icon.CountDown.Parent!.SetActive(left < FarAway);
+        icon.CountDown.Parent!.SetActive(left < GiftBoxWindow.FarAway);
         icon.CountDown.ShowTextTime(left);
         var data =
             type == GiftBoxType.BlackFriday
                 ? DataController.Instance.BlackFridayData
                 : DataController.Instance.GiftBoxData;
-        var gifts = GiftBoxPanelController.ReadGifts(App);
+        var gifts = Hub?.GiftsOf(type) ?? [];
         icon.Badge.SetActive(
             Unlocked
                 && gifts
@@ -73,15 +69,9 @@ public sealed class GiftBoxButton : Component
     {
         if (!Shows || open is { IsAlive: true })
             return;
-        if (!Unlocked)
-        {
-            var locked = new GiftBoxLockView(type);
-            var lockPanel = HomePanel.Open(locked, overlay, UIType.EventDetailPanel);
-            locked.Ok.Clicked += lockPanel.Close;
-            return;
-        }
-        var gifts = GiftBoxPanelController.ReadGifts(App);
-        GiftBoxPanelController.Prepare(App, type, gifts.Count);
-        open = GiftBoxPanelController.Open(overlay, type, gifts, () => tick = double.NegativeInfinity);
+        var hub = Hub!;
+        open = type == GiftBoxType.BlackFriday ? hub.OnClickBlackFridayBtn() : hub.OnClickGiftBoxBtn();
+        if (open is not null)
+            open.callBack = () => tick = double.NegativeInfinity;
     }
 }

@@ -1,8 +1,8 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// Opens a gift event's panel on the remote gift list: the saved progress is grown to the list and, on the first
-/// opening of a new day, zeroed; the panel counts down to the event's end and closes itself once it has passed.
+/// A gift event's panel on the remote gift list, one row per gift; it counts down to the event's end and closes
+/// itself once it has passed. The events hub makes the saved progress ready for the list when the home screen starts.
 /// </summary>
 public sealed class GiftBoxPanelController : UIView
 {
@@ -56,7 +56,9 @@ public sealed class GiftBoxPanelController : UIView
         return PlainJson.Read<ListGiftData>(FirebaseServiceController.LoadLocalData(ListGiftData.Key) ?? "{}").data;
     }
 
-    /// <summary>Grows the saved lists to the gifts, or zeroes them when a new day began or the list grew.</summary>
+    /// <summary>Makes a gift event's saved progress ready for the day's gifts: lists shorter than the gifts become
+    /// zeros of their length, and on the first start of a new day every entry is zeroed. The day's mark is used up
+    /// either way. A change is saved at once, since the mark is gone from the settings whatever happens next.</summary>
     public static void Prepare(Application app, GiftBoxType type, int gifts)
     {
         var hub = DataController.Instance;
@@ -64,14 +66,30 @@ public sealed class GiftBoxPanelController : UIView
         var key =
             type == GiftBoxType.BlackFriday ? LoginController.BlackFridayResetKey : LoginController.GiftBoxResetKey;
         var newDay = app.Settings.GetInt(key, 0) == 1;
-        if (newDay || data.ListGiftProgress.Count < gifts || data.ListGiftQuota.Count < gifts)
+        app.Settings.Delete(key);
+        if (data.ListGiftProgress.Count < gifts)
+            (data.ListGiftProgress, data.ListGiftQuota) = (Zeros(gifts), Zeros(gifts));
+        else if (newDay)
         {
-            data.ListGiftProgress = [.. Enumerable.Repeat(0, Math.Max(gifts, data.ListGiftProgress.Count))];
-            data.ListGiftQuota = [.. Enumerable.Repeat(0, Math.Max(gifts, data.ListGiftQuota.Count))];
-            app.Settings.SetInt(key, 0);
-            hub.SaveData(false);
+            // Both lists keep one entry per gift, even where an older save kept fewer claims than progress.
+            var count = data.ListGiftProgress.Count;
+            (data.ListGiftProgress, data.ListGiftQuota) = (
+                Zeros(count),
+                Zeros(Math.Max(count, data.ListGiftQuota.Count))
+            );
         }
+        else if (data.ListGiftQuota.Count < data.ListGiftProgress.Count)
+            data.ListGiftQuota =
+            [
+                .. data.ListGiftQuota,
+                .. Zeros(data.ListGiftProgress.Count - data.ListGiftQuota.Count),
+            ];
+        else
+            return;
+        hub.SaveData(false);
     }
+
+    static List<int> Zeros(int count) => [.. Enumerable.Repeat(0, count)];
 
     public void Init(List<GiftBoxElement> blackGiftData)
     {
@@ -94,7 +112,11 @@ public sealed class GiftBoxPanelController : UIView
         if (left < 0)
             OnClickClose();
         else
+        {
+            // As on its button, an event with no end in sight shows no countdown of thousands of days.
+            view.txtCountDown.SetActive(left < GiftBoxWindow.FarAway);
             view.txtCountDown.Counter.ShowTextTime(left);
+        }
     }
 
     /// <summary>Closes the panel. It pushed nothing on the back stack when it opened, so it pops nothing.</summary>

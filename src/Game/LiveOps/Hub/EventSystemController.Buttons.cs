@@ -133,6 +133,27 @@ public sealed partial class EventSystemController
         return true;
     }
 
+    public GiftBoxPanelController? OnClickGiftBoxBtn() =>
+        OnClickGifts(GiftBoxType.Normal, IsInGBEvent, IsUnlockGBEvent);
+
+    public GiftBoxPanelController? OnClickBlackFridayBtn() =>
+        OnClickGifts(GiftBoxType.BlackFriday, IsInBFEvent, IsUnlockBFEvent);
+
+    /// <summary>A running gift event opens its panel on the day's gifts; before its level is won the lock panel
+    /// says where it opens. The panel is returned, so that its button opens no second one.</summary>
+    GiftBoxPanelController? OnClickGifts(GiftBoxType type, bool running, bool unlocked)
+    {
+        if (running)
+            return GiftBoxPanelController.Open(overlay, type, GiftsOf(type));
+        if (!unlocked)
+        {
+            var locked = new GiftBoxLockView(type);
+            var panel = HomePanel.Open(locked, overlay, UIType.EventDetailPanel);
+            locked.Ok.Clicked += panel.Close;
+        }
+        return null;
+    }
+
     public void OnClickMiniBtn()
     {
         ClearDot(4);
@@ -164,7 +185,7 @@ public sealed partial class EventSystemController
 
     public void OnShowChangeInfoPanel()
     {
-        App.Settings.SetInt(HasNewAvaOrFrameKey, 0);
+        App.Settings.SetInt(AvatarAndFrameDisplay.NewKey, 0);
         PlayerProfilePanelController.Open(overlay);
     }
 }

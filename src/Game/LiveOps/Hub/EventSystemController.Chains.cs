@@ -30,8 +30,12 @@ public sealed partial class EventSystemController
         return false;
     }
 
-    /// <summary>At game start: the end panels of finished leaderboards, then the chain goes on.</summary>
-    public void CheckShowLeaderBoard(Action? callBack)
+    /// <summary>At game start: the end panels of finished leaderboards, the season's first and then the main
+    /// one's, then the chain goes on.</summary>
+    public void CheckShowLeaderBoard(Action? callBack) =>
+        SeasonLeaderboardEnd.Check(() => CheckMainLeaderboardEnd(callBack));
+
+    void CheckMainLeaderboardEnd(Action? callBack)
     {
         var api = APIController.Instance;
         if (api is { EventFinishData: { } finished, LeaderBoardRewardClaimed: false } && finished.top > 0)

@@ -50,19 +50,19 @@ public sealed partial class EventSystemController
     /// when its time is up.</summary>
     IEnumerable<Wait> DisplayTime()
     {
-        InitLeaderBoard();
-        while (true)
+        for (var pass = 0; ; pass++)
         {
-            if (IsInLBEvent && !inited)
+            // The first pass always chooses the leaderboard's panels; later ones only while that has not taken.
+            if (pass == 0 || (IsInLBEvent && !inited))
                 InitLeaderBoard();
             TickLeaderboard();
-            EventSystemSSEvent.Instance?.DisplayTime();
             Tick(ref IsInWCEvent, Calendar.WCEndTime, view?.WorldCuisine);
             Tick(ref IsInMCEvent, Calendar.MCEndTime, view?.MasterChef);
             Tick(ref IsInTHEvent, Calendar.THEndTime, view?.TreasureHunt);
             Tick(ref IsInGBEvent, Calendar.GBEndTime, null);
             Tick(ref IsInBFEvent, Calendar.BFEndTime, null);
             Tick(ref IsInMiniEvent, Calendar.MiniEndTime, view?.Mini);
+            EventSystemSSEvent.Instance?.DisplayTime();
             yield return Wait.Scaled(1);
         }
     }

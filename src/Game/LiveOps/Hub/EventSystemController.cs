@@ -11,7 +11,6 @@ public sealed partial class EventSystemController : Component
     public const string InMCLevelKey = "in_mc_level";
     public const string LastLevelEvent1Key = "last_level_event_1";
     public const string IsStartEventKey = "is_start_event";
-    public const string HasNewAvaOrFrameKey = "HasNewAvaOrFrame";
 
     /// <summary>The shared hub: the live one, else the last one made.</summary>
     public static EventSystemController? Instance => Application.Current?.Instance<EventSystemController>();
@@ -46,6 +45,10 @@ public sealed partial class EventSystemController : Component
 
     /// <summary>1 while restaurant 52 runs the mini event, 0 for restaurant 51.</summary>
     public int miniIndex;
+
+    /// <summary>The gifts of the running gift box and Black Friday, from the remote list; empty while not running.</summary>
+    public List<GiftBoxElement> giftBoxData = [];
+    public List<GiftBoxElement> blackFridayData = [];
 
     /// <summary>The leaderboard's panels were chosen for its score type, and how often that was tried.</summary>
     public bool inited;
@@ -86,6 +89,7 @@ public sealed partial class EventSystemController : Component
         if (App.Settings.GetInt(InMCLevelKey, 0) >= 1)
             Data.MCPoint = Data.MCThreshold * 5;
         ReadGates();
+        ReadGiftLists();
         if (IsInMiniEvent)
             UpdateMiniEvent();
         ExpireWeeks();
@@ -111,6 +115,28 @@ public sealed partial class EventSystemController : Component
         IsInMiniEvent = IsUnlockMiniEvent && calendar.IsInMiniEvent();
         miniIndex = calendar.MiniIndex;
     }
+
+    /// <summary>The running gift events' gifts, with their saved progress grown to the list and zeroed on a new day.</summary>
+    void ReadGiftLists()
+    {
+        if (!IsInGBEvent && !IsInBFEvent)
+            return;
+        var gifts = GiftBoxPanelController.ReadGifts(App);
+        if (IsInGBEvent)
+        {
+            giftBoxData = gifts;
+            GiftBoxPanelController.Prepare(App, GiftBoxType.Normal, gifts.Count);
+        }
+        if (IsInBFEvent)
+        {
+            blackFridayData = gifts;
+            GiftBoxPanelController.Prepare(App, GiftBoxType.BlackFriday, gifts.Count);
+        }
+    }
+
+    /// <summary>The gifts of a gift event while it runs.</summary>
+    public List<GiftBoxElement> GiftsOf(GiftBoxType type) =>
+        type == GiftBoxType.BlackFriday ? blackFridayData : giftBoxData;
 
     static bool BackendInLBEvent => APIController.Instance?.IsInLBEvent() ?? false;
 
@@ -190,13 +216,13 @@ public sealed partial class EventSystemController : Component
 
     public int GetTHReward() => WeeklyEvent.TreasureHunt.Reward(Data);
 
-    public void OnCompleteWC() => Complete(WeeklyEvent.WorldCuisine, ref IsWCComplete);
+    public void OnCompleteWC() => Complete(ref IsWCComplete);
 
-    public void OnCompleteMC() => Complete(WeeklyEvent.MasterChef, ref IsMCComplete);
+    public void OnCompleteMC() => Complete(ref IsMCComplete);
 
-    public void OnCompleteTH() => Complete(WeeklyEvent.TreasureHunt, ref IsTHComplete);
+    public void OnCompleteTH() => Complete(ref IsTHComplete);
 
-    void Complete(WeeklyEvent weekly, ref bool flag)
+    void Complete(ref bool flag)
     {
         flag = true;
         Display();

@@ -1,6 +1,7 @@
 using PepperLagoon.Orbit;
 using PepperLagoon.Tests.Data;
 using PepperLagoon.Tests.Kitchen;
+using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Progression;
 
 namespace PepperLagoon.Tests.Season;
@@ -109,6 +110,43 @@ public class SeasonLeaderboardTests
         Assert.False(game.IsShown("LeaderboardEndPanel"));
         Assert.True(game.IsShown("SSEventIntro"));
         Assert.Equal(rubies, game.Hub().gameData.ruby);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_both_boards_finished_the_seasons_end_panel_of_this_season_comes_before_the_championships(
+        bool thisSeason
+    )
+    {
+        using var game = Home(new TestSetup());
+        game.In(() =>
+        {
+            var api = APIController.Instance!;
+            api.SSEventFinishData = new EventFinishedData
+            {
+                id = "S2026-12-20261221",
+                top = 4,
+                milestones = thisSeason ? api.CurrentSSEventID : "S2026-09",
+                reward = """{"100500":10}""",
+            };
+            api.EventFinishData = new EventFinishedData
+            {
+                id = "G002-20261214",
+                top = 5,
+                milestones = "G002",
+                reward = """{"100500":15}""",
+            };
+        });
+        bool Season() => game.Read(() => game.App.Find<LeaderboardEndPanelController>()!.isSeason);
+        HomeRoadTests.Open(game).Run(0.5);
+        if (thisSeason)
+        {
+            Assert.True(game.IsShown("LeaderboardEndPanel") && Season());
+            game.Tap("Claim").Run(1);
+        }
+        // A finished week of another season is passed over, straight to the championship's.
+        Assert.True(game.IsShown("LeaderboardEndPanel") && !Season());
     }
 
     [Fact]
