@@ -86,6 +86,18 @@ public class HubTests
         Assert.Equal((0, 0, 0, 0), (record.WCPoint, record.WCThreshold, record.MCPoint, record.THPoint));
         Assert.Equal((1, 1), In(game, () => (LiveOpsCaculator.Instance.MCIndex, LiveOpsCaculator.Instance.MiniIndex)));
         Assert.Equal(EventKind.ShippingPizza, MasterChefLook());
+        // A Master Chef panel shows the medal of the week's theme, whichever look it was opened in.
+        var medal = In(
+            game,
+            () =>
+                WeeklyEventPanelController
+                    .Open((Widget)game.Find("Canvas"), WeeklyEvent.MasterChef, EventKind.MasterChef, null)
+                    .View
+        );
+        game.Run(0.5);
+        Assert.Equal(MCThemeMedal.Medals[1], medal.PointIcon.Art);
+        game.Tap(medal.Closer!);
+        game.Run(0.5);
         var bar = (ProgressBar)game.Find("WorldCuisineBtnBar");
         Assert.Equal(0, bar.Shown);
 
