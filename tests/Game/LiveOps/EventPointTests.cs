@@ -68,6 +68,44 @@ public class EventPointTests
         Assert.Equal("2", ((Label)game.Find("WCPoint").Find("Counter")!).Text);
     }
 
+    [Theory]
+    // A point reaches its button in 1 / 1.6 s; with no button it counts where it stands a second later.
+    [InlineData(true, true, 0.55, 0.65)]
+    [InlineData(true, false, 0.95, 1.05)]
+    [InlineData(false, true, 0.55, 0.65)]
+    public void A_flying_point_lands_once_in_its_time_and_goes_back_to_its_pool(
+        bool worldCuisine,
+        bool toButton,
+        double before,
+        double after
+    )
+    {
+        using var game = Level("G001");
+        (int Pooled, int WorldCuisine) Landed() =>
+            game.Read(() =>
+            {
+                var props = PropFactory.Instance!;
+                return (worldCuisine ? props.WCPointPool.Count : props.LBPointPool.Count, Points(game).WCPoint);
+            });
+        var counted = Landed().WorldCuisine;
+        game.Read(() =>
+        {
+            var props = PropFactory.Instance!;
+            if (!toButton)
+                props.tfWCBtn = null;
+            if (worldCuisine)
+                props.SpawnWCPoint(new Vector3(0, 2, 0));
+            else
+                props.SpawnLBPoint(new Vector3(0, 2, 0));
+            return 0;
+        });
+        game.App.Clock.TimeScale = 0;
+        game.Run(before);
+        Assert.Equal((0, counted), Landed());
+        game.Run(after - before);
+        Assert.Equal((1, worldCuisine ? counted + 1 : counted), Landed());
+    }
+
     [Fact]
     public void World_Cuisine_never_counts_in_the_seasonal_restaurant()
     {

@@ -76,6 +76,8 @@ public class HubTests
             (data.WCPoint, data.WCThreshold, data.MCPoint, data.THPoint) = (120, 1, 6, 4);
         });
         Assert.Equal(120, game.EventRecord().WCPoint);
+        EventKind MasterChefLook() => ((EventButtonView)game.Find("MasterChefBtn")).Kind;
+        Assert.Equal(EventKind.MasterChef, MasterChefLook());
 
         // Monday: a new week, with the other Master Chef theme and the Italian restaurant.
         game.MoveClock(TimeSpan.FromDays(2)).Restart().PastLogin();
@@ -83,6 +85,19 @@ public class HubTests
         var record = game.EventRecord();
         Assert.Equal((0, 0, 0, 0), (record.WCPoint, record.WCThreshold, record.MCPoint, record.THPoint));
         Assert.Equal((1, 1), In(game, () => (LiveOpsCaculator.Instance.MCIndex, LiveOpsCaculator.Instance.MiniIndex)));
+        Assert.Equal(EventKind.ShippingPizza, MasterChefLook());
+        // A Master Chef panel shows the medal of the week's theme, whichever look it was opened in.
+        var medal = In(
+            game,
+            () =>
+                WeeklyEventPanelController
+                    .Open((Widget)game.Find("Canvas"), WeeklyEvent.MasterChef, EventKind.MasterChef, null)
+                    .View
+        );
+        game.Run(0.5);
+        Assert.Equal(MCThemeMedal.Medals[1], medal.PointIcon.Art);
+        game.Tap(medal.Closer!);
+        game.Run(0.5);
         var bar = (ProgressBar)game.Find("WorldCuisineBtnBar");
         Assert.Equal(0, bar.Shown);
 

@@ -67,13 +67,7 @@ public sealed class AchivementPanel : UIView
     void ReSort()
     {
         foreach (var row in itemAchivements.OrderBy(item => item.id))
-        {
-            var place = row.SortPlace();
-            if (place > 0)
-                row.view.SiblingIndex = 0;
-            else if (place < 0)
-                row.view.SetAsLastSibling();
-        }
+            row.ReSortItemAchivement();
     }
 
     void OnClaimed(ItemAchivementView row, int reward)

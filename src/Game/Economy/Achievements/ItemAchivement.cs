@@ -49,13 +49,14 @@ public sealed class ItemAchivement : Component
         view.TxtDes.Show("achi_Des_" + id, config.AchivementDes, target.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Where the row belongs: 1 in front (claimable), 0 where it is, -1 at the end (every tier taken).</summary>
-    public int SortPlace()
+    /// <summary>Moves the row to the front of its list while its tier can be claimed, to the end once every tier is
+    /// taken; any other row stays where it is.</summary>
+    public void ReSortItemAchivement()
     {
-        var record = Achievements.GetAchivementData(id);
-        if (record.idDone >= AchivementController.Tiers)
-            return -1;
-        return Achievements.CanClaim(id) ? 1 : 0;
+        if (Achievements.GetAchivementData(id).idDone >= AchivementController.Tiers)
+            view.SetAsLastSibling();
+        else if (Achievements.CanClaim(id))
+            view.SiblingIndex = 0;
     }
 
     public void OnBtnClaimClick()

@@ -19,8 +19,8 @@ public sealed class PropFactory : SceneInstance<PropFactory>
     public readonly List<CoinPropController> coinsPool = [];
     public readonly List<HeartPropController> heartsPool = [];
     public readonly List<DishPropController> dishesPool = [];
-    public readonly List<PointPropController> LBPointPool = [];
-    public readonly List<PointPropController> WCPointPool = [];
+    public readonly List<LBPointPropController> LBPointPool = [];
+    public readonly List<WCPointPropController> WCPointPool = [];
     public Node? tfLBBtn;
     public Node? tfWCBtn;
     public GameController? gameController;
@@ -50,11 +50,10 @@ public sealed class PropFactory : SceneInstance<PropFactory>
     public void SpawnLBPoint(Vector3 position)
     {
         if (gameController?.EventPointGameplay is { IsInLBEvent: true })
-            Take(LBPointPool, LBPointProp).Init(PointKind.Leaderboard, position, Target(tfLBBtn));
+            Take(LBPointPool, LBPointProp).Init(position, Target(tfLBBtn));
     }
 
-    public void SpawnWCPoint(Vector3 position) =>
-        Take(WCPointPool, WCPointProp).Init(PointKind.WorldCuisine, position, Target(tfWCBtn));
+    public void SpawnWCPoint(Vector3 position) => Take(WCPointPool, WCPointProp).Init(position, Target(tfWCBtn));
 
     public void DisposeCoin(CoinPropController prop) => coinsPool.Add(prop);
 
@@ -62,9 +61,9 @@ public sealed class PropFactory : SceneInstance<PropFactory>
 
     public void DisposeDish(DishPropController prop) => dishesPool.Add(prop);
 
-    public void DisposeLBPoint(PointPropController prop) => LBPointPool.Add(prop);
+    public void DisposeLBPoint(LBPointPropController prop) => LBPointPool.Add(prop);
 
-    public void DisposeWCPoint(PointPropController prop) => WCPointPool.Add(prop);
+    public void DisposeWCPoint(WCPointPropController prop) => WCPointPool.Add(prop);
 
     public void CompletedObjectiveScale()
     {

@@ -39,14 +39,15 @@ public static class PropTemplates
         return dish;
     }
 
-    public static Node LeaderboardPoint() => Point("LBPoint", PropArt.LeaderboardPoint);
+    public static Node LeaderboardPoint() => Point<LBPointPropController>("LBPoint", PropArt.LeaderboardPoint);
 
-    public static Node WorldCuisinePoint() => Point("WCPoint", PropArt.WorldCuisinePoint);
+    public static Node WorldCuisinePoint() => Point<WCPointPropController>("WCPoint", PropArt.WorldCuisinePoint);
 
-    static Node Point(string name, Artwork art)
+    static Node Point<T>(string name, Artwork art)
+        where T : Component, new()
     {
         var point = Upper(new Sprite(name, art) { Size = PointSize });
-        point.Add<PointPropController>();
+        point.Add<T>();
         return point;
     }
 

@@ -29,6 +29,7 @@ public sealed class EventHubView : View
         Leaderboard = Buttons.Add(new EventButtonView(EventKind.Leaderboard, "LeaderboardBtn"));
         WorldCuisine = Buttons.Add(new EventButtonView(EventKind.WorldCuisine, "WorldCuisineBtn"));
         MasterChef = Buttons.Add(new EventButtonView(EventKind.MasterChef, "MasterChefBtn"));
+        MasterChef.AddComponent(new MCThemeBtn { button = MasterChef });
         TreasureHunt = Buttons.Add(new EventButtonView(EventKind.TreasureHunt, "TreasureHuntBtn"));
         Gifts = new Column
         {
@@ -61,10 +62,6 @@ public sealed class EventHubView : View
             3 => TreasureHunt,
             _ => Mini,
         };
-
-    /// <summary>The Master Chef button wears the week's theme: Master Chef, or the shipping pizza.</summary>
-    public void SetMasterChefTheme(int index) =>
-        MasterChef.SetLook(EventLook.Of(index == 1 ? EventKind.ShippingPizza : EventKind.MasterChef));
 
     public void SetMini(int index) => Mini.SetLook(EventLook.Of(index == 1 ? EventKind.Mini52 : EventKind.Mini51));
 

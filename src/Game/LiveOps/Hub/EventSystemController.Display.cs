@@ -39,7 +39,6 @@ public sealed partial class EventSystemController
                 IsTHComplete = complete;
             view.Of(weekly).Show(IsOpenEvent && running, locked: !IsUnlocked(weekly), complete, weekly.Fill(Data));
         }
-        view.SetMasterChefTheme(Calendar.MCIndex);
 
         var notes = api?.EventNotifs ?? [];
         for (var i = 0; i < EventHubView.Dots; i++)

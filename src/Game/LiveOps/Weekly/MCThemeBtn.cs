@@ -1,15 +1,15 @@
 namespace PepperLagoon.Game;
 
-/// <summary>A Master Chef button in the week's theme: the Master Chef one, or the shipping-pizza one.</summary>
+/// <summary>
+/// The hub's Master Chef button in the week's theme, dressed each time it is shown: its shipping-pizza look in a
+/// week whose Master Chef entry names the second theme, its Master Chef look otherwise.
+/// </summary>
 public sealed class MCThemeBtn : Component
 {
-    public Node? MCBtn;
-    public Node? shippingPizzaBtn;
+    public EventButtonView button = null!;
+    public EventLook MCBtn = EventLook.Of(EventKind.MasterChef);
+    public EventLook shippingPizzaBtn = EventLook.Of(EventKind.ShippingPizza);
 
-    protected override void OnEnable()
-    {
-        var index = LiveOpsCaculator.Instance.MCIndex;
-        MCBtn?.SetActive(index == 0);
-        shippingPizzaBtn?.SetActive(index == 1);
-    }
+    protected override void OnEnable() =>
+        button.SetLook(LiveOpsCaculator.Instance.MCIndex == 1 ? shippingPizzaBtn : MCBtn);
 }

@@ -11,7 +11,11 @@ public sealed class MasterChefPanelController : WeeklyEventPanelController
     public override WeeklyEvent Weekly => WeeklyEvent.MasterChef;
 
     protected override Artwork PointIcon(EventKind kind) =>
-        kind == EventKind.ShippingPizza ? "emoji/pizza" : "emoji/sports-medal";
+        MCThemeMedal.Medals[kind == EventKind.ShippingPizza ? 1 : 0];
+
+    /// <summary>The points' medal follows the week's theme.</summary>
+    protected override void Decorate(WeeklyEventPanelView view) =>
+        view.PointIcon.AddComponent(new MCThemeMedal { image = view.PointIcon });
 
     protected override DateTime EndTime(LiveOpsCaculator calendar) => calendar.MCEndTime;
 

@@ -24,7 +24,7 @@ public sealed class WeeklyEventPanelView : Dialog
         side.Name = "Standing";
         var points = side.Add(Row());
         points.Name = "Points";
-        points.Add(Picture(pointIcon, 76, "PointIcon"));
+        PointIcon = points.Add(Picture(pointIcon, 76, "PointIcon"));
         txtPoint = points.Add(Label(TextStyles.Title.Sized(64) with { Colour = look.Deep }, 260, name: "PointText"));
         CountDown = side.Add(new TimerPill("CountDown", Art.Clock, 300));
         Pitch = side.Add(Text(look.PitchKey, look.Pitch, TextStyles.Small, 520, 2, "Pitch"));
@@ -80,6 +80,7 @@ public sealed class WeeklyEventPanelView : Dialog
     }
 
     public EventCard Card { get; }
+    public Image PointIcon { get; }
     public Label txtPoint { get; }
     public TimerPill CountDown { get; }
     public Label Pitch { get; }

@@ -90,6 +90,34 @@ public class ShopTests
     }
 
     [Fact]
+    public void With_the_day_s_views_used_up_the_ruby_video_says_tomorrow_and_stays_shut_past_its_cooldown()
+    {
+        using var game = AtHome(rubies: 0);
+        game.In(() =>
+        {
+            var ads = AdsController.Instance!;
+            while (ads.GetRemainQuota(ShopVideoController.DefaultAdsName) > 0)
+                ads.OnWatchAdsCompleted(ShopVideoController.DefaultAdsName);
+            DataController.Instance.VideoRewardDuration = 3;
+            DataController.Instance.VideoRewardTimeStamp = Utils.ConvertToUnixTime(game.App.Time.UtcNow);
+        });
+        game.Tap("ShopButton").Run(1).Tap("RubyTab").Run(0.5);
+        (string Status, bool Open, bool Badge) Offer() =>
+            game.In(() =>
+                (
+                    ((KitButton)game.Find("WatchRubyVideo")).Text.Shown,
+                    ((Button)game.Find("WatchRubyVideo")).IsInteractableInTree,
+                    game.IsShown("VideoBadge")
+                )
+            );
+        Assert.Equal(("Tomorrow", false, false), Offer());
+        game.Run(5);
+        Assert.Equal(("Tomorrow", false, false), Offer());
+        game.Tap("WatchRubyVideo").Run(AdRun);
+        Assert.False(game.IsShown("Collect"));
+    }
+
+    [Fact]
     public void The_home_ruby_button_starts_the_shared_cooldown_though_the_shop_was_never_opened()
     {
         using var game = AtHome(rubies: 0, won: 1);
