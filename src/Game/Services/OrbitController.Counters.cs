@@ -41,16 +41,18 @@ public sealed partial class OrbitController
         Weekly("TruckRace", eventName, checkOneTime, amount);
     }
 
-    /// <summary>Whether the roll-dice board is unlocked and running. This game has no such board yet, so it never
-    /// runs and its counters are dropped.</summary>
-    public bool OnDiceRollEvent() => WeeklyEventRuns(App, WeeklyEvents.RollDice);
+    /// <summary>Whether the roll-dice board is unlocked and its window runs this week. Before the week's calendar
+    /// is worked out, as the login scene does, no weekly event is known to run, and the tables are not read.</summary>
+    public bool OnDiceRollEvent() =>
+        LiveOpsCaculator.IsAwake
+        && RollDiceConfigController.Instance.IsUnlocked
+        && LiveOpsCaculator.Instance.IsInRDEvent();
 
-    /// <summary>Whether the truck race is unlocked and running; like the board, it is not in this game yet.</summary>
-    public bool OnTruckRaceEvent() => WeeklyEventRuns(App, WeeklyEvents.TruckRace);
-
-    /// <summary>A weekly event runs when its feature has said so in <see cref="WeeklyEvents"/>; none has yet.</summary>
-    static bool WeeklyEventRuns(Application app, string feature) =>
-        app.Instance<WeeklyEvents>() is { } events && events.IsRunning(feature);
+    /// <summary>Whether the truck race is unlocked and its window runs this week.</summary>
+    public bool OnTruckRaceEvent() =>
+        LiveOpsCaculator.IsAwake
+        && TruckRaceConfigController.Instance.IsUnlocked
+        && LiveOpsCaculator.Instance.IsInTREvent();
 
     void Holiday(string family, string eventName, bool checkOneTime, long amount)
     {

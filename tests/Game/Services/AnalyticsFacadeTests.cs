@@ -87,7 +87,7 @@ public class AnalyticsFacadeTests
     }
 
     [Fact]
-    public void One_time_counters_go_once_per_season_and_name_and_weekly_events_that_do_not_run_send_nothing()
+    public void One_time_counters_go_once_per_season_and_name_and_a_weekly_event_not_yet_unlocked_sends_nothing()
     {
         using var game = AtHome.Start();
         var lines = new List<string>();
@@ -103,9 +103,11 @@ public class AnalyticsFacadeTests
             Assert.Equal(start + 3, Queued(game));
             Assert.Contains("Holiday_Contests_none_1. Start", game.Hub().gameData.CompletedCounterLog);
 
+            // The board's week runs, but its level (2-4) is not won yet.
+            Assert.True(LiveOpsCaculator.Instance.IsInRDEvent());
             facade.CounterLogDiceRoll("l_Time_played", false, 5);
             Assert.Equal(start + 3, Queued(game));
-            WeeklyEvents.Of(game.App).SetRunning(WeeklyEvents.RollDice, true);
+            game.Hub().SetLevelState(2, 4, 1);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             Assert.Equal(start + 4, Queued(game));
