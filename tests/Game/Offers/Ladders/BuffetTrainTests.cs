@@ -121,6 +121,32 @@ public class BuffetTrainTests
         Assert.True(game.IsShown(BuffetTrainController.IconName));
     }
 
+    [Fact]
+    public void A_remote_table_is_read_by_position_whatever_ids_its_steps_carry()
+    {
+        var steps = string.Join(
+            ",",
+            Enumerable
+                .Range(1, BuffetTrainDataConfig.Steps)
+                .Select(id => $$"""{"ID":{{id}},"rewardIDs":[100400],"rewardAmounts":[{{id}}]}""")
+        );
+        using var game = Ladders.Home(
+            DayOfWeek.Thursday,
+            serve: game =>
+            {
+                Services.AdPlay.Serve(
+                    game,
+                    BuffetTrainDataConfig.Key,
+                    $$"""{"buffetTrainElementConfig":[{{steps}}]}"""
+                );
+                Services.AdPlay.Configured(game);
+            }
+        );
+        var before = game.Gold();
+        TakeCurrent(Open(game));
+        Assert.Equal(before + 1, game.Gold());
+    }
+
     [Theory]
     [InlineData("2029-01-01", "BF001")]
     [InlineData("2030-01-07", "BF002")]
