@@ -66,6 +66,8 @@ public class AnalyticsFacadeTests
         );
     }
 
+    static string Season(TestGame game) => game.Read(() => SSEventDataController.Instance.CurrentEventID);
+
     static int Queued(TestGame game) => OrbitClient.GetInstance()!.QueuedEvents;
 
     static int Published<T>(TestGame game)
@@ -101,7 +103,7 @@ public class AnalyticsFacadeTests
             facade.CounterLogHolidayContest("7. Time_played", false, 30);
             facade.CounterLogHolidayContest("7. Time_played", false, 30);
             Assert.Equal(start + 3, Queued(game));
-            Assert.Contains("Holiday_Contests_none_1. Start", game.Hub().gameData.CompletedCounterLog);
+            Assert.Contains($"Holiday_Contests_{Season(game)}_1. Start", game.Hub().gameData.CompletedCounterLog);
 
             // The board's week runs, but its level (2-4) is not won yet.
             Assert.True(LiveOpsCaculator.Instance.IsInRDEvent());
