@@ -63,7 +63,9 @@ public sealed partial class NotificationController
         var pass = App.Texts.Get("seasonPass_title", "Season Pass");
         if (seasonStart is { } start && GetNotificationByDate(start.AddDays(-3)) is { } opening)
             Announce(opening, "holidayPass_start", pass);
-        if (seasonEnd is { } end && GetNotificationByDate(end.AddDays(-3).AddSeconds(1)) is { } closing)
+        // The end is the midnight that begins the first day after the season, or the last second of its last
+        // day; either way the day three days before that midnight announces it.
+        if (seasonEnd is { } end && GetNotificationByDate(end.AddDays(-3).AddSeconds(1).Date) is { } closing)
             Announce(closing, "holidayPass_end", pass);
         if (!inSeason)
             return;

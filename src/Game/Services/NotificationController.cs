@@ -61,7 +61,8 @@ public sealed partial class NotificationController : ServiceComponent<Notificati
         yield return Wait.NextFrame;
         Add30dayNotification();
         yield return Wait.NextFrame;
-        CheckSeasonPassNoti(null, null, SSEventDataController.Instance.IsInSSEvent);
+        var season = SSEventDataController.Instance;
+        CheckSeasonPassNoti(season.StartTime, season.EndTime, season.IsInSSEvent);
         yield return Wait.NextFrame;
         CheckConditionNoti();
         yield return Wait.NextFrame;

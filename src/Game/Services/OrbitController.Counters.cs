@@ -4,10 +4,8 @@ namespace PepperLagoon.Game;
 
 public sealed partial class OrbitController
 {
-    /// <summary>Settings key of the running season's id, written by the season event.</summary>
-    public const string SeasonIdKey = "CurrentSSEventID";
-
-    string SeasonId => App.Settings.GetString(SeasonIdKey, "none");
+    /// <summary>The season's configured id, which the holiday counters carry.</summary>
+    static string SeasonId => SSEventDataController.Instance.CurrentEventID;
 
     public void CounterLogHolidayContest(string eventName, bool checkOneTime, long amount) =>
         Holiday("Holiday_Contests_", eventName, checkOneTime, amount);
@@ -21,36 +19,24 @@ public sealed partial class OrbitController
     public void CounterLogHolidaySale(string eventName, bool checkOneTime, long amount) =>
         Holiday("Holiday_Sale_", eventName, checkOneTime, amount);
 
-    public void CounterLogDiceRoll(string eventName, bool checkOneTime, long amount)
-    {
-        if (!OnDiceRollEvent())
-        {
-            App.Log.Warning("Dice Roll Event is not active.");
-            return;
-        }
-        Weekly("DiceRoll", eventName, checkOneTime, amount);
-    }
+    public void CounterLogDiceRoll(string eventName, bool checkOneTime, long amount) =>
+        Weekly("DiceRoll", OnDiceRollEvent(), "Dice Roll Event is not active.", eventName, checkOneTime, amount);
 
-    public void CounterLogTruckRace(string eventName, bool checkOneTime, long amount)
-    {
-        if (!OnTruckRaceEvent())
-        {
-            App.Log.Warning("Truck Race Event is not active.");
-            return;
-        }
-        Weekly("TruckRace", eventName, checkOneTime, amount);
-    }
+    public void CounterLogTruckRace(string eventName, bool checkOneTime, long amount) =>
+        Weekly("TruckRace", OnTruckRaceEvent(), "Truck Race Event is not active.", eventName, checkOneTime, amount);
 
-    /// <summary>Whether the roll-dice board is unlocked and running. This game has no such board yet, so it never
-    /// runs and its counters are dropped.</summary>
-    public bool OnDiceRollEvent() => WeeklyEventRuns(App, WeeklyEvents.RollDice);
+    /// <summary>Whether the roll-dice board is unlocked and its window runs this week. Before the week's calendar
+    /// is worked out, as the login scene does, no weekly event is known to run, and the tables are not read.</summary>
+    public bool OnDiceRollEvent() =>
+        LiveOpsCaculator.IsAwake
+        && RollDiceConfigController.Instance.IsUnlocked
+        && LiveOpsCaculator.Instance.IsInRDEvent();
 
-    /// <summary>Whether the truck race is unlocked and running; like the board, it is not in this game yet.</summary>
-    public bool OnTruckRaceEvent() => WeeklyEventRuns(App, WeeklyEvents.TruckRace);
-
-    /// <summary>A weekly event runs when its feature has said so in <see cref="WeeklyEvents"/>; none has yet.</summary>
-    static bool WeeklyEventRuns(Application app, string feature) =>
-        app.Instance<WeeklyEvents>() is { } events && events.IsRunning(feature);
+    /// <summary>Whether the truck race is unlocked and its window runs this week.</summary>
+    public bool OnTruckRaceEvent() =>
+        LiveOpsCaculator.IsAwake
+        && TruckRaceConfigController.Instance.IsUnlocked
+        && LiveOpsCaculator.Instance.IsInTREvent();
 
     void Holiday(string family, string eventName, bool checkOneTime, long amount)
     {
@@ -60,8 +46,15 @@ public sealed partial class OrbitController
         FireCounterLogToOrbit(counterType, eventName, amount);
     }
 
-    void Weekly(string counterType, string eventName, bool checkOneTime, long amount)
+    /// <summary>A weekly event's counter: dropped with a warning while the event is locked or not running, and
+    /// sent once a week per name when asked to be one-time.</summary>
+    void Weekly(string counterType, bool runs, string notRunning, string eventName, bool checkOneTime, long amount)
     {
+        if (!runs)
+        {
+            App.Log.Warning(notRunning);
+            return;
+        }
         if (checkOneTime && !DataController.Instance.CheckCounterLogOneTimeWeekly(counterType, eventName))
             return;
         FireCounterLogToOrbit(counterType, eventName, amount);

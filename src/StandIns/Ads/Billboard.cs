@@ -20,7 +20,11 @@ public sealed class Billboard : Button
         SizeDelta = size;
         Add(new Image("Board", Board) { PreserveAspect = true, BlocksPointer = false }).Stretch();
         var poster = Add(
-            new Label("Poster", "Fresh tips daily at Pepper Lagoon!", new TextStyle(26, Palette.Ink) { Wrap = true })
+            new Label("Poster", style: new TextStyle(26, Palette.Ink) { Wrap = true })
+            {
+                Key = "ad_board_poster",
+                Fallback = "Fresh tips daily at Pepper Lagoon!",
+            }
         );
         poster.Stretch(size.X * 0.14f, size.X * 0.14f, size.Y * 0.16f, size.Y * 0.4f);
         AddComponent(new Watcher(this));

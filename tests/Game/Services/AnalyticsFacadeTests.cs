@@ -66,6 +66,8 @@ public class AnalyticsFacadeTests
         );
     }
 
+    static string Season(TestGame game) => game.Read(() => SSEventDataController.Instance.CurrentEventID);
+
     static int Queued(TestGame game) => OrbitClient.GetInstance()!.QueuedEvents;
 
     static int Published<T>(TestGame game)
@@ -87,7 +89,7 @@ public class AnalyticsFacadeTests
     }
 
     [Fact]
-    public void One_time_counters_go_once_per_season_and_name_and_weekly_events_that_do_not_run_send_nothing()
+    public void One_time_counters_go_once_per_season_and_name_and_a_weekly_event_not_yet_unlocked_sends_nothing()
     {
         using var game = AtHome.Start();
         var lines = new List<string>();
@@ -101,11 +103,13 @@ public class AnalyticsFacadeTests
             facade.CounterLogHolidayContest("7. Time_played", false, 30);
             facade.CounterLogHolidayContest("7. Time_played", false, 30);
             Assert.Equal(start + 3, Queued(game));
-            Assert.Contains("Holiday_Contests_none_1. Start", game.Hub().gameData.CompletedCounterLog);
+            Assert.Contains($"Holiday_Contests_{Season(game)}_1. Start", game.Hub().gameData.CompletedCounterLog);
 
+            // The board's week runs, but its level (2-4) is not won yet.
+            Assert.True(LiveOpsCaculator.Instance.IsInRDEvent());
             facade.CounterLogDiceRoll("l_Time_played", false, 5);
             Assert.Equal(start + 3, Queued(game));
-            WeeklyEvents.Of(game.App).SetRunning(WeeklyEvents.RollDice, true);
+            game.Hub().SetLevelState(2, 4, 1);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             facade.CounterLogDiceRoll("a_Open", true, 1);
             Assert.Equal(start + 4, Queued(game));

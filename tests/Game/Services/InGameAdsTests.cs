@@ -17,13 +17,14 @@ public class InGameAdsTests
     }
 
     [Fact]
-    public void A_board_seen_for_a_second_is_a_paid_impression_and_a_free_one_is_reported_at_zero()
+    public void The_login_beach_board_seen_for_a_second_is_a_paid_impression_and_a_free_one_is_reported_at_zero()
     {
-        using var game = AtHome.Start();
-        Place(game);
+        using var game = TestGame.Start().ToLogin();
+        const string board = "login-beach-board";
+        Assert.True(game.IsShown(board));
         game.Run(1.2);
-        game.InGameAds().Impress("home-board", 0);
-        game.InGameAds().Impress("home-board", -0.5);
+        game.InGameAds().Impress(board, 0);
+        game.InGameAds().Impress(board, -0.5);
         string[] impressions =
         [
             .. game.CloudAnalytics()
@@ -36,7 +37,7 @@ public class InGameAdsTests
             game.Attribution()
                 .Revenues.Count(line => line.StartsWith("Lagoon Billboards custom", StringComparison.Ordinal))
         );
-        Assert.Contains("Placement Viewable (home-board)", game.InGameAds().Lines);
+        Assert.Contains($"Placement Viewable ({board})", game.InGameAds().Lines);
     }
 
     [Fact]

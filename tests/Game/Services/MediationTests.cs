@@ -54,13 +54,21 @@ public class MediationTests
     {
         using var game = AdPlay.Start();
         game.WatchVideo();
-        var impression = Assert.Single(game.CloudAnalytics().Events, logged => logged.Name == "ad_impression");
+        // The login screen's board has had its own impression; the mediation's are those of its platform.
+        const string platform = "ad_platform=Lagoon Mediation";
+        var impression = Assert.Single(
+            game.CloudAnalytics().Events,
+            logged => logged.Name == "ad_impression" && logged.ToString().Contains(platform, StringComparison.Ordinal)
+        );
         Assert.Equal(
             "ad_impression ad_platform=Lagoon Mediation ad_source=Lagoon House Ads ad_unit_name=b81e6d0a4c2f9357 "
                 + "ad_format=REWARDED currency=USD value=0.025",
             impression.ToString()
         );
-        Assert.Equal(["Lagoon House Ads lagoon_mediation USD 0.025"], game.Attribution().Revenues);
+        Assert.Equal(
+            ["Lagoon House Ads lagoon_mediation USD 0.025"],
+            game.Attribution().Revenues.Where(line => !line.StartsWith("Lagoon Billboards", StringComparison.Ordinal))
+        );
         Assert.Contains(
             game.Attribution().Events,
             logged => logged.ToString() == "af_rewarded_show source=" + AdPlay.Kind

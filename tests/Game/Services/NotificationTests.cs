@@ -141,24 +141,27 @@ public class NotificationTests
     }
 
     [Fact]
-    public void A_season_start_three_days_ahead_takes_that_days_first_valid_slot()
+    public void A_season_three_days_ahead_takes_that_days_first_valid_slot_and_its_end_three_days_before_it()
     {
-        using var game = StartAt(6, 30);
-        using (game.App.Enter())
-        {
-            var planner = Planner(game);
-            planner.Add30dayNotification();
-            // A season ends at the last second of its last day.
-            planner.CheckSeasonPassNoti(
-                new DateTime(2026, 12, 29),
-                new DateTime(2027, 1, 11, 23, 59, 59),
-                inSeason: false
-            );
-            var opening = planner.notificationList[0];
-            Assert.True(opening.isOverided);
-            Assert.Equal("🎉 Season Pass starts soon!", opening.noti19h.title);
-            var closing = planner.notificationList[14];
-            Assert.Equal("⏳ Season Pass ends soon!", closing.noti8h.title);
-        }
+        // The season runs from 29 December to 11 January: the game's end is the midnight that begins 12 January.
+        var game = TestGame.Start(new TestSetup { Start = new DateTime(2026, 12, 26, 6, 30, 0) });
+        AdPlay.Serve(
+            game,
+            SeasonKeys.ConfigKey,
+            """{"ID":"S-test","Chapter":1,"Level":10,"Stage":1,"Active":true,"StartDay":"2026/12/29","EndDay":"2027/1/12"}"""
+        );
+        using var home = AtHome.Home(Played.Load(AdPlay.Configured(game)));
+        Minimise(home.Run(10.2));
+
+        var scheduled = home.Notifications().Scheduled;
+        // Today's morning is too near, so the start takes today's evening.
+        Assert.Equal(
+            (new DateTime(2026, 12, 26, 19, 0, 0), "🎉 Season Pass starts soon!"),
+            (scheduled[0].FireTime, scheduled[0].Title)
+        );
+        Assert.Equal(
+            "⏳ Season Pass ends soon!",
+            scheduled.Single(n => n.FireTime == new DateTime(2027, 1, 9, 8, 0, 0)).Title
+        );
     }
 }

@@ -1,4 +1,5 @@
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Level;
 
 namespace PepperLagoon.Tests.Services;
 
@@ -33,6 +34,7 @@ public class PanelTimeTests
         Call(TimeCounterOnPanelForTracking.StopTimeHolidayContest);
 
         var counter = Assert.Single(sent);
-        Assert.Contains("Type: Holiday_Contests_none -- EventName: 7. Time_played -- Amount: 12 --", counter);
+        var season = game.Read(() => SSEventDataController.Instance.CurrentEventID);
+        Assert.Contains($"Type: Holiday_Contests_{season} -- EventName: 7. Time_played -- Amount: 12 --", counter);
     }
 }

@@ -69,20 +69,12 @@ static class AdScreens
         game.Run(0.5);
     }
 
-    /// <summary>An in-scene placement on the beach of the login screen, where a scene would put one.</summary>
+    /// <summary>The login screen's in-game ad board, seen long enough to count.</summary>
     [Screen("ad-billboard")]
-    static void Billboard(TestGame game)
-    {
-        StartScreens.ToLogin(game);
-        using (game.App.Enter())
-        {
-            var canvas = game.App.Scenes.Active.Add(new Canvas("Boards"));
-            canvas
-                .Add(InGameAdsController.CreatePlacement("screens-board", new Vector2(420, 340))!)
-                .Anchor(new Vector2(0.2f, 0.3f));
-        }
-        game.Run(1.2);
-    }
+    static void Billboard(TestGame game) => StartScreens.ToLogin(game).Run(1.2);
+
+    [Screen("ad-billboard-4x3", Width = 1440, Height = 1080)]
+    static void BillboardNarrow(TestGame game) => StartScreens.ToLogin(game).Run(1.2);
 
     /// <summary>The login screen, with the ads loaded.</summary>
     static void OverLogin(TestGame game) => StartScreens.ToLogin(game).Run(3);

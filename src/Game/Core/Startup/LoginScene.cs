@@ -1,8 +1,9 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The scene "Login": the lagoon, the logo and a big Play button at the bottom centre that loads the save. The
-/// managers that read configuration once as they start are made here, after remote configuration is active.
+/// The scene "Login": the lagoon, the logo, an in-game ad board on the beach and a big Play button at the bottom
+/// centre that loads the save. The managers that read configuration once as they start are made here, after remote
+/// configuration is active.
 /// </summary>
 static class LoginScene
 {
@@ -15,6 +16,13 @@ static class LoginScene
     public static readonly Vector2 PlaySize = new(470, 164);
 
     const float BreathSeconds = 1.6f;
+
+    /// <summary>The in-game ad board on the beach: its id, its size and how far its middle stands from the left
+    /// edge, which keeps it clear of the Play button on a screen as narrow as 4:3.</summary>
+    public const string BoardId = "login-beach-board";
+
+    static readonly Vector2 BoardSize = new(360, 290);
+    const float BoardInset = 250;
 
     public static void Build(Scene scene)
     {
@@ -31,6 +39,8 @@ static class LoginScene
         var canvas = scene.Add(new Canvas("Canvas"));
         var login = canvas.AddComponent(new LoginController());
         Dress(canvas).Clicked += login.OnBtnPlayClick;
+        if (InGameAdsController.CreatePlacement(BoardId, BoardSize) is { } board)
+            canvas.Add(board).Anchor(new Vector2(0, 0.3f), new Vector2(BoardInset, 0));
     }
 
     /// <summary>The backdrop, the logo and the breathing Play button; returns the button.</summary>

@@ -29,7 +29,6 @@ public sealed class RollDiceEventController : Component
         eventUnlocked = RollDiceConfigController.Instance.IsUnlocked;
         inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInRDEvent();
         rollDiceIconOnHome.SetActive(inEvent);
-        WeeklyEvents.Of(App).SetRunning(WeeklyEvents.RollDice, inEvent);
     }
 
     protected override void OnUpdate()
@@ -45,7 +44,6 @@ public sealed class RollDiceEventController : Component
         {
             rollDiceIconOnHome.SetActive(false);
             inEvent = false;
-            WeeklyEvents.Of(App).SetRunning(WeeklyEvents.RollDice, false);
             return;
         }
         Refresh(left);

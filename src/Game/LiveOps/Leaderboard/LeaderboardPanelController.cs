@@ -88,10 +88,43 @@ public sealed class LeaderboardPanelController : Component
                 isSeason = season,
             }
         );
-        rules.panel = HomePanel.Open(view, overlay, UIType.EventDetailPanel, () => rules.callBack?.Invoke());
+        rules.panel = HomePanel.Open(
+            view,
+            overlay,
+            UIType.EventDetailPanel,
+            () =>
+            {
+                rules.StopTiming();
+                rules.callBack?.Invoke();
+            }
+        );
+        rules.StartTiming();
         rules.Init(data, callBack);
         return rules;
     }
+
+    bool timing;
+
+    /// <summary>The season's board times each visit once, from its opening to its closing, however often its
+    /// rows arrive in between.</summary>
+    void StartTiming()
+    {
+        if (!isSeason || timing)
+            return;
+        timing = true;
+        TimeCounterOnPanelForTracking.StartTimeHolidayContest();
+    }
+
+    void StopTiming()
+    {
+        if (!timing)
+            return;
+        timing = false;
+        TimeCounterOnPanelForTracking.StopTimeHolidayContest();
+    }
+
+    // Gone with the home screen while open: the visit ends there.
+    protected override void OnDestroy() => StopTiming();
 
     protected override void OnCreate()
     {

@@ -42,7 +42,6 @@ public sealed class TruckRaceEventController : Component
         eventUnlocked = TruckRaceConfigController.Instance.IsUnlocked;
         inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInTREvent();
         truckRaceIconOnHome.SetActive(inEvent);
-        WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, inEvent);
     }
 
     protected override void OnUpdate()
@@ -58,7 +57,6 @@ public sealed class TruckRaceEventController : Component
         {
             truckRaceIconOnHome.SetActive(false);
             inEvent = false;
-            WeeklyEvents.Of(App).SetRunning(WeeklyEvents.TruckRace, false);
             return;
         }
         truckRaceIconOnHome.CountDown.ShowTextTime(left);

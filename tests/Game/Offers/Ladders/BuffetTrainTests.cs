@@ -64,6 +64,29 @@ public class BuffetTrainTests
         Assert.Equal(4, Step(game));
     }
 
+    [Fact]
+    public void A_new_week_starts_a_half_done_train_from_its_first_step_and_the_panel_goes_as_the_window_ends()
+    {
+        using var game = Ladders.Home(
+            DayOfWeek.Friday,
+            data =>
+                (data.buffetTrainData.currentID, data.buffetTrainData.lastEndTime) = (
+                    9,
+                    BuffetTrainController.WindowOf(Application.Current!.Time.Today.AddDays(-7)).End
+                ),
+            time: new TimeSpan(23, 0, 0)
+        );
+        Assert.Equal(0, Step(game));
+        Open(game);
+        var panel = game.Read(() => game.App.Find<BuffetTrainPanelController>()!);
+        Assert.Equal(0, game.Read(() => panel.buffetTrainElements[0].ID));
+        Assert.Equal(BuffetTrainPanelController.trainPos[0], game.Read(() => panel.view.Train.AnchoredPosition.X));
+
+        game.ToBeforeMidnight().MoveClock(TimeSpan.FromSeconds(2)).Run(1.5);
+        Assert.False(game.IsShown("BuffetTrainPanel"));
+        Assert.False(game.IsShown(BuffetTrainController.IconName));
+    }
+
     [Theory]
     [InlineData(DayOfWeek.Wednesday, false, true, true)]
     [InlineData(DayOfWeek.Friday, true, true, false)]
@@ -96,6 +119,32 @@ public class BuffetTrainTests
         Assert.Equal(BuffetTrainDataConfig.Steps, Config(game).buffetTrainElementConfig.Count);
         Assert.Equal(50, Config(game).buffetTrainElementConfig[0].rewardAmounts[0]);
         Assert.True(game.IsShown(BuffetTrainController.IconName));
+    }
+
+    [Fact]
+    public void A_remote_table_is_read_by_position_whatever_ids_its_steps_carry()
+    {
+        var steps = string.Join(
+            ",",
+            Enumerable
+                .Range(1, BuffetTrainDataConfig.Steps)
+                .Select(id => $$"""{"ID":{{id}},"rewardIDs":[100400],"rewardAmounts":[{{id}}]}""")
+        );
+        using var game = Ladders.Home(
+            DayOfWeek.Thursday,
+            serve: game =>
+            {
+                Services.AdPlay.Serve(
+                    game,
+                    BuffetTrainDataConfig.Key,
+                    $$"""{"buffetTrainElementConfig":[{{steps}}]}"""
+                );
+                Services.AdPlay.Configured(game);
+            }
+        );
+        var before = game.Gold();
+        TakeCurrent(Open(game));
+        Assert.Equal(before + 1, game.Gold());
     }
 
     [Theory]

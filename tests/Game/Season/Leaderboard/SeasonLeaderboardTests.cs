@@ -59,10 +59,24 @@ public class SeasonLeaderboardTests
         game.In(() => DataController.Instance.SSEventGameData.LeaderboardData.LBPoint = 5000);
         Pull(game, () => api.SSEventLeaderboardRunningData.score == 5000, "the posted score");
         // From the bottom of the list, where a first look put the player, to the top.
+        var timed = new List<string>();
+        game.App.Log.Written += entry =>
+        {
+            if (
+                entry.Message.Contains(
+                    "Type: Holiday_Contests_S2026-12 -- EventName: 7. Time_played",
+                    StringComparison.Ordinal
+                )
+            )
+                timed.Add(entry.Message);
+        };
         game.Tap("SeasonLBIcon").Run(8);
         Assert.True(game.IsShown("LeaderboardPanel"));
         Assert.Equal(1, game.Hub().SSEventGameData.LeaderboardData.LBTop);
+        Assert.Empty(timed);
         game.Tap("Close").Run(0.8);
+        // The visit, loading and rows alike, is timed once as it ends.
+        Assert.Contains("-- Amount: 8 --", Assert.Single(timed), StringComparison.Ordinal);
 
         var rubies = game.Hub().gameData.ruby;
         game.MoveClock(TimeSpan.FromDays(5));

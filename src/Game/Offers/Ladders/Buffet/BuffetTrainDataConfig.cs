@@ -8,7 +8,8 @@ public sealed class BuffetTrainDataConfig
 
     public List<BuffetTrainElementConfig> buffetTrainElementConfig = [];
 
-    public string? Problem() => LadderConfig.CheckSteps(buffetTrainElementConfig, Steps, step => step.ID);
+    /// <summary>The train reads its steps by position, so only their number matters.</summary>
+    public string? Problem() => LadderConfig.CheckSteps(buffetTrainElementConfig, Steps);
 }
 
 /// <summary>One step of the buffet train: its goods and, on a pack step, the sale shown on its tag.</summary>

@@ -135,13 +135,10 @@ public sealed class BuffetTrainPanelController : LadderPanel
         view.LockUI.SetActive(false);
     }
 
-    /// <summary>The train leaves to the left as the panel closes.</summary>
-    public override void OnHide()
+    /// <summary>The train leaves to the left as the panel closes, whether by its button or its countdown.</summary>
+    protected override void OnClosing()
     {
-        if (view.LockUI.ActiveSelf || !IsOpen)
-            return;
         App.Audio.Play(Sounds.Whoosh);
         MoveTrain(LeaveX, RestartSeconds);
-        Close();
     }
 }

@@ -39,11 +39,14 @@ public static class LadderConfig
         return null;
     }
 
-    /// <summary>"steps must number N, each with its own position as id" when they do not, else null.</summary>
-    public static string? CheckSteps<TStep>(IReadOnlyList<TStep>? steps, int count, Func<TStep, int> id)
+    /// <summary>What is wrong with the steps: fewer than <paramref name="count"/>, or, for a ladder whose steps
+    /// know themselves by <paramref name="id"/>, one whose id is not its position; null when they can be used.</summary>
+    public static string? CheckSteps<TStep>(IReadOnlyList<TStep>? steps, int count, Func<TStep, int>? id = null)
     {
         if (steps is null || steps.Count < count)
             return $"it holds {steps?.Count ?? 0} steps where {count} are needed";
+        if (id is null)
+            return null;
         for (var i = 0; i < count; i++)
             if (id(steps[i]) != i)
                 return $"step {i} has the id {id(steps[i])}";

@@ -61,7 +61,17 @@ public abstract class LadderPanel : Component
             Close();
     }
 
-    public void Close() => panel.Close();
+    /// <summary>Closes the panel, by its button, the back key or the end of its countdown alike.</summary>
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        OnClosing();
+        panel.Close();
+    }
+
+    /// <summary>What a ladder's own look does as its panel goes.</summary>
+    protected virtual void OnClosing() { }
 
     void AfterClosed()
     {
