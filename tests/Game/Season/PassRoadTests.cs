@@ -111,6 +111,33 @@ public class PassRoadTests
         Assert.False(Shown(game, "AmorToolTip"));
     }
 
+    [Theory]
+    [InlineData("BtnDecor", "back", 4, 3, 35)]
+    [InlineData("BtnDecor", "TagReward", 4, 3, 35)]
+    [InlineData("BtnQuickDecor", "back", 3, 28, 40)]
+    public void A_decoration_left_midway_keeps_what_it_spent_with_its_tier_and_the_tab_opens_again_unlocked(
+        string button,
+        string leave,
+        int level,
+        int experience,
+        int points
+    )
+    {
+        using var game = AtPass(season => season.Set(3, 28, 40));
+        game.Tap(button).Run(0.05);
+        Assert.True(Shown(game, "DecorLock"));
+        if (leave == "back")
+            game.Escape().Run(1.5).OpenPass();
+        else
+            game.Tap(leave).Run(1.5).Tap("TagDecor").Run(0.3);
+        Assert.False(Shown(game, "DecorLock") || Shown(game, "CandyToken") || Shown(game, "NoCandyNotice"));
+        var saved = game.Saved().BattlePassData;
+        Assert.Equal((level, experience, points), (saved.BpLevel, saved.BpExp, saved.BpPoint));
+        // A canes' spend is owed nothing more, and the tab answers again.
+        game.Tap("BtnDecor").Run(2.6);
+        Assert.Equal(points - BattlePassDecorPanel.DecorCost, game.Pass().BpPoint);
+    }
+
     /// <summary>Scrolls the strip to a tier, as a drag would, and taps a claim of it.</summary>
     static void Claim(TestGame game, int level, string cell)
     {

@@ -37,6 +37,9 @@ public sealed class BattlePassDecorPanel : Component
 
     Routine? notice;
 
+    /// <summary>A decoration's canes are flying: its experience is in, its tier not yet looked at.</summary>
+    bool owedLevelUp;
+
     static SSEventDataController Season => SSEventDataController.Instance;
 
     static DataController Hub => DataController.Instance;
@@ -51,6 +54,29 @@ public sealed class BattlePassDecorPanel : Component
     }
 
     protected override void OnEnable() => HandleData(false);
+
+    /// <summary>The tab hidden mid-decoration (the pass closed, or the other tab chosen) takes its flights, waits
+    /// and notice with it. What was spent stays spent and is owed its tier, so that tier is gained now, without
+    /// the show; the canes of a quick decoration had not been spent yet. The tab opens again unlocked.</summary>
+    protected override void OnDisable()
+    {
+        if (owedLevelUp)
+        {
+            owedLevelUp = false;
+            var need = nextBpElementData.Exp;
+            if (!AtTop && Season.CurrentBpExp >= need)
+            {
+                Season.CurrentBpExp -= need;
+                Season.CurrentBpLevel += 1;
+                Hub.SaveData(false);
+            }
+        }
+        foreach (var token in candyPool)
+            token.SetActive(false);
+        view.dontHaveEnoughCandyNoti.SetActive(false);
+        view.lockUI.SetActive(false);
+        canDecor = true;
+    }
 
     /// <summary>Refreshes the counter, the buttons and the bar. The argument is not used.</summary>
     public void HandleData(bool isDecor)
@@ -84,6 +110,7 @@ public sealed class BattlePassDecorPanel : Component
             view.lockUI.SetActive(true);
             Season.CurrentBpPoint -= DecorCost;
             Season.CurrentBpExp += DecorCost;
+            owedLevelUp = true;
             SpawnCandy(DecorCost, view.decorBtn, 1, LevelUpOneLevel);
             SetBtnDecorProgress();
         }
@@ -95,6 +122,7 @@ public sealed class BattlePassDecorPanel : Component
     /// <summary>After a decoration's canes: the bar moves on, or one tier is gained and a surplus stays.</summary>
     public void LevelUpOneLevel()
     {
+        owedLevelUp = false;
         var need = nextBpElementData.Exp;
         if (Season.CurrentBpExp < need)
         {
