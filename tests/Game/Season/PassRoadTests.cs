@@ -79,6 +79,23 @@ public class PassRoadTests
         Assert.Equal((4, 20, 0), (saved.BpLevel, saved.BpExp, saved.BpPoint));
     }
 
+    [Theory]
+    [InlineData(0, 12, 1, 12)] // short of the tier: all of it becomes experience
+    [InlineData(25, 20, 2, 15)] // one tier and what is left over
+    public void A_quick_decoration_spends_every_cane_and_gains_the_tiers_they_pay_for(
+        int experience,
+        int points,
+        int level,
+        int left
+    )
+    {
+        using var game = AtPass(season => season.Set(1, experience, points));
+        game.Tap("BtnQuickDecor").Run(4);
+        var saved = game.Saved().BattlePassData;
+        Assert.Equal((level, left, 0), (saved.BpLevel, saved.BpExp, saved.BpPoint));
+        Assert.False(Shown(game, "DecorLock"));
+    }
+
     [Fact]
     public void A_decoration_that_completes_a_tier_saves_the_new_tier_with_its_experience_taken_off()
     {
