@@ -2,7 +2,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules of the unlock-all offer: it shows the pack of the step it opened for, "60%" on the first and "70%"
-/// on the others, and counts down to midnight. Taking it closes it without its close action and hands over to
+/// on the others, and counts down to midnight, where it stops and the offer stays open. Taking it closes it without its close action and hands over to
 /// the corner, which holds the unlock-all and grants the pack's goods; closing it otherwise runs the action, which
 /// opens the ladder when the offer came first.
 /// </summary>
@@ -18,6 +18,9 @@ public sealed class RelaxCornerPackPanel : LadderPanel
 
     protected override LadderDialog Dialog => view;
     protected override double EndTime => controller.EndTime;
+
+    /// <summary>At midnight the offer stays, stopped at 0; only the ladder's own panel closes there.</summary>
+    protected override bool ClosesAtEnd => false;
 
     public static RelaxCornerPackPanel Open(RelaxCornerController controller, Widget parent, int pack, Action? closed)
     {
