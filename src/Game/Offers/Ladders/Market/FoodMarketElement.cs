@@ -42,7 +42,7 @@ public sealed class FoodMarketElement : Component
         if (ids.Length > 0)
             view.rewardElementController.Show(
                 ids[0],
-                LadderArt.AmountText(ids[0], amounts.Length > 0 ? amounts[0] : 0)
+                ToolHelper.GetTextAmount(ids[0], amounts.Length > 0 ? amounts[0] : 0)
             );
         var granted = node.isX2Type == 1 ? [.. amounts.Select(amount => amount * 2)] : (int[])amounts.Clone();
         rewardFormat = LadderGoods.Split(ids, granted);

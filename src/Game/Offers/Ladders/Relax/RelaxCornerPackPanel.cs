@@ -43,7 +43,7 @@ public sealed class RelaxCornerPackPanel : LadderPanel
         }
         var row = view.rewardPanels[pack];
         foreach (var (id, amount) in LadderGoods.Pairs(packConfig.rewardIDs, packConfig.rewardAmounts))
-            row.Add(new RewardCell(LadderArt.Good(id), LadderArt.AmountText(id, amount), CellSize.Small));
+            row.Add(new RewardCell(LadderArt.Good(id), ToolHelper.GetTextAmount(id, amount), CellSize.Small));
         view.tagTxt.Text = pack == 0 ? "60%" : "70%";
         view.takeButtons[pack].Clicked += OnUnlockAllTaken;
         StartCountdown();
