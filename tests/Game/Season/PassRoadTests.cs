@@ -155,6 +155,21 @@ public class PassRoadTests
         Assert.Equal(points - BattlePassDecorPanel.DecorCost, game.Pass().BpPoint);
     }
 
+    [Fact]
+    public void A_testers_reset_takes_the_snowmans_pieces_off_with_the_tiers()
+    {
+        using var game = AtPass(season =>
+        {
+            season.Set(10);
+            DataController.Instance.IsTester = true;
+        });
+        Assert.True(Shown(game, "1CarrotNose"));
+        game.Tap("CheatReset").Run(0.5);
+        Assert.Equal(1, game.Pass().BpLevel);
+        Assert.False(Shown(game, "1CarrotNose"));
+        Assert.Equal("Lv. 4", game.Read(() => ((Label)game.Find("TooltipLevel")).Shown));
+    }
+
     /// <summary>Scrolls the strip to a tier, as a drag would, and taps a claim of it.</summary>
     static void Claim(TestGame game, int level, string cell)
     {
