@@ -170,6 +170,43 @@ public class PassRoadTests
         Assert.Equal("Lv. 4", game.Read(() => ((Label)game.Find("TooltipLevel")).Shown));
     }
 
+    [Fact]
+    public void A_season_without_decorations_opens_the_plain_pass_which_climbs_a_tier_every_half_second_saving_each()
+    {
+        var started = TestGame.Start();
+        Services.AdPlay.Serve(
+            started,
+            SeasonKeys.ConfigKey,
+            """{"ID":"Yule","StartDay":"2026/12/20","EndDay":"2027/1/10"}"""
+        );
+        using var game = SeasonRoad.Home(game: Services.AdPlay.Configured(started)).CloseDialogs();
+        game.In(() =>
+        {
+            var season = SSEventDataController.Instance;
+            season.SSEventData.IsTheFirstTimeOpenPopup = false;
+            // Three tiers of 30 and five over.
+            season.Set(1, 95);
+        });
+        game.OpenPass(settle: 0.3);
+        Assert.False(Shown(game, "TagReward"));
+        Assert.Equal(1, game.Saved().BattlePassData.BpLevel);
+        var tiers = new List<int>();
+        for (var step = 0; step < 3; step++)
+            tiers.Add(game.Run(0.5).Saved().BattlePassData.BpLevel);
+        Assert.Equal([2, 3, 4], tiers);
+        game.Run(1);
+        Assert.Equal((4, 5), (game.Pass().BpLevel, game.Pass().BpExp));
+        Assert.Equal(
+            ("5", "5/30"),
+            game.Read(() =>
+                (
+                    ((Label)game.Find("TxtLevel")).Shown,
+                    game.App.FindAll<BattlePassPanelController>().Single().view.txtProgress.Shown
+                )
+            )
+        );
+    }
+
     /// <summary>Scrolls the strip to a tier, as a drag would, and taps a claim of it.</summary>
     static void Claim(TestGame game, int level, string cell)
     {
