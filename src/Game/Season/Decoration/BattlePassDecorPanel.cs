@@ -82,7 +82,7 @@ public sealed class BattlePassDecorPanel : Component
     public void HandleData(bool isDecor)
     {
         canDecor = true;
-        view.quickDecorCandyTxt.Text = "x" + Season.CurrentBpPoint.ToString(CultureInfo.InvariantCulture);
+        ShowPoints();
         SetBtnDecorProgress();
         nextBpElementData = Season.GetBattlePassElementData(
             Math.Min(Season.CurrentBpLevel + 1, SSEventDataController.BP_MAX_LEVEL)
@@ -90,6 +90,9 @@ public sealed class BattlePassDecorPanel : Component
         battlePassProgress.HandleData(Season.CurrentBpLevel, Season.CurrentBpExp, nextBpElementData.Exp, 1);
         battlePassPanelController.CheckNotification();
     }
+
+    void ShowPoints() =>
+        view.quickDecorCandyTxt.Text = "x" + Season.CurrentBpPoint.ToString(CultureInfo.InvariantCulture);
 
     public void SetBtnDecorProgress()
     {
@@ -149,7 +152,7 @@ public sealed class BattlePassDecorPanel : Component
     public void AddCandy()
     {
         battlePassProgress.HandleData(Season.CurrentBpLevel, Season.CurrentBpExp, nextBpElementData.Exp, 1);
-        view.quickDecorCandyTxt.Text = "x" + Season.CurrentBpPoint.ToString(CultureInfo.InvariantCulture);
+        ShowPoints();
         After(
             RefreshSeconds,
             () =>
