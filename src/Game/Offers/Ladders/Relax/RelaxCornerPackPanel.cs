@@ -2,9 +2,9 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules of the unlock-all offer: it shows the pack of the step it opened for, "60%" on the first and "70%"
-/// on the others, and counts down to midnight, where it stops and the offer stays open. Taking it closes it without its close action and hands over to
-/// the corner, which holds the unlock-all and grants the pack's goods; closing it otherwise runs the action, which
-/// opens the ladder when the offer came first.
+/// on the others, and counts down to midnight, where it stops and the offer stays open. Taking it closes it
+/// without its close action and hands over to the corner, which holds the unlock-all and grants the pack's goods;
+/// closing it otherwise runs the action, which opens the ladder when the offer came first.
 /// </summary>
 public sealed class RelaxCornerPackPanel : LadderPanel
 {
