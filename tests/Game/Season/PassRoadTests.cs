@@ -79,6 +79,23 @@ public class PassRoadTests
         Assert.Equal((4, 20, 0), (saved.BpLevel, saved.BpExp, saved.BpPoint));
     }
 
+    [Theory]
+    [InlineData(0, 12, 1, 12)] // short of the tier: all of it becomes experience
+    [InlineData(25, 20, 2, 15)] // one tier and what is left over
+    public void A_quick_decoration_spends_every_cane_and_gains_the_tiers_they_pay_for(
+        int experience,
+        int points,
+        int level,
+        int left
+    )
+    {
+        using var game = AtPass(season => season.Set(1, experience, points));
+        game.Tap("BtnQuickDecor").Run(4);
+        var saved = game.Saved().BattlePassData;
+        Assert.Equal((level, left, 0), (saved.BpLevel, saved.BpExp, saved.BpPoint));
+        Assert.False(Shown(game, "DecorLock"));
+    }
+
     [Fact]
     public void A_decoration_that_completes_a_tier_saves_the_new_tier_with_its_experience_taken_off()
     {
@@ -109,6 +126,85 @@ public class PassRoadTests
         // At the near tier the bauble shows the next piece.
         Assert.True(Shown(game, "AmorNode"));
         Assert.False(Shown(game, "AmorToolTip"));
+    }
+
+    [Theory]
+    [InlineData("BtnDecor", "back", 4, 3, 35)]
+    [InlineData("BtnDecor", "TagReward", 4, 3, 35)]
+    [InlineData("BtnQuickDecor", "back", 3, 28, 40)]
+    public void A_decoration_left_midway_keeps_what_it_spent_with_its_tier_and_the_tab_opens_again_unlocked(
+        string button,
+        string leave,
+        int level,
+        int experience,
+        int points
+    )
+    {
+        using var game = AtPass(season => season.Set(3, 28, 40));
+        game.Tap(button).Run(0.05);
+        Assert.True(Shown(game, "DecorLock"));
+        if (leave == "back")
+            game.Escape().Run(1.5).OpenPass();
+        else
+            game.Tap(leave).Run(1.5).Tap("TagDecor").Run(0.3);
+        Assert.False(Shown(game, "DecorLock") || Shown(game, "CandyToken") || Shown(game, "NoCandyNotice"));
+        var saved = game.Saved().BattlePassData;
+        Assert.Equal((level, experience, points), (saved.BpLevel, saved.BpExp, saved.BpPoint));
+        // A canes' spend is owed nothing more, and the tab answers again.
+        game.Tap("BtnDecor").Run(2.6);
+        Assert.Equal(points - BattlePassDecorPanel.DecorCost, game.Pass().BpPoint);
+    }
+
+    [Fact]
+    public void A_testers_reset_takes_the_snowmans_pieces_off_with_the_tiers()
+    {
+        using var game = AtPass(season =>
+        {
+            season.Set(10);
+            DataController.Instance.IsTester = true;
+        });
+        Assert.True(Shown(game, "1CarrotNose"));
+        game.Tap("CheatReset").Run(0.5);
+        Assert.Equal(1, game.Pass().BpLevel);
+        Assert.False(Shown(game, "1CarrotNose"));
+        Assert.Equal("Lv. 4", game.Read(() => ((Label)game.Find("TooltipLevel")).Shown));
+    }
+
+    [Fact]
+    public void A_season_without_decorations_opens_the_plain_pass_which_climbs_a_tier_every_half_second_saving_each()
+    {
+        var started = TestGame.Start();
+        Services.AdPlay.Serve(
+            started,
+            SeasonKeys.ConfigKey,
+            """{"ID":"Yule","StartDay":"2026/12/20","EndDay":"2027/1/10"}"""
+        );
+        using var game = SeasonRoad.Home(game: Services.AdPlay.Configured(started)).CloseDialogs();
+        game.In(() =>
+        {
+            var season = SSEventDataController.Instance;
+            season.SSEventData.IsTheFirstTimeOpenPopup = false;
+            // Three tiers of 30 and five over.
+            season.Set(1, 95);
+        });
+        game.OpenPass(settle: 0.3);
+        Assert.False(Shown(game, "TagReward"));
+        Assert.Equal(1, game.Saved().BattlePassData.BpLevel);
+        var tiers = new List<int>();
+        for (var step = 0; step < 3; step++)
+            tiers.Add(game.Run(0.5).Saved().BattlePassData.BpLevel);
+        Assert.Equal([2, 3, 4], tiers);
+        game.Run(1);
+        Assert.Equal((4, 5), (game.Pass().BpLevel, game.Pass().BpExp));
+        Assert.Equal(
+            ("5", "5/30"),
+            game.Read(() =>
+                (
+                    ((Label)game.Find("TxtLevel")).Shown,
+                    game.App.FindAll<BattlePassPanelController>().Single().view.txtProgress.Shown
+                )
+            )
+        );
     }
 
     /// <summary>Scrolls the strip to a tier, as a drag would, and taps a claim of it.</summary>

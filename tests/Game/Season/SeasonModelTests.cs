@@ -143,6 +143,34 @@ public class SeasonModelTests
         Assert.Equal(SeasonRoad.Winter, game.Record().EventID);
     }
 
+    [Theory]
+    [InlineData("2026/12/27", "2027/1/10", "2026-12-27 00:00:00", false, false)] // its first instant: not yet
+    [InlineData("2026/12/27", "2027/1/10", "2026-12-27 00:00:01", true, false)]
+    [InlineData("2026/12/20", "2026/12/27", "2026-12-27 00:00:00", false, false)] // its last: over, not yet ended
+    [InlineData("2026/12/20", "2026/12/27", "2026-12-27 00:00:01", false, true)]
+    public void The_season_runs_strictly_inside_its_window_and_ends_once_its_end_has_passed(
+        string start,
+        string end,
+        string now,
+        bool running,
+        bool finished
+    )
+    {
+        using var game = SeasonRoad.Home();
+        var moment = DateTime.ParseExact(now, "yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        game.In(() =>
+            SSEventDataController.Instance.SetUpConfig(
+                $$"""{"ID":"{{SeasonRoad.Winter}}","StartDay":"{{start}}","EndDay":"{{end}}"}"""
+            )
+        );
+        game.MoveClock(moment - game.Read(() => game.App.Time.Now));
+        Assert.Equal(
+            (running, finished),
+            game.Read(() => (SSEventDataController.Instance.IsInSSEvent, SSEventDataController.Instance.HasFinishEvent))
+        );
+        Assert.Equal(finished, game.Saved().IsEndEvent);
+    }
+
     sealed class Listener : IMessageHandle
     {
         public int Heard;

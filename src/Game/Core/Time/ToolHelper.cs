@@ -56,6 +56,11 @@ public static partial class ToolHelper
     /// <summary>An amount of minutes, such as the unlimited energy of a reward: "15m" in English.</summary>
     public static string GetTextMinutes(int minutes) => Words(MinutesKey, "{0}m", minutes);
 
+    /// <summary>An amount of a reward as a cell shows it: minutes of unlimited energy as minutes ("30m"), anything
+    /// else as "x30".</summary>
+    public static string GetTextAmount(int id, int amount) =>
+        id == RewardIds.UnlimitedEnergy ? GetTextMinutes(amount) : "x" + amount.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Outside a running game (a tool's table, a test of the numbers alone) the English units stand.</summary>
     static string Words(string key, string fallback, params object[] numbers) =>
         Application.Current?.Texts is { } texts

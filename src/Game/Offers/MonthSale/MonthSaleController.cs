@@ -121,10 +121,12 @@ public sealed class MonthSaleController : Component
         return null;
     }
 
-    /// <summary>A day written year/month/day, at its 00:00; an empty text is the earliest day there is, so a window
-    /// without days never holds.</summary>
+    /// <summary>A day written year/month/day, at its 00:00, read from the first three parts of the text; an empty
+    /// text is the earliest day there is, so a window without days never holds.</summary>
     public static DateTime GetDateTimeFromString(string text) =>
-        text.Length == 0 ? DateTime.MinValue : ToolHelper.GetDateTimeFromString(text);
+        text.Length == 0
+            ? DateTime.MinValue
+            : ToolHelper.GetDateTimeFromString(string.Join('/', text.Split('/').Take(3)));
 
     public void CheckCanShowPacks()
     {

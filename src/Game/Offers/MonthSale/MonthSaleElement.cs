@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PepperLagoon.Game;
 
 /// <summary>
@@ -47,16 +45,20 @@ public sealed class MonthSaleElement : Component
             old.Destroy();
         void Cell(Artwork art, string amount) => view.Goods.Add(new RewardCell(art, amount, CellSize.Small));
         if (rewardFormat.gem > 0)
-            Cell(RewardArt.Ruby, Amount(rewardFormat.gem));
+            Cell(RewardArt.Ruby, ToolHelper.GetTextAmount(RewardIds.Ruby, rewardFormat.gem));
         if (rewardFormat.coin > 0)
-            Cell(RewardArt.Gold, Amount(rewardFormat.coin));
+            Cell(RewardArt.Gold, ToolHelper.GetTextAmount(RewardIds.Gold, rewardFormat.coin));
         if (rewardFormat.unlimited > 0)
-            Cell(RewardArt.UnlimitedEnergy, string.Create(CultureInfo.InvariantCulture, $"{rewardFormat.unlimited}m"));
+            Cell(
+                RewardArt.UnlimitedEnergy,
+                ToolHelper.GetTextAmount(RewardIds.UnlimitedEnergy, rewardFormat.unlimited)
+            );
         for (var i = 0; i < rewardFormat.ids.Count; i++)
-            Cell(BoosterArt.Of(rewardFormat.ids[i]) ?? RewardArt.Other, Amount(rewardFormat.amounts[i]));
+            Cell(
+                BoosterArt.Of(rewardFormat.ids[i]) ?? RewardArt.Other,
+                ToolHelper.GetTextAmount(rewardFormat.ids[i], rewardFormat.amounts[i])
+            );
     }
-
-    static string Amount(int amount) => string.Create(CultureInfo.InvariantCulture, $"x{amount}");
 
     /// <summary>The take button: with purchases cut off, a pack is free.</summary>
     public void onPackTaken()

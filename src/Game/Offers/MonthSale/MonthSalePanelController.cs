@@ -41,15 +41,12 @@ public sealed class MonthSalePanelController : UIView
         for (var i = 0; i < MonthSaleController.Packs; i++)
         {
             var card = view.Packs.Add(new MonthSalePackView($"Pack{i + 1}", template.Theme, i + 1));
-            monthSaleElementOf(panel, card);
+            panel.monthSaleElements.Add(card.AddComponent(new MonthSaleElement { view = card }));
         }
         view.Open(parent);
         panel.Init(callBack);
         return panel;
     }
-
-    static void monthSaleElementOf(MonthSalePanelController panel, MonthSalePackView card) =>
-        panel.monthSaleElements.Add(card.AddComponent(new MonthSaleElement { view = card }));
 
     public void Init(Action? callBack)
     {

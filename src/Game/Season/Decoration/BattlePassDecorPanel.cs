@@ -37,6 +37,9 @@ public sealed class BattlePassDecorPanel : Component
 
     Routine? notice;
 
+    /// <summary>A decoration's canes are flying: its experience is in, its tier not yet looked at.</summary>
+    bool owedLevelUp;
+
     static SSEventDataController Season => SSEventDataController.Instance;
 
     static DataController Hub => DataController.Instance;
@@ -52,11 +55,34 @@ public sealed class BattlePassDecorPanel : Component
 
     protected override void OnEnable() => HandleData(false);
 
+    /// <summary>The tab hidden mid-decoration (the pass closed, or the other tab chosen) takes its flights, waits
+    /// and notice with it. What was spent stays spent and is owed its tier, so that tier is gained now, without
+    /// the show; the canes of a quick decoration had not been spent yet. The tab opens again unlocked.</summary>
+    protected override void OnDisable()
+    {
+        if (owedLevelUp)
+        {
+            owedLevelUp = false;
+            var need = nextBpElementData.Exp;
+            if (!AtTop && Season.CurrentBpExp >= need)
+            {
+                Season.CurrentBpExp -= need;
+                Season.CurrentBpLevel += 1;
+                Hub.SaveData(false);
+            }
+        }
+        foreach (var token in candyPool)
+            token.SetActive(false);
+        view.dontHaveEnoughCandyNoti.SetActive(false);
+        view.lockUI.SetActive(false);
+        canDecor = true;
+    }
+
     /// <summary>Refreshes the counter, the buttons and the bar. The argument is not used.</summary>
     public void HandleData(bool isDecor)
     {
         canDecor = true;
-        view.quickDecorCandyTxt.Text = "x" + Season.CurrentBpPoint.ToString(CultureInfo.InvariantCulture);
+        ShowPoints();
         SetBtnDecorProgress();
         nextBpElementData = Season.GetBattlePassElementData(
             Math.Min(Season.CurrentBpLevel + 1, SSEventDataController.BP_MAX_LEVEL)
@@ -64,6 +90,9 @@ public sealed class BattlePassDecorPanel : Component
         battlePassProgress.HandleData(Season.CurrentBpLevel, Season.CurrentBpExp, nextBpElementData.Exp, 1);
         battlePassPanelController.CheckNotification();
     }
+
+    void ShowPoints() =>
+        view.quickDecorCandyTxt.Text = "x" + Season.CurrentBpPoint.ToString(CultureInfo.InvariantCulture);
 
     public void SetBtnDecorProgress()
     {
@@ -84,6 +113,7 @@ public sealed class BattlePassDecorPanel : Component
             view.lockUI.SetActive(true);
             Season.CurrentBpPoint -= DecorCost;
             Season.CurrentBpExp += DecorCost;
+            owedLevelUp = true;
             SpawnCandy(DecorCost, view.decorBtn, 1, LevelUpOneLevel);
             SetBtnDecorProgress();
         }
@@ -95,6 +125,7 @@ public sealed class BattlePassDecorPanel : Component
     /// <summary>After a decoration's canes: the bar moves on, or one tier is gained and a surplus stays.</summary>
     public void LevelUpOneLevel()
     {
+        owedLevelUp = false;
         var need = nextBpElementData.Exp;
         if (Season.CurrentBpExp < need)
         {
@@ -121,7 +152,7 @@ public sealed class BattlePassDecorPanel : Component
     public void AddCandy()
     {
         battlePassProgress.HandleData(Season.CurrentBpLevel, Season.CurrentBpExp, nextBpElementData.Exp, 1);
-        view.quickDecorCandyTxt.Text = "x" + Season.CurrentBpPoint.ToString(CultureInfo.InvariantCulture);
+        ShowPoints();
         After(
             RefreshSeconds,
             () =>

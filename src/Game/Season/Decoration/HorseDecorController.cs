@@ -23,7 +23,10 @@ public sealed class HorseDecorController : Component
 
     static int PassLevel => Season.CurrentBpLevel;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => ShowPieces();
+
+    /// <summary>Shows the pieces of the tiers reached and the hint of the next one.</summary>
+    public void ShowPieces()
     {
         CheckState();
         foreach (var item in view.decorItem)
@@ -46,8 +49,10 @@ public sealed class HorseDecorController : Component
 
     static int Digit(Widget item) => item.Name.Length > 0 && char.IsDigit(item.Name[0]) ? item.Name[0] - '0' : 0;
 
+    /// <summary>The tiers reached; none below the first, so a tester's reset takes the pieces off again.</summary>
     public void CheckState()
     {
+        state = 0;
         for (var i = level.Length - 1; i >= 0; i--)
             if (level[i] <= PassLevel)
             {

@@ -125,5 +125,8 @@ public sealed class BattlePassSpecialPanelController : BattlePassPanelController
     {
         base.OnCheated();
         decorPanel.HandleData(false);
+        // A hidden figure shows its pieces afresh as its tab opens.
+        if (decorPanel.horseDecor.Node.ActiveInHierarchy)
+            decorPanel.horseDecor.ShowPieces();
     }
 }

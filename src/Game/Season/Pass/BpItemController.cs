@@ -49,12 +49,6 @@ public class BpItemController : Component
         };
     }
 
-    /// <summary>Minutes of unlimited energy read "30m"; everything else "x30".</summary>
-    public static string QuantityText(int itemId, int quantity) =>
-        itemId == RewardIds.UnlimitedEnergy
-            ? ToolHelper.GetTextMinutes(quantity)
-            : "x" + quantity.ToString(CultureInfo.InvariantCulture);
-
     public virtual void SetupUI(BattlePassItemData[] bpDatas, int level, bool canClaim, bool hasClaimed)
     {
         view.SetActive(bpDatas.Length > 0);
@@ -64,7 +58,7 @@ public class BpItemController : Component
         itemId = first.ItemId;
         this.level = level;
         itemQuantity = first.ItemQuantity * multiple;
-        view.quantityTxt.Text = QuantityText(itemId, itemQuantity);
+        view.quantityTxt.Text = ToolHelper.GetTextAmount(itemId, itemQuantity);
         view.bgGroup.Alpha = hasClaimed ? ClaimedAlpha : 1;
         view.claimBtn.SetActive(canClaim && !hasClaimed);
         view.claimedBtn.SetActive(hasClaimed);

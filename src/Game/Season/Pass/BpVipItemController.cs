@@ -69,7 +69,7 @@ public sealed class BpVipItemController : BpItemController
             GetSpriteCharactor(id)?.SetActive(true);
         else
             image.Art = GetItemSpriteIndex(id);
-        amount.Text = QuantityText(id, quantity * multiple);
+        amount.Text = ToolHelper.GetTextAmount(id, quantity * multiple);
         itemIds.Add(id);
         itemAmounts.Add(quantity * multiple);
     }

@@ -78,6 +78,26 @@ public class RelaxCornerTests
     }
 
     [Fact]
+    public void At_midnight_the_ladder_closes_and_the_unlock_all_offer_over_it_stays_open_at_zero()
+    {
+        using var game = Ladders.Home(DayOfWeek.Monday, LadderRoad.Relax(1), won: 5);
+        game.ToBeforeMidnight().MoveClock(TimeSpan.FromSeconds(-20));
+        Open(game).Tap("Close").Run(1.2);
+        Assert.True(game.IsShown("RelaxCornerPanel"));
+        // The panel words its time left as the icon does.
+        string Left(string owner) => game.Read(() => ((TimerPill)game.Find(owner).Find("CountDown")!).Counter.Shown);
+        var icon = game.Read(() => ((BoardIcon)game.Find(RelaxCornerController.IconName)).CountDown.Shown);
+        Assert.Equal(icon, Left("RelaxCornerPanel"));
+        game.Tap(Current(game).view.unlockAllBtn).Run(1);
+        Assert.True(game.IsShown("RelaxCornerPackPanel"));
+
+        game.Run(20);
+        Assert.False(game.IsShown("RelaxCornerPanel"));
+        Assert.True(game.IsShown("RelaxCornerPackPanel"));
+        Assert.Equal("00m:00s", Left("RelaxCornerPackPanel"));
+    }
+
+    [Fact]
     public void A_video_step_is_taken_by_a_video_watched_to_its_end_and_stays_taken_after_a_restart()
     {
         using var game = Ladders.Home(DayOfWeek.Wednesday, LadderRoad.Relax(3), won: 5);

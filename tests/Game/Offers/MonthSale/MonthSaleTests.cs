@@ -95,6 +95,7 @@ public class MonthSaleTests
     [InlineData("2024/9/1", "2024/9/8", "2024/8/31 23:59", false)]
     [InlineData("", "", "2024/9/3 12:00", false)]
     [InlineData("2024/9", "2024/9/8", "2024/9/3 12:00", false)] // a day that cannot be read is skipped
+    [InlineData("2024/9/1/", "2024/9/8/23", "2024/9/3 12:00", true)] // only the first three parts count
     public void A_window_holds_from_its_first_day_to_the_start_of_its_end_day(
         string start,
         string end,

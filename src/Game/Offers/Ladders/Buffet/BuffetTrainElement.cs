@@ -71,7 +71,7 @@ public sealed class BuffetTrainElement : Component
             groups[g].SetActive(g == pairs.Count - 1);
         var chips = groups[pairs.Count - 1].Children.OfType<GoodChip>().ToList();
         for (var i = 0; i < pairs.Count; i++)
-            chips[i].Show(pairs[i].Id, LadderArt.AmountText(pairs[i].Id, pairs[i].Amount));
+            chips[i].Show(pairs[i].Id, ToolHelper.GetTextAmount(pairs[i].Id, pairs[i].Amount));
     }
 
     public void OnClickClaimFree() => Take();

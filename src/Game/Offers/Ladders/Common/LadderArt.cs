@@ -1,6 +1,6 @@
 namespace PepperLagoon.Game;
 
-/// <summary>The pictures of the offer ladders, their themes' colours, and the picture and amount text of a good.</summary>
+/// <summary>The pictures of the offer ladders, their themes' colours, and the picture of a good.</summary>
 public static class LadderArt
 {
     const string Folder = "Offers/Ladders/";
@@ -41,8 +41,4 @@ public static class LadderArt
     ];
 
     public static Artwork Good(int id) => RewardArt.Slots[RewardElementController.GetSprite(id)];
-
-    /// <summary>"15m" for minutes of unlimited energy, else "x" and the amount.</summary>
-    public static string AmountText(int id, int amount) =>
-        id == RewardIds.UnlimitedEnergy ? $"{amount}m" : $"x{amount}";
 }

@@ -2,8 +2,9 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules a ladder's panel shares: it opens over the home screen, counts down once a real second to its
-/// ladder's end and closes itself there, and closes by its button or the back key; once it has gone it runs the
-/// close action it was given. The panel is made on each opening and gone after it closes.
+/// ladder's end and closes itself there (an offer that stays open stops at 0), and closes by its button or the
+/// back key; once it has gone it runs the close action it was given. The panel is made on each opening and gone
+/// after it closes.
 /// </summary>
 public abstract class LadderPanel : Component
 {
@@ -39,15 +40,20 @@ public abstract class LadderPanel : Component
         countdown = StartRoutine(CountDown());
     }
 
+    /// <summary>Whether the panel closes itself as its countdown reaches 0; one that stays open stops at 0.</summary>
+    protected virtual bool ClosesAtEnd => true;
+
+    /// <summary>Worded as the ladder's icon words it.</summary>
     IEnumerable<Wait> CountDown()
     {
         while (true)
         {
-            var left = EndTime - Utils.ConvertToUnixTime(App.Time.Now);
-            Dialog.CountDown.Remaining = TimeSpan.FromSeconds(Math.Max(0, left));
+            var left = Math.Truncate(EndTime - Utils.ConvertToUnixTime(App.Time.Now));
+            Dialog.CountDown.Counter.ShowTextTime(Math.Max(0, left));
             if (left <= 0)
             {
-                Close();
+                if (ClosesAtEnd)
+                    Close();
                 yield break;
             }
             yield return Wait.Real(1);

@@ -2,12 +2,11 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules of one relax step: its goods, which button shows (claim-free for the day once the unlock-all is
-/// held, else a video or the free button), the sale tag and unlock-all button of the offer's video steps, and
-/// the take that only the current step answers. Views here are not counted against the corner's quota.
+/// held, else a video or the free button), and the sale tag and unlock-all button of the offer's video steps.
 /// </summary>
-public sealed class RelaxCornerElement : Component
+public sealed class RelaxCornerElement : LadderStep
 {
-    public const string Source = "RelaxCorner";
+    public const string SourceLabel = "RelaxCorner";
     public const string adsName = RelaxCornerController.AdsName;
 
     /// <summary>The video steps whose tag and unlock-all button may show.</summary>
@@ -15,10 +14,9 @@ public sealed class RelaxCornerElement : Component
 
     public RelaxStepView view = null!;
     public RelaxCornerNode relaxCornerNode = new();
-    public bool isCurrentNode;
-    public RewardFormat rewardFormat = new();
-    Action? callBack;
-    Action? taking;
+
+    protected override string Source => SourceLabel;
+    protected override string AdsName => adsName;
 
     static RelaxCornerData Data => DataController.Instance.gameData.relaxCornerData;
 
@@ -34,11 +32,13 @@ public sealed class RelaxCornerElement : Component
     /// <param name="onTaking">Told as the goods go to the reward dialog, before it has closed.</param>
     public void Init(RelaxCornerNode node, Action? onClaimed, Action? onTaking = null)
     {
-        taking = onTaking;
         relaxCornerNode = node;
-        callBack = onClaimed;
-        isCurrentNode = node.StepID == Data.currentID;
-        rewardFormat = LadderGoods.Split(node.rewardIDs, node.rewardAmounts);
+        SetUp(
+            node.StepID == Data.currentID,
+            LadderGoods.Split(node.rewardIDs, node.rewardAmounts),
+            onClaimed,
+            onTaking
+        );
         view.lockObj.SetActive(!isCurrentNode);
         view.currentNode.SetActive(isCurrentNode);
         view.arrow.SetActive(node.StepID < RelaxCornerConfig.Steps - 1);
@@ -61,30 +61,6 @@ public sealed class RelaxCornerElement : Component
         view.percentTagTxt.Text = $"{node.saleTag}%";
         view.unlockAllBtn.SetActive(offer && isCurrentNode);
     }
-
-    public void OnClickClaim()
-    {
-        if (!isCurrentNode)
-            return;
-        taking?.Invoke();
-        LadderGoods.Grant(rewardFormat, Source, callBack);
-    }
-
-    public void OnWatchAdsClick()
-    {
-        if (!isCurrentNode || AdsController.Instance is not { } ads)
-            return;
-        if (!ads.CanShowAds(adsName))
-        {
-            ads.ShowAdsWarning();
-            return;
-        }
-        ads.ShowVideoReward(OnAdsSuccess, OnAdsFail, Source);
-    }
-
-    void OnAdsSuccess() => OnClickClaim();
-
-    void OnAdsFail() { }
 
     public void OnUnlockAllClick() => RelaxCornerController.Instance?.ShowUnlockAllPanel(null);
 }

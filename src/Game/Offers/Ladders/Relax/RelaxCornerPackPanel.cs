@@ -2,9 +2,9 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules of the unlock-all offer: it shows the pack of the step it opened for, "60%" on the first and "70%"
-/// on the others, and counts down to midnight. Taking it closes it without its close action and hands over to
-/// the corner, which holds the unlock-all and grants the pack's goods; closing it otherwise runs the action, which
-/// opens the ladder when the offer came first.
+/// on the others, and counts down to midnight, where it stops and the offer stays open. Taking it closes it
+/// without its close action and hands over to the corner, which holds the unlock-all and grants the pack's goods;
+/// closing it otherwise runs the action, which opens the ladder when the offer came first.
 /// </summary>
 public sealed class RelaxCornerPackPanel : LadderPanel
 {
@@ -18,6 +18,9 @@ public sealed class RelaxCornerPackPanel : LadderPanel
 
     protected override LadderDialog Dialog => view;
     protected override double EndTime => controller.EndTime;
+
+    /// <summary>At midnight the offer stays, stopped at 0; only the ladder's own panel closes there.</summary>
+    protected override bool ClosesAtEnd => false;
 
     public static RelaxCornerPackPanel Open(RelaxCornerController controller, Widget parent, int pack, Action? closed)
     {
@@ -40,7 +43,7 @@ public sealed class RelaxCornerPackPanel : LadderPanel
         }
         var row = view.rewardPanels[pack];
         foreach (var (id, amount) in LadderGoods.Pairs(packConfig.rewardIDs, packConfig.rewardAmounts))
-            row.Add(new RewardCell(LadderArt.Good(id), LadderArt.AmountText(id, amount), CellSize.Small));
+            row.Add(new RewardCell(LadderArt.Good(id), ToolHelper.GetTextAmount(id, amount), CellSize.Small));
         view.tagTxt.Text = pack == 0 ? "60%" : "70%";
         view.takeButtons[pack].Clicked += OnUnlockAllTaken;
         StartCountdown();
