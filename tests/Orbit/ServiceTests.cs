@@ -52,6 +52,25 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_that_does_not_convert_fails_the_whole_list_with_status_500()
+    {
+        rig.Server.Faults.Once(Fault.Answer("""[{"id":"x","rewards":[{"topRange":"5"}]}]"""), "/ranking/events");
+        rig.Server.Faults.Once(Fault.EmptyBody, "/ranking/finishes");
+        List<string> heard = [];
+        using (rig.App.Enter())
+        {
+            OrbitEventTimeline.GetActiveEventsData(
+                0,
+                _ => heard.Add("events"),
+                (code, _) => heard.Add($"events {code}")
+            );
+            OrbitEventTimeline.GetFinishEvents(_ => heard.Add("finishes"), (code, _) => heard.Add($"finishes {code}"));
+        }
+        rig.Step();
+        Assert.Equal(["events 500", "finishes 500"], heard.Order());
+    }
+
+    [Fact]
     public void Scores_are_throttled_and_dropped_within_the_interval()
     {
         var id = Ask<EventData[]>((done, failed) => OrbitEventTimeline.GetActiveEventsData(0, done, failed))[0].id;
