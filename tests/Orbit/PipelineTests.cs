@@ -194,6 +194,22 @@ public sealed class PipelineTests : IDisposable
         rig.Server.Faults.Clear();
     }
 
+    [Fact]
+    public async Task Waiting_for_the_exchanges_in_flight_ends_quietly_when_one_of_them_fails()
+    {
+        rig.Server.Faults.Always(Fault.Slow, "/event/batch");
+        using var transport = new OrbitTransport();
+        var post = new RequestInfo(rig.Server.Address + "/api/analytic/log/event/batch", "POST");
+        var exchange = transport.SendBackground(post, "", "", readBody: false);
+        var quiet = transport.Idle();
+
+        // The held exchange is dropped as a lost connection would be, while it is being waited for.
+        rig.Server.Faults.Always(Fault.Down, "/event/batch");
+        await Assert.ThrowsAnyAsync<HttpRequestException>(() => exchange);
+        await quiet.WaitAsync(TimeSpan.FromSeconds(15));
+        rig.Server.Faults.Clear();
+    }
+
     static string Configuration(string address, string signInAddress) =>
         System.Text.Json.JsonSerializer.Serialize(
             new

@@ -31,8 +31,12 @@ public sealed class OrbitTransport : IDisposable
     /// <summary>Exchanges that have not ended yet.</summary>
     public int Pending => inFlight.Count;
 
-    /// <summary>Ends when every exchange in flight now has ended.</summary>
-    public Task Idle() => Task.WhenAll(inFlight.Keys);
+    /// <summary>
+    /// Ends when every exchange in flight now has ended, however it ended: a background exchange fails by throwing,
+    /// and its send has already heard of that, so waiting here never throws.
+    /// </summary>
+    public async Task Idle() =>
+        await Task.WhenAll(inFlight.Keys).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
     /// <summary>The main-thread exchange: the request's own time-out in whole seconds, the body read whole.</summary>
     public Task<WebReply> Send(RequestInfo request, string token, string packageName) =>
