@@ -69,6 +69,31 @@ public sealed class DurationTests : IDisposable
     }
 
     [Fact]
+    public void Saved_halves_round_to_even_a_damaged_map_is_logged_and_a_new_level_drops_the_last()
+    {
+        rig.Quit();
+        rig.Launch(app =>
+        {
+            var prefs = new SettingsPrefs(app.Settings);
+            prefs.SetString(DurationWatcher.StoreKey, """{"a":2.5,"b":3.5}""");
+            prefs.SetString(OrbitTaskQuestDuration.StoreKey, "{not json");
+        });
+        rig.Step();
+        Assert.Contains(rig.LogLines(), line => line.Contains("OrbitDuration From Cache: "));
+        using (rig.App.Enter())
+        {
+            Assert.Equal(
+                (2f, 4f),
+                (DurationWatcher.GetInstance().GetDuration("a"), DurationWatcher.GetInstance().GetDuration("b"))
+            );
+            OrbitLevelDuration.StartLevel("2_4");
+            OrbitLevelDuration.StartLevel("2_5");
+            Assert.Equal(0, OrbitLevelDuration.EndLevel("2_4"));
+            Assert.True(OrbitLevelDuration.GetInstance().Exist("2_5"));
+        }
+    }
+
+    [Fact]
     public void Session_reports_tell_the_first_session_of_a_new_player_and_the_last_reaches_the_server_at_quit()
     {
         rig.Run(5.2);

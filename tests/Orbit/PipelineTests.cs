@@ -140,6 +140,41 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_reply_sets_the_clock_and_only_the_tunables_above_zero_and_events_wait_for_tracking()
+    {
+        var ahead = rig.Clock.GetUtcNow().UtcDateTime.AddSeconds(90).Ticks;
+        object[] reply = ["ab cd", ahead, "player-9", 0, 25, -5, false, false, false];
+        rig.Server.Faults.Once(Fault.Answer(MessagePack.MessagePackSerializer.Serialize(reply)), "/login");
+        SignIn();
+        var client = rig.Client;
+        Assert.Equal("abcd", client.GetAccessToken());
+        Assert.Equal(
+            (10, 25, 0),
+            (client.Constants.LogBatchSize, client.Constants.DelayTimeSendScore, client.Constants.DelaySendTimePlay)
+        );
+
+        var loggedAt = rig.Clock.GetUtcNow().UtcDateTime;
+        var waiting = client.QueuedEvents;
+        using (rig.App.Enter())
+        {
+            OrbitAnalytics.FunnelLog("Funnel", 1, "tap_play", "", "", "1");
+            for (var level = 1; level <= 10; level++)
+                OrbitAnalytics.LevelLog($"1_{level}_0", LevelTrackingStatus.win, 5, "chapter_1", "1", "state_0");
+        }
+        rig.Run(1);
+        Assert.Empty(rig.Server.RequestsTo("/event/batch"));
+        Assert.Equal(waiting + 11, client.QueuedEvents);
+
+        // The service's own reply allows tracking: what waited leaves, stamped on the clock of the first reply.
+        SignIn();
+        rig.Step();
+        var funnel = rig.Events("funnel_log").Single();
+        var stamp = new DateTime(long.Parse(funnel["utcTime"]!), DateTimeKind.Utc);
+        Assert.InRange((stamp - loggedAt).TotalSeconds, 89.9, 90.1);
+        Assert.Equal((10, 0), (rig.Events("level_log").Count, client.QueuedEvents));
+    }
+
+    [Fact]
     public void A_slow_server_fails_fast_and_never_holds_a_frame()
     {
         rig.Server.Faults.Always(Fault.Slow);
@@ -156,6 +191,22 @@ public sealed class PipelineTests : IDisposable
             Thread.Yield();
         }
         Assert.Equal("502 Connection Error", failure);
+        rig.Server.Faults.Clear();
+    }
+
+    [Fact]
+    public async Task Waiting_for_the_exchanges_in_flight_ends_quietly_when_one_of_them_fails()
+    {
+        rig.Server.Faults.Always(Fault.Slow, "/event/batch");
+        using var transport = new OrbitTransport();
+        var post = new RequestInfo(rig.Server.Address + "/api/analytic/log/event/batch", "POST");
+        var exchange = transport.SendBackground(post, "", "", readBody: false);
+        var quiet = transport.Idle();
+
+        // The held exchange is dropped as a lost connection would be, while it is being waited for.
+        rig.Server.Faults.Always(Fault.Down, "/event/batch");
+        await Assert.ThrowsAnyAsync<HttpRequestException>(() => exchange);
+        await quiet.WaitAsync(TimeSpan.FromSeconds(15));
         rig.Server.Faults.Clear();
     }
 

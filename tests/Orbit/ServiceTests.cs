@@ -52,6 +52,25 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_that_does_not_convert_fails_the_whole_list_with_status_500()
+    {
+        rig.Server.Faults.Once(Fault.Answer("""[{"id":"x","rewards":[{"topRange":"5"}]}]"""), "/ranking/events");
+        rig.Server.Faults.Once(Fault.EmptyBody, "/ranking/finishes");
+        List<string> heard = [];
+        using (rig.App.Enter())
+        {
+            OrbitEventTimeline.GetActiveEventsData(
+                0,
+                _ => heard.Add("events"),
+                (code, _) => heard.Add($"events {code}")
+            );
+            OrbitEventTimeline.GetFinishEvents(_ => heard.Add("finishes"), (code, _) => heard.Add($"finishes {code}"));
+        }
+        rig.Step();
+        Assert.Equal(["events 500", "finishes 500"], heard.Order());
+    }
+
+    [Fact]
     public void Scores_are_throttled_and_dropped_within_the_interval()
     {
         var id = Ask<EventData[]>((done, failed) => OrbitEventTimeline.GetActiveEventsData(0, done, failed))[0].id;
@@ -71,26 +90,29 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal("""{"eventId":"%ID%","score":20}""".Replace("%ID%", id), posted.Text);
     }
 
-    public static TheoryData<string, string> ClaimReplies =>
+    public static TheoryData<string, string, string> YesReplies =>
         new()
         {
-            { "1", "claimed" },
-            { "1\n", "200 " },
-            { "yes", "200 " },
+            { "/claim/", "1", "yes" },
+            { "/claim/", "1\n", "200 " },
+            { "/claim/", "yes", "200 " },
+            { "/setSDKVersion", "1", "yes" },
+            { "/setSDKVersion", "0", "200 " },
         };
 
     [Theory]
-    [MemberData(nameof(ClaimReplies))]
-    public void Only_a_reply_of_exactly_one_is_a_claim(string reply, string heard)
+    [MemberData(nameof(YesReplies))]
+    public void Only_a_reply_of_exactly_one_is_a_yes(string path, string reply, string heard)
     {
-        rig.Server.Faults.Once(Fault.Answer(reply), "/claim/");
+        rig.Server.Faults.Once(Fault.Answer(reply), path);
         var outcome = "";
+        void Yes() => outcome = "yes";
+        void No(long code, string text) => outcome = $"{code} {text}";
         using (rig.App.Enter())
-            OrbitEventTimeline.ClaimReward(
-                "week",
-                () => outcome = "claimed",
-                (code, text) => outcome = $"{code} {text}"
-            );
+            if (path == "/claim/")
+                OrbitEventTimeline.ClaimReward("week", Yes, No);
+            else
+                OrbitApp.SetSDKVersion(new SDKVersion(), Yes, No);
         rig.Step();
         Assert.Equal(heard, outcome);
     }

@@ -58,12 +58,22 @@ public sealed class StartupTests
         Assert.Equal("1", rig.Events("counter_log")[1]["Next"]);
     }
 
-    [Fact]
-    public void With_the_server_down_sign_in_is_tried_at_0_10_and_20_seconds_and_the_game_plays_on()
+    [Theory]
+    [InlineData(3, new double[] { 0, 10, 20 })]
+    [InlineData(0, new double[] { 0, 10, 20, 30, 40, 50 })]
+    public void With_the_server_down_sign_in_is_tried_every_ten_seconds_while_the_budget_lasts_and_the_game_plays_on(
+        int loginRetry,
+        double[] expected
+    )
     {
         using var rig = new OrbitRig(
             scene => scene.Add(new Node("Analytics")).Add<SecondStarter>(),
-            ManualStart,
+            settings =>
+            {
+                settings.autoInit = false;
+                settings.loginRetry = loginRetry;
+                return settings;
+            },
             start: false
         );
         rig.Server.Faults.Always(Fault.Down);
@@ -77,8 +87,7 @@ public sealed class StartupTests
                 attempts.Add(rig.App.Clock.Time);
         }
 
-        Assert.Equal(3, attempts.Count);
-        Assert.Equal([0, 10, 20], attempts.Select(time => Math.Round(time)));
+        Assert.Equal(expected, attempts.Select(time => Math.Round(time)));
         Assert.Single(rig.Server.RequestsTo("/api/config"));
         Assert.False(rig.Client.IsLoggedIn());
         Assert.Contains(rig.LogLines(), line => line.Contains("Fail to login: 502 Connection Error"));

@@ -158,6 +158,10 @@ public sealed class WireTests
     }
 
     [Fact]
+    public void A_digest_is_written_in_lower_case_pairs() =>
+        Assert.Equal(("000aff", ""), (Orbit.Utils.ToHexString([0, 10, 255]), Orbit.Utils.ToHexString(null)));
+
+    [Fact]
     public void Development_sends_everything_but_the_configuration_to_its_own_base()
     {
         var domains = new DomainHelper(

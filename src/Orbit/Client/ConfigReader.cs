@@ -11,8 +11,8 @@ static class ConfigReader
         var reply = new ConfigResponse();
         if (map.TryGetValue("environment", out var environment) && environment is long number)
             reply.environment = (Environment)number;
-        if (map.TryGetValue("data", out var data) && data is string text2)
-            reply.data = text2;
+        if (map.TryGetValue("data", out var data) && data is string given)
+            reply.data = given;
         if (map.TryGetValue("enableLogError", out var enable) && enable is bool flag)
             reply.enableLogError = flag;
         if (map.TryGetValue("eventTypes", out var types) && types is Dictionary<string, object?> policy)

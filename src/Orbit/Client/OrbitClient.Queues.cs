@@ -81,8 +81,10 @@ public abstract partial class OrbitClient
         );
     }
 
-    /// <summary>Ends when every exchange and post in flight now has ended.</summary>
-    public Task WhenIdle() => Task.WhenAll([transport?.Idle() ?? Task.CompletedTask, .. detached.Keys]);
+    /// <summary>Ends when every exchange and post in flight now has ended, however it ended; it never throws.</summary>
+    public async Task WhenIdle() =>
+        await Task.WhenAll([transport?.Idle() ?? Task.CompletedTask, .. detached.Keys])
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
     /// <summary>The pause flush of the send-now queue; ends when its post has.</summary>
     public async Task SendAllEventQueueNow()

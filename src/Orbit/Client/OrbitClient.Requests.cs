@@ -24,20 +24,31 @@ public abstract partial class OrbitClient
         bool forceAuthen
     )
     {
-        if (!network!.IsReachable)
-        {
-            InvokeErrorCallback(request, NoNetwork, "Network is not available", onError);
+        if (Refused(request, forceAuthen, "Orbit is not Init", onError))
             yield break;
-        }
-        if (forceAuthen && !IsLoggedIn())
-        {
-            InvokeErrorCallback(request, NotSignedIn, "Orbit is not Init", onError);
-            yield break;
-        }
-        request.SetTimeout(requestTimeOut);
         var exchange = transport!.Send(request, orbitToken, Utils.GetPackageName());
         yield return Wait.For(exchange);
         HandleReply(request, exchange.Result, onSuccess, onError);
+    }
+
+    /// <summary>
+    /// The checks before a routine's send, which send nothing when they fail: a network, and a token when the
+    /// request needs one. A request that passes takes the client's time-out, whatever its operation set.
+    /// </summary>
+    bool Refused(RequestInfo request, bool forceAuthen, string notSignedIn, Action<long, string>? onError)
+    {
+        if (!network!.IsReachable)
+        {
+            InvokeErrorCallback(request, NoNetwork, "Network is not available", onError);
+            return true;
+        }
+        if (forceAuthen && !IsLoggedIn())
+        {
+            InvokeErrorCallback(request, NotSignedIn, notSignedIn, onError);
+            return true;
+        }
+        request.SetTimeout(requestTimeOut);
+        return false;
     }
 
     void HandleReply<T>(RequestInfo request, WebReply reply, Action<T?>? onSuccess, Action<long, string>? onError)
@@ -160,17 +171,8 @@ public abstract partial class OrbitClient
         Action<long, string>? onError
     )
     {
-        if (!network!.IsReachable)
-        {
-            InvokeErrorCallback(request, NoNetwork, "Network is not available", onError);
+        if (Refused(request, forceAuthen, "Not Logged", onError))
             yield break;
-        }
-        if (forceAuthen && !IsLoggedIn())
-        {
-            InvokeErrorCallback(request, NotSignedIn, "Not Logged", onError);
-            yield break;
-        }
-        request.SetTimeout(requestTimeOut);
         var exchange = transport!.SendForm(request, form, orbitToken);
         yield return Wait.For(exchange);
         var reply = exchange.Result;

@@ -160,13 +160,6 @@ public class OrbitDuration<TKey>
 
     /// <summary>The instance of this kind in the current game, made on first use.</summary>
     protected static T Single<T>(Func<T> make)
-        where T : class
-    {
-        var app = Application.Current ?? throw new InvalidOperationException("No game is running.");
-        if (app.Instance<T>() is { } found)
-            return found;
-        var made = make();
-        app.SetInstance(made);
-        return made;
-    }
+        where T : class =>
+        PerGame.Of(Application.Current ?? throw new InvalidOperationException("No game is running."), make);
 }

@@ -31,21 +31,29 @@ public sealed class OrbitTransport : IDisposable
     /// <summary>Exchanges that have not ended yet.</summary>
     public int Pending => inFlight.Count;
 
-    /// <summary>Ends when every exchange in flight now has ended.</summary>
-    public Task Idle() => Task.WhenAll(inFlight.Keys);
+    /// <summary>
+    /// Ends when every exchange in flight now has ended, however it ended: a background exchange fails by throwing,
+    /// and its send has already heard of that, so waiting here never throws.
+    /// </summary>
+    public async Task Idle() =>
+        await Task.WhenAll(inFlight.Keys).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
     /// <summary>The main-thread exchange: the request's own time-out in whole seconds, the body read whole.</summary>
     public Task<WebReply> Send(RequestInfo request, string token, string packageName) =>
-        Track(Exchange(request, token, packageName));
+        Track(Exchange(request, () => request.ToEngineWebRequest(token, packageName)));
 
-    async Task<WebReply> Exchange(RequestInfo request, string token, string packageName)
+    /// <summary>
+    /// One exchange of a routine's send. The message is built only once the address is known to parse; every way it
+    /// can fail ends as a reply that cannot be reached, with the transport's own words for it.
+    /// </summary>
+    async Task<WebReply> Exchange(RequestInfo request, Func<HttpRequestMessage> build)
     {
         if (request.Uri is null)
             return WebReply.Unreachable("Cannot resolve destination host");
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(1, request.Timeout)));
         try
         {
-            using var message = request.ToEngineWebRequest(token, packageName);
+            using var message = build();
             using var reply = await mainThread.SendAsync(message, timeout.Token).ConfigureAwait(false);
             var body = await reply.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
             var status = (long)reply.StatusCode;
@@ -104,32 +112,7 @@ public sealed class OrbitTransport : IDisposable
 
     /// <summary>The form send: as the main-thread exchange, with a multipart body.</summary>
     public Task<WebReply> SendForm(RequestInfo request, MultipartFormDataContent form, string token) =>
-        Track(FormExchange(request, form, token));
-
-    async Task<WebReply> FormExchange(RequestInfo request, MultipartFormDataContent form, string token)
-    {
-        if (request.Uri is null)
-            return WebReply.Unreachable("Cannot resolve destination host");
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(1, request.Timeout)));
-        try
-        {
-            using var message = request.ToMultiPartRequest(form, token);
-            using var reply = await mainThread.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var body = await reply.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
-            var status = (long)reply.StatusCode;
-            return new WebReply(
-                status,
-                reply.IsSuccessStatusCode,
-                false,
-                $"HTTP/1.1 {status} {reply.ReasonPhrase}",
-                body
-            );
-        }
-        catch (Exception fault) when (fault is OperationCanceledException or HttpRequestException or IOException)
-        {
-            return WebReply.Unreachable(fault.Message);
-        }
-    }
+        Track(Exchange(request, () => request.ToMultiPartRequest(form, token)));
 
     Task<T> Track<T>(Task<T> work)
     {

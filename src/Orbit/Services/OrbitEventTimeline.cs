@@ -26,14 +26,12 @@ public static class OrbitEventTimeline
         if (OrbitClient.GetInstance() is not { } client)
             return;
         var request = new RequestInfo(client.Domains.domainGame + Format(GetEventDataUrl, ratingPoint), "GET");
-        client.StartRoutine(
-            client.SendRequest<string>(
-                request,
-                text =>
-                    onComplete?.Invoke([.. JsonHelper.ArrayFromJson<EventRawData>(text ?? "").Select(EventData.From)]),
-                onError,
-                forceAuthen: true
-            )
+        Read(
+            client,
+            request,
+            text => JsonHelper.ArrayFromJson<EventRawData>(text).Select(EventData.From),
+            onComplete,
+            onError
         );
     }
 
@@ -42,16 +40,12 @@ public static class OrbitEventTimeline
         if (OrbitClient.GetInstance() is not { } client)
             return;
         var request = new RequestInfo(client.Domains.domainGame + GetFinishEventsUrl, "GET");
-        client.StartRoutine(
-            client.SendRequest<string>(
-                request,
-                text =>
-                    onComplete?.Invoke([
-                        .. JsonHelper.ArrayFromJson<EventFinishedRawData>(text ?? "").Select(EventFinishedData.From),
-                    ]),
-                onError,
-                forceAuthen: true
-            )
+        Read(
+            client,
+            request,
+            text => JsonHelper.ArrayFromJson<EventFinishedRawData>(text).Select(EventFinishedData.From),
+            onComplete,
+            onError
         );
     }
 
@@ -82,15 +76,29 @@ public static class OrbitEventTimeline
             return;
         }
         var request = new RequestInfo(client.Domains.domainGame + Format(GetLeaderboardUrl, segment, score), "POST");
-        client.StartRoutine(
-            client.SendRequest<string>(
-                request,
-                text => onComplete?.Invoke([.. JsonHelper.ArrayFromJson<string>(text ?? "").Select(UserData.From)]),
-                onError,
-                forceAuthen: true
-            )
+        Read(
+            client,
+            request,
+            text => JsonHelper.ArrayFromJson<string>(text).Select(UserData.From),
+            onComplete,
+            onError
         );
     }
+
+    /// <summary>
+    /// Sends a request whose reply is a JSON array and hands the converted records on. A reply that does not
+    /// convert fails inside the success handling, which the pipeline reports to the error callback as status 500.
+    /// </summary>
+    static void Read<T>(
+        OrbitClient client,
+        RequestInfo request,
+        Func<string, IEnumerable<T>> convert,
+        Action<T[]>? onComplete,
+        Action<long, string>? onError
+    ) =>
+        client.StartRoutine(
+            client.SendRequest<string>(request, text => onComplete?.Invoke([.. convert(text ?? "")]), onError, true)
+        );
 
     /// <summary>Only a reply of exactly "1" is a claim.</summary>
     public static void ClaimReward(string eventId, Action? onSuccess, Action<long, string>? onError = null)

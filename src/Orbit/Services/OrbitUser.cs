@@ -15,14 +15,7 @@ public static class OrbitUser
         public Routine? delayRequestHandle;
     }
 
-    static Pending State(Application app)
-    {
-        if (app.Instance<Pending>() is { } found)
-            return found;
-        var made = new Pending();
-        app.SetInstance(made);
-        return made;
-    }
+    static Pending State(Application app) => PerGame.Of(app, () => new Pending());
 
     public static void SetUserProperties(Property[] properties)
     {
