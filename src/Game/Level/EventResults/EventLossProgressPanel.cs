@@ -56,7 +56,7 @@ public sealed class EventLossProgressPanel : UIView
             view.Progress.Draw(events, chapter, RowLevels(highest));
             view.Progress.Bar.SetFraction(Math.Clamp(BarFraction(highest), 0, 1), glides: false);
         }
-        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
+        view.Points.Show();
         view.Gift.Clicked += OnClickGiftBtn;
         view.Retry.Clicked += OnClickRetry;
         view.Quit.Clicked += OnClickQuit;

@@ -18,9 +18,9 @@ public sealed partial class EventWinPanelController
     void ShowSeasonal(EventWinView panel, int levelId)
     {
         Levels.IsWinSSEventLevel = true;
-        goBPPoint = panel.Points.Add(new RewardCell(SeasonArt.Candy, "", name: "BPPoint"));
-        goLBSSEvent = panel.Points.Add(new RewardCell(SeasonArt.TokenRanking, "", name: "LBSSEvent"));
-        goSSEventBox = panel.Points.Add(new IconButton("SSEventBox", Art.Gift, SeasonalLooks.Berry, 130));
+        goBPPoint = panel.Points.Row.Add(new RewardCell(SeasonArt.Candy, "", name: "BPPoint"));
+        goLBSSEvent = panel.Points.Row.Add(new RewardCell(SeasonArt.TokenRanking, "", name: "LBSSEvent"));
+        goSSEventBox = panel.Points.Row.Add(new IconButton("SSEventBox", Art.Gift, SeasonalLooks.Berry, 130));
         goSSEventBox.Clicked += OnClickSSEventBox;
         goSSEventBox.SetActive(false);
         var season = SSEventDataController.Instance;
@@ -38,7 +38,7 @@ public sealed partial class EventWinPanelController
         goLBSSEvent.SetActive(ranked);
         if (ranked)
             goLBSSEvent.Amount.Text = "";
-        panel.Points.SetActive(true);
+        panel.Points.Row.SetActive(true);
         StartRoutine(OfferSeasonBox());
     }
 

@@ -54,7 +54,7 @@ public sealed class R1402LossProgressPanel : UIView
             view.Progress.Draw(events, chapter, BlockOf(highest));
             view.Progress.Bar.SetFraction(highest % 5 * 0.25f, glides: false);
         }
-        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
+        view.Points.Show();
         view.Rubies.Amount.Text = DataController.Instance.Ruby.ToString(CultureInfo.InvariantCulture);
         // Once the level has ended, no continue can bring it back.
         view.KeepPlay.SetActive(GameController.Instance is { isEnded: false });
