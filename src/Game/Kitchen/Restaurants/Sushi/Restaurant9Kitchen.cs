@@ -108,41 +108,44 @@ public static class Restaurant9Kitchen
         );
     }
 
-    static Node Boards(ServePlateController[] plates, out Machine[] boards)
-    {
-        var bank = new Node("SashimiStation");
-        boards = new Machine[3];
-        for (var i = 0; i < boards.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Sashimi{i + 1}") { LocalPosition = new(BoardsX + BoardSpacing * i, StationRow, 0) }
-            );
-            var board = station.Add(
-                new Sprite("Board", SushiArt.Board[0]) { Size = new(1.6f, 1.1f), SortingOrder = KitchenLayers.Station }
-            );
-            var food = station.Add(SushiRigs.SashimiBoard());
-            food.LocalPosition = new(0, 0.05f, 0);
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.75f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.55f, 1.3f), Offset = new(0, 0.1f) });
-            boards[i] = station.AddComponent(
-                new SashimiMachineController
-                {
-                    id = SushiIds.SashimiStation,
-                    foodId = SushiIds.Sashimi,
-                    clockPos = clock,
-                    plates = plates,
-                    machineSprites = SushiArt.Board,
-                    machineSprite = board,
-                    processSfx = Sounds.Chop,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = SushiIds.SashimiStation, stations = boards });
-        return bank;
-    }
+    static Node Boards(ServePlateController[] plates, out Machine[] boards) =>
+        MachineBank.Place(
+            "SashimiStation",
+            "Sashimi",
+            SushiIds.SashimiStation,
+            new(BoardsX, StationRow, 0),
+            BoardSpacing,
+            station =>
+            {
+                var board = station.Add(
+                    new Sprite("Board", SushiArt.Board[0])
+                    {
+                        Size = new(1.6f, 1.1f),
+                        SortingOrder = KitchenLayers.Station,
+                    }
+                );
+                var food = station.Add(SushiRigs.SashimiBoard());
+                food.LocalPosition = new(0, 0.05f, 0);
+                var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.75f, 0) });
+                station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+                station.AddComponent(new TapArea { Size = new(1.55f, 1.3f), Offset = new(0, 0.1f) });
+                return station.AddComponent(
+                    new SashimiMachineController
+                    {
+                        id = SushiIds.SashimiStation,
+                        foodId = SushiIds.Sashimi,
+                        clockPos = clock,
+                        plates = plates,
+                        machineSprites = SushiArt.Board,
+                        machineSprite = board,
+                        processSfx = Sounds.Chop,
+                        completeSfx = Sounds.Ready,
+                        burnSfx = Sounds.Burn,
+                    }
+                );
+            },
+            out boards
+        );
 
     static ServePlateController[] Bowls(Scene scene)
     {
