@@ -74,4 +74,39 @@ public static class PlateSpot
             row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
         return plates;
     }
+
+    /// <summary>How wide at most and how tall the tap of a counter's plate is, and how far it is lifted over the
+    /// plate, so that a tap on the dish on it, a glass or a bowl among them, counts.</summary>
+    public static readonly Vector2 CounterTap = new(1.3f, 1.2f);
+
+    public static readonly Vector2 CounterTapLift = new(0, 0.25f);
+
+    /// <summary>A row of plates on the counter under their station, each tap as wide as the step between plates
+    /// leaves room for (at most <see cref="CounterTap"/>) and lifted a little over the dish.</summary>
+    public static ServePlateController[] CounterRow(
+        Scene scene,
+        string kind,
+        int station,
+        Vector3 first,
+        float step,
+        int count,
+        Artwork[] art,
+        Vector2 size,
+        Vector3 dishOffset,
+        bool levelled = false
+    ) =>
+        Row(
+            scene,
+            kind,
+            station,
+            first,
+            step,
+            count,
+            art,
+            size,
+            dishOffset,
+            levelled,
+            tap: new(Math.Min(step - 0.05f, CounterTap.X), CounterTap.Y),
+            tapOffset: CounterTapLift
+        );
 }

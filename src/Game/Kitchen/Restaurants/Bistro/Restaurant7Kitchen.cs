@@ -31,16 +31,17 @@ public static class Restaurant7Kitchen
         KitchenRoom.Open(scene, BistroArt.Room, BistroArt.Counter, BistroDishes.Menu(), BistroDishes.Orders());
 
         scene.Add(KitchenBin.Place(BistroRigs.TrashBin(), BinAt));
-        var stewPlates = Plates(
+        var stewPlates = PlateSpot.CounterRow(
             scene,
             "Stew",
             BistroIds.StewPlates,
-            StewPlatesX,
+            new(StewPlatesX, PlateRow, 0),
             StewPlateSpacing,
             4,
             BistroArt.Trivet,
             TrivetSize,
-            new(0, 0.3f, 0)
+            new(0, 0.3f, 0),
+            levelled: true
         );
         scene.Add(
             StewPotBank.Place(
@@ -53,11 +54,11 @@ public static class Restaurant7Kitchen
                 out var pots
             )
         );
-        var kachangGlasses = Plates(
+        var kachangGlasses = PlateSpot.CounterRow(
             scene,
             "Kachang",
             BistroIds.KachangStation,
-            ShaverAt.X - 1.05f,
+            new(ShaverAt.X - 1.05f, PlateRow, 0),
             1.05f,
             3,
             BistroArt.Coaster,
@@ -83,11 +84,11 @@ public static class Restaurant7Kitchen
                 Sounds.Ready
             )
         );
-        var curryMats = Plates(
+        var curryMats = PlateSpot.CounterRow(
             scene,
             "Curry",
             BistroIds.CurryStation,
-            CurryAt.X - 1.45f,
+            new(CurryAt.X - 1.45f, PlateRow, 0),
             1.45f,
             3,
             BistroArt.Mat,
@@ -116,34 +117,6 @@ public static class Restaurant7Kitchen
         sign.AddComponent(new LockedStationCover { machineId = station });
         return sign;
     }
-
-    // The stew's trivets are a group of their own; the batch stations show their plates themselves.
-    static ServePlateController[] Plates(
-        Scene scene,
-        string kind,
-        int station,
-        float x,
-        float step,
-        int count,
-        Artwork[] art,
-        Vector2 size,
-        Vector3 dishOffset
-    ) =>
-        PlateSpot.Row(
-            scene,
-            kind,
-            station,
-            new(x, PlateRow, 0),
-            step,
-            count,
-            art,
-            size,
-            dishOffset,
-            levelled: station == BistroIds.StewPlates,
-            // A tap as wide as the step leaves room for, lifted a little over the dish.
-            tap: new(Math.Min(step - 0.05f, 1.3f), 1.0f),
-            tapOffset: new(0, 0.2f)
-        );
 
     static readonly StewPotBank.Look PotLook = new(
         BistroArt.PotBack,

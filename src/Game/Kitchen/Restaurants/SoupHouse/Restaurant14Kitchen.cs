@@ -36,16 +36,17 @@ public static class Restaurant14Kitchen
         );
 
         scene.Add(KitchenBin.Place(SoupHouseRigs.TrashBin(), BinAt));
-        var boards = Plates(
+        var boards = PlateSpot.CounterRow(
             scene,
             "Stew",
             SoupHouseIds.StewPlates,
-            BoardsX,
+            new(BoardsX, PlateRow, 0),
             BoardSpacing,
             4,
             SoupHouseArt.Board,
             BoardSize,
-            new(0, 0.3f, 0)
+            new(0, 0.3f, 0),
+            levelled: true
         );
         scene.Add(
             StewPotBank.Place(
@@ -58,11 +59,11 @@ public static class Restaurant14Kitchen
                 out var pots
             )
         );
-        var bowls = Plates(
+        var bowls = PlateSpot.CounterRow(
             scene,
             "Chowder",
             SoupHouseIds.SoupStation,
-            StockpotAt.X - BowlSpacing,
+            new(StockpotAt.X - BowlSpacing, PlateRow, 0),
             BowlSpacing,
             3,
             SoupHouseArt.Saucer,
@@ -79,34 +80,6 @@ public static class Restaurant14Kitchen
     /// <summary>Until a station comes into the kitchen, a roped tarp with a padlock stands in its place.</summary>
     static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
         LockedStationCover.Place(name, at, size, station, SoupHouseArt.Tarp, SoupHouseArt.Padlock, sheetName: "Tarp");
-
-    // The stew's boards are a group of their own; the stockpot shows its bowls itself.
-    static ServePlateController[] Plates(
-        Scene scene,
-        string kind,
-        int station,
-        float x,
-        float step,
-        int count,
-        Artwork[] art,
-        Vector2 size,
-        Vector3 dishOffset
-    ) =>
-        PlateSpot.Row(
-            scene,
-            kind,
-            station,
-            new(x, PlateRow, 0),
-            step,
-            count,
-            art,
-            size,
-            dishOffset,
-            levelled: station == SoupHouseIds.StewPlates,
-            // A tap as wide as the step leaves room for, lifted a little over the dish.
-            tap: new(Math.Min(step - 0.05f, 1.3f), 1.1f),
-            tapOffset: new(0, 0.25f)
-        );
 
     static readonly StewPotBank.Look PotLook = new(
         SoupHouseArt.OvenBack,
