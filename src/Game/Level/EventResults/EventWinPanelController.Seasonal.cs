@@ -28,7 +28,7 @@ public sealed partial class EventWinPanelController
         goBPPoint.SetActive(gains);
         if (gains)
         {
-            var points = PausePanelController.SeasonPassPoints(levelId);
+            var points = SSEventDataController.PassPointsOf(levelId);
             goBPPoint.Amount.Text = "x" + points.ToString(CultureInfo.InvariantCulture);
             // Points only: experience comes from the pass's own decoration on this restaurant.
             season.CurrentBpPoint += points;
