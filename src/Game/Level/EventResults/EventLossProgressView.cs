@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// levels around the highest one won with the gift box that ends them, the live-event points the level still
 /// earned, and three ways on: keep playing, retry for rubies, or go home.
 /// </summary>
-public sealed class EventLossProgressView : Dialog
+public sealed class EventLossProgressView : Dialog, ILossProgressView
 {
     public EventLossProgressView()
         : base("event_loss_title", "Don't let the grill go cold!", closable: false, name: "EventLossProgress")

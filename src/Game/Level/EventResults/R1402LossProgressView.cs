@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// box that ends it, the live-event points the level still earned, the player's rubies, and two ways on: keep
 /// playing, or close to the lose panel.
 /// </summary>
-public sealed class R1402LossProgressView : Dialog
+public sealed class R1402LossProgressView : Dialog, ILossProgressView
 {
     public R1402LossProgressView()
         : base("ssevent_loss_title", "So close!", closable: false, name: "R1402LossProgress")
