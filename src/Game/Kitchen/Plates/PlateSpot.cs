@@ -40,7 +40,8 @@ public static class PlateSpot
     }
 
     /// <summary>A row of one station's plates, a step apart from the first; a levelled row shows as many plates
-    /// as the station's level gives.</summary>
+    /// as the station's level gives. A plate's tap is the plate, or for plates on the counter under their station
+    /// (<paramref name="counter"/>) the <see cref="CounterTap"/>.</summary>
     public static ServePlateController[] Row(
         Scene scene,
         string kind,
@@ -52,10 +53,11 @@ public static class PlateSpot
         Vector2 size,
         Vector3 dishOffset,
         bool levelled,
-        Vector2? tap = null,
-        Vector2 tapOffset = default
+        bool counter = false
     )
     {
+        var tap = counter ? CounterTap(step) : (Vector2?)null;
+        var tapOffset = counter ? CounterTapLift : default;
         var row = scene.Add(new Node($"{kind}Plates"));
         var plates = new ServePlateController[count];
         for (var i = 0; i < plates.Length; i++)
@@ -75,38 +77,9 @@ public static class PlateSpot
         return plates;
     }
 
-    /// <summary>How wide at most and how tall the tap of a counter's plate is, and how far it is lifted over the
-    /// plate, so that a tap on the dish on it, a glass or a bowl among them, counts.</summary>
-    public static readonly Vector2 CounterTap = new(1.3f, 1.2f);
+    /// <summary>The tap of a counter's plate: as wide as the step between plates leaves room for (at most 1.3), and
+    /// tall enough, lifted over the plate, that a tap on the dish on it, a glass or a bowl among them, counts.</summary>
+    public static Vector2 CounterTap(float step) => new(Math.Min(step - 0.05f, 1.3f), 1.2f);
 
     public static readonly Vector2 CounterTapLift = new(0, 0.25f);
-
-    /// <summary>A row of plates on the counter under their station, each tap as wide as the step between plates
-    /// leaves room for (at most <see cref="CounterTap"/>) and lifted a little over the dish.</summary>
-    public static ServePlateController[] CounterRow(
-        Scene scene,
-        string kind,
-        int station,
-        Vector3 first,
-        float step,
-        int count,
-        Artwork[] art,
-        Vector2 size,
-        Vector3 dishOffset,
-        bool levelled = false
-    ) =>
-        Row(
-            scene,
-            kind,
-            station,
-            first,
-            step,
-            count,
-            art,
-            size,
-            dishOffset,
-            levelled,
-            tap: new(Math.Min(step - 0.05f, CounterTap.X), CounterTap.Y),
-            tapOffset: CounterTapLift
-        );
 }

@@ -41,15 +41,7 @@ public abstract class ToppingTray<TPlate> : Component, IPointerDownHandler
     {
         originPosition = Node.Position;
         originScale = Node.LocalScale;
-        isIngredientUnlocked = KitchenNumbers.IsIngredientUnlocked(foodId, isEvent);
-        spriteRenderer = TrayPicture.Of(Node);
-        if (!isIngredientUnlocked)
-        {
-            TrayPicture.HideContents(Node);
-            return;
-        }
-        if (spriteRenderer is not null && sprites.Length > 0)
-            spriteRenderer.Art = KitchenNumbers.ByLevel(sprites, KitchenNumbers.IngredientLevel(foodId, isEvent));
+        isIngredientUnlocked = TrayPicture.Dress(Node, foodId, isEvent, sprites, out spriteRenderer);
     }
 
     public void OnPointerDown(PointerEvent pointer) => AddIngredient();

@@ -9,11 +9,6 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class EventPointRow
 {
-    public const string RowName = "EventPoints";
-    public const string LeaderboardName = "LBPoint";
-    public const string WorldCuisineName = "WCPoint";
-    public const float Spacing = 16;
-
     EventPointRow(Row row)
     {
         Row = row;
@@ -24,6 +19,12 @@ public sealed class EventPointRow
     public Row Row { get; }
     public RewardCell Leaderboard { get; }
     public RewardCell WorldCuisine { get; }
+
+    /// <summary>The names the row and its cells go by, on every result, and the room between the cells.</summary>
+    public const string RowName = "EventPoints",
+        LeaderboardName = "LBPoint",
+        WorldCuisineName = "WCPoint";
+    public const float Spacing = 16;
 
     /// <summary>Adds the row, its two cells still empty, at the end of a result's body.</summary>
     public static EventPointRow AddTo(Widget body) =>

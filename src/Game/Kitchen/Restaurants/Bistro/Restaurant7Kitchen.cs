@@ -31,7 +31,7 @@ public static class Restaurant7Kitchen
         KitchenRoom.Open(scene, BistroArt.Room, BistroArt.Counter, BistroDishes.Menu(), BistroDishes.Orders());
 
         scene.Add(KitchenBin.Place(BistroRigs.TrashBin(), BinAt));
-        var stewPlates = PlateSpot.CounterRow(
+        var stewPlates = PlateSpot.Row(
             scene,
             "Stew",
             BistroIds.StewPlates,
@@ -41,7 +41,8 @@ public static class Restaurant7Kitchen
             BistroArt.Trivet,
             TrivetSize,
             new(0, 0.3f, 0),
-            levelled: true
+            levelled: true,
+            counter: true
         );
         scene.Add(
             StewPotBank.Place(
@@ -54,7 +55,7 @@ public static class Restaurant7Kitchen
                 out var pots
             )
         );
-        var kachangGlasses = PlateSpot.CounterRow(
+        var kachangGlasses = PlateSpot.Row(
             scene,
             "Kachang",
             BistroIds.KachangStation,
@@ -63,7 +64,9 @@ public static class Restaurant7Kitchen
             3,
             BistroArt.Coaster,
             CoasterSize,
-            new(0, 0.42f, 0)
+            new(0, 0.42f, 0),
+            levelled: false,
+            counter: true
         );
         scene.Add(Shaver(kachangGlasses));
         var board = AsparagusCorner.Board(
@@ -84,7 +87,7 @@ public static class Restaurant7Kitchen
                 Sounds.Ready
             )
         );
-        var curryMats = PlateSpot.CounterRow(
+        var curryMats = PlateSpot.Row(
             scene,
             "Curry",
             BistroIds.CurryStation,
@@ -93,7 +96,9 @@ public static class Restaurant7Kitchen
             3,
             BistroArt.Mat,
             MatSize,
-            new(0, 0.22f, 0)
+            new(0, 0.22f, 0),
+            levelled: false,
+            counter: true
         );
         scene.Add(CurryPot(curryMats));
         scene.Add(Padlock("ShaverLocked", ShaverAt + new Vector3(0, 0.55f, 0), BistroIds.KachangStation));

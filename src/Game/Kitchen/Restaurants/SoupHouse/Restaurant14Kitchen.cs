@@ -36,7 +36,7 @@ public static class Restaurant14Kitchen
         );
 
         scene.Add(KitchenBin.Place(SoupHouseRigs.TrashBin(), BinAt));
-        var boards = PlateSpot.CounterRow(
+        var boards = PlateSpot.Row(
             scene,
             "Stew",
             SoupHouseIds.StewPlates,
@@ -46,7 +46,8 @@ public static class Restaurant14Kitchen
             SoupHouseArt.Board,
             BoardSize,
             new(0, 0.3f, 0),
-            levelled: true
+            levelled: true,
+            counter: true
         );
         scene.Add(
             StewPotBank.Place(
@@ -59,7 +60,7 @@ public static class Restaurant14Kitchen
                 out var pots
             )
         );
-        var bowls = PlateSpot.CounterRow(
+        var bowls = PlateSpot.Row(
             scene,
             "Chowder",
             SoupHouseIds.SoupStation,
@@ -68,7 +69,9 @@ public static class Restaurant14Kitchen
             3,
             SoupHouseArt.Saucer,
             SaucerSize,
-            new(0, 0.36f, 0)
+            new(0, 0.36f, 0),
+            levelled: false,
+            counter: true
         );
         scene.Add(Stockpot(bowls));
         scene.Add(WineRack());
