@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// One gift of the panel: a card with its sale badge, the prize and its amount, the videos watched toward it,
 /// and a video button, a claim button or the sold-out stamp.
 /// </summary>
-public sealed class GiftRowView : Widget
+public sealed class GiftRowView : Widget, IGiftCardView
 {
     public static readonly Vector2 CardSize = new(250, 380);
 

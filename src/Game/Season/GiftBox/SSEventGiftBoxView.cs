@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// One box of the winter shop: a frosted card with a cap of snow, its sale tag, the prize and its amount, the
 /// videos watched toward it, and a video button, a claim button or the sold-out stamp.
 /// </summary>
-public sealed class SSEventGiftBoxView : Widget
+public sealed class SSEventGiftBoxView : Widget, IGiftCardView
 {
     public static readonly Vector2 CardSize = new(230, 400);
 
