@@ -202,34 +202,12 @@ public static class Restaurant7Kitchen
     }
 
     /// <summary>A board of bread and cheese by the curry, for the look of the place.</summary>
-    static Node BreadBoard()
-    {
-        var stand = new Node("BreadBoard") { LocalPosition = new(7.55f, TrayRow, 0) };
-        stand.Add(
-            new Sprite("Board", BistroArt.Board[0])
-            {
-                Size = new(1.9f, 0.76f),
-                LocalPosition = new(0, -0.15f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node BreadBoard() =>
+        StillLife.Place(
+            "BreadBoard",
+            new(7.55f, TrayRow, 0),
+            ("Board", BistroArt.Board[0], new(1.9f, 0.76f), -0.15f),
+            new("Baguette", BistroArt.Baguette, new(0.8f, 0.8f), new(-0.35f, 0.15f), Turn: -20),
+            new("Cheese", BistroArt.Cheese, new(0.6f, 0.6f), new(0.4f, 0.1f))
         );
-        stand.Add(
-            new Sprite("Baguette", BistroArt.Baguette)
-            {
-                Size = new(0.8f, 0.8f),
-                LocalPosition = new(-0.35f, 0.15f, 0),
-                LocalRotation = -20,
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        stand.Add(
-            new Sprite("Cheese", BistroArt.Cheese)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0.4f, 0.1f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        return stand;
-    }
 }

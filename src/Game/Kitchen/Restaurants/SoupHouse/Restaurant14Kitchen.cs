@@ -167,34 +167,12 @@ public static class Restaurant14Kitchen
     }
 
     /// <summary>A board of pretzels and bagels by the chowder, for the look of the place.</summary>
-    static Node BreadBoard()
-    {
-        var stand = new Node("BreadBoard") { LocalPosition = new(7.4f, TrayY, 0) };
-        stand.Add(
-            new Sprite("Board", SoupHouseArt.Board[0])
-            {
-                Size = new(1.9f, 1.14f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node BreadBoard() =>
+        StillLife.Place(
+            "BreadBoard",
+            new(7.4f, TrayY, 0),
+            ("Board", SoupHouseArt.Board[0], new(1.9f, 1.14f), -0.1f),
+            new("Pretzel", SoupHouseArt.Pretzel, new(0.75f, 0.75f), new(-0.38f, 0.12f), Turn: -12),
+            new("Bagel", SoupHouseArt.Bagel, new(0.62f, 0.62f), new(0.4f, 0.08f))
         );
-        stand.Add(
-            new Sprite("Pretzel", SoupHouseArt.Pretzel)
-            {
-                Size = new(0.75f, 0.75f),
-                LocalPosition = new(-0.38f, 0.12f, 0),
-                LocalRotation = -12,
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        stand.Add(
-            new Sprite("Bagel", SoupHouseArt.Bagel)
-            {
-                Size = new(0.62f, 0.62f),
-                LocalPosition = new(0.4f, 0.08f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        return stand;
-    }
 }
