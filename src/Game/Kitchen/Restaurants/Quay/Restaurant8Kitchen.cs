@@ -342,33 +342,13 @@ public static class Restaurant8Kitchen
     }
 
     /// <summary>A bucket of ice with bottles by the bar, for the look of the place.</summary>
-    static Node IceBucket()
-    {
-        var stand = new Node("IceBucket") { LocalPosition = new(6.5f, TrayRow + 0.05f, 0) };
-        stand.Add(
-            new Sprite("Crate", QuayArt.Crate[1])
-            {
-                Size = new(2.2f, 1.0f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node IceBucket() =>
+        StillLife.Place(
+            "IceBucket",
+            new(6.5f, TrayRow + 0.05f, 0),
+            ("Crate", QuayArt.Crate[1], new(2.2f, 1.0f), -0.1f),
+            new("Ice", QuayArt.Ice, new(0.55f, 0.55f), new(-0.6f, 0.2f)),
+            new("Ice", QuayArt.Ice, new(0.55f, 0.55f), new(0.6f, 0.2f)),
+            new("Ice", QuayArt.Bottle, new(0.45f, 0.75f), new(0f, 0.3f))
         );
-        foreach (
-            var (dx, dy, art) in new[]
-            {
-                (-0.6f, 0.2f, QuayArt.Ice),
-                (0.6f, 0.2f, QuayArt.Ice),
-                (0f, 0.3f, QuayArt.Bottle),
-            }
-        )
-            stand.Add(
-                new Sprite("Ice", art)
-                {
-                    Size = art == QuayArt.Bottle ? new(0.45f, 0.75f) : new(0.55f, 0.55f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
 }

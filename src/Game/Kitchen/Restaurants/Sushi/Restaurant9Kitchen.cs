@@ -351,26 +351,13 @@ public static class Restaurant9Kitchen
     }
 
     /// <summary>A box of cherry blossom and a lantern by the hearth, for the look of the place.</summary>
-    static Node Blossoms()
-    {
-        var stand = new Node("Blossoms") { LocalPosition = new(4.3f, TrayRow, 0) };
-        stand.Add(new Sprite("Box", SushiArt.Liner[1]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (
-            var (dx, dy, size, art) in new[]
-            {
-                (-0.38f, 0.22f, 0.5f, SushiArt.Blossom),
-                (0.05f, 0.35f, 0.58f, SushiArt.Blossom),
-                (0.42f, 0.2f, 0.48f, SushiArt.Lantern),
-            }
-        )
-            stand.Add(
-                new Sprite("Flower", art)
-                {
-                    Size = new(size, size),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
+    static Node Blossoms() =>
+        StillLife.Place(
+            "Blossoms",
+            new(4.3f, TrayRow, 0),
+            ("Box", SushiArt.Liner[1], TraySize, 0),
+            new("Flower", SushiArt.Blossom, new(0.5f, 0.5f), new(-0.38f, 0.22f)),
+            new("Flower", SushiArt.Blossom, new(0.58f, 0.58f), new(0.05f, 0.35f)),
+            new("Flower", SushiArt.Lantern, new(0.48f, 0.48f), new(0.42f, 0.2f))
+        );
 }
