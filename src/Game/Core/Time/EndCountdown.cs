@@ -25,11 +25,10 @@ public static class EndCountdown
     }
 
     /// <summary>Seconds from now on the local clock to the mini event's end (none left without a calendar).</summary>
-    public static double ToMiniEnd()
-    {
-        var end = LiveOpsCaculator.Instance is { } calendar
-            ? DataController.ConvertToUnixTime(calendar.MiniEndTime)
-            : 0;
-        return end - DataController.ConvertToUnixTime(Application.Current!.Time.Now);
-    }
+    public static double ToMiniEnd() => LiveOpsCaculator.Instance is { } calendar ? To(calendar.MiniEndTime) : -Now;
+
+    /// <summary>Seconds from now on the local clock to an end on it.</summary>
+    public static double To(DateTime end) => DataController.ConvertToUnixTime(end) - Now;
+
+    static double Now => DataController.ConvertToUnixTime(Application.Current!.Time.Now);
 }
