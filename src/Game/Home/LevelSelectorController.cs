@@ -220,7 +220,7 @@ public sealed class LevelSelectorController : Component
         panel.Play.SetActive(playable);
         panel.ExtraJob.SetActive(state == 3 && extra);
         panel.SeasonBadges.Show(
-            PausePanelController.SeasonPassPoints(id),
+            SSEventDataController.PassPointsOf(id),
             SSEventDataController.Instance.CanClaimExp,
             LevelEvents.IsInSeasonLeaderboard
         );

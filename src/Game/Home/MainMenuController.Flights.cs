@@ -90,7 +90,7 @@ public sealed partial class MainMenuController
             To(EventButtons.Kind.Leaderboard, 7, flights);
         // The season pass's points of the first play of level 10 go unshown.
         if (SSEventDataController.Instance.CanClaimExp && !(level is { chapter: 1, id: 10 } && CheckOnThisLevel(1, 10)))
-            flights.Add(() => FlySeasonTokens(PausePanelController.SeasonPassPoints(level.id)));
+            flights.Add(() => FlySeasonTokens(SSEventDataController.PassPointsOf(level.id)));
         if (Levels.IsLBSSEventLevel)
             To(EventButtons.Kind.SeasonLeaderboard, 1, flights);
         return flights;

@@ -35,7 +35,7 @@ public sealed partial class MainMenuController
                 IncreaseEventPoint(EventButtons.PropOf(kind), button, props);
         }
         if (SSEventDataController.Instance.CanClaimExp && Levels.lastestPassedLevel is { } won)
-            FlySeasonTokens(PausePanelController.SeasonPassPoints(won.id));
+            FlySeasonTokens(SSEventDataController.PassPointsOf(won.id));
         if (Levels.IsLBSSEventLevel)
             To(EventButtons.Kind.SeasonLeaderboard, 1);
         if (Levels.WCPoint > 0)

@@ -8,6 +8,12 @@ public sealed partial class SSEventDataController
 {
     static OrbitController? Analytics => OrbitController.Instance;
 
+    /// <summary>The season points a won level pays: 5 up to level 10, 10 up to 20, 15 beyond.</summary>
+    public static int PassPointsOf(int levelId) =>
+        levelId <= 10 ? 5
+        : levelId <= 20 ? 10
+        : 15;
+
     /// <summary>Season points held, never below 0. Every change is announced, so point displays refresh.</summary>
     public int CurrentBpPoint
     {

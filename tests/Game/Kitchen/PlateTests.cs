@@ -86,4 +86,32 @@ public class PlateTests
         Assert.Equal(shown, trays.Select(tray => game.IsShown(tray) ? tray : tray + "Locked"));
         Assert.All(shown.Where(name => name.EndsWith("Locked")), name => Assert.True(game.IsShown(name)));
     }
+
+    /// <summary>The counter plates of the bistro and the soup house, every one shown at the top upgrade, answer a
+    /// tap on the top of a tall dish on them, such as a glass or a bowl, and one on their own lower half.</summary>
+    [Theory]
+    [InlineData(7, "StewPlate", 4)]
+    [InlineData(7, "KachangPlate", 3)]
+    [InlineData(7, "CurryPlate", 3)]
+    [InlineData(14, "StewPlate", 4)]
+    [InlineData(14, "ChowderPlate", 3)]
+    public void Every_counter_plate_takes_a_tap_on_its_dish_and_on_itself(int restaurant, string row, int plates)
+    {
+        using var game =
+            restaurant == 7 ? TestGame.Start().OpenBistro(upgrade: 3) : TestGame.Start().OpenSoupHouse(upgrade: 3);
+        game.Run(0.5);
+        game.In(() =>
+        {
+            for (var i = 1; i <= plates; i++)
+            {
+                var plate = game.Find($"{row}{i}");
+                foreach (var dy in new[] { 0.8f, 0.4f, 0f, -0.3f })
+                {
+                    var at = game.App.Stage.WorldToScreen(plate.Position + new Vector3(0, dy, 0));
+                    var hit = game.App.Stage.HitTest(at);
+                    Assert.True(hit == plate, $"{plate.Name} {dy:0.00} over its middle reaches {hit}");
+                }
+            }
+        });
+    }
 }

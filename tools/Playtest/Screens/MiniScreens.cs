@@ -35,6 +35,34 @@ static class MiniScreens
         game.Escape().Run(1);
     }
 
+    /// <summary>The barbecue's loss progress with the leaderboard score and the World Cuisine points the level
+    /// earned in their row.</summary>
+    [Screen("event-lose-51-points")]
+    static void BarbecueLosePoints(TestGame game)
+    {
+        OpenEventLevel(game, 51, level: 8, upgrade: 1);
+        game.Run(5);
+        EarnEventPoints(game);
+        new Bot(game, new BotPace { TapsPerSecond = 0 }).Play();
+        game.Run(1.5);
+    }
+
+    /// <summary>The running level counts for the leaderboard (by combos) and for World Cuisine, with a few of each
+    /// earned.</summary>
+    public static void EarnEventPoints(TestGame game)
+    {
+        using (game.App.Enter())
+        {
+            var points = game.App.Find<GameController>()!.EventPointGameplay!;
+            (points.IsInLBEvent, points.lbScoreType, points.IsInWCEvent) = (true, EventPointGameplay.ComboScore, true);
+            for (var i = 0; i < 3; i++)
+                points.OnCombo(Vector3.Zero);
+            for (var i = 0; i < 4; i++)
+                points.AddWCPoint();
+        }
+        game.Run(2);
+    }
+
     /// <summary>The mini event's pack, opened from the lose panel.</summary>
     [Screen("event-pack-52")]
     static void ItalianPack(TestGame game)

@@ -124,6 +124,18 @@ static class R1402Screens
         game.Run(1);
     }
 
+    /// <summary>The loss progress with the live-event points the level earned in their row.</summary>
+    [Screen("event-loss-1402-points")]
+    static void LossPoints(TestGame game)
+    {
+        Seasonal.OpenLevel(game, 8, 1);
+        game.Run(5);
+        MiniScreens.EarnEventPoints(game);
+        using (game.App.Enter())
+            game.App.Find<GameController>()!.eventLosePanel!.Init(canKeepPlaying: true, force: true);
+        game.Run(1);
+    }
+
     [Screen("selector-1402-info")]
     static void SelectorInfo(TestGame game)
     {

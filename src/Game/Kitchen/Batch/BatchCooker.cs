@@ -76,12 +76,7 @@ public abstract class BatchCooker : Machine
     {
         if (state != MachineStates.Standby)
             return false;
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, InstantCookEffectPosition);
-        }
+        StartWorkTime(instantCookEffect, InstantCookEffectPosition);
         state = MachineStates.Working;
         LookCooking();
         return true;

@@ -63,12 +63,7 @@ public abstract class BurnableCooker : Machine
         if (state != MachineStates.Standby)
             return false;
         state = MachineStates.Working;
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, InstantCookEffectPosition);
-        }
+        StartWorkTime(instantCookEffect, InstantCookEffectPosition);
         LookCooking();
         if (tapBox is not null && IgnoresTapsWhileCooking)
             tapBox.Enabled = false;

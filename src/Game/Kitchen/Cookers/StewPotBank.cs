@@ -1,8 +1,8 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// A bank of three stew pots over one row of plates, as many of them working as the station count gives. Each pot
-/// is a back that shows its station level, the stew rig the food front plays on, and the pot's own rig in front.
+/// A bank of stew pots (<see cref="MachineBank"/>). Each pot is a back that shows its station level, the stew rig
+/// the food front plays on, and the pot's own rig in front.
 /// </summary>
 public static class StewPotBank
 {
@@ -18,42 +18,43 @@ public static class StewPotBank
         float spacing,
         ServePlateController[] plates,
         out Machine[] pots
-    )
-    {
-        var bank = new Node("StewStation");
-        pots = new Machine[3];
-        for (var i = 0; i < pots.Length; i++)
-        {
-            var pot = bank.Add(new Node($"Stew{i + 1}") { LocalPosition = first + new Vector3(spacing * i, 0, 0) });
-            var back = pot.Add(
-                new Sprite("Back", look.Backs[0]) { Size = look.Size, SortingOrder = KitchenLayers.Station }
-            );
-            var food = pot.Add(look.Stew());
-            var body = pot.Add(look.Pot());
-            var clock = pot.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
-            pot.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            pot.AddComponent(new TapArea { Size = look.Tap });
-            pots[i] = pot.AddComponent(
-                new StewchickenMachine
-                {
-                    id = station,
-                    foodId = stew,
-                    clockPos = clock,
-                    plates = plates,
-                    machineBody = back,
-                    machineBodiesSprites = look.Backs,
-                    // Named outright, so the front is dressed by level whichever part is set up first.
-                    machineBodyAnimation = body.AddComponent(
-                        new MachineAnimationController { skeletonComponent = body }
-                    ),
-                    workingSfx = Sounds.CookStart,
-                    processSfx = Sounds.Bubble,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = station, stations = pots });
-        return bank;
-    }
+    ) =>
+        MachineBank.Place(
+            "StewStation",
+            "Stew",
+            station,
+            first,
+            spacing,
+            pot =>
+            {
+                var back = pot.Add(
+                    new Sprite("Back", look.Backs[0]) { Size = look.Size, SortingOrder = KitchenLayers.Station }
+                );
+                var food = pot.Add(look.Stew());
+                var body = pot.Add(look.Pot());
+                var clock = pot.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
+                pot.AddComponent(new MachineAnimationController { skeletonComponent = food });
+                pot.AddComponent(new TapArea { Size = look.Tap });
+                return pot.AddComponent(
+                    new StewchickenMachine
+                    {
+                        id = station,
+                        foodId = stew,
+                        clockPos = clock,
+                        plates = plates,
+                        machineBody = back,
+                        machineBodiesSprites = look.Backs,
+                        // Named outright, so the front is dressed by level whichever part is set up first.
+                        machineBodyAnimation = body.AddComponent(
+                            new MachineAnimationController { skeletonComponent = body }
+                        ),
+                        workingSfx = Sounds.CookStart,
+                        processSfx = Sounds.Bubble,
+                        completeSfx = Sounds.Ready,
+                        burnSfx = Sounds.Burn,
+                    }
+                );
+            },
+            out pots
+        );
 }

@@ -50,12 +50,7 @@ public sealed class WaterMachine : Machine
     {
         if (state != MachineStates.Standby)
             return false;
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, Node.Position);
-        }
+        StartWorkTime(instantCookEffect, Node.Position);
         state = MachineStates.Working;
         Play(workingSfx);
         animationController?.PlayAnimation(Filling, true);

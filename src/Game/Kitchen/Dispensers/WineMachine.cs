@@ -67,12 +67,7 @@ public sealed class WineMachine : Machine
     {
         if (state != MachineStates.Standby)
             return false;
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, Node.Position);
-        }
+        StartWorkTime(instantCookEffect, Node.Position);
         state = MachineStates.Working;
         Play(workingSfx);
         currentAnim = Pouring;

@@ -61,12 +61,7 @@ public sealed class PizzaMachine : Machine
             return false;
         animationController?.SetMachineSkin((at + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         state = MachineStates.Working;
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, Node.Position);
-        }
+        StartWorkTime(instantCookEffect, Node.Position);
         animationController?.PlayAnimation(Baking, true);
         Play(processSfx);
         return true;

@@ -107,12 +107,7 @@ public sealed class PizzaMachineController : Machine
     {
         if (state != MachineStates.Standby)
             return false;
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, Node.Position);
-        }
+        StartWorkTime(instantCookEffect, Node.Position);
         state = MachineStates.Working;
         animationController?.PlayAnimation(Baking, true);
         return true;

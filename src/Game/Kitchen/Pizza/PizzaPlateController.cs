@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// A pizza plate: a dough lands on it, toppings merge into it, and a tap slides the pizza into the first free oven
 /// slot. It keeps the running id of the pizza, the dough's and every topping's added up.
 /// </summary>
-public sealed class PizzaPlateController : Machine
+public sealed class PizzaPlateController : Machine, IToppingPlate
 {
     /// <summary>The food id of a dough, from which every pizza's id counts up.</summary>
     public const int Dough = 17000;
@@ -20,6 +20,8 @@ public sealed class PizzaPlateController : Machine
     /// <summary>The food id of the pizza being built, 0 while the plate is empty.</summary>
     public int idFood;
     public Food? activeFood;
+
+    public bool IsEmpty => activeFood is null;
     public TapArea? tapBox;
     public bool jumping;
     public Vector3 originPosition;

@@ -40,7 +40,8 @@ public static class PlateSpot
     }
 
     /// <summary>A row of one station's plates, a step apart from the first; a levelled row shows as many plates
-    /// as the station's level gives.</summary>
+    /// as the station's level gives. A plate's tap is the plate, or for plates on the counter under their station
+    /// (<paramref name="counter"/>) the <see cref="CounterTap"/>.</summary>
     public static ServePlateController[] Row(
         Scene scene,
         string kind,
@@ -52,10 +53,11 @@ public static class PlateSpot
         Vector2 size,
         Vector3 dishOffset,
         bool levelled,
-        Vector2? tap = null,
-        Vector2 tapOffset = default
+        bool counter = false
     )
     {
+        var tap = counter ? CounterTap(step) : (Vector2?)null;
+        var tapOffset = counter ? CounterTapLift : default;
         var row = scene.Add(new Node($"{kind}Plates"));
         var plates = new ServePlateController[count];
         for (var i = 0; i < plates.Length; i++)
@@ -74,4 +76,10 @@ public static class PlateSpot
             row.AddComponent(new PlateLevelController { machineId = station, plates = plates });
         return plates;
     }
+
+    /// <summary>The tap of a counter's plate: as wide as the step between plates leaves room for (at most 1.3), and
+    /// tall enough, lifted over the plate, that a tap on the dish on it, a glass or a bowl among them, counts.</summary>
+    public static Vector2 CounterTap(float step) => new(Math.Min(step - 0.05f, 1.3f), 1.2f);
+
+    public static readonly Vector2 CounterTapLift = new(0, 0.25f);
 }

@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// A serving plate: it holds at most one dish, which stations store on it or merge into, and a tap hands the dish
 /// to a customer who ordered it (or throws it away on a double tap).
 /// </summary>
-public class ServePlateController : Component, IPointerDownHandler, IServePlate
+public class ServePlateController : Component, IPointerDownHandler, IServePlate, IToppingPlate
 {
     public int id = 100;
     public Food? activeFood;
@@ -23,6 +23,8 @@ public class ServePlateController : Component, IPointerDownHandler, IServePlate
     public Vector3 dishOffset;
 
     public Food? HeldFood => activeFood;
+
+    public bool IsEmpty => activeFood is null;
 
     protected override void OnCreate()
     {

@@ -18,15 +18,7 @@ public sealed class R1402ChocolateIngredientHolder : Component, IPointerDownHand
     protected override void OnCreate()
     {
         originScale = Node.LocalScale;
-        isIngredientUnlocked = KitchenNumbers.IsIngredientUnlocked(id, isEvent);
-        if (!isIngredientUnlocked)
-        {
-            Node.Children.FirstOrDefault()?.SetActive(false);
-            return;
-        }
-        spriteRenderer = TrayPicture.Of(Node);
-        if (spriteRenderer is not null && sprites.Length > 0)
-            spriteRenderer.Art = KitchenNumbers.ByLevel(sprites, KitchenNumbers.IngredientLevel(id, isEvent));
+        isIngredientUnlocked = TrayPicture.Dress(Node, id, isEvent, sprites, out spriteRenderer);
     }
 
     public void OnPointerDown(PointerEvent pointer) => AddIngredient();

@@ -72,12 +72,7 @@ public abstract class SlidingRefiller : Machine
         // The clock goes along, over the plate being filled.
         if (activeClock is { IsAlive: true } && clockPos is not null)
             activeClock.SpawnPos = activeClock.Node.Position = clockPos.Position - new Vector3(0, 0, 1);
-        timeRemain = workDuration;
-        if (KitchenNumbers.IsActive(ItemType.Instant_Cook))
-        {
-            workDuration = timeRemain = InstantCookSeconds;
-            ShowEffect(instantCookEffect, InstantCookEffectPosition);
-        }
+        StartWorkTime(instantCookEffect, InstantCookEffectPosition);
         state = MachineStates.Working;
         LookCooking();
         return true;

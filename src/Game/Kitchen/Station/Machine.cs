@@ -93,6 +93,17 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
 
     protected void Play(Sound? clip) => AudioController.Instance?.PlaySfx(clip);
 
+    /// <summary>Starts the clock of a work of <see cref="workDuration"/>; under the instant cook booster the work
+    /// takes a moment, and the booster's effect shows at the given place.</summary>
+    protected void StartWorkTime(string? instantEffect, Vector3 effectAt)
+    {
+        timeRemain = workDuration;
+        if (!KitchenNumbers.IsActive(ItemType.Instant_Cook))
+            return;
+        workDuration = timeRemain = InstantCookSeconds;
+        ShowEffect(instantEffect, effectAt);
+    }
+
     /// <summary>Shows a booster's effect at a world position for a while.</summary>
     protected void ShowEffect(string? template, Vector3 position)
     {

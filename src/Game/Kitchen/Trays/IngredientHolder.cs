@@ -15,15 +15,7 @@ public sealed class IngredientHolder : Component, IPointerDownHandler
     protected override void OnCreate()
     {
         originScale = Node.LocalScale;
-        isIngredientUnlocked = KitchenNumbers.IsIngredientUnlocked(id, isEvent);
-        spriteRenderer = TrayPicture.Of(Node);
-        if (!isIngredientUnlocked)
-        {
-            TrayPicture.HideContents(Node);
-            return;
-        }
-        if (spriteRenderer is not null && sprites.Length > 0)
-            spriteRenderer.Art = KitchenNumbers.ByLevel(sprites, KitchenNumbers.IngredientLevel(id, isEvent));
+        isIngredientUnlocked = TrayPicture.Dress(Node, id, isEvent, sprites, out spriteRenderer);
     }
 
     public void OnPointerDown(PointerEvent pointer) => AddIngredient();

@@ -12,6 +12,21 @@ public static class TrayPicture
         return null;
     }
 
+    /// <summary>Dresses a tray as the kitchen opens: while its ingredient is still to come an empty crate (false),
+    /// else the picture of the ingredient's level on the tray's picture, which <paramref name="picture"/> names.</summary>
+    public static bool Dress(Node tray, int ingredient, bool isEvent, Artwork[] pictures, out Sprite? picture)
+    {
+        picture = Of(tray);
+        if (!KitchenNumbers.IsIngredientUnlocked(ingredient, isEvent))
+        {
+            HideContents(tray);
+            return false;
+        }
+        if (picture is not null && pictures.Length > 0)
+            picture.Art = KitchenNumbers.ByLevel(pictures, KitchenNumbers.IngredientLevel(ingredient, isEvent));
+        return true;
+    }
+
     /// <summary>A locked tray shows an empty crate.</summary>
     public static void HideContents(Node tray)
     {

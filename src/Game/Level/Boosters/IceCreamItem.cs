@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// cream flies to them and fills their patience. A tap sends one to the least patient customer at once. On the
 /// level that teaches it, before its first win, the count reads "∞" and the automatic ones cost nothing.
 /// </summary>
-public sealed class IceCreamItem : Component, IMessageHandle
+public sealed class IceCreamItem : SideBooster
 {
     public const int ItemId = (int)ItemType.IceCream;
     public static readonly (int Chapter, int Level) Teaching = (1, 10);
@@ -25,15 +25,12 @@ public sealed class IceCreamItem : Component, IMessageHandle
     /// <summary>Flying things go over the whole level.</summary>
     public const int UpperLayer = 10;
 
-    public BoosterSideButton button = null!;
-    public bool canInteract = true;
     public float questHeart = LowPatience;
-    public int currentChap,
-        currentLevel,
-        currentState;
     public bool isIceCreamActive;
 
-    bool IsTeaching => (currentChap, currentLevel) == Teaching && currentState == 0;
+    protected override int Item => ItemId;
+
+    protected override (int Chapter, int Level) TeachingLevel => Teaching;
 
     public static IceCreamItem On(BoosterSideButton button)
     {
@@ -44,39 +41,17 @@ public sealed class IceCreamItem : Component, IMessageHandle
 
     protected override void OnStart()
     {
-        // Boosters bought or granted elsewhere show at once.
-        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnAddItem, this);
-        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnUseItem, this);
-        var level = LevelDataController.Instance.currentLevel;
-        var hub = DataController.Instance;
-        (currentChap, currentLevel) = (level.chapter, level.id);
-        currentState = hub.GetLevelState(currentChap, currentLevel);
-        isIceCreamActive = hub.IsItemUnlocked(ItemId);
-        button.SetActive(isIceCreamActive);
-        UpdateIcreamText();
-        if (level.ObjectiveType() == 2)
+        isIceCreamActive = StartOnLevel();
+        ShowCount();
+        if (LevelDataController.Instance.currentLevel.ObjectiveType() == 2)
             questHeart = LowPatienceForHearts;
     }
 
     protected override void OnUpdate() => UseIceCream();
 
-    protected override void OnDestroy()
+    public override void ShowCount()
     {
-        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnAddItem, this);
-        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnUseItem, this);
-    }
-
-    public void Handle(Message message)
-    {
-        if (message.Int(0) == ItemId && canInteract)
-            UpdateIcreamText();
-    }
-
-    public void UpdateIcreamText()
-    {
-        var owned = DataController.Instance.GetItemQuantity(ItemId);
-        button.Count.SetActive(true);
-        button.Count.Text = IsTeaching ? "∞" : owned.ToString(CultureInfo.InvariantCulture);
+        WriteCount();
         button.PlusSign.SetActive(false);
     }
 
@@ -95,7 +70,7 @@ public sealed class IceCreamItem : Component, IMessageHandle
             hub.UseItem(ItemId, 1);
             hub.SaveData(false);
         }
-        UpdateIcreamText();
+        ShowCount();
         StartRoutine(Deliver(customer));
     }
 
@@ -111,7 +86,7 @@ public sealed class IceCreamItem : Component, IMessageHandle
             return;
         hub.UseItem(ItemId, 1);
         hub.SaveData(false);
-        UpdateIcreamText();
+        ShowCount();
         StartRoutine(Deliver(customer));
     }
 
@@ -133,6 +108,6 @@ public sealed class IceCreamItem : Component, IMessageHandle
         if (customer.IsAlive)
             customer.OnIceCreamActive();
         canInteract = true;
-        UpdateIcreamText();
+        ShowCount();
     }
 }

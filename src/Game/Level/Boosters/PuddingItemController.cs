@@ -7,7 +7,7 @@ namespace PepperLagoon.Game;
 /// the game stops and the booster shop opens; a pudding bought there is used at once. On the level that
 /// teaches it, before its first win, the count reads "∞" and a use costs nothing, though one must be owned.
 /// </summary>
-public sealed class PuddingItemController : Component, IMessageHandle
+public sealed class PuddingItemController : SideBooster
 {
     public const int ItemId = (int)ItemType.Pudding;
 
@@ -20,11 +20,6 @@ public sealed class PuddingItemController : Component, IMessageHandle
     public float itemDurationEffect = 8;
 
     public Widget? overlayCanvas;
-    public BoosterSideButton button = null!;
-    public bool canInteract = true;
-    public int currentChap,
-        currentLevel,
-        currentState;
     public bool isPuddingActive;
 
     Routine? freeze;
@@ -33,7 +28,9 @@ public sealed class PuddingItemController : Component, IMessageHandle
     /// <summary>Whether the pudding holds the customers now.</summary>
     public bool IsFreezing => freeze is { IsRunning: true };
 
-    bool IsTeaching => (currentChap, currentLevel) == Teaching && currentState == 0;
+    protected override int Item => ItemId;
+
+    protected override (int Chapter, int Level) TeachingLevel => Teaching;
 
     public static PuddingItemController On(BoosterSideButton button, Widget overlayCanvas)
     {
@@ -44,36 +41,14 @@ public sealed class PuddingItemController : Component, IMessageHandle
 
     protected override void OnStart()
     {
-        // Boosters bought or granted elsewhere show at once.
-        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnAddItem, this);
-        MessageManager.Instance?.AddSubcriber(CookingMessageType.OnUseItem, this);
-        var level = LevelDataController.Instance.currentLevel;
-        var hub = DataController.Instance;
-        (currentChap, currentLevel) = (level.chapter, level.id);
-        currentState = hub.GetLevelState(currentChap, currentLevel);
-        isPuddingActive = hub.IsItemUnlocked(ItemId);
-        button.SetActive(isPuddingActive);
-        UpdatePuddingText();
+        isPuddingActive = StartOnLevel();
+        ShowCount();
         canInteract = true;
     }
 
-    protected override void OnDestroy()
+    public override void ShowCount()
     {
-        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnAddItem, this);
-        MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnUseItem, this);
-    }
-
-    public void Handle(Message message)
-    {
-        if (message.Int(0) == ItemId && canInteract)
-            UpdatePuddingText();
-    }
-
-    public void UpdatePuddingText()
-    {
-        var owned = DataController.Instance.GetItemQuantity(ItemId);
-        button.Count.SetActive(true);
-        button.Count.Text = IsTeaching ? "∞" : owned.ToString(CultureInfo.InvariantCulture);
+        var owned = WriteCount();
         button.PlusSign.SetActive(owned == 0);
         button.Count.SetActive(owned > 0 || IsTeaching);
     }
@@ -110,7 +85,7 @@ public sealed class PuddingItemController : Component, IMessageHandle
             hub.SaveData(false);
         }
         CustomerFactory.Instance?.OnPuddingActive();
-        UpdatePuddingText();
+        ShowCount();
         freeze = StartRoutine(Freeze());
     }
 
@@ -152,7 +127,7 @@ public sealed class PuddingItemController : Component, IMessageHandle
         effect?.Destroy();
         effect = null;
         canInteract = true;
-        UpdatePuddingText();
+        ShowCount();
         CustomerFactory.Instance?.OnPuddingDeactive();
     }
 

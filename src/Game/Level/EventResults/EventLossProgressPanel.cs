@@ -1,28 +1,17 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The barbecue's progress shown when its continue offer is declined: the four levels around the highest one won
-/// with their bar, the live-event points the level still earned, and the ways on of the event lose panel (retry for
-/// rubies, keep playing, home), whose rules it borrows. It draws itself each time it is shown.
+/// The barbecue's progress shown when its continue offer is declined (<see cref="LossProgressPanel{TView}"/>): the
+/// four levels around the highest one won, and the ways on of the event lose panel (retry for rubies, home), whose
+/// rules it borrows. The back key leads on to the lose panel.
 /// </summary>
-public sealed class EventLossProgressPanel : UIView
+public sealed class EventLossProgressPanel : LossProgressPanel<EventLossProgressView>
 {
     public const string LayerName = "EventLossProgressLayer";
 
-    public Sound? popUpClip = Sounds.Popup;
-    public EventLosePanel? losePanel;
-    public EventLossProgressView? view;
-
     /// <summary>An inactive layer over the canvas, shown by the level loop of a declined offer.</summary>
-    public static EventLossProgressPanel Create(Canvas canvas, EventLosePanel losePanel)
-    {
-        var root = canvas.Add(new Widget(LayerName));
-        root.Stretch();
-        root.SetActive(false);
-        return root.AddComponent(new EventLossProgressPanel { losePanel = losePanel });
-    }
-
-    Widget Root => (Widget)Node;
+    public static EventLossProgressPanel Create(Canvas canvas, EventLosePanel losePanel) =>
+        AddTo(canvas, LayerName, new EventLossProgressPanel { losePanel = losePanel });
 
     /// <summary>The four levels shown for the highest level won: 7 to 10 from 6 on, else 1 to 4 or 4 to 7.</summary>
     public static IReadOnlyList<int> RowLevels(int highest) =>
@@ -39,38 +28,18 @@ public sealed class EventLossProgressPanel : UIView
     public static float BarFraction(int highest) =>
         highest >= 6 ? (highest - 6) * 0.25f : (highest - (highest < 3 ? 0 : 3)) / 3f;
 
-    protected override void OnEnable()
-    {
-        if (view is null)
-            Draw();
-    }
+    protected override int Chapter => EventDataController.BarbecueChapter;
 
-    void Draw()
+    protected override EventLossProgressView MakeView() => new();
+
+    protected override IReadOnlyList<int> Row(int highest) => RowLevels(highest);
+
+    protected override float Fraction(int highest) => BarFraction(highest);
+
+    protected override void Dress(EventLossProgressView view)
     {
-        AudioController.Instance?.PlaySfx(popUpClip);
-        view = new EventLossProgressView();
-        if (EventDataController.Instance is { } events)
-        {
-            var chapter = EventDataController.BarbecueChapter;
-            var highest = events.GetHighestLevel(chapter);
-            view.Progress.Draw(events, chapter, RowLevels(highest));
-            view.Progress.Bar.SetFraction(Math.Clamp(BarFraction(highest), 0, 1), glides: false);
-        }
-        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
-        view.Gift.Clicked += OnClickGiftBtn;
         view.Retry.Clicked += OnClickRetry;
         view.Quit.Clicked += OnClickQuit;
-        view.KeepPlay.Clicked += OnClickKeepPlay;
-        UIController.Instance?.PushUitoStack(UIType.EventLosePanel);
-        view.Open(Root);
-    }
-
-    /// <summary>What the restaurant's next gift holds.</summary>
-    public void OnClickGiftBtn()
-    {
-        if (view is null)
-            return;
-        EventNextGift.Show(Root, view.Gift, EventDataController.BarbecueChapter);
     }
 
     /// <summary>Plays the level again for rubies; with too few the panel stays and a note says so.</summary>
@@ -78,25 +47,6 @@ public sealed class EventLossProgressPanel : UIView
 
     public void OnClickQuit() => losePanel?.OnClickQuit();
 
-    /// <summary>Back to the level with the continue offer.</summary>
-    public void OnClickKeepPlay()
-    {
-        Hide();
-        GameController.Instance?.OnEventKeepPlay();
-    }
-
-    void Hide()
-    {
-        UIController.Instance?.PopUiOutStack();
-        view?.Destroy();
-        view = null;
-        Root.SetActive(false);
-    }
-
     /// <summary>The back key leads on to the lose panel, where every way on is offered.</summary>
-    public override void OnHide()
-    {
-        Hide();
-        losePanel?.Init(canKeepPlaying: GameController.Instance is { isEnded: false });
-    }
+    public override void OnHide() => ToLosePanel();
 }

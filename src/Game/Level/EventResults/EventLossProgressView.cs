@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// levels around the highest one won with the gift box that ends them, the live-event points the level still
 /// earned, and three ways on: keep playing, retry for rubies, or go home.
 /// </summary>
-public sealed class EventLossProgressView : Dialog
+public sealed class EventLossProgressView : Dialog, ILossProgressView
 {
     public EventLossProgressView()
         : base("event_loss_title", "Don't let the grill go cold!", closable: false, name: "EventLossProgress")
@@ -27,16 +27,7 @@ public sealed class EventLossProgressView : Dialog
         progress.Name = "Progress";
         Progress = progress.Add(new EventProgressRow(4));
         Gift = progress.Add(new IconButton("Gift", "emoji/wrapped-gift", Palette.Pepper, diameter: 120));
-        Notes = Body.Add(
-            new Row
-            {
-                Spacing = 16,
-                Fit = Fit.Both,
-                Name = "Notes",
-            }
-        );
-        LBEvent = Notes.Add(new RewardCell(LevelArt.Trophy, "", name: "LBEvent"));
-        WCEvent = Notes.Add(new RewardCell(LevelArt.Globe, "", name: "WCEvent"));
+        Points = EventPointRow.AddTo(Body);
         Retry = Footer.Add(new KitButton("Retry", ButtonKind.Video, "event_retry", "Retry  {0}", Art.Ruby));
         Retry.Text.Show("event_retry", "Retry  {0}", EventLoseView.RetryRubies);
         Quit = Footer.Add(new KitButton("Quit", ButtonKind.Gold, "event_quit", "Home"));
@@ -45,9 +36,7 @@ public sealed class EventLossProgressView : Dialog
 
     public EventProgressRow Progress { get; }
     public IconButton Gift { get; }
-    public Row Notes { get; }
-    public RewardCell LBEvent { get; }
-    public RewardCell WCEvent { get; }
+    public EventPointRow Points { get; }
     public KitButton Retry { get; }
     public KitButton Quit { get; }
     public KitButton KeepPlay { get; }

@@ -33,26 +33,8 @@ public sealed class EventPackEndGameController : UIView
         return controller;
     }
 
-    protected override void OnStart() => StartRoutine(CountDown());
-
-    /// <summary>The time to the mini event's end, once a second of real time; "00:00" once it has passed.</summary>
-    IEnumerable<Wait> CountDown()
-    {
-        var end = LiveOpsCaculator.Instance is { } calendar
-            ? DataController.ConvertToUnixTime(calendar.MiniEndTime)
-            : 0;
-        while (true)
-        {
-            var left = Math.Truncate(end - DataController.ConvertToUnixTime(App.Time.Now));
-            if (left < 0)
-            {
-                view.Countdown.Counter.Text = "00:00";
-                yield break;
-            }
-            view.Countdown.Counter.ShowTextTime(left);
-            yield return Wait.Real(1);
-        }
-    }
+    /// <summary>The time to the mini event's end, counted down until it reads "00:00".</summary>
+    protected override void OnStart() => StartRoutine(EndCountdown.On(view.Countdown.Counter, EndCountdown.ToMiniEnd));
 
     /// <summary>Takes the pack behind a take button, through the reward dialog.</summary>
     public void OnBuy(int index)

@@ -18,9 +18,9 @@ public sealed partial class EventWinPanelController
     void ShowSeasonal(EventWinView panel, int levelId)
     {
         Levels.IsWinSSEventLevel = true;
-        goBPPoint = panel.Points.Add(new RewardCell(SeasonArt.Candy, "", name: "BPPoint"));
-        goLBSSEvent = panel.Points.Add(new RewardCell(SeasonArt.TokenRanking, "", name: "LBSSEvent"));
-        goSSEventBox = panel.Points.Add(new IconButton("SSEventBox", Art.Gift, SeasonalLooks.Berry, 130));
+        goBPPoint = panel.Points.Row.Add(new RewardCell(SeasonArt.Candy, "", name: "BPPoint"));
+        goLBSSEvent = panel.Points.Row.Add(new RewardCell(SeasonArt.TokenRanking, "", name: "LBSSEvent"));
+        goSSEventBox = panel.Points.Row.Add(new IconButton("SSEventBox", Art.Gift, SeasonalLooks.Berry, 130));
         goSSEventBox.Clicked += OnClickSSEventBox;
         goSSEventBox.SetActive(false);
         var season = SSEventDataController.Instance;
@@ -28,7 +28,7 @@ public sealed partial class EventWinPanelController
         goBPPoint.SetActive(gains);
         if (gains)
         {
-            var points = PausePanelController.SeasonPassPoints(levelId);
+            var points = SSEventDataController.PassPointsOf(levelId);
             goBPPoint.Amount.Text = "x" + points.ToString(CultureInfo.InvariantCulture);
             // Points only: experience comes from the pass's own decoration on this restaurant.
             season.CurrentBpPoint += points;
@@ -38,7 +38,7 @@ public sealed partial class EventWinPanelController
         goLBSSEvent.SetActive(ranked);
         if (ranked)
             goLBSSEvent.Amount.Text = "";
-        panel.Points.SetActive(true);
+        panel.Points.Row.SetActive(true);
         StartRoutine(OfferSeasonBox());
     }
 

@@ -86,7 +86,7 @@ public sealed partial class EventWinPanelController : UIView
         gameController = GameController.Instance;
         if (gameController is not null)
             gameController.isShowAds = true;
-        EventPointNotes.Show(view.Points, view.LBPoint, view.WCPoint);
+        view.Points.Show();
         if (chapter == EventDataController.SeasonalChapter)
             ShowSeasonal(view, level.id);
         view.Open(Root);

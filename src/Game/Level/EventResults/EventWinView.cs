@@ -16,24 +16,13 @@ public sealed class EventWinView : Dialog
         progress.Name = "Progress";
         Progress = progress.Add(new EventProgressRow(badges));
         Gift = progress.Add(new IconButton("Gift", "emoji/wrapped-gift", Palette.Pepper, diameter: 120));
-        Points = Body.Add(
-            new Row
-            {
-                Spacing = 16,
-                Fit = Fit.Both,
-                Name = "EventPoints",
-            }
-        );
-        LBPoint = Points.Add(new RewardCell(LevelArt.Trophy, "", name: "LBPoint"));
-        WCPoint = Points.Add(new RewardCell(LevelArt.Globe, "", name: "WCPoint"));
+        Points = EventPointRow.AddTo(Body);
         Continue = Footer.Add(GoButton("event_continue", "Continue", "Continue"));
     }
 
     public Label Where { get; }
     public EventProgressRow Progress { get; }
     public IconButton Gift { get; }
-    public Row Points { get; }
-    public RewardCell LBPoint { get; }
-    public RewardCell WCPoint { get; }
+    public EventPointRow Points { get; }
     public KitButton Continue { get; }
 }

@@ -3,38 +3,20 @@ using System.Globalization;
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The loss progress of the seasonal restaurant, shown when one of its levels is lost: the block of five around the
-/// highest level won, its bar in quarters, the notes of the live-event points still earned and the rubies. Closing
-/// opens the lose panel; keep playing, offered only while the level can still go on, goes back to the continue offer.
-/// It draws itself each time it is shown.
+/// The loss progress of the seasonal restaurant, shown when one of its levels is lost
+/// (<see cref="LossProgressPanel{TView}"/>): the block of five around the highest level won, its bar in quarters,
+/// and the rubies. Closing, or the back key, opens the lose panel; keep playing is offered only while the level can
+/// still go on.
 /// </summary>
-public sealed class R1402LossProgressPanel : UIView
+public sealed class R1402LossProgressPanel : LossProgressPanel<R1402LossProgressView>
 {
     public const string LayerName = "R1402LossProgressLayer";
 
-    public Sound? popUpClip = Sounds.Popup;
     public Sound? loseAudio = Sounds.Lose;
-    public EventLosePanel? losePanel;
-    public R1402LossProgressView? view;
-
-    static LevelDataController Levels => LevelDataController.Instance;
 
     /// <summary>An inactive layer over the canvas of the lose panel, shown by a declined offer or a lost level.</summary>
-    public static R1402LossProgressPanel Create(Widget parent, EventLosePanel losePanel)
-    {
-        var root = parent.Add(new Widget(LayerName));
-        root.Stretch();
-        root.SetActive(false);
-        return root.AddComponent(new R1402LossProgressPanel { losePanel = losePanel });
-    }
-
-    protected override void OnEnable()
-    {
-        if (view is null)
-            Draw();
-    }
-
-    Widget Root => (Widget)Node;
+    public static R1402LossProgressPanel Create(Widget parent, EventLosePanel losePanel) =>
+        AddTo(parent, LayerName, new R1402LossProgressPanel { losePanel = losePanel });
 
     /// <summary>The levels of the block of five that the highest won level closes or opens.</summary>
     public static IReadOnlyList<int> BlockOf(int highest)
@@ -43,57 +25,27 @@ public sealed class R1402LossProgressPanel : UIView
         return [.. Enumerable.Range(first, 5)];
     }
 
-    void Draw()
+    protected override int Chapter => EventDataController.SeasonalChapter;
+
+    protected override R1402LossProgressView MakeView() => new();
+
+    protected override IReadOnlyList<int> Row(int highest) => BlockOf(highest);
+
+    protected override float Fraction(int highest) => highest % 5 * 0.25f;
+
+    protected override void Dress(R1402LossProgressView view)
     {
-        AudioController.Instance?.PlaySfx(popUpClip);
-        view = new R1402LossProgressView();
-        if (EventDataController.Instance is { } events)
-        {
-            var chapter = EventDataController.SeasonalChapter;
-            var highest = events.GetHighestLevel(chapter);
-            view.Progress.Draw(events, chapter, BlockOf(highest));
-            view.Progress.Bar.SetFraction(highest % 5 * 0.25f, glides: false);
-        }
-        EventPointNotes.Show(view.Notes, view.LBEvent, view.WCEvent);
         view.Rubies.Amount.Text = DataController.Instance.Ruby.ToString(CultureInfo.InvariantCulture);
         // Once the level has ended, no continue can bring it back.
         view.KeepPlay.SetActive(GameController.Instance is { isEnded: false });
-        view.Gift.Clicked += OnClickSSEventGiftBtn;
         view.Close.Clicked += OnClickClose;
-        view.KeepPlay.Clicked += OnClickKeepPlay;
-        UIController.Instance?.PushUitoStack(UIType.EventLosePanel);
-        view.Open(Root);
     }
 
     /// <summary>On to the lose panel.</summary>
     public void OnClickClose()
     {
-        Hide();
-        losePanel?.Init(canKeepPlaying: GameController.Instance is { isEnded: false });
+        ToLosePanel();
         AudioController.Instance?.PlaySfx(loseAudio);
-    }
-
-    /// <summary>Back to the level with the continue offer.</summary>
-    public void OnClickKeepPlay()
-    {
-        Hide();
-        GameController.Instance?.OnEventKeepPlay();
-    }
-
-    /// <summary>What the restaurant's next box holds.</summary>
-    public void OnClickSSEventGiftBtn()
-    {
-        if (view is null)
-            return;
-        EventNextGift.Show(Root, view.Gift, EventDataController.SeasonalChapter);
-    }
-
-    void Hide()
-    {
-        UIController.Instance?.PopUiOutStack();
-        view?.Destroy();
-        view = null;
-        Root.SetActive(false);
     }
 
     /// <summary>The back key closes to the lose panel.</summary>

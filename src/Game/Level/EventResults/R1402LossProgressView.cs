@@ -5,7 +5,7 @@ namespace PepperLagoon.Game;
 /// box that ends it, the live-event points the level still earned, the player's rubies, and two ways on: keep
 /// playing, or close to the lose panel.
 /// </summary>
-public sealed class R1402LossProgressView : Dialog
+public sealed class R1402LossProgressView : Dialog, ILossProgressView
 {
     public R1402LossProgressView()
         : base("ssevent_loss_title", "So close!", closable: false, name: "R1402LossProgress")
@@ -16,10 +16,7 @@ public sealed class R1402LossProgressView : Dialog
         progress.Name = "Progress";
         Progress = progress.Add(new EventProgressRow(5));
         Gift = progress.Add(new IconButton("Gift", Art.Gift, SeasonalLooks.Berry, diameter: 120));
-        Notes = Body.Add(Row());
-        Notes.Name = "Notes";
-        LBEvent = Notes.Add(new RewardCell(LevelArt.Trophy, "", name: "LBEvent"));
-        WCEvent = Notes.Add(new RewardCell(LevelArt.Globe, "", name: "WCEvent"));
+        Points = EventPointRow.AddTo(Body);
         Rubies = Body.Add(new RewardCell(Art.Ruby, "", CellSize.Small, "Rubies"));
         Close = Footer.Add(new KitButton("Close", ButtonKind.Gold, "ssevent_loss_close", "Close"));
         KeepPlay = Footer.Add(new KitButton("KeepPlay", ButtonKind.Go, "event_keep_play", "Keep playing"));
@@ -27,9 +24,7 @@ public sealed class R1402LossProgressView : Dialog
 
     public EventProgressRow Progress { get; }
     public IconButton Gift { get; }
-    public Row Notes { get; }
-    public RewardCell LBEvent { get; }
-    public RewardCell WCEvent { get; }
+    public EventPointRow Points { get; }
     public RewardCell Rubies { get; }
     public new KitButton Close { get; }
     public KitButton KeepPlay { get; }

@@ -196,7 +196,11 @@ public sealed class PausePanelController : UIView
                 page.Collectible.SetActive(true);
                 Point(page.LBPoint, lb, events?.GetLBPoint().ToString(CultureInfo.InvariantCulture));
                 Point(page.WCPoint, wc, events?.WCPoint.ToString(CultureInfo.InvariantCulture));
-                Point(page.SSBPPoint, bp, "x" + SeasonPassPoints(Level.id).ToString(CultureInfo.InvariantCulture));
+                Point(
+                    page.SSBPPoint,
+                    bp,
+                    "x" + SSEventDataController.PassPointsOf(Level.id).ToString(CultureInfo.InvariantCulture)
+                );
                 Point(page.SSLBPoint, sslb, "1");
                 Point(page.RDPoint, rd, events?.RDPoint.ToString(CultureInfo.InvariantCulture));
                 Point(page.EnergyPoint, energy, "1");
@@ -239,12 +243,6 @@ public sealed class PausePanelController : UIView
         cell.SetActive(shown);
         cell.Amount.Text = amount ?? "";
     }
-
-    /// <summary>The season pass's points of a level: 5 up to level 10, 10 up to 20, 15 beyond.</summary>
-    public static int SeasonPassPoints(int levelId) =>
-        levelId <= 10 ? 5
-        : levelId <= 20 ? 10
-        : 15;
 
     void Leave()
     {

@@ -314,7 +314,7 @@ public partial class WinPanelController : UIView
             yield return Wait.For(Point(panel.RDPoint, events!.RDPoint.ToString(CultureInfo.InvariantCulture)));
         if (bp)
         {
-            var points = PausePanelController.SeasonPassPoints(levelId);
+            var points = SSEventDataController.PassPointsOf(levelId);
             panel.BPPoint.SetActive(true);
             panel.BPPoint.Amount.Text = "x" + points.ToString(CultureInfo.InvariantCulture);
             panel.BPPoint.Get<Animator>()?.Play(LevelMoves.ObjectScale);

@@ -21,7 +21,6 @@ public sealed class RollDicePanel : Component
     HomePanel panel = null!;
     Dice dice1 = null!,
         dice2 = null!;
-    double tick = double.NegativeInfinity;
 
     static RollDicePlayerDataController Data => RollDicePlayerDataController.Instance;
     static RollDiceConfig Config => RollDiceConfigController.Instance.Config;
@@ -97,18 +96,11 @@ public sealed class RollDicePanel : Component
             .Real();
     }
 
-    protected override void OnUpdate()
-    {
-        if (Clock.Time - tick < 1)
-            return;
-        tick = Clock.Time;
-        var left = Math.Truncate(
-            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.RDEndTime)
-                - DataController.ConvertToUnixTime(App.Time.Now)
+    /// <summary>The time to the board's window's end.</summary>
+    protected override void OnStart() =>
+        StartRoutine(
+            EndCountdown.On(view.CountDown.Counter, () => EndCountdown.To(LiveOpsCaculator.Instance.RDEndTime))
         );
-        if (left >= 0)
-            view.CountDown.Counter.ShowTextTime(left);
-    }
 
     public void ShowPlayerData()
     {

@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// One gift of the panel: a card with its sale badge, the prize and its amount, the videos watched toward it,
 /// and a video button, a claim button or the sold-out stamp.
 /// </summary>
-public sealed class GiftRowView : Widget
+public sealed class GiftRowView : Widget, IGiftCardView
 {
     public static readonly Vector2 CardSize = new(250, 380);
 
@@ -24,35 +24,12 @@ public sealed class GiftRowView : Widget
         badge.Anchor(new Vector2(1, 1), new Vector2(-50, -20));
         txtSale = badge.Add(new Label("Sale", style: TextStyles.Counter.Sized(28)));
         txtSale.Stretch(2, 2, 0, 4);
-        var track = Add(
-            new Image("ProgressPill")
-            {
-                Tint = Palette.Ink.Faded(0.78f),
-                CornerRadius = 22,
-                BlocksPointer = false,
-            }
+        (txtProgress, goWatch, goClaim, goSold) = GiftCardFoot.Add(
+            this,
+            Palette.Ink.Faded(0.78f),
+            Palette.DarkWood,
+            buttonWidth: 210
         );
-        track.SizeDelta = new Vector2(150, 44);
-        track.Anchor(new Vector2(0.5f, 0), new Vector2(0, 140));
-        txtProgress = track.Add(new Label("Progress", style: TextStyles.Counter.Sized(30)));
-        txtProgress.Stretch(4, 4, 0, 3);
-        var size = new Vector2(210, 96);
-        goWatch = Add(new KitButton("Watch", ButtonKind.Video, "giftbox_watch", "Watch", size: size));
-        goWatch.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        goClaim = Add(new KitButton("Claim", ButtonKind.Go, "giftbox_claim", "Claim", size: size));
-        goClaim.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        goSold = Add(new Face(Palette.DarkWood, radius: 26, name: "Sold") { Lip = 5, BlocksPointer = false });
-        goSold.SizeDelta = size;
-        goSold.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        goSold
-            .Add(
-                new Label("SoldText", style: TextStyles.Button.Sized(36))
-                {
-                    Key = "giftbox_sold",
-                    Fallback = "Sold out",
-                }
-            )
-            .Stretch(6, 6, 0, 8);
     }
 
     public Image imgIcon { get; }

@@ -71,17 +71,7 @@ public sealed partial class EventSystemController
         var count = new[] { IsInLBEvent, wc, mc, th, mini, dice, race }.Count(running => running);
         if (count > 1)
         {
-            EventsPopupController.Open(
-                overlay,
-                IsInLBEvent,
-                IsInWCEvent,
-                IsInMCEvent,
-                IsInTHEvent,
-                dice,
-                race,
-                IsInMiniEvent,
-                callBack
-            );
+            OpenSummary(dice, race, callBack);
             return;
         }
         if (count == 0)
@@ -146,17 +136,7 @@ public sealed partial class EventSystemController
         var count = candidates.Count(running => running) + (dice ? 1 : 0) + (race ? 1 : 0);
         if (count > 1)
         {
-            EventsPopupController.Open(
-                overlay,
-                IsInLBEvent,
-                IsInWCEvent,
-                IsInMCEvent,
-                IsInTHEvent,
-                dice,
-                race,
-                IsInMiniEvent,
-                null
-            );
+            OpenSummary(dice, race, null);
             return true;
         }
         if (id == 3 && IsInWCEvent)
@@ -181,6 +161,20 @@ public sealed partial class EventSystemController
         }
         return false;
     }
+
+    /// <summary>The summary of every event running, with the boards as the caller found them.</summary>
+    void OpenSummary(bool dice, bool race, Action? callBack) =>
+        EventsPopupController.Open(
+            overlay,
+            IsInLBEvent,
+            IsInWCEvent,
+            IsInMCEvent,
+            IsInTHEvent,
+            dice,
+            race,
+            IsInMiniEvent,
+            callBack
+        );
 
     /// <summary>Opens the race's panel; true when it shows.</summary>
     bool OpenRace(TruckRaceEventController race)

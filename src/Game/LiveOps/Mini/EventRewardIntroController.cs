@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The rules of the mini event's intro: how many of the restaurant's levels are won, which gifts are taken, and
-/// the time left in the event, once now and then every second of game time. Page 0 leads to the level selector;
+/// the time left in the event, counted down until it reads "00:00". Page 0 leads to the level selector;
 /// page 1 shows the rewards and closes; page 2 shows neither button. Closing runs the close action.
 /// </summary>
 public sealed class EventRewardIntroController : UIView
@@ -65,23 +65,7 @@ public sealed class EventRewardIntroController : UIView
         FirebaseServiceController.Instance.TrackingEvent(eventId, "view");
         if (index == 1 && giftThresholds.Length > 0 && events.HasRestaurantRewarded(eventId, giftThresholds[^1]))
             SayWhenTheNextStarts();
-        StartRoutine(CountDown());
-    }
-
-    /// <summary>The time to the mini event's end on the local clock; it stops once that has passed.</summary>
-    IEnumerable<Wait> CountDown()
-    {
-        var end = LiveOpsCaculator.Instance is { } calendar
-            ? DataController.ConvertToUnixTime(calendar.MiniEndTime)
-            : 0;
-        while (true)
-        {
-            var left = Math.Truncate(end - DataController.ConvertToUnixTime(App.Time.Now));
-            if (left < 0)
-                yield break;
-            View.CountDown.Counter.ShowTextTime(left);
-            yield return Wait.Scaled(1);
-        }
+        StartRoutine(EndCountdown.On(View.CountDown.Counter, EndCountdown.ToMiniEnd));
     }
 
     /// <summary>Every gift of this restaurant is taken: the other mini event follows this one's window, and a card

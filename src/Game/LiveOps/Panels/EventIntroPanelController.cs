@@ -1,8 +1,8 @@
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The rules of an event's intro: a countdown to the event's end, once now and then every second of game time (on
-/// the backend's clock for a leaderboard, on the local clock otherwise); the info page, opened by itself the first
+/// The rules of an event's intro: a countdown to the event's end until it reads "00:00" (on the backend's clock for
+/// a leaderboard, on the local clock otherwise); the info page, opened by itself the first
 /// time; and Play, which leads to the latest restaurant's levels. Closing goes back to the level selector when the
 /// panel came from there, then runs the close action.
 /// </summary>
@@ -50,33 +50,16 @@ public sealed class EventIntroPanelController : UIView
     {
         this.endTime = endTime;
         this.callBack = callBack;
-        StartRoutine(IsLBEvent ? LeaderboardCountDown() : LocalCountDown());
+        StartRoutine(EndCountdown.On(txtCountDown, SecondsLeft));
         if (showInfo)
             After(InfoDelay, () => OnClickInfo(true));
     }
 
-    IEnumerable<Wait> LocalCountDown()
-    {
-        while (Show(endTime - DataController.ConvertToUnixTime(App.Time.Now)))
-            yield return Wait.Scaled(1);
-    }
-
-    IEnumerable<Wait> LeaderboardCountDown()
-    {
-        var offset = APIController.Instance?.DiffTime ?? 0;
-        while (Show(endTime - DataController.ConvertToUnixTime(App.Time.UtcNow) - offset))
-            yield return Wait.Scaled(1);
-    }
-
-    /// <summary>Shows the time left; false once it has run out, leaving the text as it was.</summary>
-    bool Show(double seconds)
-    {
-        var left = Math.Truncate(seconds);
-        if (left < 0)
-            return false;
-        txtCountDown.ShowTextTime(left);
-        return true;
-    }
+    /// <summary>Seconds to the event's end: on the backend's clock for a leaderboard, on the local one otherwise.</summary>
+    double SecondsLeft() =>
+        IsLBEvent
+            ? endTime - DataController.ConvertToUnixTime(App.Time.UtcNow) - (APIController.Instance?.DiffTime ?? 0)
+            : endTime - DataController.ConvertToUnixTime(App.Time.Now);
 
     public void OnClickInfo(bool active) => infoPanel.SetActive(active);
 

@@ -5,20 +5,14 @@ namespace PepperLagoon.Game;
 /// while the player has passed the unlock level and the race's window runs, with the time left, the player's
 /// place while racing, and a badge while there is no race or three rivals have finished.
 /// </summary>
-public sealed class TruckRaceEventController : Component
+public sealed class TruckRaceEventController : WeeklyBoardEntry
 {
     public BoardIcon truckRaceIconOnHome = null!;
-    public Widget overlay = null!;
     public TruckRaceBotController botController = null!;
-    public bool eventUnlocked;
-    public bool inEvent;
-    double tick = double.NegativeInfinity;
 
     public static TruckRaceEventController? Instance => Application.Current?.Find<TruckRaceEventController>();
 
     static TruckRacePlayerDataController Data => TruckRacePlayerDataController.Instance;
-
-    public bool IsInEvent => inEvent;
 
     public Widget TRBtnTransform => truckRaceIconOnHome;
 
@@ -36,30 +30,19 @@ public sealed class TruckRaceEventController : Component
         truckRaceIconOnHome.Bar.SetActive(false);
     }
 
-    protected override void OnStart()
-    {
-        _ = Data.playerData;
-        eventUnlocked = TruckRaceConfigController.Instance.IsUnlocked;
-        inEvent = eventUnlocked && LiveOpsCaculator.Instance.IsInTREvent();
-        truckRaceIconOnHome.SetActive(inEvent);
-    }
+    protected override BoardIcon Icon => truckRaceIconOnHome;
 
-    protected override void OnUpdate()
+    protected override bool Unlocked => TruckRaceConfigController.Instance.IsUnlocked;
+
+    protected override bool InWindow => LiveOpsCaculator.Instance.IsInTREvent();
+
+    protected override DateTime EndTime => LiveOpsCaculator.Instance.TREndTime;
+
+    protected override void LoadWeek() => _ = Data.playerData;
+
+    /// <summary>The player's place while racing, and a badge while there is no race or three rivals have finished.</summary>
+    protected override void Refresh()
     {
-        if (!inEvent || Clock.Time - tick < 1)
-            return;
-        tick = Clock.Time;
-        var left = Math.Truncate(
-            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
-                - DataController.ConvertToUnixTime(App.Time.Now)
-        );
-        if (left < 0)
-        {
-            truckRaceIconOnHome.SetActive(false);
-            inEvent = false;
-            return;
-        }
-        truckRaceIconOnHome.CountDown.ShowTextTime(left);
         truckRaceIconOnHome.Badge.SetActive(
             !Data.PlayerOnARace || Data.BotFinishedAmount >= TruckRaceBotController.FinishersToEnd
         );

@@ -17,7 +17,6 @@ public sealed class TruckRacePanel : Component
     HomePanel panel = null!;
     bool arriving;
     bool claimed;
-    double tick = double.NegativeInfinity;
 
     static TruckRacePlayerDataController Data => TruckRacePlayerDataController.Instance;
 
@@ -101,18 +100,11 @@ public sealed class TruckRacePanel : Component
             Log($"R{board}_lose", true);
     }
 
-    protected override void OnUpdate()
-    {
-        if (Clock.Time - tick < 1)
-            return;
-        tick = Clock.Time;
-        var left = Math.Truncate(
-            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
-                - DataController.ConvertToUnixTime(App.Time.Now)
+    /// <summary>The time to the race's window's end.</summary>
+    protected override void OnStart() =>
+        StartRoutine(
+            EndCountdown.On(view.timeCountdownText.Counter, () => EndCountdown.To(LiveOpsCaculator.Instance.TREndTime))
         );
-        if (left >= 0)
-            view.timeCountdownText.Counter.ShowTextTime(left);
-    }
 
     /// <summary>Draws every lane against the target and moves gift i to the lane of the i-th racer.</summary>
     public void InitRoad(object? _)

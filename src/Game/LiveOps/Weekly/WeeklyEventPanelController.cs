@@ -66,7 +66,9 @@ public abstract class WeeklyEventPanelController : UIView
         Decorate(view);
         Opening(cheat: false);
         view.goCheat.SetActive(DataController.Instance.IsTester);
-        StartRoutine(CountDown());
+        StartRoutine(
+            EndCountdown.On(View.CountDown.Counter, () => EndCountdown.To(EndTime(LiveOpsCaculator.Instance)))
+        );
     }
 
     /// <summary>What an event adds to its panel's look.</summary>
@@ -100,19 +102,6 @@ public abstract class WeeklyEventPanelController : UIView
     {
         for (var i = 0; i < View.goBtnGifts.Count; i++)
             View.goBtnGifts[i].Get<Animator>()?.Play(i == milestone - 1 ? Moves.Pulse : Moves.Idle);
-    }
-
-    IEnumerable<Wait> CountDown()
-    {
-        var end = DataController.ConvertToUnixTime(EndTime(LiveOpsCaculator.Instance));
-        while (true)
-        {
-            var left = Math.Truncate(end - DataController.ConvertToUnixTime(App.Time.Now));
-            if (left < 0)
-                yield break;
-            View.CountDown.Counter.ShowTextTime(left);
-            yield return Wait.Scaled(1);
-        }
     }
 
     /// <summary>Pays the next milestone through the reward dialog, counts it as claimed, and closes.</summary>

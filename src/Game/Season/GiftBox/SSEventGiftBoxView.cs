@@ -4,7 +4,7 @@ namespace PepperLagoon.Game;
 /// One box of the winter shop: a frosted card with a cap of snow, its sale tag, the prize and its amount, the
 /// videos watched toward it, and a video button, a claim button or the sold-out stamp.
 /// </summary>
-public sealed class SSEventGiftBoxView : Widget
+public sealed class SSEventGiftBoxView : Widget, IGiftCardView
 {
     public static readonly Vector2 CardSize = new(230, 400);
 
@@ -28,37 +28,13 @@ public sealed class SSEventGiftBoxView : Widget
         badge.LocalRotation = 8;
         txtSale = badge.Add(new Label("Sale", style: TextStyles.Counter.Sized(28)));
         txtSale.Stretch(2, 2, 0, 4);
-        var track = Add(
-            new Image("ProgressPill")
-            {
-                Tint = SSEventArt.Night.Faded(0.85f),
-                CornerRadius = 22,
-                BlocksPointer = false,
-            }
+        (txtProgress, goWatch, goClaim, goSold) = GiftCardFoot.Add(
+            this,
+            SSEventArt.Night.Faded(0.85f),
+            SSEventArt.Night,
+            buttonWidth: 200,
+            SSEventArt.Snowflake
         );
-        track.SizeDelta = new Vector2(150, 44);
-        track.Anchor(new Vector2(0.5f, 0), new Vector2(0, 140));
-        var flake = track.Add(View.Picture(SSEventArt.Snowflake, 34, "Flake"));
-        flake.Anchor(new Vector2(0, 0.5f), new Vector2(4, 0));
-        txtProgress = track.Add(new Label("Progress", style: TextStyles.Counter.Sized(30)));
-        txtProgress.Stretch(26, 4, 0, 3);
-        var size = new Vector2(200, 96);
-        goWatch = Add(new KitButton("Watch", ButtonKind.Video, "giftbox_watch", "Watch", size: size));
-        goWatch.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        goClaim = Add(new KitButton("Claim", ButtonKind.Go, "giftbox_claim", "Claim", size: size));
-        goClaim.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        goSold = Add(new Face(SSEventArt.Night, radius: 26, name: "Sold") { Lip = 5, BlocksPointer = false });
-        goSold.SizeDelta = size;
-        goSold.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        goSold
-            .Add(
-                new Label("SoldText", style: TextStyles.Button.Sized(36))
-                {
-                    Key = "giftbox_sold",
-                    Fallback = "Sold out",
-                }
-            )
-            .Stretch(6, 6, 0, 8);
     }
 
     public Image imgIcon { get; }

@@ -36,22 +36,7 @@ public sealed class SSEventPanelController : UIView
         }
         if (popUpClip is { } clip)
             App.Audio.Play(clip);
-        StartRoutine(Countdown());
-    }
-
-    IEnumerable<Wait> Countdown()
-    {
-        while (true)
-        {
-            var left = Math.Truncate(
-                DataController.ConvertToUnixTime(SSEventController.EndTime)
-                    - DataController.ConvertToUnixTime(App.Time.Now)
-            );
-            if (left < 0)
-                yield break;
-            view.txtCountDown.Counter.ShowTextTime(left);
-            yield return Wait.Real(5);
-        }
+        StartRoutine(EndCountdown.On(view.txtCountDown.Counter, () => EndCountdown.To(SSEventController.EndTime)));
     }
 
     public void OnClickClose()

@@ -137,6 +137,42 @@ public class EventResultTests
         Assert.True(Shows(game, "R1402LossProgress", "Close"));
     }
 
+    /// <summary>The win panel and both loss progress panels show a level's live-event points in the same row, by
+    /// the same names, and only the cells that count.</summary>
+    [Theory]
+    [InlineData(51, 1, true, "EventWinPanel")]
+    [InlineData(51, 5, false, "EventLossProgress")]
+    [InlineData(SeasonalIds.Chapter, 8, false, "R1402LossProgress")]
+    public void Every_event_result_shows_the_level_s_World_Cuisine_points_in_its_point_row(
+        int chapter,
+        int level,
+        bool win,
+        string panel
+    )
+    {
+        using var game = LevelRun.Open(new LevelStage(chapter, level, 0)).UntilPlaying();
+        game.Do(loop =>
+        {
+            var points = loop.EventPointGameplay!;
+            points.IsInWCEvent = true;
+            points.AddWCPoint();
+            points.AddWCPoint();
+        });
+
+        var outcome = win ? new Bot(game).Play() : new Bot(game, BotPace.Idle).Play();
+        Assert.Equal(win ? LevelOutcome.Won : LevelOutcome.Lost, outcome);
+        game.Run(1);
+
+        var row = game.Find(panel).Find(EventPointRow.RowName)!;
+        Assert.True(game.Read(() => row.ActiveInHierarchy));
+        // Served dishes may bring more World Cuisine points on the way to a win.
+        var earned = game.Read(() => game.Loop().EventPointGameplay!.WCPoint);
+        Assert.True(earned >= 2);
+        var cell = (RewardCell)row.Find(EventPointRow.WorldCuisineName)!;
+        Assert.Equal((true, $"{earned}"), game.Read(() => (cell.ActiveSelf, cell.Amount.Text)));
+        Assert.False(game.Read(() => row.Find(EventPointRow.LeaderboardName)!.ActiveSelf));
+    }
+
     [Fact]
     public void The_mini_event_pack_on_the_lose_panel_pays_its_tier_through_the_reward_dialog_once_a_panel()
     {

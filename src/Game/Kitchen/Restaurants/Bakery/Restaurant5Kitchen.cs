@@ -252,33 +252,13 @@ public static class Restaurant5Kitchen
     }
 
     /// <summary>A basket of oranges by the press, for the look of the place.</summary>
-    static Node OrangeBasket()
-    {
-        var basket = new Node("OrangeBasket") { LocalPosition = new(PressAt.X, TrayY, 0) };
-        basket.Add(
-            new Sprite("Basket", BakeryArt.Liner[1])
-            {
-                Size = new(1.7f, 1.05f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node OrangeBasket() =>
+        StillLife.Place(
+            "OrangeBasket",
+            new(PressAt.X, TrayY, 0),
+            ("Basket", BakeryArt.Liner[1], new(1.7f, 1.05f), -0.1f),
+            new("Fruit", BakeryArt.Orange, new(0.6f, 0.6f), new(-0.45f, 0.2f)),
+            new("Fruit", BakeryArt.Orange, new(0.6f, 0.6f), new(0.45f, 0.2f)),
+            new("Fruit", BakeryArt.Baguette, new(0.6f, 0.6f), new(0f, 0.32f))
         );
-        foreach (
-            var (dx, dy, art) in new[]
-            {
-                (-0.45f, 0.2f, BakeryArt.Orange),
-                (0.45f, 0.2f, BakeryArt.Orange),
-                (0f, 0.32f, BakeryArt.Baguette),
-            }
-        )
-            basket.Add(
-                new Sprite("Fruit", art)
-                {
-                    Size = new(0.6f, 0.6f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return basket;
-    }
 }

@@ -31,16 +31,18 @@ public static class Restaurant7Kitchen
         KitchenRoom.Open(scene, BistroArt.Room, BistroArt.Counter, BistroDishes.Menu(), BistroDishes.Orders());
 
         scene.Add(KitchenBin.Place(BistroRigs.TrashBin(), BinAt));
-        var stewPlates = Plates(
+        var stewPlates = PlateSpot.Row(
             scene,
             "Stew",
             BistroIds.StewPlates,
-            StewPlatesX,
+            new(StewPlatesX, PlateRow, 0),
             StewPlateSpacing,
             4,
             BistroArt.Trivet,
             TrivetSize,
-            new(0, 0.3f, 0)
+            new(0, 0.3f, 0),
+            levelled: true,
+            counter: true
         );
         scene.Add(
             StewPotBank.Place(
@@ -53,16 +55,18 @@ public static class Restaurant7Kitchen
                 out var pots
             )
         );
-        var kachangGlasses = Plates(
+        var kachangGlasses = PlateSpot.Row(
             scene,
             "Kachang",
             BistroIds.KachangStation,
-            ShaverAt.X - 1.05f,
+            new(ShaverAt.X - 1.05f, PlateRow, 0),
             1.05f,
             3,
             BistroArt.Coaster,
             CoasterSize,
-            new(0, 0.42f, 0)
+            new(0, 0.42f, 0),
+            levelled: false,
+            counter: true
         );
         scene.Add(Shaver(kachangGlasses));
         var board = AsparagusCorner.Board(
@@ -83,16 +87,18 @@ public static class Restaurant7Kitchen
                 Sounds.Ready
             )
         );
-        var curryMats = Plates(
+        var curryMats = PlateSpot.Row(
             scene,
             "Curry",
             BistroIds.CurryStation,
-            CurryAt.X - 1.45f,
+            new(CurryAt.X - 1.45f, PlateRow, 0),
             1.45f,
             3,
             BistroArt.Mat,
             MatSize,
-            new(0, 0.22f, 0)
+            new(0, 0.22f, 0),
+            levelled: false,
+            counter: true
         );
         scene.Add(CurryPot(curryMats));
         scene.Add(Padlock("ShaverLocked", ShaverAt + new Vector3(0, 0.55f, 0), BistroIds.KachangStation));
@@ -116,34 +122,6 @@ public static class Restaurant7Kitchen
         sign.AddComponent(new LockedStationCover { machineId = station });
         return sign;
     }
-
-    // The stew's trivets are a group of their own; the batch stations show their plates themselves.
-    static ServePlateController[] Plates(
-        Scene scene,
-        string kind,
-        int station,
-        float x,
-        float step,
-        int count,
-        Artwork[] art,
-        Vector2 size,
-        Vector3 dishOffset
-    ) =>
-        PlateSpot.Row(
-            scene,
-            kind,
-            station,
-            new(x, PlateRow, 0),
-            step,
-            count,
-            art,
-            size,
-            dishOffset,
-            levelled: station == BistroIds.StewPlates,
-            // A tap as wide as the step leaves room for, lifted a little over the dish.
-            tap: new(Math.Min(step - 0.05f, 1.3f), 1.0f),
-            tapOffset: new(0, 0.2f)
-        );
 
     static readonly StewPotBank.Look PotLook = new(
         BistroArt.PotBack,
@@ -224,34 +202,12 @@ public static class Restaurant7Kitchen
     }
 
     /// <summary>A board of bread and cheese by the curry, for the look of the place.</summary>
-    static Node BreadBoard()
-    {
-        var stand = new Node("BreadBoard") { LocalPosition = new(7.55f, TrayRow, 0) };
-        stand.Add(
-            new Sprite("Board", BistroArt.Board[0])
-            {
-                Size = new(1.9f, 0.76f),
-                LocalPosition = new(0, -0.15f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node BreadBoard() =>
+        StillLife.Place(
+            "BreadBoard",
+            new(7.55f, TrayRow, 0),
+            ("Board", BistroArt.Board[0], new(1.9f, 0.76f), -0.15f),
+            new("Baguette", BistroArt.Baguette, new(0.8f, 0.8f), new(-0.35f, 0.15f), Turn: -20),
+            new("Cheese", BistroArt.Cheese, new(0.6f, 0.6f), new(0.4f, 0.1f))
         );
-        stand.Add(
-            new Sprite("Baguette", BistroArt.Baguette)
-            {
-                Size = new(0.8f, 0.8f),
-                LocalPosition = new(-0.35f, 0.15f, 0),
-                LocalRotation = -20,
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        stand.Add(
-            new Sprite("Cheese", BistroArt.Cheese)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0.4f, 0.1f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        return stand;
-    }
 }

@@ -164,41 +164,13 @@ public static class Restaurant1Kitchen
     }
 
     /// <summary>A bowl of island fruit by the griddle, for the look of the place.</summary>
-    static Node FruitBowl()
-    {
-        var bowl = new Node("FruitBowl") { LocalPosition = new(2.5f, TrayY, 0) };
-        bowl.Add(
-            new Sprite("Bowl", BreakfastArt.Plate[1])
-            {
-                Size = new(1.5f, 0.9f),
-                LocalPosition = new(0, -0.2f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node FruitBowl() =>
+        StillLife.Place(
+            "FruitBowl",
+            new(2.5f, TrayY, 0),
+            ("Bowl", BreakfastArt.Plate[1], new(1.5f, 0.9f), -0.2f),
+            new("Pineapple", BreakfastArt.Pineapple, new(0.8f, 0.8f), new(-0.25f, 0.2f)),
+            new("Coconut", BreakfastArt.Coconut, new(0.6f, 0.6f), new(0.3f, 0.05f), Layer: 2),
+            new("Hibiscus", BreakfastArt.Hibiscus, new(0.45f, 0.45f), new(0.45f, 0.35f), Layer: 3)
         );
-        bowl.Add(
-            new Sprite("Pineapple", BreakfastArt.Pineapple)
-            {
-                Size = new(0.8f, 0.8f),
-                LocalPosition = new(-0.25f, 0.2f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        bowl.Add(
-            new Sprite("Coconut", BreakfastArt.Coconut)
-            {
-                Size = new(0.6f, 0.6f),
-                LocalPosition = new(0.3f, 0.05f, 0),
-                SortingOrder = KitchenLayers.Tray + 2,
-            }
-        );
-        bowl.Add(
-            new Sprite("Hibiscus", BreakfastArt.Hibiscus)
-            {
-                Size = new(0.45f, 0.45f),
-                LocalPosition = new(0.45f, 0.35f, 0),
-                SortingOrder = KitchenLayers.Tray + 3,
-            }
-        );
-        return bowl;
-    }
 }

@@ -226,33 +226,13 @@ public static class Restaurant3Kitchen
     }
 
     /// <summary>A stand of cupcakes by the freezer, for the look of the place.</summary>
-    static Node CupcakeStand()
-    {
-        var stand = new Node("CupcakeStand") { LocalPosition = new(7.3f, TrayY, 0) };
-        stand.Add(
-            new Sprite("Stand", CafeArt.Plate[1])
-            {
-                Size = new(1.7f, 1.0f),
-                LocalPosition = new(0, -0.15f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node CupcakeStand() =>
+        StillLife.Place(
+            "CupcakeStand",
+            new(7.3f, TrayY, 0),
+            ("Stand", CafeArt.Plate[1], new(1.7f, 1.0f), -0.15f),
+            new("Treat", CafeArt.Cupcake, new(0.6f, 0.6f), new(-0.45f, 0.15f)),
+            new("Treat", CafeArt.Cupcake, new(0.6f, 0.6f), new(0.45f, 0.15f)),
+            new("Treat", CafeArt.Macaron, new(0.6f, 0.6f), new(0f, 0.3f))
         );
-        foreach (
-            var (dx, dy, art) in new[]
-            {
-                (-0.45f, 0.15f, CafeArt.Cupcake),
-                (0.45f, 0.15f, CafeArt.Cupcake),
-                (0f, 0.3f, CafeArt.Macaron),
-            }
-        )
-            stand.Add(
-                new Sprite("Treat", art)
-                {
-                    Size = new(0.6f, 0.6f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
 }

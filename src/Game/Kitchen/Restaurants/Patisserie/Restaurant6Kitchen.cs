@@ -373,28 +373,12 @@ public static class Restaurant6Kitchen
     }
 
     /// <summary>A bouquet and a shortcake by the teapot, for the look of the place.</summary>
-    static Node Bouquet()
-    {
-        var stand = new Node("Bouquet") { LocalPosition = new(TeaX, TrayY, 0) };
-        stand.Add(
-            new Sprite("Stand", PatisserieArt.Plate[2])
-            {
-                Size = new(1.7f, 1.0f),
-                LocalPosition = new(0, -0.15f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node Bouquet() =>
+        StillLife.Place(
+            "Bouquet",
+            new(TeaX, TrayY, 0),
+            ("Stand", PatisserieArt.Plate[2], new(1.7f, 1.0f), -0.15f),
+            new("Treat", PatisserieArt.Bouquet, new(0.65f, 0.65f), new(-0.4f, 0.2f)),
+            new("Treat", PatisserieArt.Shortcake, new(0.65f, 0.65f), new(0.4f, 0.15f))
         );
-        foreach (
-            var (dx, dy, art) in new[] { (-0.4f, 0.2f, PatisserieArt.Bouquet), (0.4f, 0.15f, PatisserieArt.Shortcake) }
-        )
-            stand.Add(
-                new Sprite("Treat", art)
-                {
-                    Size = new(0.65f, 0.65f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
 }

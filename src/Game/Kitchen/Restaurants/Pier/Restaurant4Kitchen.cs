@@ -465,18 +465,15 @@ public static class Restaurant4Kitchen
     static void Decor(Node row)
     {
         foreach (var (x, art) in new[] { (4.6f, PierArt.Lemon), (6.05f, PierArt.Basil) })
-        {
-            var crate = row.Add(new Node("Decor") { LocalPosition = new(x, TrayRow, 0) });
-            crate.Add(new Sprite("Crate", PierArt.Crate[1]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-            foreach (var (dx, dy) in new[] { (-0.36f, 0.1f), (0.36f, 0.1f), (0f, 0.24f) })
-                crate.Add(
-                    new Sprite("Heap", art)
-                    {
-                        Size = new(0.5f, 0.5f),
-                        LocalPosition = new(dx, dy, 0),
-                        SortingOrder = KitchenLayers.Tray + 1,
-                    }
-                );
-        }
+            row.Add(
+                StillLife.Place(
+                    "Decor",
+                    new(x, TrayRow, 0),
+                    ("Crate", PierArt.Crate[1], TraySize, 0),
+                    new("Heap", art, new(0.5f, 0.5f), new(-0.36f, 0.1f)),
+                    new("Heap", art, new(0.5f, 0.5f), new(0.36f, 0.1f)),
+                    new("Heap", art, new(0.5f, 0.5f), new(0f, 0.24f))
+                )
+            );
     }
 }

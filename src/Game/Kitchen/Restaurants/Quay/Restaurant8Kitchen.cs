@@ -117,47 +117,52 @@ public static class Restaurant8Kitchen
         return plates;
     }
 
-    static Node Pots(ServePlateController[] plates, out Machine[] pots)
-    {
-        var bank = new Node("LobsterStation");
-        pots = new Machine[3];
-        for (var i = 0; i < pots.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Lobster{i + 1}") { LocalPosition = new(PotsX + PotSpacing * i, StationRow, 0) }
-            );
-            station.Add(
-                new Sprite("Back", QuayArt.PotBack) { Size = QuayRigs.PotSize, SortingOrder = KitchenLayers.Station }
-            );
-            var food = station.Add(QuayRigs.LobsterFood());
-            var front = station.Add(
-                new Sprite("Front", QuayArt.PotFront[0])
-                {
-                    Size = QuayRigs.PotSize,
-                    SortingOrder = KitchenLayers.StationPart + 1,
-                }
-            );
-            front.AddComponent(new PlateSpriteController { id = QuayIds.LobsterStation, sprites = QuayArt.PotFront });
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.4f, 1.5f) });
-            pots[i] = station.AddComponent(
-                new LobsterMachine
-                {
-                    id = QuayIds.LobsterStation,
-                    foodId = QuayIds.Lobster,
-                    clockPos = clock,
-                    plates = plates,
-                    workingSfx = Sounds.Splash,
-                    processSfx = Sounds.Bubble,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = QuayIds.LobsterStation, stations = pots });
-        return bank;
-    }
+    static Node Pots(ServePlateController[] plates, out Machine[] pots) =>
+        MachineBank.Place(
+            "LobsterStation",
+            "Lobster",
+            QuayIds.LobsterStation,
+            new(PotsX, StationRow, 0),
+            PotSpacing,
+            station =>
+            {
+                station.Add(
+                    new Sprite("Back", QuayArt.PotBack)
+                    {
+                        Size = QuayRigs.PotSize,
+                        SortingOrder = KitchenLayers.Station,
+                    }
+                );
+                var food = station.Add(QuayRigs.LobsterFood());
+                var front = station.Add(
+                    new Sprite("Front", QuayArt.PotFront[0])
+                    {
+                        Size = QuayRigs.PotSize,
+                        SortingOrder = KitchenLayers.StationPart + 1,
+                    }
+                );
+                front.AddComponent(
+                    new PlateSpriteController { id = QuayIds.LobsterStation, sprites = QuayArt.PotFront }
+                );
+                var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.6f, 0.75f, 0) });
+                station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+                station.AddComponent(new TapArea { Size = new(1.4f, 1.5f) });
+                return station.AddComponent(
+                    new LobsterMachine
+                    {
+                        id = QuayIds.LobsterStation,
+                        foodId = QuayIds.Lobster,
+                        clockPos = clock,
+                        plates = plates,
+                        workingSfx = Sounds.Splash,
+                        processSfx = Sounds.Bubble,
+                        completeSfx = Sounds.Ready,
+                        burnSfx = Sounds.Burn,
+                    }
+                );
+            },
+            out pots
+        );
 
     static KingCrabPlateController[] Platters(Scene scene)
     {
@@ -337,33 +342,13 @@ public static class Restaurant8Kitchen
     }
 
     /// <summary>A bucket of ice with bottles by the bar, for the look of the place.</summary>
-    static Node IceBucket()
-    {
-        var stand = new Node("IceBucket") { LocalPosition = new(6.5f, TrayRow + 0.05f, 0) };
-        stand.Add(
-            new Sprite("Crate", QuayArt.Crate[1])
-            {
-                Size = new(2.2f, 1.0f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node IceBucket() =>
+        StillLife.Place(
+            "IceBucket",
+            new(6.5f, TrayRow + 0.05f, 0),
+            ("Crate", QuayArt.Crate[1], new(2.2f, 1.0f), -0.1f),
+            new("Ice", QuayArt.Ice, new(0.55f, 0.55f), new(-0.6f, 0.2f)),
+            new("Ice", QuayArt.Ice, new(0.55f, 0.55f), new(0.6f, 0.2f)),
+            new("Ice", QuayArt.Bottle, new(0.45f, 0.75f), new(0f, 0.3f))
         );
-        foreach (
-            var (dx, dy, art) in new[]
-            {
-                (-0.6f, 0.2f, QuayArt.Ice),
-                (0.6f, 0.2f, QuayArt.Ice),
-                (0f, 0.3f, QuayArt.Bottle),
-            }
-        )
-            stand.Add(
-                new Sprite("Ice", art)
-                {
-                    Size = art == QuayArt.Bottle ? new(0.45f, 0.75f) : new(0.55f, 0.55f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
 }

@@ -36,16 +36,18 @@ public static class Restaurant14Kitchen
         );
 
         scene.Add(KitchenBin.Place(SoupHouseRigs.TrashBin(), BinAt));
-        var boards = Plates(
+        var boards = PlateSpot.Row(
             scene,
             "Stew",
             SoupHouseIds.StewPlates,
-            BoardsX,
+            new(BoardsX, PlateRow, 0),
             BoardSpacing,
             4,
             SoupHouseArt.Board,
             BoardSize,
-            new(0, 0.3f, 0)
+            new(0, 0.3f, 0),
+            levelled: true,
+            counter: true
         );
         scene.Add(
             StewPotBank.Place(
@@ -58,16 +60,18 @@ public static class Restaurant14Kitchen
                 out var pots
             )
         );
-        var bowls = Plates(
+        var bowls = PlateSpot.Row(
             scene,
             "Chowder",
             SoupHouseIds.SoupStation,
-            StockpotAt.X - BowlSpacing,
+            new(StockpotAt.X - BowlSpacing, PlateRow, 0),
             BowlSpacing,
             3,
             SoupHouseArt.Saucer,
             SaucerSize,
-            new(0, 0.36f, 0)
+            new(0, 0.36f, 0),
+            levelled: false,
+            counter: true
         );
         scene.Add(Stockpot(bowls));
         scene.Add(WineRack());
@@ -79,34 +83,6 @@ public static class Restaurant14Kitchen
     /// <summary>Until a station comes into the kitchen, a roped tarp with a padlock stands in its place.</summary>
     static Node Covered(string name, Vector3 at, Vector2 size, int station) =>
         LockedStationCover.Place(name, at, size, station, SoupHouseArt.Tarp, SoupHouseArt.Padlock, sheetName: "Tarp");
-
-    // The stew's boards are a group of their own; the stockpot shows its bowls itself.
-    static ServePlateController[] Plates(
-        Scene scene,
-        string kind,
-        int station,
-        float x,
-        float step,
-        int count,
-        Artwork[] art,
-        Vector2 size,
-        Vector3 dishOffset
-    ) =>
-        PlateSpot.Row(
-            scene,
-            kind,
-            station,
-            new(x, PlateRow, 0),
-            step,
-            count,
-            art,
-            size,
-            dishOffset,
-            levelled: station == SoupHouseIds.StewPlates,
-            // A tap as wide as the step leaves room for, lifted a little over the dish.
-            tap: new(Math.Min(step - 0.05f, 1.3f), 1.1f),
-            tapOffset: new(0, 0.25f)
-        );
 
     static readonly StewPotBank.Look PotLook = new(
         SoupHouseArt.OvenBack,
@@ -191,34 +167,12 @@ public static class Restaurant14Kitchen
     }
 
     /// <summary>A board of pretzels and bagels by the chowder, for the look of the place.</summary>
-    static Node BreadBoard()
-    {
-        var stand = new Node("BreadBoard") { LocalPosition = new(7.4f, TrayY, 0) };
-        stand.Add(
-            new Sprite("Board", SoupHouseArt.Board[0])
-            {
-                Size = new(1.9f, 1.14f),
-                LocalPosition = new(0, -0.1f, 0),
-                SortingOrder = KitchenLayers.Tray,
-            }
+    static Node BreadBoard() =>
+        StillLife.Place(
+            "BreadBoard",
+            new(7.4f, TrayY, 0),
+            ("Board", SoupHouseArt.Board[0], new(1.9f, 1.14f), -0.1f),
+            new("Pretzel", SoupHouseArt.Pretzel, new(0.75f, 0.75f), new(-0.38f, 0.12f), Turn: -12),
+            new("Bagel", SoupHouseArt.Bagel, new(0.62f, 0.62f), new(0.4f, 0.08f))
         );
-        stand.Add(
-            new Sprite("Pretzel", SoupHouseArt.Pretzel)
-            {
-                Size = new(0.75f, 0.75f),
-                LocalPosition = new(-0.38f, 0.12f, 0),
-                LocalRotation = -12,
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        stand.Add(
-            new Sprite("Bagel", SoupHouseArt.Bagel)
-            {
-                Size = new(0.62f, 0.62f),
-                LocalPosition = new(0.4f, 0.08f, 0),
-                SortingOrder = KitchenLayers.Tray + 1,
-            }
-        );
-        return stand;
-    }
 }

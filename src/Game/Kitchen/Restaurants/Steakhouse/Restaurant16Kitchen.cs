@@ -230,28 +230,13 @@ public static class Restaurant16Kitchen
     }
 
     /// <summary>A crate of lemons and limes under the bar, for the look of the place.</summary>
-    static Node CitrusCrate()
-    {
-        var stand = new Node("CitrusCrate") { LocalPosition = new(4.9f, TrayY, 0) };
-        stand.Add(
-            new Sprite("Crate", SteakhouseArt.Crate[0]) { Size = TrayRow.TraySize, SortingOrder = KitchenLayers.Tray }
+    static Node CitrusCrate() =>
+        StillLife.Place(
+            "CitrusCrate",
+            new(4.9f, TrayY, 0),
+            ("Crate", SteakhouseArt.Crate[0], TrayRow.TraySize, 0),
+            new("Fruit", SteakhouseArt.Lemon, new(0.5f, 0.5f), new(-0.38f, 0.12f)),
+            new("Fruit", SteakhouseArt.Lime, new(0.5f, 0.5f), new(0.38f, 0.12f)),
+            new("Fruit", SteakhouseArt.Lemon, new(0.5f, 0.5f), new(0f, 0.26f))
         );
-        foreach (
-            var (dx, dy, art) in new[]
-            {
-                (-0.38f, 0.12f, SteakhouseArt.Lemon),
-                (0.38f, 0.12f, SteakhouseArt.Lime),
-                (0f, 0.26f, SteakhouseArt.Lemon),
-            }
-        )
-            stand.Add(
-                new Sprite("Fruit", art)
-                {
-                    Size = new(0.5f, 0.5f),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
 }

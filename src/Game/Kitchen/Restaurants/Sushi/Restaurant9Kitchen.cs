@@ -108,41 +108,44 @@ public static class Restaurant9Kitchen
         );
     }
 
-    static Node Boards(ServePlateController[] plates, out Machine[] boards)
-    {
-        var bank = new Node("SashimiStation");
-        boards = new Machine[3];
-        for (var i = 0; i < boards.Length; i++)
-        {
-            var station = bank.Add(
-                new Node($"Sashimi{i + 1}") { LocalPosition = new(BoardsX + BoardSpacing * i, StationRow, 0) }
-            );
-            var board = station.Add(
-                new Sprite("Board", SushiArt.Board[0]) { Size = new(1.6f, 1.1f), SortingOrder = KitchenLayers.Station }
-            );
-            var food = station.Add(SushiRigs.SashimiBoard());
-            food.LocalPosition = new(0, 0.05f, 0);
-            var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.75f, 0) });
-            station.AddComponent(new MachineAnimationController { skeletonComponent = food });
-            station.AddComponent(new TapArea { Size = new(1.55f, 1.3f), Offset = new(0, 0.1f) });
-            boards[i] = station.AddComponent(
-                new SashimiMachineController
-                {
-                    id = SushiIds.SashimiStation,
-                    foodId = SushiIds.Sashimi,
-                    clockPos = clock,
-                    plates = plates,
-                    machineSprites = SushiArt.Board,
-                    machineSprite = board,
-                    processSfx = Sounds.Chop,
-                    completeSfx = Sounds.Ready,
-                    burnSfx = Sounds.Burn,
-                }
-            );
-        }
-        bank.AddComponent(new StationBank { machineId = SushiIds.SashimiStation, stations = boards });
-        return bank;
-    }
+    static Node Boards(ServePlateController[] plates, out Machine[] boards) =>
+        MachineBank.Place(
+            "SashimiStation",
+            "Sashimi",
+            SushiIds.SashimiStation,
+            new(BoardsX, StationRow, 0),
+            BoardSpacing,
+            station =>
+            {
+                var board = station.Add(
+                    new Sprite("Board", SushiArt.Board[0])
+                    {
+                        Size = new(1.6f, 1.1f),
+                        SortingOrder = KitchenLayers.Station,
+                    }
+                );
+                var food = station.Add(SushiRigs.SashimiBoard());
+                food.LocalPosition = new(0, 0.05f, 0);
+                var clock = station.Add(new Node("ClockPos") { LocalPosition = new(0.62f, 0.75f, 0) });
+                station.AddComponent(new MachineAnimationController { skeletonComponent = food });
+                station.AddComponent(new TapArea { Size = new(1.55f, 1.3f), Offset = new(0, 0.1f) });
+                return station.AddComponent(
+                    new SashimiMachineController
+                    {
+                        id = SushiIds.SashimiStation,
+                        foodId = SushiIds.Sashimi,
+                        clockPos = clock,
+                        plates = plates,
+                        machineSprites = SushiArt.Board,
+                        machineSprite = board,
+                        processSfx = Sounds.Chop,
+                        completeSfx = Sounds.Ready,
+                        burnSfx = Sounds.Burn,
+                    }
+                );
+            },
+            out boards
+        );
 
     static ServePlateController[] Bowls(Scene scene)
     {
@@ -348,26 +351,13 @@ public static class Restaurant9Kitchen
     }
 
     /// <summary>A box of cherry blossom and a lantern by the hearth, for the look of the place.</summary>
-    static Node Blossoms()
-    {
-        var stand = new Node("Blossoms") { LocalPosition = new(4.3f, TrayRow, 0) };
-        stand.Add(new Sprite("Box", SushiArt.Liner[1]) { Size = TraySize, SortingOrder = KitchenLayers.Tray });
-        foreach (
-            var (dx, dy, size, art) in new[]
-            {
-                (-0.38f, 0.22f, 0.5f, SushiArt.Blossom),
-                (0.05f, 0.35f, 0.58f, SushiArt.Blossom),
-                (0.42f, 0.2f, 0.48f, SushiArt.Lantern),
-            }
-        )
-            stand.Add(
-                new Sprite("Flower", art)
-                {
-                    Size = new(size, size),
-                    LocalPosition = new(dx, dy, 0),
-                    SortingOrder = KitchenLayers.Tray + 1,
-                }
-            );
-        return stand;
-    }
+    static Node Blossoms() =>
+        StillLife.Place(
+            "Blossoms",
+            new(4.3f, TrayRow, 0),
+            ("Box", SushiArt.Liner[1], TraySize, 0),
+            new("Flower", SushiArt.Blossom, new(0.5f, 0.5f), new(-0.38f, 0.22f)),
+            new("Flower", SushiArt.Blossom, new(0.58f, 0.58f), new(0.05f, 0.35f)),
+            new("Flower", SushiArt.Lantern, new(0.48f, 0.48f), new(0.42f, 0.2f))
+        );
 }
