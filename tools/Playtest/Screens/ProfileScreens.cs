@@ -37,6 +37,14 @@ static class ProfileScreens
         game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(1.5);
     }
 
+    /// <summary>The griddle's delivery arrived: the machine tab shows its tick beside its recommendation.</summary>
+    [Screen("upgrade-claim")]
+    static void UpgradeClaim(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (420, 30));
+        game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(5).Tap("LevelsTab").Run(0.6);
+    }
+
     [Screen("upgrade-instant")]
     static void UpgradeInstant(TestGame game)
     {
