@@ -37,6 +37,14 @@ static class WeeklyScreens
         game.Tap("Restaurant1").Run(1);
     }
 
+    /// <summary>The level detail's World Cuisine chip tapped: the event's panel over the level list it returns to.</summary>
+    [Screen("weekly-level-detail-tap")]
+    static void LevelDetailTap(TestGame game)
+    {
+        LevelDetail(game);
+        game.Tap("WCDetail").Run(1);
+    }
+
     /// <summary>A level that counts for the leaderboard, World Cuisine and the dice board, its counters under the top
     /// bar, some points already landed.</summary>
     [Screen("weekly-level-points")]
