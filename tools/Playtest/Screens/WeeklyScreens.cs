@@ -76,6 +76,27 @@ static class WeeklyScreens
         game.Run(0.3);
     }
 
+    /// <summary>A Master Chef level with seven medals won: under the top bar, the run at eight of ten, the chest at its
+    /// end, beside World Cuisine's counter.</summary>
+    [Screen("weekly-level-master-chef")]
+    static void LevelMasterChef(TestGame game)
+    {
+        game.PastLogin();
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level < 8; level++)
+                hub.SetLevelState(1, level, 1);
+            (hub.EventSystemData.MCPoint, hub.EventSystemData.MCThreshold) = (7, 1);
+            var levels = LevelDataController.Instance;
+            levels.LoadLevel(1, 8);
+            (levels.IsWCLevel, levels.IsMCLevel) = (true, true);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
+        }
+        game.RunUntil(() => game.IsSettledOn(LevelScene.Restaurant1), what: "the level").Run(6);
+    }
+
     [Screen("weekly-wc-intro")]
     static void WorldCuisineIntro(TestGame game)
     {

@@ -10,7 +10,8 @@ namespace PepperLagoon.Game;
 /// </summary>
 public sealed class EventSystemDetailPanel : Component
 {
-    static readonly Artwork[] Milestones = [Art.Gift, "Home/chest", Art.Trophy];
+    /// <summary>The gifts of the weekly events' three milestones, in order.</summary>
+    public static readonly Artwork[] Milestones = [Art.Gift, "Home/chest", Art.Trophy];
 
     /// <summary>The level whose events the strip shows.</summary>
     LevelData? shown;
