@@ -43,10 +43,7 @@ public sealed class SSEventPanelController : UIView
     {
         while (true)
         {
-            var left = Math.Truncate(
-                DataController.ConvertToUnixTime(SSEventController.EndTime)
-                    - DataController.ConvertToUnixTime(App.Time.Now)
-            );
+            var left = Math.Truncate(SSEventController.SecondsLeft);
             if (left < 0)
                 yield break;
             view.txtCountDown.Counter.ShowTextTime(left);
