@@ -180,6 +180,30 @@ static class ProfileScreens
         game.OpenSettings().Run(0.6);
     }
 
+    /// <summary>The no-connection notice over the settings' sign-in button, on the panel's cream.</summary>
+    [Screen("tip-no-internet")]
+    static void TipNoInternet(TestGame game)
+    {
+        Home(game);
+        game.OpenSettings().Run(0.6);
+        using (game.App.Enter())
+        {
+            Node button = game.App.Find<SettingPanelController>()!.View.BtnFBLogin;
+            // Laid out as a drawn frame would have it, so the button stands at its place.
+            game.App.Stage.ScreenPointOf(button);
+            Node canvas = button;
+            while (canvas is not Canvas && canvas.Parent is { } parent)
+                canvas = parent;
+            var notice = game.App.Templates.Spawn(
+                FrameworkTemplates.NoInternetToolTip,
+                (Canvas)canvas,
+                game.App.Scenes.Active
+            )!;
+            notice.Get<NoInternetToolTip>()!.Init(button);
+        }
+        game.Run(0.4);
+    }
+
     [Screen("subscribe")]
     static void Subscribe(TestGame game)
     {
