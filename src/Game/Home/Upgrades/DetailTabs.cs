@@ -24,7 +24,7 @@ public sealed class DetailTabs : Widget
     public DetailTabs()
         : base("DetailTabs")
     {
-        Strip = Add(new TabBar("DetailTabStrip", tabWidth: 270));
+        Strip = Add(new TabBar("DetailTabStrip", tabWidth: 300));
         Strip.Add("detail_tab_levels", "Levels", Art.Star, "LevelsTab");
         var ingredients = Strip.Add("upgrade_tab_ingredients", "Ingredients", BreakfastArt.Bread, "IngredientsTab");
         var machines = Strip.Add("upgrade_tab_machines", "Machines", Art.Gear, "MachinesTab");
