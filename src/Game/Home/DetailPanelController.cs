@@ -21,6 +21,9 @@ public sealed class DetailPanelController : UIView
     public ItemUpgrade ingredientUpgrade = null!;
     public DetailTabs tabs = null!;
 
+    /// <summary>The strip's chosen-tab marker and the upgrade tabs' marks.</summary>
+    public SelectlevelTabController selectlevelTabController = null!;
+
     /// <summary>Set while the panel moves the strip itself, whose report is then no tap.</summary>
     bool switching;
 
@@ -33,6 +36,15 @@ public sealed class DetailPanelController : UIView
         Panel.Closer.Clicked += OnHide;
         tabs = Panel.Window.Add(new DetailTabs());
         tabs.Stretch();
+        selectlevelTabController = tabs.AddComponent(
+            new SelectlevelTabController
+            {
+                animList = tabs.Markers,
+                upgradeRecommend = tabs.Recommend,
+                upgradeNoti = tabs.Claim,
+                upgradeClock = tabs.Clock,
+            }
+        );
         machineUpgrade = Page(tabs.MachinePage);
         ingredientUpgrade = Page(tabs.IngredientPage);
         tabs.Strip.Changed += OnClickTab;
@@ -203,6 +215,7 @@ public sealed class DetailPanelController : UIView
         {
             switching = false;
         }
+        selectlevelTabController.OnClickTab(index);
     }
 
     /// <summary>Until level 3 of the first restaurant is won, says at which level the upgrades open.</summary>
@@ -222,20 +235,21 @@ public sealed class DetailPanelController : UIView
         return true;
     }
 
-    /// <summary>The upgrade tabs' badges, once the upgrades are open.</summary>
+    /// <summary>The upgrade tabs' marks, each set apart, once the upgrades are open; none before.</summary>
     public void SetupTabNoti()
     {
         var open = DataController.Instance.GetLevelState(1, UpgradesOpenAt - 1) > 0;
-        Badge(tabs.MachineBadge, machineUpgrade, open);
-        Badge(tabs.IngredientBadge, ingredientUpgrade, open);
-    }
-
-    static void Badge(TabBadge badge, ItemUpgrade tab, bool open)
-    {
-        if (!open)
-            badge.Set(false, false, false);
-        else
-            badge.Set(tab.ItemUpgrading, tab.IsHaveItemCanClaim, tab.IsHaveItemRecommend);
+        var (machines, ingredients) = (machineUpgrade, ingredientUpgrade);
+        selectlevelTabController.SetupMachineNoti(
+            open && machines.ItemUpgrading,
+            open && machines.IsHaveItemCanClaim,
+            open && machines.IsHaveItemRecommend
+        );
+        selectlevelTabController.SetupIngredientNoti(
+            open && ingredients.ItemUpgrading,
+            open && ingredients.IsHaveItemCanClaim,
+            open && ingredients.IsHaveItemRecommend
+        );
     }
 
     /// <summary>One more win for the chosen level, up to three.</summary>

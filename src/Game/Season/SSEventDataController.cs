@@ -198,6 +198,10 @@ public sealed partial class SSEventDataController : PersistentSingleton<SSEventD
         }
     }
 
+    /// <summary>Seconds from now to the season's end; negative once it has passed. Every countdown to the end reads
+    /// this.</summary>
+    public double SecondsLeft => DataController.ConvertToUnixTime(EndTime) - DataController.ConvertToUnixTime(Now);
+
     /// <summary>Strictly inside the window, unlocked and not marked over.</summary>
     public bool IsInSSEvent => !SSEventData.IsEndEvent && Now > StartTime && Now < EndTime && HasUnlockEvent;
 

@@ -26,6 +26,8 @@ public class ScreenWidgetTests
         game.Run(0.1);
         Assert.True(bubble.ActiveSelf);
         Assert.Equal(asker.Position, bubble.Position);
+        // Its card stands above the asking thing, clear of it, as a text tooltip stands over what it speaks of.
+        Assert.True(bubble.Find("Card")!.Position.Y - asker.Position.Y >= NoInternetToolTip.Rise);
 
         game.App.Input.PointerDown(new Vector2(10, 10));
         game.Run(0.2);

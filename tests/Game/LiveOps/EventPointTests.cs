@@ -42,7 +42,35 @@ public class EventPointTests
         // The served list fills from dish props alone, so a gold level scores no dishes.
         Assert.Equal((score, 2), (Points(game).GetLBPoint(), Points(game).comboCount));
         Assert.True(game.IsShown("LBPoint") && game.IsShown("WCPoint"));
-        Assert.False(game.IsShown("RDPoint"));
+        Assert.False(game.IsShown("RDPoint") || game.IsShown("MCProgress"));
+    }
+
+    // The bar counts the medal this win would add, toward the first milestone not yet claimed.
+    [Theory]
+    [InlineData(0, 0, "1/5", 0)]
+    [InlineData(7, 1, "8/10", 1)]
+    [InlineData(14, 2, "15/15", 2)]
+    public void A_Master_Chef_level_shows_the_run_as_a_win_would_leave_it(
+        int points,
+        int claimed,
+        string caption,
+        int gift
+    )
+    {
+        using var game = Levels.Open(
+            Levels.Record(),
+            setUp: hub =>
+            {
+                (hub.EventSystemData.MCPoint, hub.EventSystemData.MCThreshold) = (points, claimed);
+                LevelDataController.Instance.IsMCLevel = true;
+            }
+        );
+        game.UntilPlaying().Run(0.2);
+        Assert.True(game.IsShown("MCProgress"));
+        var bar = (ProgressBar)game.Find("MCProgress");
+        var gifts = game.Read(() => bar.Children.Where(child => child.Name == "Gift").Select(g => g.ActiveSelf));
+        Assert.Equal((caption, (points + 1f) / (5 * (claimed + 1))), (bar.Caption.Text, bar.Fraction));
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == gift)], gifts);
     }
 
     [Fact]

@@ -242,6 +242,32 @@ public class HubTests
         Assert.False(In(game, () => EventSystemController.Instance!.ShowEventsPopupUnlock(1, 3)));
     }
 
+    // Before its first point World Cuisine answers with its intro, after it with its panel; either way closing it
+    // comes back to the level list it was opened from, and the hub forgets where it came from.
+    [Theory]
+    [InlineData(0, "EventIntro")]
+    [InlineData(120, "WeeklyEventPanel")]
+    public void The_level_details_event_chip_opens_the_event_and_closing_it_returns_to_the_level_list(
+        int points,
+        string opens
+    )
+    {
+        using var game = Home(hub => hub.EventSystemData.WCPoint = points);
+        game.CloseEventsSummary().CloseDialogs();
+        game.Tap("Restaurant1").Run(1).Tap("WCDetail").Run(0.8);
+        Assert.True(game.IsShown(opens));
+        Assert.True(game.EventsHub().hasToBackLevelSelect);
+
+        game.Escape().Run(1);
+        Assert.False(game.IsShown(opens));
+        Assert.True(game.IsShown("LevelList") && game.IsShown("WCDetail"));
+        Assert.False(game.EventsHub().hasToBackLevelSelect);
+
+        // The home screen's own button leaves the hub's mark off, so its panel closes onto the home screen.
+        game.Escape().Run(1).Tap("WorldCuisineBtn").Run(0.8);
+        Assert.True(game.IsShown(opens) && !game.EventsHub().hasToBackLevelSelect);
+    }
+
     [Fact]
     public void Locked_events_show_their_lock_and_the_gates_follow_the_levels_won()
     {

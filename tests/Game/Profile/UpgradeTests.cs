@@ -58,6 +58,10 @@ public class UpgradeTests
 
         game.Tap("MachinesTab").Run(0.5);
         Assert.Equal((false, true, false), Shown(game));
+        Assert.Equal(
+            [1f, 1f, SelectlevelTabController.FocusedMarker],
+            game.Read(() => DetailPanelController.Instance!.tabs.Markers.Select(icon => icon.LocalScale.X).ToArray())
+        );
 
         game.Tap("LevelsTab").Run(0.5);
         Assert.Equal((false, false, true), Shown(game));
@@ -70,20 +74,25 @@ public class UpgradeTests
         (game.IsShown("IngredientTab"), game.IsShown("MachineTab"), game.IsShown("LevelList"));
 
     [Fact]
-    public void The_machine_tab_marks_a_delivery_on_its_way_then_one_to_claim()
+    public void The_upgrade_tabs_mark_a_recommendation_beside_a_delivery_on_its_way_then_one_to_claim()
     {
         using var game = Upgrades.Home(gold: 150).OpenKitchen();
+        Assert.Equal(("Recommend", "Recommend"), (Marks(game, 0), Marks(game, 1)));
         game.Tap("Upgrade").Run(2);
-        Assert.Equal("Clock", Badge(game));
+        Assert.Equal(("Recommend", "Recommend Clock"), (Marks(game, 0), Marks(game, 1)));
 
         game.Run(3.5);
-        Assert.Equal("Claim", Badge(game));
+        Assert.Equal(("Recommend", "Recommend Claim"), (Marks(game, 0), Marks(game, 1)));
     }
 
-    static string Badge(TestGame game) =>
+    /// <summary>The marks that show on an upgrade tab: 0 the ingredients, 1 the machines.</summary>
+    static string Marks(TestGame game, int slot) =>
         game.Read(() =>
-            DetailPanelController.Instance!.tabs.MachineBadge.Children.Single(child => child.ActiveSelf).Name
-        );
+        {
+            var tabs = DetailPanelController.Instance!.tabs;
+            Node[] marks = [tabs.Recommend[slot], tabs.Clock[slot], tabs.Claim[slot]];
+            return string.Join(" ", marks.Where(mark => mark.ActiveSelf).Select(mark => mark.Name));
+        });
 
     [Fact]
     public void Sixty_gold_short_asks_three_rubies_and_leaves_no_gold()

@@ -144,16 +144,17 @@ public class SeasonModelTests
     }
 
     [Theory]
-    [InlineData("2026/12/27", "2027/1/10", "2026-12-27 00:00:00", false, false)] // its first instant: not yet
-    [InlineData("2026/12/27", "2027/1/10", "2026-12-27 00:00:01", true, false)]
-    [InlineData("2026/12/20", "2026/12/27", "2026-12-27 00:00:00", false, false)] // its last: over, not yet ended
-    [InlineData("2026/12/20", "2026/12/27", "2026-12-27 00:00:01", false, true)]
+    [InlineData("2026/12/27", "2027/1/10", "2026-12-27 00:00:00", false, false, 14 * 86400)] // its first instant
+    [InlineData("2026/12/27", "2027/1/10", "2026-12-27 00:00:01", true, false, 14 * 86400 - 1)]
+    [InlineData("2026/12/20", "2026/12/27", "2026-12-27 00:00:00", false, false, 0)] // its last: over, not ended
+    [InlineData("2026/12/20", "2026/12/27", "2026-12-27 00:00:01", false, true, -1)]
     public void The_season_runs_strictly_inside_its_window_and_ends_once_its_end_has_passed(
         string start,
         string end,
         string now,
         bool running,
-        bool finished
+        bool finished,
+        double secondsLeft
     )
     {
         using var game = SeasonRoad.Home();
@@ -169,6 +170,8 @@ public class SeasonModelTests
             game.Read(() => (SSEventDataController.Instance.IsInSSEvent, SSEventDataController.Instance.HasFinishEvent))
         );
         Assert.Equal(finished, game.Saved().IsEndEvent);
+        // What every countdown to the season's end shows.
+        Assert.Equal(secondsLeft, game.Read(() => SSEventDataController.Instance.SecondsLeft));
     }
 
     sealed class Listener : IMessageHandle

@@ -37,6 +37,14 @@ static class ProfileScreens
         game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(1.5);
     }
 
+    /// <summary>The griddle's delivery arrived: the machine tab shows its tick beside its recommendation.</summary>
+    [Screen("upgrade-claim")]
+    static void UpgradeClaim(TestGame game)
+    {
+        Home(game, change: hub => (hub.gameData.gold, hub.gameData.ruby) = (420, 30));
+        game.Tap("Kitchen").Run(0.6).Tap("Upgrade").Run(5).Tap("LevelsTab").Run(0.6);
+    }
+
     [Screen("upgrade-instant")]
     static void UpgradeInstant(TestGame game)
     {
@@ -170,6 +178,30 @@ static class ProfileScreens
     {
         Home(game);
         game.OpenSettings().Run(0.6);
+    }
+
+    /// <summary>The no-connection notice over the settings' sign-in button, on the panel's cream.</summary>
+    [Screen("tip-no-internet")]
+    static void TipNoInternet(TestGame game)
+    {
+        Home(game);
+        game.OpenSettings().Run(0.6);
+        using (game.App.Enter())
+        {
+            Node button = game.App.Find<SettingPanelController>()!.View.BtnFBLogin;
+            // Laid out as a drawn frame would have it, so the button stands at its place.
+            game.App.Stage.ScreenPointOf(button);
+            Node canvas = button;
+            while (canvas is not Canvas && canvas.Parent is { } parent)
+                canvas = parent;
+            var notice = game.App.Templates.Spawn(
+                FrameworkTemplates.NoInternetToolTip,
+                (Canvas)canvas,
+                game.App.Scenes.Active
+            )!;
+            notice.Get<NoInternetToolTip>()!.Init(button);
+        }
+        game.Run(0.4);
     }
 
     [Screen("subscribe")]

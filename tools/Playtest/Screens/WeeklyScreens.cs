@@ -37,6 +37,14 @@ static class WeeklyScreens
         game.Tap("Restaurant1").Run(1);
     }
 
+    /// <summary>The level detail's World Cuisine chip tapped: the event's panel over the level list it returns to.</summary>
+    [Screen("weekly-level-detail-tap")]
+    static void LevelDetailTap(TestGame game)
+    {
+        LevelDetail(game);
+        game.Tap("WCDetail").Run(1);
+    }
+
     /// <summary>A level that counts for the leaderboard, World Cuisine and the dice board, its counters under the top
     /// bar, some points already landed.</summary>
     [Screen("weekly-level-points")]
@@ -66,6 +74,27 @@ static class WeeklyScreens
             points.AddRDPoint(3);
         }
         game.Run(0.3);
+    }
+
+    /// <summary>A Master Chef level with seven medals won: under the top bar, the run at eight of ten, the chest at its
+    /// end, beside World Cuisine's counter.</summary>
+    [Screen("weekly-level-master-chef")]
+    static void LevelMasterChef(TestGame game)
+    {
+        game.PastLogin();
+        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
+        using (game.App.Enter())
+        {
+            var hub = DataController.Instance;
+            for (var level = 1; level < 8; level++)
+                hub.SetLevelState(1, level, 1);
+            (hub.EventSystemData.MCPoint, hub.EventSystemData.MCThreshold) = (7, 1);
+            var levels = LevelDataController.Instance;
+            levels.LoadLevel(1, 8);
+            (levels.IsWCLevel, levels.IsMCLevel) = (true, true);
+            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
+        }
+        game.RunUntil(() => game.IsSettledOn(LevelScene.Restaurant1), what: "the level").Run(6);
     }
 
     [Screen("weekly-wc-intro")]

@@ -8,7 +8,10 @@ public sealed class NoInternetToolTip : Component
 {
     public const float FadeSeconds = 0.1f;
 
-    /// <summary>The notice's bubble, placed at the asking thing.</summary>
+    /// <summary>How far above the asking thing's middle the notice's card stands, clear of it.</summary>
+    public const float Rise = 150;
+
+    /// <summary>The notice, placed at the asking thing; its card stands above that place.</summary>
     public Node? Object;
     public Sound? btnClickAudio = Sounds.Click;
     public bool destroyed;

@@ -4,7 +4,8 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// The live events' points of one level: the leaderboard's score (of the kind the running board chooses), World
-/// Cuisine's special dishes and the roll-dice tokens, counted on the top bar as their props land. A win hands the
+/// Cuisine's special dishes and the roll-dice tokens, counted on the top bar as their props land; on a Master Chef
+/// level, the medal the win would add to the run. A win hands the
 /// World Cuisine and roll-dice points to the home screen; the end of the level, won or lost, posts the leaderboard
 /// score.
 /// </summary>
@@ -52,7 +53,8 @@ public sealed class EventPointGameplay : Component
         topPanel = App.Find<ToppanelController>();
         if (topPanel?.Node is Widget bar)
         {
-            counters = bar.Add(new EventPointCounters());
+            var pizza = LiveOpsCaculator.Instance.MCIndex == 1;
+            counters = bar.Add(new EventPointCounters(pizza ? EventKind.ShippingPizza : EventKind.MasterChef));
             counters.Anchor(
                 new Vector2(1, 1),
                 new Vector2(-counters.SizeDelta.X / 2 - 24, -TopBar.Height - counters.SizeDelta.Y / 2)
@@ -65,6 +67,16 @@ public sealed class EventPointGameplay : Component
             counters.Leaderboard.SetActive(IsInLBEvent);
             counters.WorldCuisine.SetActive(IsInWCEvent);
             counters.RollDice.SetActive(IsInRDEvent);
+            var chef = counters.MasterChef;
+            chef.SetActive(Levels.IsMCLevel);
+            chef.AddComponent(
+                new MCIconController
+                {
+                    goMCGifts = [.. counters.MasterChefGifts],
+                    imgMCProgress = chef,
+                    txtMCProgress = chef.Caption,
+                }
+            );
             topPanel.TfLBPoint = counters.Leaderboard.Icon;
             topPanel.TfWCPoint = counters.WorldCuisine.Icon;
             if (PropFactory.Instance is { } props)

@@ -5,11 +5,13 @@ namespace PepperLagoon.Game;
 /// <summary>
 /// The live events' strip of the level detail: for the chosen level, the progress of each running event it counts
 /// for, toward that event's next milestone, in a row along the top of the level list. World Cuisine counts every
-/// level; Master Chef, Treasure Hunt and the truck race only the levels the selector marked for them.
+/// level; Master Chef, Treasure Hunt and the truck race only the levels the selector marked for them. A tap on a
+/// weekly event's chip opens that event as its home button would, and closing it comes back to this level list.
 /// </summary>
 public sealed class EventSystemDetailPanel : Component
 {
-    static readonly Artwork[] Milestones = [Art.Gift, "Home/chest", Art.Trophy];
+    /// <summary>The gifts of the weekly events' three milestones, in order.</summary>
+    public static readonly Artwork[] Milestones = [Art.Gift, "Home/chest", Art.Trophy];
 
     /// <summary>The level whose events the strip shows.</summary>
     LevelData? shown;
@@ -43,6 +45,10 @@ public sealed class EventSystemDetailPanel : Component
         goTruckRace = strip.Add(new EventDetailChip("TRDetail", "emoji/delivery-truck", Palette.Pepper));
         goGiftBox = Chip("GBDetail", EventKind.GiftBox);
         goGiftBox.Progress.SetActive(false);
+        // The weekly events' chips open their intro or panel, which returns here when it closes.
+        goWC.OnTap(() => EventSystemController.Instance?.OnClickWorldCuisineBtnFromLevelSelect());
+        goMC.OnTap(() => EventSystemController.Instance?.OnClickMasterchefBtnFromLevelSelect());
+        goTH.OnTap(() => EventSystemController.Instance?.OnClickTreasureHuntBtnFromLevelSelect());
         foreach (var chip in Chips)
             chip.SetActive(false);
         strip.Anchor(new Vector2(0, 1), new Vector2(Left, Top));

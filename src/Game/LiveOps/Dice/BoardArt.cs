@@ -34,8 +34,4 @@ public static class BoardArt
             RewardIds.SeasonInviteCoin or RewardIds.InviteCoin => RewardArt.InviteCoin,
             _ => BoosterArt.Of(id) ?? RewardArt.Gold,
         };
-
-    /// <summary>"15m" for minutes of unlimited energy, else "x" and the amount.</summary>
-    public static string AmountText(int id, int amount) =>
-        id == RewardIds.UnlimitedEnergy ? ToolHelper.GetTextMinutes(amount) : $"x{amount}";
 }

@@ -39,6 +39,6 @@ public sealed class RoadMapPoint : Widget
         Tile.Colour = Palette.Cream;
         giftImage.Art = BoardArt.Reward(id);
         amountText.SetActive(true);
-        amountText.Text = BoardArt.AmountText(id, gift.Amounts.Length > 0 ? gift.Amounts[0] : 0);
+        amountText.Text = ToolHelper.GetTextAmount(id, gift.Amounts.Length > 0 ? gift.Amounts[0] : 0);
     }
 }

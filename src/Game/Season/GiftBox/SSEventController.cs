@@ -32,6 +32,9 @@ public sealed class SSEventController : Component
     /// <summary>The 00:00 local time at which the season ends.</summary>
     public static DateTime EndTime => Season?.EndTime ?? DateTime.MinValue;
 
+    /// <summary>Seconds to the season's end, the shop's end with it; without a season, long past.</summary>
+    public static double SecondsLeft => Season?.SecondsLeft ?? double.NegativeInfinity;
+
     double Now => DataController.ConvertToUnixTime(App.Time.Now);
 
     protected override void OnCreate() => goBtnBlack.Clicked += () => OnShowBlackPanel(0);
@@ -39,7 +42,7 @@ public sealed class SSEventController : Component
     public bool CanDisplayEvent() =>
         Hub.XmasGiftData is { IsEndEvent: false }
         && Now - DataController.ConvertToUnixTime(StartTime) > 0
-        && DataController.ConvertToUnixTime(EndTime) - Now > 0;
+        && SecondsLeft > 0;
 
     protected override void OnStart()
     {
@@ -47,7 +50,7 @@ public sealed class SSEventController : Component
         if (Hub.XmasGiftData is not { } data)
             return;
         TakeUpSeason(data);
-        if (!data.IsEndEvent && DataController.ConvertToUnixTime(EndTime) - Now < 0)
+        if (!data.IsEndEvent && SecondsLeft < 0)
         {
             data.IsEndEvent = true;
             Hub.SaveData(true);
@@ -91,7 +94,7 @@ public sealed class SSEventController : Component
     {
         while (true)
         {
-            var left = Math.Truncate(DataController.ConvertToUnixTime(EndTime) - Now);
+            var left = Math.Truncate(SecondsLeft);
             if (left < 0)
             {
                 goBtnBlack.SetActive(false);

@@ -36,7 +36,7 @@ public sealed class SSEventPanelController : UIView
         }
         if (popUpClip is { } clip)
             App.Audio.Play(clip);
-        StartRoutine(EndCountdown.On(view.txtCountDown.Counter, () => EndCountdown.To(SSEventController.EndTime)));
+        StartRoutine(EndCountdown.On(view.txtCountDown.Counter, () => SSEventController.SecondsLeft));
     }
 
     public void OnClickClose()

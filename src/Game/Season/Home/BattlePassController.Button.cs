@@ -80,9 +80,7 @@ public sealed partial class BattlePassController
     {
         while (true)
         {
-            var left = Math.Truncate(
-                DataController.ConvertToUnixTime(Season.EndTime) - DataController.ConvertToUnixTime(App.Time.Now)
-            );
+            var left = Math.Truncate(Season.SecondsLeft);
             if (left <= 0)
             {
                 goBtnBattlePass!.SetActive(false);

@@ -84,8 +84,7 @@ public sealed class SSEventIntroPanel : Component
     {
         while (true)
         {
-            var left =
-                DataController.ConvertToUnixTime(Season.EndTime) - DataController.ConvertToUnixTime(App.Time.Now);
+            var left = Season.SecondsLeft;
             if (left < 0)
                 yield break;
             view.txtCountDown.ShowTextTime(left);

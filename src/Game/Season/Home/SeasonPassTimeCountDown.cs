@@ -9,8 +9,9 @@ public sealed class SeasonPassTimeCountDown : Component
 
     protected override void OnStart()
     {
-        endTime = DataController.ConvertToUnixTime(SSEventDataController.Instance.EndTime);
-        remainTime = endTime - DataController.ConvertToUnixTime(App.Time.Now);
+        var season = SSEventDataController.Instance;
+        endTime = DataController.ConvertToUnixTime(season.EndTime);
+        remainTime = season.SecondsLeft;
         StartRoutine(Tick());
     }
 

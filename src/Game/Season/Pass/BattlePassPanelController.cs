@@ -78,10 +78,9 @@ public class BattlePassPanelController : UIView
 
     IEnumerable<Wait> Countdown()
     {
-        var end = Utils.ConvertToUnixTime(Season.EndTime);
         while (true)
         {
-            var left = Math.Truncate(end - Utils.ConvertToUnixTime(App.Time.Now));
+            var left = Math.Truncate(Season.SecondsLeft);
             if (left <= 0)
                 yield break;
             view.Countdown.Counter.ShowTextTime(left);
