@@ -37,9 +37,9 @@ public sealed class EventLossProgressView : Dialog
         );
         LBEvent = Notes.Add(new RewardCell(LevelArt.Trophy, "", name: "LBEvent"));
         WCEvent = Notes.Add(new RewardCell(LevelArt.Globe, "", name: "WCEvent"));
-        Retry = Footer.Add(new KitButton("Retry", ButtonKind.Video, "event_retry", "Retry  {0}", Art.Ruby));
+        Retry = Footer.Add(new KitButton("Retry", ButtonKind.Gold, "event_retry", "Retry  {0}", Art.Ruby));
         Retry.Text.Show("event_retry", "Retry  {0}", EventLoseView.RetryRubies);
-        Quit = Footer.Add(new KitButton("Quit", ButtonKind.Gold, "event_quit", "Home"));
+        Quit = Footer.Add(new KitButton("Quit", ButtonKind.Wood, "event_quit", "Home"));
         KeepPlay = Footer.Add(new KitButton("KeepPlay", ButtonKind.Go, "event_keep_play", "Keep playing"));
     }
 

@@ -21,7 +21,7 @@ public sealed class R1402LossProgressView : Dialog
         LBEvent = Notes.Add(new RewardCell(LevelArt.Trophy, "", name: "LBEvent"));
         WCEvent = Notes.Add(new RewardCell(LevelArt.Globe, "", name: "WCEvent"));
         Rubies = Body.Add(new RewardCell(Art.Ruby, "", CellSize.Small, "Rubies"));
-        Close = Footer.Add(new KitButton("Close", ButtonKind.Gold, "ssevent_loss_close", "Close"));
+        Close = Footer.Add(new KitButton("Close", ButtonKind.Wood, "ssevent_loss_close", "Close"));
         KeepPlay = Footer.Add(new KitButton("KeepPlay", ButtonKind.Go, "event_keep_play", "Keep playing"));
     }
 
