@@ -201,6 +201,22 @@ public class UpgradeTests
     }
 
     [Theory]
+    [InlineData(4, "1 at work", "Next: 2 at work")] // the pizza boards hold pizzas and cook nothing
+    [InlineData(1, "1 at work, 4 s a dish", "Next: 2 at work, 3.5 s a dish")] // the bread griddle
+    public void A_machine_tab_gives_a_time_only_to_machines_that_cook(int chapter, string now, string next)
+    {
+        using var game = Upgrades.Home(gold: 0);
+        game.In(() => DetailPanelController.Instance!.OpenDetailPanel(chapter, DetailTabs.MachinesTab + 1));
+        game.Run(1.2);
+        var shown = game.In(() =>
+        {
+            var tab = game.App.FindAll<ItemUpgrade>().Single(tab => tab.Node.ActiveInHierarchy);
+            return (tab.view!.Current.Shown, tab.view.Next.Shown);
+        });
+        Assert.Equal((now, next), shown);
+    }
+
+    [Theory]
     [InlineData("true", true)]
     [InlineData("True", false)]
     [InlineData(" true", false)]
