@@ -26,6 +26,10 @@ public class Dialog : View
     /// <summary>How far the close button's middle sits inside the panel's corner.</summary>
     const float CloseInset = 14;
 
+    /// <summary>The close button's least width on the canvas, however far the dialog shrinks: a little over the
+    /// 90 of a tap target, so that rounding never takes it under.</summary>
+    const float SmallestClose = 92;
+
     const float AppearSeconds = 0.36f;
     const float DisappearSeconds = 0.22f;
 
@@ -35,6 +39,7 @@ public class Dialog : View
     readonly Animator animator;
     Row? footer;
     string measuredTitle = "";
+    float closerScale = 1;
     float titleWidth;
 
     protected Dialog(string title, string? titleFallback = null, bool closable = true, string name = "Dialog")
@@ -163,6 +168,11 @@ public class Dialog : View
         Ribbon.Anchor(new Vector2(0.5f, 1), new Vector2(0, -RibbonDrop));
         Ribbon.SizeDelta = new Vector2(MathF.Min(band, size.X - 2 * corners), RibbonHeight);
         Closer?.Anchor(Vector2.One, new Vector2(-CloseInset, -CloseInset));
+        // A shrunk dialog keeps its way out a whole tap target. Set only when it changes, so that a press's
+        // squash plays.
+        var closer = MathF.Max(1, SmallestClose / (IconButton.DefaultDiameter * scale));
+        if (Closer is not null && closer != closerScale)
+            (Closer.LocalScale, closerScale) = (new Vector3(closer, closer, 1), closer);
     }
 
     /// <summary>The band's width for the title as it reads now, measured again only when the text changes.</summary>

@@ -141,6 +141,56 @@ public class HomeLayoutTests
         });
     }
 
+    /// <summary>On a 4:3 screen the second restaurant stands where the right column of events would be; the
+    /// column gathers under it instead. A countdown may touch the tip of a roof.</summary>
+    [Fact]
+    public void On_a_narrow_screen_the_event_buttons_leave_every_restaurant_in_view_uncovered()
+    {
+        const float Touch = 12;
+        using var game = Home(1440);
+        var covered = game.Read(() =>
+        {
+            var screen = Bounds((Widget)game.Find("Canvas"));
+            var parts = game
+                .App.FindAll<EventButtonView>()
+                .Where(button => button.ActiveInHierarchy)
+                .SelectMany(button => new Widget[] { button.Disc, button.Pill })
+                .Select(part => (part.Parent!.Name, Box: Bounds(part)))
+                .ToList();
+            var found = new List<string>();
+            foreach (var restaurant in game.App.FindAll<RestaurantButton>())
+            foreach (var piece in new Widget[] { restaurant.House, restaurant.Board })
+            {
+                var house = piece is Image picture ? Inked(picture) : Bounds(piece);
+                if (house.R <= screen.L || house.L >= screen.R)
+                    continue;
+                foreach (var (name, box) in parts)
+                    if (
+                        Math.Min(house.R, box.R) - Math.Max(house.L, box.L) > Touch
+                        && Math.Min(house.T, box.T) - Math.Max(house.B, box.B) > Touch
+                    )
+                        found.Add($"{name} covers {restaurant.Name}'s {piece.Name}");
+            }
+            return found;
+        });
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
+    /// <summary>The part of a picture's rectangle that its ink covers, its clear margins left out.</summary>
+    static (float L, float B, float R, float T) Inked(Image picture)
+    {
+        const int Side = 200;
+        using var drawn = Pixels.Of(ArtLibrary.Picture(picture.Art!, Side, Side));
+        var ink = Pixels.InkBounds(drawn);
+        var (l, b, r, t) = Bounds(picture);
+        // Kept to its own shape, the picture stands in the middle of its rectangle.
+        var natural = ArtLibrary.NaturalSize(picture.Art!);
+        var fit = Math.Min((r - l) / natural.X, (t - b) / natural.Y);
+        var (w, h) = (natural.X * fit, natural.Y * fit);
+        (l, t) = ((l + r - w) / 2, (b + t + h) / 2);
+        return (l + ink.Left * w / Side, t - ink.Bottom * h / Side, l + ink.Right * w / Side, t - ink.Top * h / Side);
+    }
+
     [Fact]
     public void With_many_events_on_the_level_details_event_row_stays_over_the_level_list_and_readable()
     {

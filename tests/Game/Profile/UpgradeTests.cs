@@ -1,4 +1,5 @@
 using PepperLagoon.Tests.Data;
+using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Level;
 
 namespace PepperLagoon.Tests.Profile;
@@ -177,6 +178,51 @@ public class UpgradeTests
                 Assert.Equal(record.ingredients.Select(i => i.id).Order(), ingredients.Select(i => i.ID).Order());
                 Assert.All(machines.Concat(ingredients), item => Assert.Equal(3, item.Sprites.Distinct().Count()));
             }
+    }
+
+    [Fact]
+    public void Every_upgrade_tile_draws_its_item_across_the_whole_picture_box()
+    {
+        using var game = Upgrades.Home(gold: 0);
+        foreach (var chapter in new[] { 1, 2, 3, 4 })
+        foreach (var tab in new[] { DetailTabs.IngredientsTab, DetailTabs.MachinesTab })
+        {
+            game.In(() => DetailPanelController.Instance!.OpenDetailPanel(chapter, tab + 1));
+            game.Run(1.2);
+            using (game.App.Enter())
+                foreach (var item in game.App.FindAll<UpgradeItemBtnController>(includeInactive: true))
+                {
+                    var art = item.View.Picture.Art!;
+                    var box = UpgradeItemButton.Side * 0.62f;
+                    var natural = ArtLibrary.NaturalSize(art);
+                    var fit = Math.Min(box / natural.X, box / natural.Y);
+                    using var drawn = Pixels.Of(
+                        ArtLibrary.Picture(art, (int)(natural.X * fit), (int)(natural.Y * fit))
+                    );
+                    var ink = Pixels.InkBounds(drawn);
+                    // A topping drawn at its place on a whole dish's frame once showed at a third of the box.
+                    Assert.True(
+                        Math.Max(ink.Width, ink.Height) >= box * 0.9f,
+                        $"{art.Name} in restaurant {chapter} spans {Math.Max(ink.Width, ink.Height)} of {box}"
+                    );
+                }
+        }
+    }
+
+    [Theory]
+    [InlineData(4, "1 at work", "Next: 2 at work")] // the pizza boards hold pizzas and cook nothing
+    [InlineData(1, "1 at work, 4 s a dish", "Next: 2 at work, 3.5 s a dish")] // the bread griddle
+    public void A_machine_tab_gives_a_time_only_to_machines_that_cook(int chapter, string now, string next)
+    {
+        using var game = Upgrades.Home(gold: 0);
+        game.In(() => DetailPanelController.Instance!.OpenDetailPanel(chapter, DetailTabs.MachinesTab + 1));
+        game.Run(1.2);
+        var shown = game.In(() =>
+        {
+            var tab = game.App.FindAll<ItemUpgrade>().Single(tab => tab.Node.ActiveInHierarchy);
+            return (tab.view!.Current.Shown, tab.view.Next.Shown);
+        });
+        Assert.Equal((now, next), shown);
     }
 
     [Theory]

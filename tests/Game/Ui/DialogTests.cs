@@ -32,7 +32,11 @@ public sealed class DialogTests
                 Assert.True(screen.Contains(pixel.X, pixel.Y), $"{part.Name} reaches {pixel} on {width}×{height}.");
             }
         }
-        // Its close button is still a button, and the way out.
+        // Its close button is still a whole tap target, and the way out.
+        var closer = dialog.Closer!;
+        var (x, y, across, _) = closer.Rect;
+        var drawn = closer.ToWorld(new Vector2(x + across, y)).X - closer.ToWorld(new Vector2(x, y)).X;
+        Assert.True(drawn >= 90, $"The close button is {drawn:0.#} across on {width}×{height}.");
         game.Tap("Close").Run(0.4);
         Assert.False(game.IsShown("Towering"));
     }

@@ -29,6 +29,14 @@ static class HintsScreens
         && game.App.FindAll<CustomerController>()
             .Any(guest => guest.isWaiting && guest.foodOrders.Contains(FastfoodIds.HotDog));
 
+    /// <summary>Level 2-5's first customer, who orders a soda and a cheeseburger, both new, at once.</summary>
+    [Screen("hint-two-new-dishes")]
+    static void TwoNewDishes(TestGame game) =>
+        LevelRun
+            .Into(game, new LevelStage(2, 5, 0))
+            .RunUntil(() => Showing<WaterFoodTutorialPanel>(game), 40, "the drink's hint")
+            .Run(0.6);
+
     [Screen("hint-drink")]
     static void Drink(TestGame game)
     {

@@ -62,6 +62,24 @@ static class ProfileScreens
         game.Run(1.4);
     }
 
+    [Screen("upgrade-restaurant-2")]
+    static void UpgradeFastfood(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.gold = 5000);
+        using (game.App.Enter())
+            DetailPanelController.Instance!.OpenDetailPanel(2, 2);
+        game.Run(1.4);
+    }
+
+    [Screen("upgrade-restaurant-2-machines")]
+    static void UpgradeFastfoodMachines(TestGame game)
+    {
+        Home(game, change: hub => hub.gameData.gold = 5000);
+        using (game.App.Enter())
+            DetailPanelController.Instance!.OpenDetailPanel(2, 3);
+        game.Run(1.4);
+    }
+
     [Screen("upgrade-top-up")]
     static void UpgradeTopUp(TestGame game)
     {

@@ -132,7 +132,7 @@ public static class ArtLibrary
             var (svg, needsFrame) = Source(art.Name) ?? default;
             if (svg is null)
                 return null;
-            return Parse(ArtColours.Apply(svg, art.Colours), needsFrame);
+            return Parse(ArtColours.Apply(svg, art.Colours), needsFrame || art.Inked);
         }
         catch (Exception)
         {

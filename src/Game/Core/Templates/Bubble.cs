@@ -1,18 +1,27 @@
 namespace PepperLagoon.Game;
 
-/// <summary>A rounded cream bubble that grows to the layout group it holds, for tooltips whose content varies.</summary>
+/// <summary>A rounded cream bubble that grows to the layout group it holds, for tooltips whose content varies. Its
+/// lip and shadow lift it off the cream panel it opens over.</summary>
 sealed class Bubble : Widget
 {
     public Bubble(string name, LayoutGroup content, float margin = 20)
         : base(name)
     {
         Margin = margin;
-        Back = Add(new Image("Back") { Tint = Palette.Cream, CornerRadius = 28 });
+        Back = Add(
+            new Face(Palette.Cream, radius: 28, name: "Back")
+            {
+                Lip = 6,
+                Strip = false,
+                Shadow = true,
+                BlocksPointer = false,
+            }
+        );
         Content = Add(content);
     }
 
     public float Margin { get; }
-    public Image Back { get; }
+    public Face Back { get; }
     public LayoutGroup Content { get; }
 
     protected override void ArrangeChildren()

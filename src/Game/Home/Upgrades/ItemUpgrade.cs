@@ -163,7 +163,13 @@ public sealed class ItemUpgrade : Component
         var max = item.ItemMaxLevel;
         View.RewardExp.SetActive(!max && item.ItemExp > 0);
         View.RewardExp.Show("upgrade_exp", "+{0} experience", Number(item.ItemExp));
-        if (IsMachine)
+        if (IsMachine && Hub.GetMachineWorkTime(id) == 0 && Hub.GetMachineNextLevelWorkTime(id) == 0)
+        {
+            // Plates and boards hold dishes rather than cook them: they have a count and no time.
+            View.Current.Show("upgrade_machine_now_count", "{0} at work", Number(Hub.GetMachineCount(id)));
+            View.Next.Show("upgrade_machine_next_count", "Next: {0} at work", Number(Hub.GetNextLevelMachineCount(id)));
+        }
+        else if (IsMachine)
         {
             var work = Hub.GetMachineWorkTime(id);
             View.Current.Show(

@@ -40,8 +40,9 @@ public sealed class UpgradeItemBtnController : Component
         View.RecommendTag.SetActive(isRecommend && isItemUnlocked);
         for (var i = 0; i < View.Stars.Length; i++)
             View.Stars[i].Art = i < currentLevel ? Art.Star : Art.EmptyStar;
+        // Framed by its ink, a topping drawn at its place on its dish fills the tile as a whole dish does.
         if (itemSprites.Length > 0)
-            View.Picture.Art = itemSprites[Math.Clamp(currentLevel - 1, 0, itemSprites.Length - 1)];
+            View.Picture.Art = itemSprites[Math.Clamp(currentLevel - 1, 0, itemSprites.Length - 1)].Framed();
         ShowLocked(!isItemUnlocked);
     }
 

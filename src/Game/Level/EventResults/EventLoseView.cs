@@ -21,11 +21,12 @@ public sealed class EventLoseView : Dialog
         progress.SetActive(badges > 0);
         var more = Body.Add(Row());
         more.Name = "More";
-        KeepPlay = more.Add(new KitButton("KeepPlay", ButtonKind.Gold, "event_keep_play", "Keep playing"));
-        Retry = more.Add(new KitButton("Retry", ButtonKind.Video, "event_retry", "Retry  {0}", Art.Ruby));
+        // Green goes on, gold spends and wood is the plain way out, as on every panel.
+        KeepPlay = more.Add(new KitButton("KeepPlay", ButtonKind.Go, "event_keep_play", "Keep playing"));
+        Retry = more.Add(new KitButton("Retry", ButtonKind.Gold, "event_retry", "Retry  {0}", Art.Ruby));
         Retry.Text.Show("event_retry", "Retry  {0}", RetryRubies);
         Pack = more.Add(new IconButton("EventPackButton", "emoji/package", Palette.Pepper, diameter: 120));
-        Quit = Footer.Add(new KitButton("Quit", ButtonKind.Gold, "event_quit", "Home"));
+        Quit = Footer.Add(new KitButton("Quit", ButtonKind.Wood, "event_quit", "Home"));
         Replay = Footer.Add(new KitButton("Replay", ButtonKind.Go, "lose_replay", "Replay", Art.Energy));
     }
 

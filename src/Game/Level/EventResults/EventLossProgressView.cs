@@ -28,9 +28,9 @@ public sealed class EventLossProgressView : Dialog, ILossProgressView
         Progress = progress.Add(new EventProgressRow(4));
         Gift = progress.Add(new IconButton("Gift", "emoji/wrapped-gift", Palette.Pepper, diameter: 120));
         Points = EventPointRow.AddTo(Body);
-        Retry = Footer.Add(new KitButton("Retry", ButtonKind.Video, "event_retry", "Retry  {0}", Art.Ruby));
+        Retry = Footer.Add(new KitButton("Retry", ButtonKind.Gold, "event_retry", "Retry  {0}", Art.Ruby));
         Retry.Text.Show("event_retry", "Retry  {0}", EventLoseView.RetryRubies);
-        Quit = Footer.Add(new KitButton("Quit", ButtonKind.Gold, "event_quit", "Home"));
+        Quit = Footer.Add(new KitButton("Quit", ButtonKind.Wood, "event_quit", "Home"));
         KeepPlay = Footer.Add(new KitButton("KeepPlay", ButtonKind.Go, "event_keep_play", "Keep playing"));
     }
 

@@ -18,7 +18,7 @@ public sealed class R1402LossProgressView : Dialog, ILossProgressView
         Gift = progress.Add(new IconButton("Gift", Art.Gift, SeasonalLooks.Berry, diameter: 120));
         Points = EventPointRow.AddTo(Body);
         Rubies = Body.Add(new RewardCell(Art.Ruby, "", CellSize.Small, "Rubies"));
-        Close = Footer.Add(new KitButton("Close", ButtonKind.Gold, "ssevent_loss_close", "Close"));
+        Close = Footer.Add(new KitButton("Close", ButtonKind.Wood, "ssevent_loss_close", "Close"));
         KeepPlay = Footer.Add(new KitButton("KeepPlay", ButtonKind.Go, "event_keep_play", "Keep playing"));
     }
 

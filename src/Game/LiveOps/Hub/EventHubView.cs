@@ -6,6 +6,10 @@ namespace PepperLagoon.Game;
 /// event and the gift events beside the profile on the left. Each column fills from its top with the events that
 /// run, so the ones that run stand together.
 /// </summary>
+/// <remarks>On a screen narrower than 16:9 the right column would stand over the second restaurant, which such a
+/// screen shows closer to its right edge; there the right-hand buttons gather, a little smaller, into a block
+/// under that restaurant's name plate, beside the side menu, in as many lines as the height between the map's
+/// restaurants and its zones button holds.</remarks>
 public sealed class EventHubView : View
 {
     /// <summary>The notification dots, by index: leaderboard, World Cuisine, Master Chef, Treasure Hunt, mini
@@ -15,15 +19,31 @@ public sealed class EventHubView : View
     /// <summary>How far each column's middle stands inside its edge: just beyond the edge's own icons.</summary>
     const float Inset = 240 + EventButtonView.Width / 2;
 
+    /// <summary>The canvas width under which the right column gathers into the block under the restaurants.</summary>
+    const float NarrowWidth = 1900;
+
+    /// <summary>The block's scale: its countdowns stay at 22 units and its buttons well over 90 across.</summary>
+    const float BlockScale = 0.85f;
+
+    /// <summary>The block's top and right end, from the canvas's top and right edges: under the second
+    /// restaurant's name plate, and clear of the side menu's column.</summary>
+    const float BlockTop = 730;
+
+    const float BlockRight = 40 + SideMenu.Diameter + 20;
+
+    /// <summary>How far above the canvas's bottom the block ends: over the map's zones button, which comes into
+    /// view at the road's far end.</summary>
+    static readonly float BlockFloor = RestaurantMap.SwitchZoneCentre.Y + RestaurantMap.SwitchZoneSize.Y / 2 + 10;
+
     public EventHubView()
         : base("EventHub")
     {
         Buttons = Add(
-            new Column
+            new Grid("EventButtons")
             {
-                Spacing = 0,
+                CellSize = new Vector2(EventButtonView.Width, EventButtonView.Height),
+                Columns = 1,
                 Fit = Fit.Both,
-                Name = "EventButtons",
             }
         );
         Leaderboard = Buttons.Add(new EventButtonView(EventKind.Leaderboard, "LeaderboardBtn"));
@@ -40,7 +60,7 @@ public sealed class EventHubView : View
         Mini = Gifts.Add(new EventButtonView(EventKind.Mini51, "MiniEventBtn"));
     }
 
-    public Column Buttons { get; }
+    public Grid Buttons { get; }
     public Column Gifts { get; }
     public EventButtonView Leaderboard { get; }
     public EventButtonView WorldCuisine { get; }
@@ -75,10 +95,44 @@ public sealed class EventHubView : View
         Mini.Clicked += hub.OnClickMiniBtn;
     }
 
-    protected override void ArrangeChildren() => Top(Buttons);
+    protected override void ArrangeChildren()
+    {
+        if (CanvasSize() is { X: < NarrowWidth } canvas)
+            Gather(canvas);
+        else
+        {
+            (Buttons.Columns, Buttons.Align, Buttons.LocalScale) = (1, new Vector2(0.5f), Vector3.One);
+            Top(Buttons);
+        }
+    }
+
+    /// <summary>The right-hand buttons as a block under the restaurants, filling from its top right.</summary>
+    void Gather(Vector2 canvas)
+    {
+        var cell = EventButtonView.Height * BlockScale;
+        var shown = Buttons.Children.Count(child => child.ActiveSelf);
+        var lines = Math.Max(1, (int)((canvas.Y - BlockFloor - BlockTop) / cell));
+        Buttons.Columns = Math.Max(1, (shown + lines - 1) / lines);
+        Buttons.Align = new Vector2(1, 0.5f);
+        Buttons.LocalScale = new Vector3(BlockScale, BlockScale, 1);
+        var size = LayoutGroup.SizeOf(Buttons) * BlockScale;
+        // This room's middle stands Inset inside the canvas's right edge, its top at the right edge group's.
+        Buttons.Anchor(
+            new Vector2(0.5f, 1),
+            new Vector2(Inset - BlockRight - size.X / 2, -(BlockTop - MainMenuScene.Edge) - size.Y / 2)
+        );
+    }
+
+    Vector2? CanvasSize()
+    {
+        for (Node? up = Parent; up is not null; up = up.Parent)
+            if (up is Canvas canvas)
+                return canvas.Size;
+        return null;
+    }
 
     /// <summary>A column grows down from the top of its room as buttons show.</summary>
-    static void Top(Column column) =>
+    static void Top(LayoutGroup column) =>
         column.Anchor(new Vector2(0.5f, 1), new Vector2(0, -LayoutGroup.SizeOf(column).Y / 2));
 
     /// <summary>Puts the hub's columns beside the side menu and beside the profile, in the edge groups, so that

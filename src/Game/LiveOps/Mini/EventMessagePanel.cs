@@ -19,9 +19,10 @@ public sealed class EventMessagePanel : Button
     public EventMessagePanel(EventLook look)
         : base("EventMessagePanel")
     {
-        SizeDelta = new Vector2(700, 330);
+        // Wide and tall enough to cover the finished row of gifts it stands over, their marks and levels too.
+        SizeDelta = new Vector2(780, 370);
         Add(new Face(Palette.Cream, FaceShape.Block) { Name = "Card", BlocksPointer = false }).Stretch();
-        Add(new Face(look.Deep, FaceShape.Block) { Name = "Rim", BlocksPointer = false }).Stretch(0, 0, 0, 300);
+        Add(new Face(look.Deep, FaceShape.Block) { Name = "Rim", BlocksPointer = false }).Stretch(0, 0, 0, 340);
         Emblem = Add(new Image("Emblem", look.Emblem) { PreserveAspect = true, BlocksPointer = false });
         Emblem.Anchor(new Vector2(0, 0.5f), new Vector2(130, -10));
         Emblem.SizeDelta = new Vector2(190);

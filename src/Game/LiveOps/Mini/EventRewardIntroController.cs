@@ -81,7 +81,7 @@ public sealed class EventRewardIntroController : UIView
         // The window's end is on the local clock; the card counts on the UTC one.
         var zone = DataController.ConvertToUnixTime(App.Time.Now) - DataController.ConvertToUnixTime(App.Time.UtcNow);
         var start = DataController.ConvertToUnixTime(calendar.MiniEndTime) - zone;
-        EventMessagePanel.Spawn(next, start, View.Pop).Anchor(new Vector2(0.5f), new Vector2(0, -40));
+        EventMessagePanel.Spawn(next, start, View.Pop).Anchor(new Vector2(0.5f), new Vector2(0, -55));
     }
 
     /// <summary>To the restaurant's levels, once the intro has gone; the close action is left for the selector's

@@ -34,6 +34,9 @@ public sealed class EventRewardIntroView : Dialog
         Ok = Footer.Add(GoButton("event_info_ok", "Got it", "Ok"));
         InfoPage = Pop.Add(new MiniInfoPage(look));
         InfoPage.SetActive(false);
+        // The card covers the panel's inside; the title's ribbon and the close button stay over it.
+        Ribbon.SetAsLastSibling();
+        Closer?.SetAsLastSibling();
     }
 
     public EventCard Card { get; }

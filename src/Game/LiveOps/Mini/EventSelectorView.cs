@@ -36,6 +36,9 @@ public sealed class EventSelectorView : Dialog
         );
         InfoPage.SetActive(false);
         Info.Clicked += ShowInfo;
+        // The card covers the panel's inside; the title's ribbon and the close button stay over it.
+        Ribbon.SetAsLastSibling();
+        Closer?.SetAsLastSibling();
         InfoPage.Done.Clicked += () => InfoPage.SetActive(false);
     }
 

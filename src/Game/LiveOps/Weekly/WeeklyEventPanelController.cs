@@ -132,6 +132,9 @@ public abstract class WeeklyEventPanelController : UIView
 
     protected virtual void AfterClaim() { }
 
+    /// <summary>The gift's tooltip stands over it, clear of the bar and its milestones.</summary>
+    static readonly Vector3 TooltipRise = new(0, 170, 0);
+
     /// <summary>A milestone's gift lists what it pays.</summary>
     public void OnClickGiftBtn(int threshold)
     {
@@ -143,7 +146,7 @@ public abstract class WeeklyEventPanelController : UIView
         var step = Weekly.Step(threshold);
         tooltip
             .Get<RewardTooltipControlelr>()
-            ?.Init(step.Tooltip(), View.goBtnGifts[threshold - 1].Position, step.Timed);
+            ?.Init(step.Tooltip(), View.goBtnGifts[threshold - 1].Position + TooltipRise, step.Timed);
     }
 
     public void OnClickPlay() => panel.Act(() => MainMenuController.Instance?.OpenLastestRestaurant());

@@ -10,7 +10,16 @@ public sealed class MonthSalePackView : Widget
         : base(name)
     {
         SizeDelta = CardSize;
-        Add(new Face(theme.Poster.Light, radius: 34) { Lip = 8, Shadow = true }).Stretch();
+        // The number's band stands where the card's light strip would, so the card goes without one.
+        Add(
+                new Face(theme.Poster.Light, radius: 34)
+                {
+                    Lip = 8,
+                    Shadow = true,
+                    Strip = false,
+                }
+            )
+            .Stretch();
         var band = Add(new Face(theme.Trim, radius: 26, name: "Band") { Lip = 5, BlocksPointer = false });
         band.SizeDelta = new Vector2(300, 64);
         band.Anchor(new Vector2(0.5f, 1), new Vector2(0, -24));

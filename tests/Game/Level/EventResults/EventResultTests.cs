@@ -46,6 +46,8 @@ public class EventResultTests
         Assert.Equal(LevelOutcome.Lost, new Bot(game, new BotPace { TapsPerSecond = 0 }).Play());
         game.RunUntil(() => game.IsShown("Retry"), 10, "the retry button");
         Read(game, () => DataController.Instance.Ruby = rubies);
+        // Its price stands on the colour that spends.
+        Assert.Equal(ButtonKind.Gold, Read(game, () => ((KitButton)game.Find("Retry")).Kind));
 
         game.DoubleTap("Retry").Run(0.5);
 
@@ -84,6 +86,10 @@ public class EventResultTests
         game.Run(1);
         Assert.False(game.IsShown(EventLosePanel.LayerName));
         Assert.Equal([4, 5, 6, 7], Badges(game, "EventLossProgress"));
+        Assert.Equal(
+            ButtonKind.Gold,
+            Read(game, () => ((KitButton)game.Find("EventLossProgress").Find("Retry")!).Kind)
+        );
 
         game.Tap(game.Find("EventLossProgress").Find("KeepPlay")!).Run(1);
         Assert.False(game.IsShown("EventLossProgress"));
