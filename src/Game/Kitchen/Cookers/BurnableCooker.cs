@@ -7,11 +7,7 @@ namespace PepperLagoon.Game;
 /// </summary>
 public abstract class BurnableCooker : Machine
 {
-    public Node? clockPos;
-    public string clockTemplate = KitchenTemplates.Clock;
     public ServePlateController[] plates = [];
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
-    public MachineClockController? activeClock;
     public TapArea? tapBox;
 
     /// <summary>Set up: from now on the per-frame step runs.</summary>
@@ -40,8 +36,7 @@ public abstract class BurnableCooker : Machine
     protected void SetUp()
     {
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         Dress();
         isSetUp = true;
     }
@@ -50,12 +45,6 @@ public abstract class BurnableCooker : Machine
     {
         if (isSetUp)
             UpdateMachine();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
     }
 
     public override bool FillIngredent()
@@ -81,17 +70,13 @@ public abstract class BurnableCooker : Machine
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain <= 0)
+                if (CountDownWork())
                     Ready();
                 break;
             case MachineStates.Completed:
                 if (ServesItself() || KitchenNumbers.IsActive(ItemType.Anti_OverCook))
                     break;
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
-                if (timeRemain <= 0)
+                if (CountDownBurn())
                     Burn();
                 break;
         }

@@ -9,11 +9,7 @@ public sealed class WaterMachine : Machine
     public const string Filling = "lv1";
     public const string Full = "lv4";
 
-    public Node? clockPos;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect = KitchenTemplates.AutoServe;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
     public Node? coffeeSpawnPos;
     public Sound? foodServeSfx = Sounds.Serve;
     public Vector3 targetScale = Vector3.One;
@@ -28,8 +24,7 @@ public sealed class WaterMachine : Machine
         base.OnCreate();
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         state = MachineStates.Standby;
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         animationController?.SetMachineSkin(
             KitchenNumbers.IngredientLevel(foodId, isEvent).ToString(System.Globalization.CultureInfo.InvariantCulture)
         );
@@ -69,9 +64,7 @@ public sealed class WaterMachine : Machine
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain > 0)
+                if (!CountDownWork())
                     break;
                 activeClock?.HideClock(false);
                 state = MachineStates.Completed;
@@ -119,10 +112,4 @@ public sealed class WaterMachine : Machine
 
     /// <summary>Taps reach the dispenser through its front.</summary>
     public override void OnSelect() { }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
-    }
 }

@@ -11,11 +11,7 @@ public sealed class WineMachine : Machine
     public const string Poured = "lv4";
     public const string Idle = "idle";
 
-    public Node? clockPos;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect = KitchenTemplates.AutoServe;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
     public Sound? foodServeSfx = Sounds.Serve;
 
     /// <summary>Not used: a glass is poured, not topped.</summary>
@@ -40,8 +36,7 @@ public sealed class WineMachine : Machine
         isReady = true;
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         state = MachineStates.Standby;
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         animationController ??= Get<MachineAnimationController>();
         animationController?.SetMachineSkin(
             KitchenNumbers.IngredientLevel(foodId, isEvent).ToString(System.Globalization.CultureInfo.InvariantCulture)
@@ -55,12 +50,6 @@ public sealed class WineMachine : Machine
         yield return Wait.NextFrame;
         isSetUp = true;
         FillIngredent();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
     }
 
     public override bool FillIngredent()
@@ -87,9 +76,7 @@ public sealed class WineMachine : Machine
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain > 0)
+                if (!CountDownWork())
                     break;
                 activeClock?.HideClock(false);
                 currentAnim = Poured;

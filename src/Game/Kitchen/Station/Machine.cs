@@ -32,6 +32,15 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
     /// <summary>The scale at creation, which the tap pulse returns to.</summary>
     public Vector3 originScale = Vector3.One;
 
+    /// <summary>Where the clock of the station's work stands (the station itself when nothing is given), what it is
+    /// made from, and the clock once made.</summary>
+    public Node? clockPos;
+    public string clockTemplate = KitchenTemplates.Clock;
+    public MachineClockController? activeClock;
+
+    /// <summary>The effect shown where a work starts under the instant cook booster.</summary>
+    public string? instantCookEffect = KitchenTemplates.InstantCook;
+
     /// <summary>The level ended: whatever the message, the station stops.</summary>
     public virtual void Handle(Message message) => isPlaying = false;
 
@@ -54,6 +63,13 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
     {
         MessageManager.Instance?.AddSubcriber(CookingMessageType.OnGameEnd, this);
         animationController = Get<MachineAnimationController>();
+    }
+
+    /// <summary>The station's clock goes with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (activeClock is { IsAlive: true })
+            activeClock.Dispose();
     }
 
     protected override void OnDisable() => MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnGameEnd, this);
@@ -102,6 +118,29 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
             return;
         workDuration = timeRemain = InstantCookSeconds;
         ShowEffect(instantEffect, effectAt);
+    }
+
+    /// <summary>Makes the clock of the station's work, just in front of its place.</summary>
+    protected void SpawnClock()
+    {
+        var anchor = clockPos?.Position ?? Node.Position;
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+    }
+
+    /// <summary>One frame of the work's countdown, shown filling the clock; true once the work is done.</summary>
+    protected bool CountDownWork()
+    {
+        timeRemain -= Clock.DeltaTime;
+        activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
+        return timeRemain <= 0;
+    }
+
+    /// <summary>One frame of the wait before a finished dish burns, shown emptying the clock; true once it burns.</summary>
+    protected bool CountDownBurn()
+    {
+        timeRemain -= Clock.DeltaTime;
+        activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
+        return timeRemain <= 0;
     }
 
     /// <summary>Shows a booster's effect at a world position for a while.</summary>
