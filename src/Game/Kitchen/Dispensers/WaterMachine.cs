@@ -41,35 +41,16 @@ public sealed class WaterMachine : Machine
         FillIngredent();
     }
 
-    public override bool FillIngredent()
-    {
-        if (state != MachineStates.Standby)
-            return false;
-        StartWorkTime(instantCookEffect, Node.Position);
-        state = MachineStates.Working;
-        Play(workingSfx);
-        animationController?.PlayAnimation(Filling, true);
-        return true;
-    }
+    public override bool FillIngredent() => StartWork(Filling);
 
     protected override void OnUpdate()
     {
-        if (!isSetUp)
+        if (!isSetUp || HeldAtEnd())
             return;
-        if (!isPlaying)
-        {
-            animationController?.Pause();
-            return;
-        }
         switch (state)
         {
             case MachineStates.Working:
-                if (!CountDownWork())
-                    break;
-                activeClock?.HideClock(false);
-                state = MachineStates.Completed;
-                animationController?.PlayAnimation(Full, false);
-                Play(completeSfx);
+                FinishWork(Full);
                 break;
             // Asking first whether anyone wants the drink keeps an unwanted one from pulsing every frame.
             case MachineStates.Completed

@@ -54,36 +54,23 @@ public sealed class WineMachine : Machine
 
     public override bool FillIngredent()
     {
-        if (state != MachineStates.Standby)
+        if (!StartWork(Pouring))
             return false;
-        StartWorkTime(instantCookEffect, Node.Position);
-        state = MachineStates.Working;
-        Play(workingSfx);
         currentAnim = Pouring;
-        animationController?.PlayAnimation(Pouring, true);
         return true;
     }
 
     protected override void OnUpdate()
     {
-        if (!isSetUp)
+        if (!isSetUp || HeldAtEnd())
             return;
-        if (!isPlaying)
-        {
-            animationController?.Pause();
-            return;
-        }
         switch (state)
         {
             case MachineStates.Working:
-                if (!CountDownWork())
+                if (!FinishWork(Poured))
                     break;
-                activeClock?.HideClock(false);
                 currentAnim = Poured;
-                state = MachineStates.Completed;
                 isReady = true;
-                animationController?.PlayAnimation(Poured, false);
-                Play(completeSfx);
                 // The settle takes the place of the finishing splash at once, on the same track.
                 animationController?.PlayAnimation(Idle, false);
                 break;

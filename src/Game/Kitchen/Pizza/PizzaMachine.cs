@@ -58,11 +58,8 @@ public sealed class PizzaMachine : Machine
 
     protected override void OnUpdate()
     {
-        if (!isPlaying)
-        {
-            animationController?.Pause();
+        if (HeldAtEnd())
             return;
-        }
         switch (state)
         {
             case MachineStates.Working:

@@ -78,13 +78,8 @@ public abstract class SlidingRefiller : Machine
 
     protected override void OnUpdate()
     {
-        if (!isSetUp)
+        if (!isSetUp || HeldAtEnd())
             return;
-        if (!isPlaying)
-        {
-            animationController?.Pause();
-            return;
-        }
         switch (state)
         {
             case MachineStates.Standby:

@@ -127,6 +127,41 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
         activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
     }
 
+    /// <summary>Starts a work from standby: its clock, the working sound and the clip that loops while it lasts;
+    /// false when the station was not standing by.</summary>
+    protected bool StartWork(string clip)
+    {
+        if (state != MachineStates.Standby)
+            return false;
+        StartWorkTime(instantCookEffect, Node.Position);
+        state = MachineStates.Working;
+        Play(workingSfx);
+        animationController?.PlayAnimation(clip, true);
+        return true;
+    }
+
+    /// <summary>One frame of a work that ends standing ready: at its end the clock goes, the finishing clip plays
+    /// once and the complete sound sounds; true on that frame.</summary>
+    protected bool FinishWork(string clip)
+    {
+        if (!CountDownWork())
+            return false;
+        activeClock?.HideClock(false);
+        state = MachineStates.Completed;
+        animationController?.PlayAnimation(clip, false);
+        Play(completeSfx);
+        return true;
+    }
+
+    /// <summary>Once the level has ended the station stays as it is, its clip held still: true from then on.</summary>
+    protected bool HeldAtEnd()
+    {
+        if (isPlaying)
+            return false;
+        animationController?.Pause();
+        return true;
+    }
+
     /// <summary>One frame of the work's countdown, shown filling the clock; true once the work is done.</summary>
     protected bool CountDownWork()
     {
