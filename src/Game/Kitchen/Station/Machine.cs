@@ -179,11 +179,5 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
     }
 
     /// <summary>Shows a booster's effect at a world position for a while.</summary>
-    protected void ShowEffect(string? template, Vector3 position)
-    {
-        if (template is null || App.Templates.Spawn(template, null, Node.Scene ?? App.Scenes.Active) is not { } effect)
-            return;
-        effect.Position = position;
-        effect.Add<DestroyAfter>().seconds = EffectSeconds;
-    }
+    protected void ShowEffect(string? template, Vector3 position) => BoosterEffect.Show(this, template, position);
 }
