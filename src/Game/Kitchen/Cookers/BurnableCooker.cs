@@ -202,11 +202,35 @@ public abstract class BurnableCooker : Machine
 
     protected abstract bool HandOver();
 
-    protected abstract void LookCooking();
+    /// <summary>The clips the usual looks play as the station cooks, stands ready and burns, each looping.</summary>
+    protected virtual (string Cooking, string Ready, string Burned) Clips => ("lv1", "lv2", "lv3");
 
-    protected abstract void LookReady();
+    /// <summary>Whether the working sound starts with the cooking, before the process sound.</summary>
+    protected virtual bool HumsAsItCooks => false;
 
-    protected abstract void LookBurned();
+    /// <summary>The usual look of the cooking: its clip with the process sound, after the working sound where the
+    /// station hums.</summary>
+    protected virtual void LookCooking()
+    {
+        if (HumsAsItCooks)
+            Play(workingSfx);
+        animationController?.PlayAnimation(Clips.Cooking, true);
+        Play(processSfx);
+    }
+
+    /// <summary>The usual look of a dish standing ready: its clip and the complete sound.</summary>
+    protected virtual void LookReady()
+    {
+        animationController?.PlayAnimation(Clips.Ready, true);
+        Play(completeSfx);
+    }
+
+    /// <summary>The usual look of a burned dish: its clip and the burn sound.</summary>
+    protected virtual void LookBurned()
+    {
+        animationController?.PlayAnimation(Clips.Burned, true);
+        Play(burnSfx);
+    }
 
     protected abstract void LookEmpty();
 }
