@@ -14,4 +14,16 @@ public static class HomePopup
             view.Closed += then;
         view.Close();
     }
+
+    /// <summary>Runs a closed panel's follow-up a moment after it has gone, on what the panel was opened over so that
+    /// the wait outlives it, or at once when it stood on nothing.</summary>
+    public static void FollowUp(Component owner, Widget view, float delay, Action? then, bool realTime = false)
+    {
+        if (then is null)
+            return;
+        if (view.Parent is { } parent)
+            owner.App.Tweens.Delay(parent, delay, then, realTime);
+        else
+            then();
+    }
 }
