@@ -6,8 +6,15 @@ namespace PepperLagoon.Game;
 /// </summary>
 public static class HomePopup
 {
-    public static void Close(Dialog view, Action? then)
+    /// <summary>Closes the popup once, by its button or the back key alike: a second call does nothing, and the
+    /// follow-up is taken from the popup so that it runs once.</summary>
+    public static void Close(Dialog view, ref bool closing, ref Action? followUp)
     {
+        if (closing)
+            return;
+        closing = true;
+        var then = followUp;
+        followUp = null;
         UIController.Instance?.PopUiOutStack();
         MainMenuController.Instance?.NotePanelClosed();
         if (then is not null)

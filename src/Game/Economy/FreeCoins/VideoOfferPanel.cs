@@ -61,15 +61,7 @@ public abstract class VideoOfferPanel(string adKind, string videoSource) : UIVie
         view.Close();
     }
 
-    public void OnClickClose()
-    {
-        if (closing)
-            return;
-        closing = true;
-        var next = callBack;
-        callBack = null;
-        HomePopup.Close(view, next);
-    }
+    public void OnClickClose() => HomePopup.Close(view, ref closing, ref callBack);
 
     public override void OnHide() => OnClickClose();
 }
