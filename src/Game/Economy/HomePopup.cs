@@ -6,12 +6,31 @@ namespace PepperLagoon.Game;
 /// </summary>
 public static class HomePopup
 {
-    public static void Close(Dialog view, Action? then)
+    /// <summary>Closes the popup once, by its button or the back key alike: a second call does nothing, and the
+    /// follow-up is taken from the popup so that it runs once.</summary>
+    public static void Close(Dialog view, ref bool closing, ref Action? followUp)
     {
+        if (closing)
+            return;
+        closing = true;
+        var then = followUp;
+        followUp = null;
         UIController.Instance?.PopUiOutStack();
         MainMenuController.Instance?.NotePanelClosed();
         if (then is not null)
             view.Closed += then;
         view.Close();
+    }
+
+    /// <summary>Runs a closed panel's follow-up a moment after it has gone, on what the panel was opened over so that
+    /// the wait outlives it, or at once when it stood on nothing.</summary>
+    public static void FollowUp(Component owner, Widget view, float delay, Action? then, bool realTime = false)
+    {
+        if (then is null)
+            return;
+        if (view.Parent is { } parent)
+            owner.App.Tweens.Delay(parent, delay, then, realTime);
+        else
+            then();
     }
 }

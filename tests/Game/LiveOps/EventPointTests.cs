@@ -96,6 +96,27 @@ public class EventPointTests
         Assert.Equal("2", ((Label)game.Find("WCPoint").Find("Counter")!).Text);
     }
 
+    [Fact]
+    public void The_quit_warning_shows_the_points_the_level_has_earned_in_the_row_of_the_event_results()
+    {
+        using var game = Level("G001");
+        game.Read(() =>
+        {
+            var points = Points(game);
+            points.OnCombo(Vector3.Zero);
+            foreach (var _ in Enumerable.Range(0, 3))
+                points.AddWCPoint();
+            return 0;
+        });
+        game.Tap("Pause").Run(0.5).Tap("Exit").Run(0.5);
+        var page = game.Find("QuitPage");
+        Assert.Equal("Quit_Panel_Item_Collectible_With_Energy", ((Label)page.Find("Description")!).Key);
+        string Amount(string cell) => ((RewardCell)page.Find(EventPointRow.RowName)!.Find(cell)!).Amount.Text;
+        Assert.Equal(("1", "3"), (Amount(EventPointRow.LeaderboardName), Amount(EventPointRow.WorldCuisineName)));
+        Assert.True(game.IsShown(EventPointRow.LeaderboardName) && game.IsShown("EnergyPoint"));
+        Assert.False(game.IsShown(EventPointRow.DiceName));
+    }
+
     [Theory]
     // A point reaches its button in 1 / 1.6 s; with no button it counts where it stands a second later.
     [InlineData(true, true, 0.55, 0.65)]

@@ -26,6 +26,21 @@ public class TruckRaceTests
     static double Now(TestGame game) => game.Read(() => DataController.ConvertToUnixTime(game.App.Time.Now));
 
     [Fact]
+    public void The_invitation_counts_down_to_the_races_end_and_closes_there()
+    {
+        using var game = Boards.Home().Run(1.2);
+        game.Tap("TruckRace").Run(0.8);
+        Assert.True(game.IsShown("TruckRaceIntro"));
+        var left = game.Read(() => EndCountdown.To(LiveOpsCaculator.Instance.TREndTime));
+        game.MoveClock(TimeSpan.FromSeconds(left - 90)).Run(1.1);
+        var counter = game.Read(() => game.App.Find<TruckRaceIntroPanel>()!.view.txtCountDown.Counter.Shown);
+        Assert.Equal("01m:29s", counter);
+
+        game.MoveClock(TimeSpan.FromSeconds(91)).Run(1.1);
+        Assert.False(game.IsShown("TruckRaceIntro"));
+    }
+
+    [Fact]
     public void A_rival_catches_up_the_intervals_it_missed_and_stops_at_the_target_while_its_ranking_shows_the_sum()
     {
         using var game = Boards.Home();

@@ -2,14 +2,16 @@ namespace PepperLagoon.Game;
 
 /// <summary>
 /// A panel's countdown to an event's end: the time left on a label, worded by <see cref="ToolHelper.ShowTextTime"/>,
-/// once now and then every second of real time; once the end has passed it reads <see cref="Over"/> and stays so.
+/// once now and then every second of real time; once the end has passed it reads <see cref="Over"/> and stays so,
+/// and a panel that goes at its event's end closes there.
 /// </summary>
 public static class EndCountdown
 {
     public const string Over = "00:00";
 
-    /// <summary>The routine that keeps the label counting; <paramref name="secondsLeft"/> is read at every tick.</summary>
-    public static IEnumerable<Wait> On(Label label, Func<double> secondsLeft)
+    /// <summary>The routine that keeps the label counting; <paramref name="secondsLeft"/> is read at every tick, and
+    /// <paramref name="atEnd"/> runs once as the end passes.</summary>
+    public static IEnumerable<Wait> On(Label label, Func<double> secondsLeft, Action? atEnd = null)
     {
         while (true)
         {
@@ -17,6 +19,7 @@ public static class EndCountdown
             if (left < 0)
             {
                 label.Text = Over;
+                atEnd?.Invoke();
                 yield break;
             }
             label.ShowTextTime(left);

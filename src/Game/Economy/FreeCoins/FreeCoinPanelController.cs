@@ -8,18 +8,13 @@ namespace PepperLagoon.Game;
 /// goes, and the reward dialog grants the gold; the popup's callback becomes the dialog's, so it runs after the
 /// grant is saved.
 /// </summary>
-public sealed class FreeCoinPanelController : UIView
+public sealed class FreeCoinPanelController() : VideoOfferPanel(AdKind, VideoSource)
 {
     public const string AdKind = "menuRewardCoin";
     public const string VideoSource = "FreeCoin";
     public const string RewardSource = "FreeCoin";
-    const float CloseSeconds = 0.2f;
 
-    public string adsName = AdKind;
     public int rewardGoldAmount;
-    public Action? callBack;
-    public VideoOfferView view = null!;
-    bool closing;
 
     /// <summary>Opens the popup when the ad gate allows its kind; otherwise nothing.</summary>
     public static void Spawn(int rewardAmount, Widget parent)
@@ -46,17 +41,11 @@ public sealed class FreeCoinPanelController : UIView
                 callBack = callback,
             }
         );
-        view.Amount.Text = "+" + gold.ToString("N0", CultureInfo.InvariantCulture);
-        view.ShowQuota(AdsController.Instance?.GetRemainQuota(AdKind) ?? 0);
-        if (view.Closer is { } closer)
-        {
-            closer.Clicked -= view.Close;
-            closer.Clicked += panel.OnClickClose;
-        }
-        view.VideoRewardBtn.Clicked += panel.OnClickClaim;
-        if (UIController.Instance is { } panels)
-            panels.UIFreecoin = panel;
-        view.Open(parent);
+        panel.Show(
+            parent,
+            "+" + gold.ToString("N0", CultureInfo.InvariantCulture),
+            panels => panels.UIFreecoin = panel
+        );
         return panel;
     }
 
@@ -70,42 +59,17 @@ public sealed class FreeCoinPanelController : UIView
             : chance.Range(400, 500);
     }
 
-    public void OnClickClaim()
+    /// <summary>The button turns off at the tap and stays off, even after a video that failed to load.</summary>
+    public override void OnClickClaim()
     {
         if (closing)
             return;
         view.VideoRewardBtn.Interactable = false;
-        AdsController.Instance?.ShowVideoReward(OnEarnReward, null, VideoSource);
+        base.OnClickClaim();
     }
 
-    public void OnEarnReward()
-    {
-        if (closing)
-            return;
-        closing = true;
-        AdsController.Instance?.OnWatchAdsCompleted(adsName);
-        StartRoutine(Reward());
-    }
+    protected override Wait BeforeReward => Wait.Scaled(CloseSeconds);
 
-    IEnumerable<Wait> Reward()
-    {
-        yield return Wait.Scaled(CloseSeconds);
-        var next = callBack;
-        callBack = null;
-        RewardPanelController.Instance?.Init(rewardGoldAmount, 0, 0, null, null, RewardSource, closeCallBack: next);
-        // Its entry on the back stack stays: the reward dialog's close takes the player on.
-        view.Close();
-    }
-
-    public void OnClickClose()
-    {
-        if (closing)
-            return;
-        closing = true;
-        var next = callBack;
-        callBack = null;
-        HomePopup.Close(view, next);
-    }
-
-    public override void OnHide() => OnClickClose();
+    protected override void Grant(Action? closed) =>
+        RewardPanelController.Instance?.Init(rewardGoldAmount, 0, 0, null, null, RewardSource, closeCallBack: closed);
 }

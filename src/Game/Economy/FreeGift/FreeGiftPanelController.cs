@@ -159,15 +159,7 @@ public sealed class FreeGiftPanelController : UIView
 
     public void OnClickPlusBtn() => ShopController.Find()?.OpenShopPanel(ShopController.RubyTab);
 
-    public void OnClickClose()
-    {
-        if (closing)
-            return;
-        closing = true;
-        var next = callBack;
-        callBack = null;
-        HomePopup.Close(view, next);
-    }
+    public void OnClickClose() => HomePopup.Close(view, ref closing, ref callBack);
 
     public override void OnHide() => OnClickClose();
 }

@@ -13,11 +13,7 @@ public abstract class BatchCooker : Machine
     /// <summary>Seconds between the end of the cooking and the dishes on the plates, for the families that wait.</summary>
     public const float ServeDelaySeconds = 0.1f;
 
-    public Node? clockPos;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
     public ServePlateController[] plates = [];
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public bool isMachineUnlock;
 
     /// <summary>Set up: from now on the per-frame step runs.</summary>
@@ -30,8 +26,7 @@ public abstract class BatchCooker : Machine
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         state = MachineStates.Standby;
         animationController ??= Get<MachineAnimationController>();
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         ShowPlates();
         Dress();
         isSetUp = true;
@@ -53,9 +48,7 @@ public abstract class BatchCooker : Machine
                     FillIngredent();
                 break;
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain <= 0)
+                if (CountDownWork())
                     CookingDone();
                 break;
             case MachineStates.Completed:
@@ -64,12 +57,6 @@ public abstract class BatchCooker : Machine
                     Serve();
                 break;
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
     }
 
     public override bool FillIngredent()

@@ -42,26 +42,9 @@ public sealed class BreadMachine : BurnableCooker
 
     protected override bool HandOver() => StoreOnPlate();
 
-    protected override void LookCooking()
-    {
-        Play(workingSfx);
-        animationController?.PlayAnimation(Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(Burned, true);
-        Play(burnSfx);
-    }
-
     protected override void LookEmpty() => animationController?.PlayAnimation(Idle, true);
 
     protected override void ReportBurn() => StartRoutine(DelayFireMessFoodBurned());
+
+    protected override bool HumsAsItCooks => true;
 }

@@ -7,11 +7,7 @@ namespace PepperLagoon.Game;
 /// </summary>
 public abstract class BurnableCooker : Machine
 {
-    public Node? clockPos;
-    public string clockTemplate = KitchenTemplates.Clock;
     public ServePlateController[] plates = [];
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
-    public MachineClockController? activeClock;
     public TapArea? tapBox;
 
     /// <summary>Set up: from now on the per-frame step runs.</summary>
@@ -40,8 +36,7 @@ public abstract class BurnableCooker : Machine
     protected void SetUp()
     {
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         Dress();
         isSetUp = true;
     }
@@ -50,12 +45,6 @@ public abstract class BurnableCooker : Machine
     {
         if (isSetUp)
             UpdateMachine();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
     }
 
     public override bool FillIngredent()
@@ -81,17 +70,13 @@ public abstract class BurnableCooker : Machine
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain <= 0)
+                if (CountDownWork())
                     Ready();
                 break;
             case MachineStates.Completed:
                 if (ServesItself() || KitchenNumbers.IsActive(ItemType.Anti_OverCook))
                     break;
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
-                if (timeRemain <= 0)
+                if (CountDownBurn())
                     Burn();
                 break;
         }
@@ -217,11 +202,35 @@ public abstract class BurnableCooker : Machine
 
     protected abstract bool HandOver();
 
-    protected abstract void LookCooking();
+    /// <summary>The clips the usual looks play as the station cooks, stands ready and burns, each looping.</summary>
+    protected virtual (string Cooking, string Ready, string Burned) Clips => ("lv1", "lv2", "lv3");
 
-    protected abstract void LookReady();
+    /// <summary>Whether the working sound starts with the cooking, before the process sound.</summary>
+    protected virtual bool HumsAsItCooks => false;
 
-    protected abstract void LookBurned();
+    /// <summary>The usual look of the cooking: its clip with the process sound, after the working sound where the
+    /// station hums.</summary>
+    protected virtual void LookCooking()
+    {
+        if (HumsAsItCooks)
+            Play(workingSfx);
+        animationController?.PlayAnimation(Clips.Cooking, true);
+        Play(processSfx);
+    }
+
+    /// <summary>The usual look of a dish standing ready: its clip and the complete sound.</summary>
+    protected virtual void LookReady()
+    {
+        animationController?.PlayAnimation(Clips.Ready, true);
+        Play(completeSfx);
+    }
+
+    /// <summary>The usual look of a burned dish: its clip and the burn sound.</summary>
+    protected virtual void LookBurned()
+    {
+        animationController?.PlayAnimation(Clips.Burned, true);
+        Play(burnSfx);
+    }
 
     protected abstract void LookEmpty();
 }

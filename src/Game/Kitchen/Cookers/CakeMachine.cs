@@ -6,24 +6,7 @@ public sealed class CakeMachine : StoringCooker
     protected override void Dress() =>
         animationController?.SetMachineSkin(LevelSkin(KitchenNumbers.MachineLevel(id, isEvent: false)));
 
-    protected override void LookCooking()
-    {
-        Play(workingSfx);
-        animationController?.PlayAnimation(Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(Burned, true);
-        Play(burnSfx);
-    }
-
     protected override (Ease Out, Ease Back) PulseEase => (Ease.OutQuint, Ease.InQuint);
+
+    protected override bool HumsAsItCooks => true;
 }

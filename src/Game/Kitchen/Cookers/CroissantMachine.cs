@@ -22,24 +22,6 @@ public sealed class CroissantMachine : StoringCooker
     protected override void Dress() =>
         animationController?.SetMachineSkin(LevelSkin(KitchenNumbers.IngredientLevel(foodId, isEvent: false)));
 
-    protected override void LookCooking()
-    {
-        animationController?.PlayAnimation(Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(Burned, true);
-        Play(burnSfx);
-    }
-
     public override void OnSelect()
     {
         if (isPlaying)

@@ -21,24 +21,6 @@ public abstract class MergingCooker : BurnableCooker
 
     protected override bool HandOver() => MergeOnPlate();
 
-    protected override void LookCooking()
-    {
-        animationController?.PlayAnimation(Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(Burned, true);
-        Play(burnSfx);
-    }
-
     /// <summary>The food on the station: its first child.</summary>
     protected void ShowFood(bool shown)
     {

@@ -26,18 +26,6 @@ public sealed class SashimiMachineController : StoringCooker
         Play(processSfx);
     }
 
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(Burned, true);
-        Play(burnSfx);
-    }
-
     protected override void ReportBurn()
     {
         GameController.Instance?.OnFoodBurned(foodId);

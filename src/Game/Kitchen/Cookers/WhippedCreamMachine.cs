@@ -26,23 +26,5 @@ public sealed class WhippedCreamMachine : StoringCooker
         animationController?.SetMachineSkin(LevelSkin(KitchenNumbers.IngredientLevel(foodId, isEvent)));
     }
 
-    protected override void LookCooking()
-    {
-        animationController?.PlayAnimation(Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(Burned, true);
-        Play(burnSfx);
-    }
-
     protected override (Ease Out, Ease Back) PulseEase => (Ease.OutQuint, Ease.InQuint);
 }

@@ -149,11 +149,5 @@ public sealed class CoffeeCup : Component
         workingSFXSource = null;
     }
 
-    void ShowEffect(string? template, Vector3 position)
-    {
-        if (template is null || App.Templates.Spawn(template, null, Node.Scene ?? App.Scenes.Active) is not { } effect)
-            return;
-        effect.Position = position;
-        effect.Add<DestroyAfter>().seconds = Machine.EffectSeconds;
-    }
+    void ShowEffect(string? template, Vector3 position) => BoosterEffect.Show(this, template, position);
 }

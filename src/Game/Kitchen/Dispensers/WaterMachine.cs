@@ -9,11 +9,7 @@ public sealed class WaterMachine : Machine
     public const string Filling = "lv1";
     public const string Full = "lv4";
 
-    public Node? clockPos;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect = KitchenTemplates.AutoServe;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
     public Node? coffeeSpawnPos;
     public Sound? foodServeSfx = Sounds.Serve;
     public Vector3 targetScale = Vector3.One;
@@ -28,8 +24,7 @@ public sealed class WaterMachine : Machine
         base.OnCreate();
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         state = MachineStates.Standby;
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         animationController?.SetMachineSkin(
             KitchenNumbers.IngredientLevel(foodId, isEvent).ToString(System.Globalization.CultureInfo.InvariantCulture)
         );
@@ -46,37 +41,16 @@ public sealed class WaterMachine : Machine
         FillIngredent();
     }
 
-    public override bool FillIngredent()
-    {
-        if (state != MachineStates.Standby)
-            return false;
-        StartWorkTime(instantCookEffect, Node.Position);
-        state = MachineStates.Working;
-        Play(workingSfx);
-        animationController?.PlayAnimation(Filling, true);
-        return true;
-    }
+    public override bool FillIngredent() => StartWork(Filling);
 
     protected override void OnUpdate()
     {
-        if (!isSetUp)
+        if (!isSetUp || HeldAtEnd())
             return;
-        if (!isPlaying)
-        {
-            animationController?.Pause();
-            return;
-        }
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain > 0)
-                    break;
-                activeClock?.HideClock(false);
-                state = MachineStates.Completed;
-                animationController?.PlayAnimation(Full, false);
-                Play(completeSfx);
+                FinishWork(Full);
                 break;
             // Asking first whether anyone wants the drink keeps an unwanted one from pulsing every frame.
             case MachineStates.Completed
@@ -119,10 +93,4 @@ public sealed class WaterMachine : Machine
 
     /// <summary>Taps reach the dispenser through its front.</summary>
     public override void OnSelect() { }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
-    }
 }

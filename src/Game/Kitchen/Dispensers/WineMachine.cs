@@ -11,11 +11,7 @@ public sealed class WineMachine : Machine
     public const string Poured = "lv4";
     public const string Idle = "idle";
 
-    public Node? clockPos;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect = KitchenTemplates.AutoServe;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
     public Sound? foodServeSfx = Sounds.Serve;
 
     /// <summary>Not used: a glass is poured, not topped.</summary>
@@ -40,8 +36,7 @@ public sealed class WineMachine : Machine
         isReady = true;
         workDuration = KitchenNumbers.WorkTime(id, isEvent);
         state = MachineStates.Standby;
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         animationController ??= Get<MachineAnimationController>();
         animationController?.SetMachineSkin(
             KitchenNumbers.IngredientLevel(foodId, isEvent).ToString(System.Globalization.CultureInfo.InvariantCulture)
@@ -57,46 +52,25 @@ public sealed class WineMachine : Machine
         FillIngredent();
     }
 
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
-    }
-
     public override bool FillIngredent()
     {
-        if (state != MachineStates.Standby)
+        if (!StartWork(Pouring))
             return false;
-        StartWorkTime(instantCookEffect, Node.Position);
-        state = MachineStates.Working;
-        Play(workingSfx);
         currentAnim = Pouring;
-        animationController?.PlayAnimation(Pouring, true);
         return true;
     }
 
     protected override void OnUpdate()
     {
-        if (!isSetUp)
+        if (!isSetUp || HeldAtEnd())
             return;
-        if (!isPlaying)
-        {
-            animationController?.Pause();
-            return;
-        }
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain > 0)
+                if (!FinishWork(Poured))
                     break;
-                activeClock?.HideClock(false);
                 currentAnim = Poured;
-                state = MachineStates.Completed;
                 isReady = true;
-                animationController?.PlayAnimation(Poured, false);
-                Play(completeSfx);
                 // The settle takes the place of the finishing splash at once, on the same track.
                 animationController?.PlayAnimation(Idle, false);
                 break;

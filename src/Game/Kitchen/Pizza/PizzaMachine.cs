@@ -14,12 +14,8 @@ public sealed class PizzaMachine : Machine
     public const string Ready = "lv2";
     public const string Burned = "lv3";
 
-    public Node? clockPos;
     public Node? foodPos;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect = KitchenTemplates.AutoServe;
-    public MachineClockController? activeClock;
 
     /// <summary>The pizzas this oven bakes; a pizza's place in the list, plus one, names its skin.</summary>
     public int[] cookableFoodIds = [];
@@ -40,15 +36,8 @@ public sealed class PizzaMachine : Machine
         base.OnCreate();
         workDuration = KitchenNumbers.WorkTime(id, isEvent: true);
         animationController ??= Get<MachineAnimationController>();
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         animationController?.SetMachineSkin("1");
-    }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
     }
 
     /// <summary>Takes the pizza named by <see cref="activeFoodId"/> when the oven is empty and bakes that kind.</summary>
@@ -69,23 +58,16 @@ public sealed class PizzaMachine : Machine
 
     protected override void OnUpdate()
     {
-        if (!isPlaying)
-        {
-            animationController?.Pause();
+        if (HeldAtEnd())
             return;
-        }
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain <= 0)
+                if (CountDownWork())
                     Baked();
                 break;
             case MachineStates.Completed when !KitchenNumbers.IsActive(ItemType.Anti_OverCook):
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
-                if (timeRemain <= 0)
+                if (CountDownBurn())
                     Burn();
                 break;
         }

@@ -12,13 +12,8 @@ public sealed class PizzaMachineController : Machine
     public const string Burned = "lv2";
     public const string Idle = "idle";
 
-    public Node? clockPos;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
-
     /// <summary>The slot's place among the copies of its station.</summary>
     public int countMachine;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect = KitchenTemplates.AutoServe;
     public Sprite? machineBody;
     public Sprite? locked;
@@ -60,12 +55,6 @@ public sealed class PizzaMachineController : Machine
         isPlaying = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
-    }
-
     /// <summary>In use, and no pizza in it.</summary>
     public bool IsMachineReady() => isUnlock && activeFood is null;
 
@@ -83,10 +72,7 @@ public sealed class PizzaMachineController : Machine
         pizza.Get<FoodAnimatorController>()?.Play(FoodAnimatorController.FoodAppear);
         ShowFirstChild(true);
         if (activeClock is not { IsAlive: true })
-        {
-            var anchor = clockPos?.Position ?? Node.Position;
-            activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
-        }
+            SpawnClock();
         idFoodActive = id;
         FillIngredent();
         return true;
@@ -130,10 +116,9 @@ public sealed class PizzaMachineController : Machine
         switch (state)
         {
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
+                var baked = CountDownWork();
                 EachTopping(topping => topping.IsCooking());
-                if (timeRemain <= 0)
+                if (baked)
                     Baked();
                 break;
             case MachineStates.Completed:
@@ -174,9 +159,7 @@ public sealed class PizzaMachineController : Machine
             return;
         if (tapBox is not null)
             tapBox.Enabled = true;
-        timeRemain -= Clock.DeltaTime;
-        activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
-        if (timeRemain <= 0)
+        if (CountDownBurn())
             Burn();
     }
 

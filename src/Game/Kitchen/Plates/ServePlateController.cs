@@ -41,7 +41,7 @@ public class ServePlateController : Component, IPointerDownHandler, IServePlate,
         if (customers is null || !customers.CheckFood(activeFood.FoodId))
             return;
         customers.ServeFood(activeFood);
-        ShowEffect();
+        BoosterEffect.Show(this, autoServeEffect, Node.Position);
         activeFood.DisposeFood();
         Play(foodServeSfx);
         activeFood = null;
@@ -108,17 +108,6 @@ public class ServePlateController : Component, IPointerDownHandler, IServePlate,
         activeFood = food;
         food.Node.LocalPosition = dishOffset;
         food.Get<FoodAnimatorController>()?.Play(FoodAnimatorController.FoodAppear);
-    }
-
-    void ShowEffect()
-    {
-        if (
-            autoServeEffect is null
-            || App.Templates.Spawn(autoServeEffect, null, Node.Scene ?? App.Scenes.Active) is not { } effect
-        )
-            return;
-        effect.Position = Node.Position;
-        effect.Add<DestroyAfter>().seconds = Machine.EffectSeconds;
     }
 
     static void Play(Sound? clip) => AudioController.Instance?.PlaySfx(clip);

@@ -91,14 +91,7 @@ public abstract class StandalonePlate : Component, IPointerDownHandler, IServePl
         if (customers is null || !customers.CheckFood(activeFood.FoodId))
             return;
         customers.ServeFood(activeFood);
-        if (
-            autoServeEffect is not null
-            && App.Templates.Spawn(autoServeEffect, null, Node.Scene ?? App.Scenes.Active) is { } effect
-        )
-        {
-            effect.Position = Node.Position;
-            effect.Add<DestroyAfter>().seconds = Machine.EffectSeconds;
-        }
+        BoosterEffect.Show(this, autoServeEffect, Node.Position);
         activeFood.DisposeFood();
         Play(foodServeSfx);
         Emptied();

@@ -89,14 +89,7 @@ public sealed class YakitoriServePlateController : ServePlateController
         if (customers is null || !YakiFoods.Any(food => food is not null && customers.CheckFood(food.FoodId)))
             return false;
         ServeFood();
-        if (
-            autoServeEffect is not null
-            && App.Templates.Spawn(autoServeEffect, null, Node.Scene ?? App.Scenes.Active) is { } effect
-        )
-        {
-            effect.Position = Node.Position;
-            effect.Add<DestroyAfter>().seconds = Machine.EffectSeconds;
-        }
+        BoosterEffect.Show(this, autoServeEffect, Node.Position);
         return true;
     }
 }

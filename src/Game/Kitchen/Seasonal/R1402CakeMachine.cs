@@ -39,26 +39,12 @@ public sealed class R1402CakeMachine : StoringCooker
         return stored;
     }
 
-    protected override void LookCooking()
-    {
-        Play(workingSfx);
-        animationController?.PlayAnimation(R1402Clips.Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(R1402Clips.Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(R1402Clips.Burned, true);
-        Play(burnSfx);
-    }
-
     protected override void Throw() => TrashBinApplePie.Of(Node)?.TossTrash(foodId);
 
     protected override (Ease Out, Ease Back) PulseEase => (Ease.OutQuint, Ease.InQuint);
+
+    protected override bool HumsAsItCooks => true;
+
+    protected override (string Cooking, string Ready, string Burned) Clips =>
+        (R1402Clips.Cooking, R1402Clips.Ready, R1402Clips.Burned);
 }

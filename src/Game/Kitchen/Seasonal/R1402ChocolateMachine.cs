@@ -42,25 +42,6 @@ public sealed class R1402ChocolateMachine : BurnableCooker
         (foodId == SeasonalIds.WhiteChocolate ? whitePlate : blackPlate) is { IsAlive: true } holder
         && holder.StoreCookedFood(foodId);
 
-    protected override void LookCooking()
-    {
-        Play(workingSfx);
-        animationController?.PlayAnimation(R1402Clips.Cooking, true);
-        Play(processSfx);
-    }
-
-    protected override void LookReady()
-    {
-        animationController?.PlayAnimation(R1402Clips.Ready, true);
-        Play(completeSfx);
-    }
-
-    protected override void LookBurned()
-    {
-        animationController?.PlayAnimation(R1402Clips.Burned, true);
-        Play(burnSfx);
-    }
-
     protected override void LookEmpty() => animationController?.PlayAnimation(R1402Clips.Idle, true);
 
     protected override void ReportBurn()
@@ -70,4 +51,9 @@ public sealed class R1402ChocolateMachine : BurnableCooker
     }
 
     protected override void Throw() => TrashBinApplePie.Of(Node)?.TossTrash(foodId);
+
+    protected override bool HumsAsItCooks => true;
+
+    protected override (string Cooking, string Ready, string Burned) Clips =>
+        (R1402Clips.Cooking, R1402Clips.Ready, R1402Clips.Burned);
 }

@@ -12,10 +12,6 @@ public abstract class SlidingRefiller : Machine
     /// a station may have.</summary>
     public const int NoPlate = 9;
 
-    public Node? clockPos;
-    public string clockTemplate = KitchenTemplates.Clock;
-    public MachineClockController? activeClock;
-    public string? instantCookEffect = KitchenTemplates.InstantCook;
     public string? autoServeEffect;
     public bool isMachineUnlock;
 
@@ -37,8 +33,7 @@ public abstract class SlidingRefiller : Machine
     {
         isMachineUnlock = KitchenNumbers.IsMachineUnlocked(id, isEvent);
         state = MachineStates.Standby;
-        var anchor = clockPos?.Position ?? Node.Position;
-        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
+        SpawnClock();
         ShowPlates();
         Dress();
         // A higher station level cooks in a matching share of the configured time.
@@ -46,12 +41,6 @@ public abstract class SlidingRefiller : Machine
         isSetUp = true;
         yield return Wait.NextFrame;
         FillIngredent();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (activeClock is { IsAlive: true })
-            activeClock.Dispose();
     }
 
     /// <summary>The first shown plate that is free, kept as the plate to fill; <see cref="NoPlate"/> when there is
@@ -89,13 +78,8 @@ public abstract class SlidingRefiller : Machine
 
     protected override void OnUpdate()
     {
-        if (!isSetUp)
+        if (!isSetUp || HeldAtEnd())
             return;
-        if (!isPlaying)
-        {
-            animationController?.Pause();
-            return;
-        }
         switch (state)
         {
             case MachineStates.Standby:
@@ -104,9 +88,7 @@ public abstract class SlidingRefiller : Machine
                     FillIngredent();
                 break;
             case MachineStates.Working:
-                timeRemain -= Clock.DeltaTime;
-                activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
-                if (timeRemain <= 0)
+                if (CountDownWork())
                 {
                     state = MachineStates.Completed;
                     activeClock?.HideClock(false);

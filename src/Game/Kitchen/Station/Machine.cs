@@ -32,6 +32,15 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
     /// <summary>The scale at creation, which the tap pulse returns to.</summary>
     public Vector3 originScale = Vector3.One;
 
+    /// <summary>Where the clock of the station's work stands (the station itself when nothing is given), what it is
+    /// made from, and the clock once made.</summary>
+    public Node? clockPos;
+    public string clockTemplate = KitchenTemplates.Clock;
+    public MachineClockController? activeClock;
+
+    /// <summary>The effect shown where a work starts under the instant cook booster.</summary>
+    public string? instantCookEffect = KitchenTemplates.InstantCook;
+
     /// <summary>The level ended: whatever the message, the station stops.</summary>
     public virtual void Handle(Message message) => isPlaying = false;
 
@@ -54,6 +63,13 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
     {
         MessageManager.Instance?.AddSubcriber(CookingMessageType.OnGameEnd, this);
         animationController = Get<MachineAnimationController>();
+    }
+
+    /// <summary>The station's clock goes with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (activeClock is { IsAlive: true })
+            activeClock.Dispose();
     }
 
     protected override void OnDisable() => MessageManager.Instance?.RemoveSubcriber(CookingMessageType.OnGameEnd, this);
@@ -104,12 +120,64 @@ public abstract class Machine : Component, IMessageHandle, IPointerDownHandler
         ShowEffect(instantEffect, effectAt);
     }
 
-    /// <summary>Shows a booster's effect at a world position for a while.</summary>
-    protected void ShowEffect(string? template, Vector3 position)
+    /// <summary>Makes the clock of the station's work, just in front of its place.</summary>
+    protected void SpawnClock()
     {
-        if (template is null || App.Templates.Spawn(template, null, Node.Scene ?? App.Scenes.Active) is not { } effect)
-            return;
-        effect.Position = position;
-        effect.Add<DestroyAfter>().seconds = EffectSeconds;
+        var anchor = clockPos?.Position ?? Node.Position;
+        activeClock = MachineClockController.Spawn(App, clockTemplate, anchor - new Vector3(0, 0, 1), Node.Scene);
     }
+
+    /// <summary>Starts a work from standby: its clock, the working sound and the clip that loops while it lasts;
+    /// false when the station was not standing by.</summary>
+    protected bool StartWork(string clip)
+    {
+        if (state != MachineStates.Standby)
+            return false;
+        StartWorkTime(instantCookEffect, Node.Position);
+        state = MachineStates.Working;
+        Play(workingSfx);
+        animationController?.PlayAnimation(clip, true);
+        return true;
+    }
+
+    /// <summary>One frame of a work that ends standing ready: at its end the clock goes, the finishing clip plays
+    /// once and the complete sound sounds; true on that frame.</summary>
+    protected bool FinishWork(string clip)
+    {
+        if (!CountDownWork())
+            return false;
+        activeClock?.HideClock(false);
+        state = MachineStates.Completed;
+        animationController?.PlayAnimation(clip, false);
+        Play(completeSfx);
+        return true;
+    }
+
+    /// <summary>Once the level has ended the station stays as it is, its clip held still: true from then on.</summary>
+    protected bool HeldAtEnd()
+    {
+        if (isPlaying)
+            return false;
+        animationController?.Pause();
+        return true;
+    }
+
+    /// <summary>One frame of the work's countdown, shown filling the clock; true once the work is done.</summary>
+    protected bool CountDownWork()
+    {
+        timeRemain -= Clock.DeltaTime;
+        activeClock?.SetFillAmount(1 - timeRemain / workDuration, true);
+        return timeRemain <= 0;
+    }
+
+    /// <summary>One frame of the wait before a finished dish burns, shown emptying the clock; true once it burns.</summary>
+    protected bool CountDownBurn()
+    {
+        timeRemain -= Clock.DeltaTime;
+        activeClock?.SetFillAmount(1 - timeRemain / burnTime, false);
+        return timeRemain <= 0;
+    }
+
+    /// <summary>Shows a booster's effect at a world position for a while.</summary>
+    protected void ShowEffect(string? template, Vector3 position) => BoosterEffect.Show(this, template, position);
 }

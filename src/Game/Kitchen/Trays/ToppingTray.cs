@@ -80,3 +80,43 @@ public abstract class ToppingTray<TPlate> : Component, IPointerDownHandler
 
     static bool IsShown(TPlate plate) => plate.IsAlive && plate.Node.ActiveInHierarchy;
 }
+
+/// <summary>Puts topping trays into a kitchen's row of trays.</summary>
+public static class ToppingTray
+{
+    /// <summary>Makes a tray node a topping tray of the given plates, after the trays named first, and adds beside it
+    /// in the row the unlock that shows it only once its ingredient has come into the kitchen.</summary>
+    public static TTray Place<TTray, TPlate>(
+        Node row,
+        Node tray,
+        int ingredient,
+        Artwork[] sprites,
+        TPlate[] plates,
+        ToppingTray<TPlate>[] first,
+        bool isEvent = false
+    )
+        where TTray : ToppingTray<TPlate>, new()
+        where TPlate : IToppingPlate
+    {
+        var topping = tray.AddComponent(
+            new TTray
+            {
+                foodId = ingredient,
+                sprites = sprites,
+                plates = plates,
+                priorityIngredient = first,
+                isEvent = isEvent,
+            }
+        );
+        row.Add(new Node($"{tray.Name}Unlock"))
+            .AddComponent(
+                new ToppingUnlockController
+                {
+                    foodId = ingredient,
+                    goToppings = [tray],
+                    isEvent = isEvent,
+                }
+            );
+        return topping;
+    }
+}

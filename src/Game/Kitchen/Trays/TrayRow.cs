@@ -61,25 +61,15 @@ public sealed class TrayRow(
     )
     {
         var tray = Tray(name, x, contents, bowl);
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = crates,
-                plates = plates,
-                priorityIngredient = first,
-                isEvent = isEvent,
-            }
+        var topping = ToppingTray.Place<ToppingIngredient, ServePlateController>(
+            row,
+            tray,
+            ingredient,
+            crates,
+            plates,
+            first,
+            isEvent
         );
-        row.Add(new Node($"{name}Unlock"))
-            .AddComponent(
-                new ToppingUnlockController
-                {
-                    foodId = ingredient,
-                    goToppings = [tray],
-                    isEvent = isEvent,
-                }
-            );
         Padlocked(name, x, ingredient);
         return topping;
     }

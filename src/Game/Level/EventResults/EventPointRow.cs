@@ -3,31 +3,41 @@ using System.Globalization;
 namespace PepperLagoon.Game;
 
 /// <summary>
-/// The row of live-event points on an event result, the same on the win panel and on both loss progress panels:
-/// the leaderboard score and the World Cuisine points the level earned, each shown only when it counts, with the
-/// row hidden when neither does. The seasonal win adds its own cells after these two.
+/// The row of live-event points a level pays, the same on every panel that shows them (the event results, the
+/// regular win and the warning before quitting): the leaderboard score and the World Cuisine points the level earned,
+/// each shown only when it counts, with the row hidden when neither does. A panel adds its further cells after these
+/// two, of the same size and under the same names wherever they stand.
 /// </summary>
 public sealed class EventPointRow
 {
-    EventPointRow(Row row)
+    EventPointRow(Row row, CellSize size)
     {
         Row = row;
-        Leaderboard = row.Add(new RewardCell(LevelArt.Trophy, "", name: LeaderboardName));
-        WorldCuisine = row.Add(new RewardCell(LevelArt.Globe, "", name: WorldCuisineName));
+        Size = size;
+        Leaderboard = Add(LevelArt.Trophy, LeaderboardName);
+        WorldCuisine = Add(LevelArt.Globe, WorldCuisineName);
     }
 
     public Row Row { get; }
+
+    /// <summary>The size of every cell of the row.</summary>
+    public CellSize Size { get; }
     public RewardCell Leaderboard { get; }
     public RewardCell WorldCuisine { get; }
 
-    /// <summary>The names the row and its cells go by, on every result, and the room between the cells.</summary>
+    /// <summary>The names the row and its cells go by, on every panel, and the room between the cells.</summary>
     public const string RowName = "EventPoints",
         LeaderboardName = "LBPoint",
-        WorldCuisineName = "WCPoint";
+        WorldCuisineName = "WCPoint",
+        MasterChefName = "MCPoint",
+        TreasureHuntName = "THPoint",
+        DiceName = "RDPoint",
+        SeasonPassName = "BPPoint",
+        SeasonRankingName = "LBSSEvent";
     public const float Spacing = 16;
 
-    /// <summary>Adds the row, its two cells still empty, at the end of a result's body.</summary>
-    public static EventPointRow AddTo(Widget body) =>
+    /// <summary>Adds the row, its two cells still empty, at the end of a panel's body.</summary>
+    public static EventPointRow AddTo(Widget body, CellSize size = CellSize.Medium) =>
         new(
             body.Add(
                 new Row
@@ -36,8 +46,12 @@ public sealed class EventPointRow
                     Fit = Fit.Both,
                     Name = RowName,
                 }
-            )
+            ),
+            size
         );
+
+    /// <summary>Adds a further cell, still empty, after those before it.</summary>
+    public RewardCell Add(Artwork art, string name) => Row.Add(new RewardCell(art, "", Size, name));
 
     /// <summary>Fills the two cells from the running level; true when either shows.</summary>
     public bool Show()

@@ -18,8 +18,8 @@ public sealed partial class EventWinPanelController
     void ShowSeasonal(EventWinView panel, int levelId)
     {
         Levels.IsWinSSEventLevel = true;
-        goBPPoint = panel.Points.Row.Add(new RewardCell(SeasonArt.Candy, "", name: "BPPoint"));
-        goLBSSEvent = panel.Points.Row.Add(new RewardCell(SeasonArt.TokenRanking, "", name: "LBSSEvent"));
+        goBPPoint = panel.Points.Add(SeasonArt.Candy, EventPointRow.SeasonPassName);
+        goLBSSEvent = panel.Points.Add(SeasonArt.TokenRanking, EventPointRow.SeasonRankingName);
         goSSEventBox = panel.Points.Row.Add(new IconButton("SSEventBox", Art.Gift, SeasonalLooks.Berry, 130));
         goSSEventBox.Clicked += OnClickSSEventBox;
         goSSEventBox.SetActive(false);

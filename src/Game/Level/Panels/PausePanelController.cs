@@ -193,15 +193,14 @@ public sealed class PausePanelController : UIView
                     : collectible ? "Quit_Panel_Item_Collectible_Without_Energy"
                     : "Quit_Panel_Only_Energy"
                 );
-                page.Collectible.SetActive(true);
-                Point(page.LBPoint, lb, events?.GetLBPoint().ToString(CultureInfo.InvariantCulture));
-                Point(page.WCPoint, wc, events?.WCPoint.ToString(CultureInfo.InvariantCulture));
+                page.Points.Show();
+                page.Points.Row.SetActive(true);
                 Point(
-                    page.SSBPPoint,
+                    page.BPPoint,
                     bp,
                     "x" + SSEventDataController.PassPointsOf(Level.id).ToString(CultureInfo.InvariantCulture)
                 );
-                Point(page.SSLBPoint, sslb, "1");
+                Point(page.LBSSEvent, sslb, "1");
                 Point(page.RDPoint, rd, events?.RDPoint.ToString(CultureInfo.InvariantCulture));
                 Point(page.EnergyPoint, energy, "1");
                 return;

@@ -13,20 +13,11 @@ public sealed class QuitPage : Dialog
         : base("quit_title", "Quit level?", closable: false, name: "QuitPage")
     {
         Description = Body.Add(Label(TextStyles.Body, width: 700, lines: 3, name: "Description"));
-        Collectible = Body.Add(
-            new Row
-            {
-                Spacing = 20,
-                Fit = Fit.Both,
-                Name = "EventCollection",
-            }
-        );
-        LBPoint = Collectible.Add(Cell(LevelArt.Trophy, "LBPoint"));
-        WCPoint = Collectible.Add(Cell(LevelArt.Globe, "WCPoint"));
-        SSBPPoint = Collectible.Add(Cell(LevelArt.Ticket, "SSBPPoint"));
-        SSLBPoint = Collectible.Add(Cell(LevelArt.Medal, "SSLBPoint"));
-        RDPoint = Collectible.Add(Cell(LevelArt.Dice, "RDPoint"));
-        EnergyPoint = Collectible.Add(Cell(Art.Energy, "EnergyPoint"));
+        Points = EventPointRow.AddTo(Body, CellSize.Small);
+        BPPoint = Points.Add(LevelArt.Ticket, EventPointRow.SeasonPassName);
+        LBSSEvent = Points.Add(LevelArt.Medal, EventPointRow.SeasonRankingName);
+        RDPoint = Points.Add(LevelArt.Dice, EventPointRow.DiceName);
+        EnergyPoint = Points.Add(Art.Energy, "EnergyPoint");
         MasterChef = Body.Add(
             new Row
             {
@@ -46,11 +37,11 @@ public sealed class QuitPage : Dialog
     }
 
     public Label Description { get; }
-    public Row Collectible { get; }
-    public RewardCell LBPoint { get; }
-    public RewardCell WCPoint { get; }
-    public RewardCell SSBPPoint { get; }
-    public RewardCell SSLBPoint { get; }
+
+    /// <summary>What quitting loses: the live-event points, the season's, and the energy of the try.</summary>
+    public EventPointRow Points { get; }
+    public RewardCell BPPoint { get; }
+    public RewardCell LBSSEvent { get; }
     public RewardCell RDPoint { get; }
     public RewardCell EnergyPoint { get; }
     public Row MasterChef { get; }
@@ -60,15 +51,15 @@ public sealed class QuitPage : Dialog
     public KitButton KeepPlaying { get; }
     public KitButton Quit { get; }
 
-    static RewardCell Cell(Artwork art, string name) => new(art, "", CellSize.Small, name);
-
     /// <summary>Every block hidden, as each warning starts.</summary>
     public void HideBlocks()
     {
-        Collectible.SetActive(false);
+        Points.Row.SetActive(false);
         MasterChef.SetActive(false);
         TruckRace.SetActive(false);
-        foreach (var cell in new[] { LBPoint, WCPoint, SSBPPoint, SSLBPoint, RDPoint, EnergyPoint })
+        foreach (
+            var cell in new[] { Points.Leaderboard, Points.WorldCuisine, BPPoint, LBSSEvent, RDPoint, EnergyPoint }
+        )
             cell.SetActive(false);
     }
 }

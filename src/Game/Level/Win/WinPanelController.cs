@@ -99,7 +99,7 @@ public partial class WinPanelController : UIView
             goBlackBox.SetActive(false);
         }
         view.Extras.SetActive(haveCombo || WillFillPiggy() || hasBox);
-        view.Events.SetActive(false);
+        view.Points.Row.SetActive(false);
 
         view.Open(Root);
         view.Footer.Get<Animator>()?.Play(Hidden);
@@ -137,8 +137,8 @@ public partial class WinPanelController : UIView
         foreach (
             var cell in new Widget[]
             {
-                panel.LBPoint,
-                panel.WCPoint,
+                panel.Points.Leaderboard,
+                panel.Points.WorldCuisine,
                 panel.MCPoint,
                 panel.THPoint,
                 panel.RDPoint,
@@ -295,11 +295,15 @@ public partial class WinPanelController : UIView
         var bp = SSEventDataController.Instance.CanClaimExp && !firstWinOfTen;
         if (!(lb || wc || mc || th || rd || sslb || bp))
             yield break;
-        panel.Events.SetActive(true);
+        panel.Points.Row.SetActive(true);
         if (lb)
-            yield return Wait.For(Point(panel.LBPoint, events!.GetLBPoint().ToString(CultureInfo.InvariantCulture)));
+            yield return Wait.For(
+                Point(panel.Points.Leaderboard, events!.GetLBPoint().ToString(CultureInfo.InvariantCulture))
+            );
         if (wc)
-            yield return Wait.For(Point(panel.WCPoint, events!.WCPoint.ToString(CultureInfo.InvariantCulture)));
+            yield return Wait.For(
+                Point(panel.Points.WorldCuisine, events!.WCPoint.ToString(CultureInfo.InvariantCulture))
+            );
         if (mc)
         {
             App.Settings.SetInt(InMasterChefLevelKey, 0);

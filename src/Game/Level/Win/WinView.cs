@@ -62,21 +62,12 @@ public sealed class WinView : Dialog
         );
         PiggyButton.Anchor(new Vector2(1, 0.5f), new Vector2(-85, 0));
         BoxSlot = Extras.Add(new Widget("BoxSlot") { SizeDelta = MysteryBoxButton.Footprint });
-        Events = Body.Add(
-            new Row
-            {
-                Spacing = 16,
-                Fit = Fit.Both,
-                Name = "EventPoints",
-            }
-        );
-        LBPoint = Events.Add(Cell(LevelArt.Trophy, "LBPoint"));
-        WCPoint = Events.Add(Cell(LevelArt.Globe, "WCPoint"));
-        MCPoint = Events.Add(Cell(LevelArt.Medal, "MCPoint"));
-        THPoint = Events.Add(Cell(Art.Shell, "THPoint"));
-        RDPoint = Events.Add(Cell(LevelArt.Dice, "RDPoint"));
-        BPPoint = Events.Add(Cell(LevelArt.Ticket, "BPPoint"));
-        LBSSEvent = Events.Add(Cell(Art.Trophy, "LBSSEvent"));
+        Points = EventPointRow.AddTo(Body, CellSize.Small);
+        MCPoint = Points.Add(LevelArt.Medal, EventPointRow.MasterChefName);
+        THPoint = Points.Add(Art.Shell, EventPointRow.TreasureHuntName);
+        RDPoint = Points.Add(LevelArt.Dice, EventPointRow.DiceName);
+        BPPoint = Points.Add(LevelArt.Ticket, EventPointRow.SeasonPassName);
+        LBSSEvent = Points.Add(Art.Trophy, EventPointRow.SeasonRankingName);
         Video = Footer.Add(VideoButton("win_x2", "{0} COINS", "Video"));
         // The gold the video adds, as a tag on the button's corner that leaves its taps to the button.
         VideoGold = Video.Add(new Widget("VideoGold") { SizeDelta = new Vector2(150, 54), BlocksPointer = false });
@@ -112,9 +103,9 @@ public sealed class WinView : Dialog
 
     /// <summary>Where the mystery box of a gift-box or Black Friday win sits.</summary>
     public Widget BoxSlot { get; }
-    public Row Events { get; }
-    public RewardCell LBPoint { get; }
-    public RewardCell WCPoint { get; }
+
+    /// <summary>The live-event points of the win: the row's own two, then the weekly events' and the season's.</summary>
+    public EventPointRow Points { get; }
     public RewardCell MCPoint { get; }
     public RewardCell THPoint { get; }
     public RewardCell RDPoint { get; }
@@ -131,8 +122,6 @@ public sealed class WinView : Dialog
     public static readonly float NPCfirst = -560;
 
     public static readonly float NPClast = -330;
-
-    static RewardCell Cell(Artwork art, string name) => new(art, "", CellSize.Small, name);
 
     protected override void ArrangeChildren()
     {

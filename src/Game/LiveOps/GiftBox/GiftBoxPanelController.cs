@@ -10,7 +10,6 @@ public sealed class GiftBoxPanelController : UIView
     public GiftBoxPanelView view = null!;
     public Action? callBack;
     public DateTime timeEnd;
-    double tick = double.NegativeInfinity;
     bool closing;
 
     public static GiftBoxPanelController Open(
@@ -99,25 +98,13 @@ public sealed class GiftBoxPanelController : UIView
             var row = view.tfContent.Add(new GiftRowView($"Gift{i + 1}", view.CardColour));
             row.AddComponent(new GiftBoxElementController { view = row, giftBoxType = type }).Init(i, blackGiftData[i]);
         }
+        // As on its button, an event with no end in sight shows no countdown of thousands of days.
+        view.txtCountDown.SetActive(EndCountdown.To(timeEnd) < GiftBoxWindow.FarAway);
     }
 
-    protected override void OnUpdate()
-    {
-        if (closing || Clock.Time - tick < 1)
-            return;
-        tick = Clock.Time;
-        var left = Math.Truncate(
-            DataController.ConvertToUnixTime(timeEnd) - DataController.ConvertToUnixTime(App.Time.Now)
-        );
-        if (left < 0)
-            OnClickClose();
-        else
-        {
-            // As on its button, an event with no end in sight shows no countdown of thousands of days.
-            view.txtCountDown.SetActive(left < GiftBoxWindow.FarAway);
-            view.txtCountDown.Counter.ShowTextTime(left);
-        }
-    }
+    /// <summary>From its first frame the panel counts down to the event's end, and closes there.</summary>
+    protected override void OnStart() =>
+        StartRoutine(EndCountdown.On(view.txtCountDown.Counter, () => EndCountdown.To(timeEnd), OnClickClose));
 
     /// <summary>Closes the panel. It pushed nothing on the back stack when it opened, so it pops nothing.</summary>
     public void OnClickClose()

@@ -7,7 +7,6 @@ public sealed class TruckRaceIntroPanel : Component
 
     public TruckRaceIntroView view = null!;
     HomePanel panel = null!;
-    double tick = double.NegativeInfinity;
 
     public static TruckRaceIntroPanel Open(Widget overlay)
     {
@@ -27,25 +26,20 @@ public sealed class TruckRaceIntroPanel : Component
         TimeCounterOnPanelForTracking.StartTimeTruckRace();
     }
 
+    /// <summary>From its first frame the panel counts down to the race's window's end, and closes there.</summary>
+    protected override void OnStart() =>
+        StartRoutine(
+            EndCountdown.On(
+                view.txtCountDown.Counter,
+                () => EndCountdown.To(LiveOpsCaculator.Instance.TREndTime),
+                OnClose
+            )
+        );
+
     protected override void OnDestroy() => TimeCounterOnPanelForTracking.StopTimeTruckRace();
 
     /// <summary>Shows the race's description with its point target; the text has no fallback of its own.</summary>
     public static void ShowDescription(Label label, int target) => label.Show(DescriptionKey, null, target);
-
-    protected override void OnUpdate()
-    {
-        if (Clock.Time - tick < 1)
-            return;
-        tick = Clock.Time;
-        var left = Math.Truncate(
-            DataController.ConvertToUnixTime(LiveOpsCaculator.Instance.TREndTime)
-                - DataController.ConvertToUnixTime(App.Time.Now)
-        );
-        if (left < 0)
-            OnClose();
-        else
-            view.txtCountDown.Counter.ShowTextTime(left);
-    }
 
     public void OnClickStart() => panel.Act(() => TruckRaceEventController.Instance?.MatchPlayerToTheRace());
 

@@ -101,11 +101,6 @@ public sealed class MonthSalePanelController : UIView
         view.Close();
         var action = callBack;
         callBack = null;
-        if (action is null)
-            return;
-        if (view.Parent is { } parent)
-            App.Tweens.Delay(parent, CloseDelay, action);
-        else
-            action();
+        HomePopup.FollowUp(this, view, CloseDelay, action);
     }
 }

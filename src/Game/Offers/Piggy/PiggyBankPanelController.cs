@@ -107,11 +107,7 @@ public sealed class PiggyBankPanelController : UIView
         closing = true;
         MainMenuController.Instance?.NotePanelClosed();
         view.Close();
-        // The panel is gone before the wait ends, so the wait belongs to what it was opened over.
-        if (view.Parent is { } parent)
-            App.Tweens.Delay(parent, CloseDelay, RunCallBack);
-        else
-            RunCallBack();
+        HomePopup.FollowUp(this, view, CloseDelay, RunCallBack);
     }
 
     public override void OnHide() => OnClickClose();

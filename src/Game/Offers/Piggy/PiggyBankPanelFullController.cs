@@ -119,12 +119,7 @@ public sealed class PiggyBankPanelFullController : UIView
         view.Close();
         var action = callBack;
         callBack = null;
-        if (action is null)
-            return;
-        if (view.Parent is { } parent)
-            App.Tweens.Delay(parent, CloseDelay, action, realTime: true);
-        else
-            action();
+        HomePopup.FollowUp(this, view, CloseDelay, action, realTime: true);
     }
 
     public override void OnHide() => OnClickClose();

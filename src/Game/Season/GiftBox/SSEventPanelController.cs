@@ -48,10 +48,7 @@ public sealed class SSEventPanelController : UIView
         view.Close();
         var action = callBack;
         callBack = null;
-        if (action is not null && view.Parent is { } parent)
-            App.Tweens.Delay(parent, CloseDelay, action);
-        else
-            action?.Invoke();
+        HomePopup.FollowUp(this, view, CloseDelay, action);
     }
 
     public override void OnHide() => OnClickClose();

@@ -226,17 +226,14 @@ public static class Restaurant4Kitchen
     )
     {
         var tray = row.Add(Tray(name, x, heap, bowl));
-        var topping = tray.AddComponent(
-            new ToppingIngredientPizza
-            {
-                foodId = ingredient,
-                sprites = PierArt.Crate,
-                plates = boards,
-                priorityIngredient = first,
-            }
+        var topping = ToppingTray.Place<ToppingIngredientPizza, PizzaPlateController>(
+            row,
+            tray,
+            ingredient,
+            PierArt.Crate,
+            boards,
+            first
         );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
         Padlocked(row, name, x, ingredient);
         return topping;
     }

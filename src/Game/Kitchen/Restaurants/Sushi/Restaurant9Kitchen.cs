@@ -292,17 +292,14 @@ public static class Restaurant9Kitchen
     )
     {
         var tray = row.Add(Tray(name, x, heap, heap: true));
-        var topping = tray.AddComponent(
-            new ToppingIngredient
-            {
-                foodId = ingredient,
-                sprites = SushiArt.Liner,
-                plates = plates,
-                priorityIngredient = first,
-            }
+        var topping = ToppingTray.Place<ToppingIngredient, ServePlateController>(
+            row,
+            tray,
+            ingredient,
+            SushiArt.Liner,
+            plates,
+            first
         );
-        var holder = row.Add(new Node($"{name}Unlock"));
-        holder.AddComponent(new ToppingUnlockController { foodId = ingredient, goToppings = [tray] });
         Padlocked(row, name, x, ingredient);
         return topping;
     }
