@@ -216,6 +216,30 @@ public sealed class TriggersInPlayTests
     }
 
     [Fact]
+    public void Two_new_dishes_ordered_at_once_are_explained_one_after_the_other_with_play_frozen_under_each()
+    {
+        // Level 2-5's first customer orders a soda and a cheeseburger together, both new to this player.
+        using var game = LevelRun.Open(new LevelStage(2, 5, 0));
+        var seen = new List<string>();
+        var end = game.App.Clock.RealTime + 60;
+        while (seen.Count < 2 && game.App.Clock.RealTime < end)
+        {
+            game.Run(0.1);
+            var shown = game.In(() =>
+                game.App.FindAll<HintPanel>().Where(hint => hint.IsAlive).Select(hint => hint.GetType().Name).ToList()
+            );
+            Assert.True(shown.Count <= 1, $"{string.Join(" and ", shown)} show at once");
+            if (shown.Count == 0 || seen.Contains(shown[0]))
+                continue;
+            seen.Add(shown[0]);
+            // Play holds still while the hint waits for its tap.
+            Assert.Equal(0, game.Run(1.2).In(() => game.App.Clock.TimeScale));
+            game.FollowMark();
+        }
+        Assert.Equal([nameof(WaterFoodTutorialPanel), nameof(CommonFoodTutorialPanel)], seen);
+    }
+
+    [Fact]
     public void A_signed_in_players_fired_trigger_is_posted_with_the_save()
     {
         using var game = TestGame.Start(Cloud.CloudPlay.On()).PastLogin();

@@ -1,6 +1,7 @@
 namespace PepperLagoon.Game;
 
-/// <summary>The first order of a dish explains it: its hint is shown over the order, once per install.</summary>
+/// <summary>The first order of a dish explains it: its hint is shown over the order, once per install, after any
+/// hint already up.</summary>
 public sealed class FoodTutorial : GameEvent
 {
     public int foodId = 1;
@@ -14,7 +15,9 @@ public sealed class FoodTutorial : GameEvent
     {
         if (message.Int(0) != foodId)
             return;
-        foodTutorialPrefab().Spawn(message.Position(1));
+        var at = message.Position(1);
+        var make = foodTutorialPrefab;
+        HintQueue.Show(() => make().Spawn(at));
         Complete();
     }
 }
