@@ -62,8 +62,9 @@ public sealed partial class MainMenuController : Component
 
     protected override void OnDisable() => App.Input.Back -= OnBackKey;
 
-    /// <summary>With nothing open to go back from, the back key asks whether to close the game. The panel manager
-    /// answers the same key by closing its topmost panel, so this looks after the frame's input.</summary>
+    /// <summary>With nothing open to go back from and no scene change under way, the back key asks whether to close
+    /// the game. The panel manager answers the same key by closing its topmost panel, so this looks after the
+    /// frame's input.</summary>
     void OnBackKey()
     {
         StopRoutine(pendingBack);
@@ -77,6 +78,9 @@ public sealed partial class MainMenuController : Component
             IsCollecting
             || panelClosedFrame >= pressed
             || UIController.Instance?.TopmostPanel is not null
+            // From the change's start, not only once its cover is in: a question asked in between would go with
+            // the home screen.
+            || SceneController.Instance is { HaveSceneLoading: true }
             || App.Scenes.Get(SceneController.LoadingScene) is not null
         )
             return;

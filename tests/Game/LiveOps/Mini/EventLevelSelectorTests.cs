@@ -1,6 +1,7 @@
 using PepperLagoon.Tests.Kitchen;
 using PepperLagoon.Tests.Level;
 using PepperLagoon.Tests.Progression;
+using PepperLagoon.Tests.Scenes;
 
 namespace PepperLagoon.Tests.LiveOps.Mini;
 
@@ -51,6 +52,34 @@ public class EventLevelSelectorTests
         game.In(() => DataController.Instance.gameData.energy = 1);
         game.Escape().Run(0.5).Tap("Play").RunUntil(() => game.IsSettledOn("Restaurant52"), 30, "the trattoria");
         Assert.Equal(0, game.Read(() => DataController.Instance.Energy));
+    }
+
+    /// <summary>The back key some frames into the change from Play to the lesson's scene, before its cover is in
+    /// as well as after: no quit question is left behind holding time still, so the village's first lesson shows
+    /// its first hint and is played through by its marks.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(10)]
+    public void A_back_key_while_the_village_loads_leaves_its_lesson_to_show_its_hint(int frames)
+    {
+        using var game = HomeRoadTests.OnMap(won: 2);
+        game.In(() =>
+        {
+            Playtest.Seasonal.Prime(EventDataController.Instance!, EventDataController.SeasonalChapter);
+            EventLevelSelectorController.Open(game.App.Find<Canvas>()!, EventDataController.SeasonalChapter);
+        });
+        game.Run(1).Tap("EventLevel1").Tap("Play");
+        game.RunUntil(() => game.Scenes().HaveSceneLoading, 5, "the change to the lesson");
+        for (var i = 0; i < frames; i++)
+            game.Frame();
+        game.Escape().RunUntil(() => game.IsSettledOn("Restaurant1402_1"), 30, "the lesson");
+        game.RunUntil(() => game.ShowingMark() is not null, 10, "the lesson's first hint");
+        game.FollowTutorial();
+        Assert.False(game.IsShown("QuitGamePanel"));
+        Assert.Equal(1f, game.App.Clock.TimeScale);
     }
 
     [Fact]
