@@ -64,6 +64,20 @@ public class RewardDialogTests
     }
 
     [Fact]
+    public void A_bundle_opened_over_an_unclaimed_one_grants_the_first_and_takes_its_dialog_away()
+    {
+        using var game = Upgrades.AtHomeStart();
+        Open(game, dialog => dialog.Init(50, 0, 0, null, null, "Test"));
+        var (gold, ruby) = (game.Hub().Gold, game.Hub().Ruby);
+        Open(game, dialog => dialog.Init(0, 2, 0, null, null, "Test"));
+
+        game.Tap("Claim").Run(3);
+
+        Assert.False(game.IsShown("RewardDialog"));
+        Assert.Equal((gold + 50, ruby + 2), (game.Hub().Gold, game.Hub().Ruby));
+    }
+
+    [Fact]
     public void Timed_boosters_count_in_minutes_and_their_cards_say_so()
     {
         using var game = Upgrades.AtHomeStart();

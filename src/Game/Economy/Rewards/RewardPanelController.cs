@@ -133,8 +133,11 @@ public sealed class RewardPanelController : Component
     /// <summary>Opens the dialog for one bundle.</summary>
     public void Open(RewardBundle reward, string label, bool canDouble, string ads, Action? closeCallBack)
     {
-        // A grant still under way is finished first, so that its goods are not lost under the new bundle.
+        // A grant still under way is finished first, so that its goods are not lost under the new bundle, and
+        // its dialog goes: its Claim would now lead nowhere and leave it standing over the screen.
         CompletePending();
+        if (Dialog is { IsOpen: true })
+            HidePopup();
         Layer.SetAsLastSibling();
         bundle = reward;
         source = label;
