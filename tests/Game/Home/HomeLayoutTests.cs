@@ -142,12 +142,17 @@ public class HomeLayoutTests
     }
 
     /// <summary>On a 4:3 screen the second restaurant stands where the right column of events would be; the
-    /// column gathers under it instead. A countdown may touch the tip of a roof.</summary>
-    [Fact]
-    public void On_a_narrow_screen_the_event_buttons_leave_every_restaurant_in_view_uncovered()
+    /// column gathers under it instead. On a 16:9 screen it stands close beside that restaurant's name plate.
+    /// A countdown may touch the tip of a roof.</summary>
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2100)]
+    [InlineData(2280)]
+    public void On_a_narrow_screen_the_event_buttons_leave_every_restaurant_in_view_uncovered(int width)
     {
         const float Touch = 12;
-        using var game = Home(1440);
+        using var game = Home(width);
         var covered = game.Read(() =>
         {
             var screen = Bounds((Widget)game.Find("Canvas"));

@@ -9,7 +9,9 @@ namespace PepperLagoon.Game;
 /// <remarks>On a screen narrower than 16:9 the right column would stand over the second restaurant, which such a
 /// screen shows closer to its right edge; there the right-hand buttons gather, a little smaller, into a block
 /// under that restaurant's name plate, beside the side menu, in as many lines as the height between the map's
-/// restaurants and its zones button holds.</remarks>
+/// restaurants and its zones button holds. Up to a little wider than 16:9 that restaurant's right edge still
+/// reaches into the column's usual place, so there the column stands, a little smaller, close beside the side
+/// menu's column.</remarks>
 public sealed class EventHubView : View
 {
     /// <summary>The notification dots, by index: leaderboard, World Cuisine, Master Chef, Treasure Hunt, mini
@@ -22,7 +24,16 @@ public sealed class EventHubView : View
     /// <summary>The canvas width under which the right column gathers into the block under the restaurants.</summary>
     const float NarrowWidth = 1900;
 
-    /// <summary>The block's scale: its countdowns stay at 22 units and its buttons well over 90 across.</summary>
+    /// <summary>The canvas width under which the right column stands close beside the side menu's column, clear
+    /// of the second restaurant.</summary>
+    const float CloseWidth = 2000;
+
+    /// <summary>How far the close column's right end stands inside the canvas's right edge: a small gap beside
+    /// the side menu's column.</summary>
+    const float CloseRight = 40 + SideMenu.Diameter + 14;
+
+    /// <summary>The block's scale, and the close column's: the countdowns stay at 22 units and the buttons well
+    /// over 90 across.</summary>
     const float BlockScale = 0.85f;
 
     /// <summary>The block's top and right end, from the canvas's top and right edges: under the second
@@ -97,13 +108,27 @@ public sealed class EventHubView : View
 
     protected override void ArrangeChildren()
     {
-        if (CanvasSize() is { X: < NarrowWidth } canvas)
-            Gather(canvas);
+        var canvas = CanvasSize();
+        if (canvas is { X: < NarrowWidth })
+            Gather(canvas.Value);
+        else if (canvas is { X: < CloseWidth })
+            Close();
         else
         {
             (Buttons.Columns, Buttons.Align, Buttons.LocalScale) = (1, new Vector2(0.5f), Vector3.One);
             Top(Buttons);
         }
+    }
+
+    /// <summary>The right-hand buttons as a smaller column beside the side menu's, growing down from the top of
+    /// the room.</summary>
+    void Close()
+    {
+        (Buttons.Columns, Buttons.Align) = (1, new Vector2(0.5f));
+        Buttons.LocalScale = new Vector3(BlockScale, BlockScale, 1);
+        var size = LayoutGroup.SizeOf(Buttons) * BlockScale;
+        // The room's middle stands Inset inside the canvas's right edge.
+        Buttons.Anchor(new Vector2(0.5f, 1), new Vector2(Inset - CloseRight - size.X / 2, -size.Y / 2));
     }
 
     /// <summary>The right-hand buttons as a block under the restaurants, filling from its top right.</summary>

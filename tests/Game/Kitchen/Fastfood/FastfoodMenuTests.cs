@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace PepperLagoon.Tests.Kitchen.Fastfood;
 
 /// <summary>The stand's menu: how its dishes merge, what is orderable, and that every dish can be made at its level.</summary>
@@ -93,5 +95,32 @@ public class FastfoodMenuTests
                 }
             );
         Assert.All(pictures, art => Assert.True(ArtLibrary.Exists(art), art.Name));
+    }
+
+    /// <summary>A white cup on the white order bubble would show only its stripes: at each height of the cup, its
+    /// outermost solid pixels on either side are plainly darker than the bubble.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_sodas_cup_keeps_its_edge_on_the_white_order_bubble(int level)
+    {
+        using var drawn = Pixels.Of(ArtLibrary.Picture(FastfoodArt.Soda[level], 100, 75));
+        static bool Edge(SKColor pixel) => pixel.Alpha >= 250;
+        static bool Pale(SKColor pixel) => (pixel.Red + pixel.Green + pixel.Blue) / 3 > 200;
+        var pale = new List<string>();
+        var rows = 0;
+        for (var y = 0; y < drawn.Height; y++)
+        {
+            var solid = Enumerable.Range(0, drawn.Width).Where(x => Edge(drawn.GetPixel(x, y))).ToList();
+            if (solid.Count < 20)
+                continue;
+            rows++;
+            foreach (var x in new[] { solid[0], solid[^1] })
+                if (Pale(drawn.GetPixel(x, y)))
+                    pale.Add($"({x}, {y})");
+        }
+        Assert.True(rows > 20, $"{rows} rows of cup");
+        Assert.True(pale.Count == 0, "pale edge at " + string.Join(" ", pale));
     }
 }
