@@ -78,9 +78,11 @@ public sealed class InactivityDetector : Component
 
     /// <summary>
     /// The home screen's panels (settings, shop, profile and the rest) open on the panel manager's stack rather
-    /// than in its popup queue: one of them on top covers the way on as a popup would, so the hand waits too.
+    /// than in its popup queue: one of them on top covers the way on as a popup would, so the hand waits too, and
+    /// so do the key box's tutorials.
     /// </summary>
-    static bool AtMostTheLevelList(UIController panels) => panels.TopmostPanel is not { } top || IsLevelList(top.Node);
+    public static bool AtMostTheLevelList(UIController panels) =>
+        panels.TopmostPanel is not { } top || IsLevelList(top.Node);
 
     static bool IsLevelList(Node node) => node.Name is DetailPanelName or nameof(RestaurantPanel);
 

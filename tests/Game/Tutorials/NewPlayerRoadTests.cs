@@ -76,6 +76,29 @@ public sealed class NewPlayerRoadTests
         Assert.Empty(game.UnexpectedErrors);
     }
 
+    [Fact]
+    public void The_hand_on_Play_waits_for_a_dialog_opened_as_the_key_flies_in()
+    {
+        using var game = TestGame.Start();
+        game.PastLogin();
+        game.FollowTutorial();
+        WinAndGoHome(game);
+
+        // The kitchen button, while the upgrades are still closed, opens the level list under its message, and
+        // the won key flies in beneath it.
+        game.Tap("Kitchen");
+        game.RunUntil(() => game.IsShown("FlyingKey"), 10, "the key's flight").Run(6);
+        Assert.True(game.IsShown(ItemMessagePanel.NodeName));
+        Assert.Null(game.AskingMark());
+
+        // Once the message is closed the hand points at Play, and its tap starts level 2.
+        game.Tap("OK").Run(1);
+        Assert.Equal(nameof(PlayBtnTutorialPanel), game.AskingMark()?.Parent?.Name);
+        game.FollowMark();
+        LevelLoads(game);
+        Assert.Empty(game.UnexpectedErrors);
+    }
+
     /// <summary>The overlay whose hand asks for a tap now.</summary>
     static string? Overlay(TestGame game) =>
         game.RunUntil(() => game.PointingHint() is not null, 10, "a hand").PointingHint();

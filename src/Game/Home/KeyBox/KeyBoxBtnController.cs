@@ -112,6 +112,8 @@ public sealed class KeyBoxBtnController : Component
             yield return Wait.Real(0.5f);
         }
         button.Show(totalKeys, totalLevels, count.IsFull);
+        foreach (var wait in UntilTheListIsOnTop())
+            yield return wait;
         if (count.IsFull)
         {
             button.Pointer.SetActive(totalKeys is not (2 or 15));
@@ -123,9 +125,22 @@ public sealed class KeyBoxBtnController : Component
         Levels.lastestPassedLevel = null;
         Levels.collectedGold = 0;
         yield return Wait.Real(0.5f);
+        foreach (var wait in UntilTheListIsOnTop())
+            yield return wait;
         BoxTutorials.SpawnUpgradeTut(Levels.currentLevel);
         BoxTutorials.SpawnPlayButtonTut(Levels.currentLevel);
         MainMenuController.Instance?.EndBlockClick();
+    }
+
+    /// <summary>
+    /// A dialog opened over the level list as the collection began (the kitchen's "unlocks at level" message, say)
+    /// stays above the held taps and can be closed; the tutorials wait for it, so that their hand never points
+    /// at a button the dialog covers.
+    /// </summary>
+    static IEnumerable<Wait> UntilTheListIsOnTop()
+    {
+        while (UIController.Instance is { } panels && !InactivityDetector.AtMostTheLevelList(panels))
+            yield return Wait.NextFrame;
     }
 
     /// <summary>The first full box, and the first full box of fifteen keys, each have a tutorial.</summary>
