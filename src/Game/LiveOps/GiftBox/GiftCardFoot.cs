@@ -32,18 +32,8 @@ public static class GiftCardFoot
         watch.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
         var claim = card.Add(new KitButton("Claim", ButtonKind.Go, "giftbox_claim", "Claim", size: size));
         claim.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        var stamp = card.Add(new Face(sold, radius: 26, name: "Sold") { Lip = 5, BlocksPointer = false });
-        stamp.SizeDelta = size;
+        var stamp = Stamp.Add(card, "Sold", sold, size, "SoldText", "giftbox_sold", "Sold out");
         stamp.Anchor(new Vector2(0.5f, 0), new Vector2(0, 64));
-        stamp
-            .Add(
-                new Label("SoldText", style: TextStyles.Button.Sized(36))
-                {
-                    Key = "giftbox_sold",
-                    Fallback = "Sold out",
-                }
-            )
-            .Stretch(6, 6, 0, 8);
         return (progress, watch, claim, stamp);
     }
 }

@@ -45,18 +45,16 @@ public sealed class MonthSalePackView : Widget
             new KitButton("TakePack", ButtonKind.Go, "month_sale_take", "Free!", size: new Vector2(260, 106))
         );
         unlockAllBtn.Anchor(new Vector2(0.5f, 0), new Vector2(0, 68));
-        Taken = Add(new Face(Palette.DarkWood, radius: 26, name: "Taken") { Lip = 5, BlocksPointer = false });
-        Taken.SizeDelta = new Vector2(260, 106);
+        Taken = Stamp.Add(
+            this,
+            "Taken",
+            Palette.DarkWood,
+            new Vector2(260, 106),
+            "TakenText",
+            "month_sale_taken",
+            "Taken"
+        );
         Taken.Anchor(new Vector2(0.5f, 0), new Vector2(0, 68));
-        Taken
-            .Add(
-                new Label("TakenText", style: TextStyles.Button.Sized(36))
-                {
-                    Key = "month_sale_taken",
-                    Fallback = "Taken",
-                }
-            )
-            .Stretch(6, 6, 0, 8);
         Taken.SetActive(false);
     }
 
