@@ -54,29 +54,20 @@ static class ProfileScreens
     }
 
     [Screen("upgrade-restaurant-3")]
-    static void UpgradeCafe(TestGame game)
-    {
-        Home(game, change: hub => hub.gameData.gold = 5000);
-        using (game.App.Enter())
-            DetailPanelController.Instance!.OpenDetailPanel(3, 2);
-        game.Run(1.4);
-    }
+    static void UpgradeCafe(TestGame game) => DetailTab(game, 3, 2);
 
     [Screen("upgrade-restaurant-2")]
-    static void UpgradeFastfood(TestGame game)
-    {
-        Home(game, change: hub => hub.gameData.gold = 5000);
-        using (game.App.Enter())
-            DetailPanelController.Instance!.OpenDetailPanel(2, 2);
-        game.Run(1.4);
-    }
+    static void UpgradeFastfood(TestGame game) => DetailTab(game, 2, 2);
 
     [Screen("upgrade-restaurant-2-machines")]
-    static void UpgradeFastfoodMachines(TestGame game)
+    static void UpgradeFastfoodMachines(TestGame game) => DetailTab(game, 2, 3);
+
+    /// <summary>A restaurant's detail panel open on one of its tabs, with gold enough for its upgrades.</summary>
+    static void DetailTab(TestGame game, int restaurant, int tab)
     {
         Home(game, change: hub => hub.gameData.gold = 5000);
         using (game.App.Enter())
-            DetailPanelController.Instance!.OpenDetailPanel(2, 3);
+            DetailPanelController.Instance!.OpenDetailPanel(restaurant, tab);
         game.Run(1.4);
     }
 

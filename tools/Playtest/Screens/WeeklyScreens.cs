@@ -50,20 +50,14 @@ static class WeeklyScreens
     [Screen("weekly-level-points")]
     static void LevelPoints(TestGame game)
     {
-        game.PastLogin();
-        game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
-        using (game.App.Enter())
-        {
-            var hub = DataController.Instance;
-            for (var level = 1; level < 8; level++)
-                hub.SetLevelState(1, level, 1);
-            hub.EventSystemData.LBScoreType = "G001";
-            var levels = LevelDataController.Instance;
-            levels.LoadLevel(1, 8);
-            (levels.IsLBLevel, levels.IsWCLevel, levels.IsRDEvent) = (true, true, true);
-            SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
-        }
-        game.RunUntil(() => game.IsSettledOn(LevelScene.Restaurant1), what: "the level").Run(6);
+        EventLevel(
+            game,
+            (hub, levels) =>
+            {
+                hub.EventSystemData.LBScoreType = "G001";
+                (levels.IsLBLevel, levels.IsWCLevel, levels.IsRDEvent) = (true, true, true);
+            }
+        );
         using (game.App.Enter())
         {
             var points = GameController.Instance!.EventPointGameplay;
@@ -81,6 +75,20 @@ static class WeeklyScreens
     [Screen("weekly-level-master-chef")]
     static void LevelMasterChef(TestGame game)
     {
+        EventLevel(
+            game,
+            (hub, levels) =>
+            {
+                (hub.EventSystemData.MCPoint, hub.EventSystemData.MCThreshold) = (7, 1);
+                (levels.IsWCLevel, levels.IsMCLevel) = (true, true);
+            }
+        );
+    }
+
+    /// <summary>Level 1-8, the first seven won, played for the events that <paramref name="counts"/> marks, six
+    /// seconds in.</summary>
+    static void EventLevel(TestGame game, Action<DataController, LevelDataController> counts)
+    {
         game.PastLogin();
         game.RunUntil(() => !SceneController.Instance!.HaveSceneLoading, what: "the first scene to settle");
         using (game.App.Enter())
@@ -88,10 +96,9 @@ static class WeeklyScreens
             var hub = DataController.Instance;
             for (var level = 1; level < 8; level++)
                 hub.SetLevelState(1, level, 1);
-            (hub.EventSystemData.MCPoint, hub.EventSystemData.MCThreshold) = (7, 1);
             var levels = LevelDataController.Instance;
             levels.LoadLevel(1, 8);
-            (levels.IsWCLevel, levels.IsMCLevel) = (true, true);
+            counts(hub, levels);
             SceneController.Instance!.LoadScene(LevelScene.Restaurant1, false);
         }
         game.RunUntil(() => game.IsSettledOn(LevelScene.Restaurant1), what: "the level").Run(6);
